@@ -1,0 +1,6 @@
+namespace Corvanta.Content;
+
+internal static class Program
+{
+    private static int Main() => 0;
+}
