@@ -1,0 +1,17 @@
+namespace KDM.Shared;
+
+/// <summary>The kinds of reward.</summary>
+public enum eItemType
+{
+    DiaFree = 0,
+    DiaCash = 1,
+    Coin = 2,
+    TokenDoubler = 3,
+    Box = 4,
+    Hero = 5,
+    PowerPoint = 6,
+    HeroSkin = 7,
+    SilverToken = 8,
+    GoldToken = 9,
+    Max = 10,
+}

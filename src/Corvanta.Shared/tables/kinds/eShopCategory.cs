@@ -1,0 +1,15 @@
+namespace KDM.Shared;
+
+/// <summary>The shelves of the shop.</summary>
+public enum eShopCategory
+{
+    None = -1,
+    Event = 0,
+    SpecialPrice = 1,
+    Skin = 2,
+    TokenDoubler = 3,
+    Box = 4,
+    CoinPack = 5,
+    DiaPack = 6,
+    FreeItem = 7,
+}

@@ -1,0 +1,20 @@
+namespace Corvanta;
+
+/// <summary>The sounds, by the index that code and hero rows play them under.</summary>
+public sealed class SoundData() : KeyedTable<int, SoundData.Param>(nameof(Param.Index), row => row.Index)
+{
+    public sealed class Param
+    {
+        public int Index;
+
+        /// <summary>0 music, 1 interface, 2 battle.</summary>
+        public int Type;
+
+        public bool Loop;
+
+        /// <summary>"None" leaves the index silent.</summary>
+        public string FileName = "";
+
+        public float Volume;
+    }
+}
