@@ -1,0 +1,15 @@
+namespace Corvanta.Engine;
+
+/// <summary>How a web request ended.</summary>
+public enum WebOutcome
+{
+    Pending,
+    Success,
+
+    /// <summary>The server answered with an error status; the body is kept.</summary>
+    HttpError,
+
+    /// <summary>No answer: a bad address, a refused or a broken connection.</summary>
+    NetworkError,
+    TimedOut,
+}
