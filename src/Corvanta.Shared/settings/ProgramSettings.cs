@@ -34,6 +34,12 @@ public sealed record ProgramSettings
     /// <summary>The 32 ASCII characters that encipher web payloads; client and server must agree on them.</summary>
     public required string PayloadKey { get; init; }
 
+    /// <summary>Stands in for the access token until the login.</summary>
+    public string DevelopmentToken { get; init; } = "";
+
+    /// <summary>The 16 bytes of the older web calls' text scrambler.</summary>
+    public string ScramblerKey { get; init; } = "";
+
     public required string BundleKey { get; init; }
 
     public required string BundleIV { get; init; }

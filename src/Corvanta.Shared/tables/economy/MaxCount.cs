@@ -1,5 +1,3 @@
-using KDM.Shared;
-
 namespace Corvanta;
 
 /// <summary>The game-wide limits and settings.</summary>

@@ -1,5 +1,3 @@
-using KDM.Shared;
-
 namespace Corvanta;
 
 /// <summary>Everything that can be given to a player.</summary>

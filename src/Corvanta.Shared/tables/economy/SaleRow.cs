@@ -1,5 +1,3 @@
-using KDM.Shared;
-
 namespace Corvanta;
 
 /// <summary>One item of the shop. Its index is unique across the three sale tables.</summary>

@@ -1,6 +1,6 @@
 namespace KDM.Shared;
 
-/// <summary>The game-wide limits and settings of the MaxCount table.</summary>
+/// <summary>The keys of the limits table.</summary>
 public enum eMaxCount
 {
     HeroMaxHP = 1,

@@ -1,6 +1,6 @@
 namespace KDM.Shared;
 
-/// <summary>What a shop item is paid with.</summary>
+/// <summary>What a shop row is paid with.</summary>
 public enum ePriceType
 {
     Cash = 0,

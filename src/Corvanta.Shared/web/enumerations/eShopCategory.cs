@@ -1,6 +1,6 @@
 namespace KDM.Shared;
 
-/// <summary>The shelves of the shop.</summary>
+/// <summary>The sections of the shop.</summary>
 public enum eShopCategory
 {
     None = -1,

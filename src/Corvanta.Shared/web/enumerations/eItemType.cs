@@ -1,6 +1,6 @@
 namespace KDM.Shared;
 
-/// <summary>The kinds of reward.</summary>
+/// <summary>The kinds of rewards and of balances that a price is taken from.</summary>
 public enum eItemType
 {
     DiaFree = 0,

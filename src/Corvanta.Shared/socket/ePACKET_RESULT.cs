@@ -1,0 +1,73 @@
+namespace Corvanta;
+
+/// <summary>The result that opens the body of every server message; several groups have their own name for 0.</summary>
+public enum ePACKET_RESULT
+{
+    // General
+    ER_SUCCESS = 0,
+    ER_FAIL = 1,
+    ER_SOCKET_ERROR = 10000,
+
+    // Lobby login
+    CR_SUCCESS = 0,
+    CR_FAIL = 10001,
+    CR_SYSTEM_ERROR = 10002,
+    CR_INVALID_VERSION = 10003,
+    CR_INVALID_DEVICE_INFO = 10004,
+    CR_INVALID_JSON = 10005,
+    CR_INVALID_ACCOUNT = 10006,
+    CR_NOT_FOUNT_DATA = 10007,
+
+    // Matchmaking
+    SR_SUCCESS = 0,
+    SR_REGISTER_MATCHING = 10011,
+    SR_FAIL = 10012,
+    SR_NOT_HOST = 10013,
+    SR_INVALID_MEMBER = 10014,
+    SR_INVALID_PARAMETER = 10015,
+    SR_CONDITION = 10016,
+    SR_STAMINA = 10017,
+    SR_LEVEL = 10018,
+    SR_RANK = 10019,
+    SR_TIME = 10020,
+    SR_INVALID_LOBBYMANAGER = 10021,
+    SR_INVALID_USER = 10022,
+    SR_NOT_FOUND_GAMESVR = 10023,
+
+    // Room entry
+    ER_ACCOUNT = 10024,
+    ER_INVALID_ROOM = 10025,
+    ER_CONDITION = 10026,
+    ER_INVALID_VALUE = 10027,
+    ER_NOTFOUND_PLAYERDATA = 10028,
+
+    // In game
+    GIR_SUCCESS = 0,
+    GIR_DEAD = 10061,
+    GIR_INVALID_STATE = 10062,
+
+    // Party invitation
+    PIR_SUCCESS = 0,
+    PIR_REFUSE = 10071,
+    PIR_NO_FRIEND = 10072,
+    PIR_OFFLINE = 10073,
+    PIR_PARTY_USER = 10074,
+    PIR_FULL = 10075,
+    PIR_INVALID_USER = 10076,
+    PIR_SERVER = 10077,
+    PIR_INVALID_PARTY = 10078,
+    PIR_PLAYING = 10079,
+    PIR_BUSY = 10080,
+    PIR_INVALID_MAP = 10081,
+    PIR_ERROR = 10082,
+
+    // Party battle start
+    PBSR_SUCCESS = 0,
+    PBSR_NOT_HOST = 10101,
+    PBSR_NOT_ALL_READY = 10102,
+    PBSR_INVALID_MAP = 10103,
+    PBSR_INVALID_PARTY = 10104,
+
+    // Room
+    PR_NOTFOUND_ROOM = 10110,
+}

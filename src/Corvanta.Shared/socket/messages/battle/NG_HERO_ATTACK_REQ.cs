@@ -1,0 +1,28 @@
+namespace Corvanta;
+
+/// <summary>The turn owner's shot or pass; from everyone else an empty request for it.</summary>
+public sealed class NG_HERO_ATTACK_REQ() : BaseREQ(PROTOCOL.NG_HERO_ATTACK_REQ)
+{
+    public uint NetPlayrID;
+    public uint HeroID;
+    public float PosX;
+    public float PosY;
+    public float PosZ;
+    public float Angle;
+    public float Power;
+    public byte TurnEndType;
+    public short TurnCount;
+
+    protected override void Layout(Wire wire)
+    {
+        wire.Field(ref NetPlayrID);
+        wire.Field(ref HeroID);
+        wire.Field(ref PosX);
+        wire.Field(ref PosY);
+        wire.Field(ref PosZ);
+        wire.Field(ref Angle);
+        wire.Field(ref Power);
+        wire.Field(ref TurnEndType);
+        wire.Field(ref TurnCount);
+    }
+}

@@ -1,0 +1,4 @@
+namespace Corvanta;
+
+/// <summary>The ended friendship is known.</summary>
+public sealed class NG_FRIEND_DEL_ACK() : BaseACK(PROTOCOL.NG_FRIEND_DEL_ACK);

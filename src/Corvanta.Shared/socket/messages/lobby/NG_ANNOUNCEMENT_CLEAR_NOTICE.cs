@@ -1,0 +1,4 @@
+namespace Corvanta;
+
+/// <summary>Withdraws every announcement.</summary>
+public sealed class NG_ANNOUNCEMENT_CLEAR_NOTICE() : BaseACK(PROTOCOL.NG_ANNOUNCEMENT_CLEAR_NOTICE);

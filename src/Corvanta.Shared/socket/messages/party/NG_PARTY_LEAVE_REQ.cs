@@ -1,0 +1,4 @@
+namespace Corvanta;
+
+/// <summary>Leaves the party.</summary>
+public sealed class NG_PARTY_LEAVE_REQ() : BaseREQ(PROTOCOL.NG_PARTY_LEAVE_REQ);

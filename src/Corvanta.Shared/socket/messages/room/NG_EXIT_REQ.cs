@@ -1,0 +1,4 @@
+namespace Corvanta;
+
+/// <summary>Leaves the room.</summary>
+public sealed class NG_EXIT_REQ() : BaseREQ(PROTOCOL.NG_EXIT_REQ);

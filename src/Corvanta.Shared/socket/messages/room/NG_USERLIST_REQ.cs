@@ -1,0 +1,4 @@
+namespace Corvanta;
+
+/// <summary>Asks who plays in the room.</summary>
+public sealed class NG_USERLIST_REQ() : BaseREQ(PROTOCOL.NG_USERLIST_REQ);

@@ -1,0 +1,4 @@
+namespace KDM.Shared;
+
+/// <summary>The root of every web request.</summary>
+public class BaseRequest;

@@ -1,0 +1,18 @@
+namespace KDM.CSPacket.Auth;
+
+/// <summary>Ties the current account to a platform sign-in.</summary>
+public static class PlatformAccountLink
+{
+    public sealed class Request : AuthorizedRequest
+    {
+        public AuthType AuthType;
+        public string? LoginToken;
+        public string? AuthCode;
+        public string? SocialID;
+    }
+
+    public sealed class Response : BaseResponse
+    {
+        public AuthType AuthType;
+    }
+}

@@ -1,0 +1,17 @@
+namespace KDM.CSPacket;
+
+/// <summary>Lists friends (0), recommended players (1) or received requests (2).</summary>
+public static class FriendSelect
+{
+    public sealed class Request : AuthorizedRequest
+    {
+        public sbyte RequestType;
+    }
+
+    public sealed class Response : BaseResponse
+    {
+        public sbyte RequestType;
+        public List<UserBase> FriendList = null!;
+        public List<BattleRecord> FriendBattleRecord = null!;
+    }
+}

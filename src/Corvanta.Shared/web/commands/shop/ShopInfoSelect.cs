@@ -1,0 +1,14 @@
+namespace KDM.CSPacket;
+
+/// <summary>Loads the free item's state and the offers of the day.</summary>
+public static class ShopInfoSelect
+{
+    public sealed class Request : AuthorizedRequest;
+
+    public sealed class Response : BaseResponse
+    {
+        public short FreeItemBuyCount;
+        public DateTime FreeItemBuyTime;
+        public List<EventSaleItem> EventSaleItemList = null!;
+    }
+}
