@@ -1,0 +1,13 @@
+namespace Corvanta.Engine;
+
+/// <summary>Sprites that share textures and are looked up by name.</summary>
+public sealed class SpriteAtlas : Asset
+{
+    private Dictionary<string, Sprite>? _byName;
+
+    [Stored]
+    public Sprite[] Sprites { get; init; } = [];
+
+    public Sprite? GetSprite(string? name) =>
+        name == null ? null : (_byName ??= Sprites.ToDictionary(sprite => sprite.Name)).GetValueOrDefault(name);
+}

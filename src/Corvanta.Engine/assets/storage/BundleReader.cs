@@ -1,0 +1,166 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+using System.Text;
+
+namespace Corvanta.Engine;
+
+/// <summary>Reads what <see cref="BundleWriter"/> wrote, trusting no length, index or name in it.</summary>
+internal sealed class BundleReader
+{
+    private const int DeepestNesting = 64;
+
+    private readonly byte[] _content;
+    private readonly List<EngineObject> _objects = [];
+    private readonly Dictionary<Type, StoredMember[]> _layouts = [];
+    private int _position;
+    private int _depth;
+
+    private BundleReader(byte[] content) => _content = content;
+
+    public static Bundle Read(string name, byte[] file)
+    {
+        try
+        {
+            var reader = new BundleReader(BundleEnvelope.Unseal(file));
+            string path = reader.ReadText();
+            reader.ReadObjectTable();
+            EngineObject root = reader.ReadReference();
+            foreach (EngineObject item in reader._objects.Where(item => item is not SceneObject))
+            {
+                reader.ReadMembers(item);
+            }
+
+            return new Bundle(path, root, reader._objects);
+        }
+        catch (InvalidDataException exception)
+        {
+            throw new BundleException(name, exception.Message, exception);
+        }
+        catch (ArgumentException exception)
+        {
+            throw new BundleException(name, "holds a value that doesn't fit", exception);
+        }
+    }
+
+    public ReadOnlySpan<T> ReadRaw<T>(int count)
+        where T : unmanaged
+    {
+        long size = (long)count * Unsafe.SizeOf<T>();
+        Require(size <= _content.Length - _position, "ends too early");
+        _position += (int)size;
+        return MemoryMarshal.Cast<byte, T>(_content.AsSpan(_position - (int)size, (int)size));
+    }
+
+    public bool ReadFlag() => ReadRaw<byte>(1)[0] != 0;
+
+    public string ReadText() => Encoding.UTF8.GetString(ReadRaw<byte>(ReadCount()));
+
+    /// <summary>A number of items, each of which takes at least a byte of what is left.</summary>
+    public int ReadCount()
+    {
+        int count = ReadNumber();
+        Require(count <= _content.Length - _position, "announces more than it holds");
+        return count;
+    }
+
+    public void ReadMembers(object owner)
+    {
+        Require(++_depth < DeepestNesting, "nests too deeply");
+        foreach (StoredMember member in LayoutOf(owner.GetType()))
+        {
+            member.Set(owner, member.Shape.ReadOrNull(this));
+        }
+
+        _depth--;
+    }
+
+    public EngineObject ReadReference()
+    {
+        if (!ReadFlag())
+        {
+            return ObjectAt(ReadNumber());
+        }
+
+        var address = new BundleAddress(ReadText(), ReadFlag());
+        Type type = StorableTypes.Named(ReadText());
+        string name = ReadText();
+        return Bundle.FindOpen(address)?.Find(type, name) ?? throw new InvalidDataException($"needs '{name}' of '{address.Path}', which isn't loaded");
+    }
+
+    private static void Require(bool condition, string problem)
+    {
+        if (!condition)
+        {
+            throw new InvalidDataException(problem);
+        }
+    }
+
+    private int ReadNumber()
+    {
+        long value = 0;
+        for (int shift = 0; ; shift += 7)
+        {
+            byte next = ReadRaw<byte>(1)[0];
+            value |= (long)(next & 0x7F) << shift;
+            Require(shift <= 28 && value <= int.MaxValue, "holds an impossible number");
+            if (next < 0x80)
+            {
+                return (int)value;
+            }
+        }
+    }
+
+    private EngineObject ObjectAt(int id) => id < _objects.Count ? _objects[id] : throw new InvalidDataException("refers to a missing object");
+
+    private StoredMember[] LayoutOf(Type type)
+    {
+        if (!_layouts.TryGetValue(type, out StoredMember[]? layout))
+        {
+            _layouts[type] = layout = new StoredMember[ReadCount()];
+            for (int i = 0; i < layout.Length; i++)
+            {
+                string name = ReadText();
+                layout[i] = Array.Find(StoredType.Of(type).Members, member => member.Name == name)
+                    ?? throw new InvalidDataException($"names the unknown field {type.Name}.{name}");
+            }
+        }
+
+        return layout;
+    }
+
+    private void ReadObjectTable()
+    {
+        SceneObject? owner = null;
+        for (int count = ReadCount(); _objects.Count < count;)
+        {
+            Type type = StorableTypes.Named(ReadText());
+            if (type == typeof(SceneObject))
+            {
+                owner = ReadSceneObject();
+            }
+            else if (StoredType.Of(type).Create() is var created && created is Asset asset)
+            {
+                asset.Name = ReadText();
+                _objects.Add(asset);
+            }
+            else
+            {
+                Require(owner != null && created is not Transform, "has a component without an object");
+                _objects.Add(owner!.Add((Component)created));
+            }
+        }
+    }
+
+    private SceneObject ReadSceneObject()
+    {
+        (string name, int parentId, int layer, string tag, bool isActive) = (ReadText(), ReadNumber() - 1, ReadNumber(), ReadText(), ReadFlag());
+        Type transformType = StorableTypes.Named(ReadText());
+        Require(transformType.IsAssignableTo(typeof(Transform)) && (parentId < 0 || ObjectAt(parentId) is Transform), "has a broken hierarchy");
+        var node = new SceneObject(name, (Transform)StoredType.Of(transformType).Create(), null) { Layer = layer, Tag = tag };
+        node.SetActive(isActive);
+        node.Transform.Link(parentId < 0 ? null : (Transform)_objects[parentId]);
+        _objects.Add(node);
+        _objects.Add(node.Transform);
+        return node;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Corvanta.Engine;
+
+/// <summary>Something that a routine can yield in order to wait for it.</summary>
+public interface IWaitable
+{
+    bool IsDone { get; }
+}

@@ -1,0 +1,9 @@
+namespace Corvanta.Engine;
+
+/// <summary>The points of a frame at which routines go on.</summary>
+internal enum RoutinePhase
+{
+    FixedStep,
+    Update,
+    EndOfFrame,
+}
