@@ -28,7 +28,7 @@ public static class GameLoop
         Routine.ResumeAll(RoutinePhase.Update);
         // animation
 
-        // tweens
+        Tweens.Step(Clock.DeltaTime);
 
         RunHook(Hook.OnLateUpdate);
         Routine.ResumeAll(RoutinePhase.EndOfFrame);
@@ -56,7 +56,8 @@ public static class GameLoop
         // reset physics
 
         DelayedCalls.Clear();
-        // reset tweens and audio
+        Tweens.Reset();
+        SoundMixer.Reset();
 
         Clock.Reset();
     }

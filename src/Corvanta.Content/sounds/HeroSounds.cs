@@ -1,0 +1,92 @@
+using static Corvanta.Content.Noises;
+using static Corvanta.Content.Synth;
+using static Corvanta.Content.Vowel;
+
+namespace Corvanta.Content;
+
+/// <summary>What each hero sounds like. The file names are the hero's name and the occasion, as in "Rocco_Hurt".</summary>
+public static class HeroSounds
+{
+    private static readonly Hero[] Heroes =
+    [
+        new("Rocco", new(170, Ah, Oo, 0.06f, 38), () => Thump(150, 0.08f),
+            Attack: () => new Mix { Whoosh((500, 1900), 0.16f), { Thump(120), 0.8f, 0.1f } },
+            Passive: () => new Mix { Clang(1180, 0.35f), { Spring((200, 520), 0.3f), 0.8f, 0.08f } },
+            PassiveBulletHit: () => new Mix { Thump(130), { Spring((380, 220), 0.2f), 0.5f } }),
+        new("Pip", new(240, Eh, Ee, 0.14f, 29), () => Bubble((380, 620), 0.06f),
+            Attack: () => new Mix { Twang(260), { Whoosh((3600, 1500), 0.25f), 0.6f, 0.03f } },
+            Passive: () => Sparkle("B5 E6"),
+            BulletHit: () => new Mix { Knock(430), { Tone(140, 0.25f, Instruments.Brassy).Pulsing(36, 0.9f).Struck(), 0.6f } }),
+        new("Mochi", new(520, Ee, Ah), () => Bubble((700, 950), 0.05f),
+            Attack: () => new Mix { Knock(330), { Bubble((900, 1700, 1200), 0.2f), 0.7f, 0.03f } },
+            Passive: () => Sparkle("G5 B5 D6 G6", 0.07f)),
+        new("Boulder", new(115, Oh, Oo), () => Thump(85, 0.11f),
+            Attack: () => new Mix { Whoosh((250, 800), 0.3f), { Clang(310, 0.45f), 0.9f, 0.1f } },
+            Passive: () => new Mix { Clang(520, 0.5f), { Thump(110), 0.6f } }),
+        new("Zezo", new(330, Oo, Oh, 0.03f, 11), () => Whoosh((900, 500), 0.09f),
+            Attack: () => new Mix { Sparkle("E5 B5 E6 G6", 0.04f), { Whoosh((700, 3000), 0.3f), 0.5f } },
+            Passive: () => new Mix { Zap((700, 1800), 0.2f), { Sparkle("B6"), 0.5f, 0.08f } },
+            BulletHit: () => new Mix { Boom(0.45f), { Sparkle("G6 E6 B5 G5"), 0.7f } },
+            PassiveBulletHit: () => new Mix { Zap((1600, 600), 0.16f), { Thump(170, 0.12f), 0.7f } }),
+        new("Kiri", new(430, Eh, Oo), () => Whoosh((2200, 1500), 0.06f),
+            Attack: () => new Mix { Whoosh((5200, 1600), 0.14f), { Whoosh((1900, 5600), 0.13f), 1, 0.1f }, { Clang(2100, 0.3f), 0.4f, 0.12f } },
+            Passive: () => new Mix { Whoosh((2000, 6000), 0.25f), { Clang(1980, 0.5f), 0.8f, 0.16f } }),
+        new("Bongo", new(130, Oo, Ah, 0.05f, 31), () => Knock(170),
+            Attack: () => new Mix { Boom(0.6f), { Crumble(900, 0.45f), 0.5f, 0.05f } },
+            Passive: () => new Mix { Knock(180), { Knock(240), 1, 0.09f }, { Knock(180), 1, 0.18f }, { Thump(120), 1, 0.27f } }),
+        new("Puddin", new(220, Oh, Oo, 0.13f, 14), () => Spring((210, 300), 0.11f),
+            Attack: () => new Mix { Bubble((520, 140), 0.2f), { Bubble((180, 760), 0.16f), 1, 0.2f } },
+            Passive: () => Spring((130, 330, 420), 0.55f)),
+        new("Finn", new(150, Ah, Eh, 0.09f, 44), () => Knock(280),
+            Attack: () => new Mix { Boom(0.42f), { Noise((3200, 900), 0.16f).Struck(), 0.8f } },
+            Passive: () => new Mix { Clang(820, 0.07f), { Crumble(2800, 0.08f), 0.6f, 0.05f }, { Clang(1150, 0.12f), 1, 0.14f } },
+            BulletHit: () => new Mix { Thump(90, 0.26f), { Clang(270, 0.18f), 0.6f } }),
+        new("Lumi", new(390, Oo, Oo, 0.05f, 6), () => Tone((620, 700), 0.14f).Held(0.06f, 0.08f),
+            Attack: () => Tone((420, 880, 740), 0.5f, wobble: 0.04f, wobbleHertz: 8).Held(0.08f, 0.35f),
+            Passive: () => Sparkle("A5 E6 C6 A6", 0.09f),
+            BulletHit: () => new Mix { Whoosh((1600, 400), 0.4f), { Sparkle("E6 C6 A5", 0.06f), 0.8f } }),
+        new("Vesper", new(290, Ee, Eh, 0.03f, 23), () => Whoosh((650, 1100), 0.08f),
+            Attack: () => new Mix { Knock(900), { Crumble(2400, 0.14f), 0.8f }, { Spring((300, 780), 0.25f), 0.5f, 0.12f } },
+            Passive: () => new Mix { Whoosh((500, 1500), 0.4f).Pulsing(16, 0.9f), { Bubble((2300, 3100, 2000), 0.14f), 0.4f, 0.15f } }),
+        new("Sirocco", new(470, Ee, Oh), () => Noise(2900, 0.06f).Struck(0.01f),
+            Attack: () => Whoosh((800, 2100, 900), 0.6f).Pulsing(13, 0.9f),
+            Passive: () => new Mix { Whoosh((3800, 1200), 0.55f), { Sparkle("E6 F6 G#6 B6", 0.06f), 0.6f } },
+            BulletHit: () => new Mix { Knock(560), { Whoosh((3800, 1400), 0.12f), 0.7f } }),
+        new("Bolt", new(260, Ee, Oh, 0.25f, 95), () => Tone((480, 560), 0.06f, Instruments.Hollow).Held(0.01f, 0.04f),
+            Attack: () => new Mix { Zap((220, 900, 500), 0.45f), { Crumble(4400, 0.3f), 0.4f } },
+            Passive: () => Score.Play(Instruments.Reed, 0.06f, "E4 B4 E5 . B5 E6 - -")),
+        new("Digby", new(190, Eh, Oh, 0.04f, 33), () => Crumble(700, 0.1f),
+            Attack: () => new Mix { Tone((90, 260, 220), 0.5f, Instruments.Buzzy).Pulsing(42, 0.7f).Held(0.03f, 0.2f), Crumble(1300, 0.55f) },
+            Passive: () => new Mix { Thump(75, 0.3f), { Clang(230, 0.4f), 0.8f } }),
+        new("Ember", new(700, Ee, Eh, 0.05f, 19), () => Bubble((1300, 1750), 0.045f),
+            Attack: () => new Mix { Boom(0.5f), { Whoosh((2600, 500), 0.55f), 0.8f }, { Crumble(3800, 0.5f), 0.3f, 0.1f } },
+            Passive: () => new Mix { Whoosh((300, 2800), 0.6f), { Sparkle("E5 G#5 B5 E6 G#6", 0.08f), 0.8f, 0.1f } }),
+    ];
+
+    public static IEnumerable<(string Name, Func<float[]> Make)> All() =>
+        from hero in Heroes
+        from sound in hero.Sounds()
+        where sound.Make is not null
+        select ($"{hero.Name}_{sound.Occasion}", sound.Make);
+
+    private sealed record Hero(
+        string Name,
+        HeroVoice Voice,
+        Func<float[]> Step,
+        Func<float[]> Attack,
+        Func<float[]> Passive,
+        Func<float[]>? BulletHit = null,
+        Func<float[]>? PassiveBulletHit = null)
+    {
+        public (string Occasion, Func<float[]>? Make)[] Sounds() =>
+        [
+            ("Step", Step),
+            ("Attack", () => new Mix { Attack().PeakAt(1), { Voice.Shout(), 0.4f } }),
+            ("Hurt", () => new Mix { Thump(80 + Voice.Hertz / 12, 0.24f), { Voice.Yelp(), 0.65f, 0.045f } }),
+            ("BulletHit", BulletHit),
+            ("Fall", () => new Mix { Voice.Cry(), { Tone((1900, 500), 1.2f).Held(0.2f, 0.8f), 0.14f } }),
+            ("Passive", Passive),
+            ("PassiveBulletHit", PassiveBulletHit),
+        ];
+    }
+}

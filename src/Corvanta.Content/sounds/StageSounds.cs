@@ -1,0 +1,23 @@
+using static Corvanta.Content.Noises;
+using static Corvanta.Content.Synth;
+
+namespace Corvanta.Content;
+
+/// <summary>The sounds of the island and of aiming, by the file names of the sound table.</summary>
+public static class StageSounds
+{
+    public static IEnumerable<(string Name, Func<float[]> Make)> All() =>
+    [
+        ("Stage_Tree", () => new Mix { Knock(240), { Thump(110), 0.6f }, { Crumble(4200, 0.45f), 0.3f, 0.03f } }),
+        ("Stage_Stone", () => new Mix { Thump(95), { Clang(610, 0.1f), 0.7f }, { Crumble(1500, 0.3f), 0.5f, 0.02f } }),
+        ("Stage_Drag", () => Tone((190, 250), 0.3f, Instruments.Round).Pulsing(20, 0.9f).Held(0.04f, 0.12f)),
+        ("Stage_FloorDrop", () => new Mix
+        {
+            Boom(0.9f),
+            { Noise((190, 90), 2.2f).Pulsing(11, 0.5f).Held(0.2f, 1.6f), 0.9f },
+            { Crumble(1200, 1.3f), 0.5f, 0.15f },
+            { Thump(70, 0.35f), 0.5f, 0.5f },
+            { Thump(85, 0.3f), 0.3f, 0.85f },
+        }),
+    ];
+}

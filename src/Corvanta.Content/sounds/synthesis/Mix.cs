@@ -1,0 +1,35 @@
+using System.Collections;
+
+namespace Corvanta.Content;
+
+/// <summary>Layers of samples added up on one time line, written as <c>new Mix { { samples, gain, startSeconds }, ... }</c>.</summary>
+public sealed class Mix : IEnumerable
+{
+    /// <summary>The peak of every finished sound, with room for the rounding of the packed form.</summary>
+    public const float Peak = 0.85f;
+
+    private readonly List<(float[] Samples, float Gain, int Start)> layers = [];
+
+    public static implicit operator float[](Mix mix) => mix.Render(mix.layers.Max(layer => layer.Start + layer.Samples.Length));
+
+    public void Add(float[] samples, float gain = 1, float startSeconds = 0) => layers.Add((samples, gain, Synth.Samples(startSeconds)));
+
+    /// <summary>Adds up the layers. Whatever rings on past the end sounds at the beginning, so a loop has no seam.</summary>
+    public float[] Render(int length)
+    {
+        var sum = new float[length];
+        foreach ((float[] samples, float gain, int start) in layers)
+        {
+            int at = start % length;
+            foreach (float sample in samples)
+            {
+                sum[at] += sample * gain;
+                at = at + 1 == length ? 0 : at + 1;
+            }
+        }
+
+        return sum;
+    }
+
+    public IEnumerator GetEnumerator() => layers.GetEnumerator();
+}

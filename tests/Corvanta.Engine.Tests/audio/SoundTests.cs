@@ -1,0 +1,55 @@
+namespace Corvanta.Engine.Tests;
+
+public sealed class SoundTests : IDisposable
+{
+    private const int HalfSecond = SoundClip.SampleRate / 2;
+
+    private static readonly float[] Sine =
+        [.. Enumerable.Range(0, HalfSecond).Select(i => 0.4f * MathF.Sin(MathF.Tau * 440 * i / SoundClip.SampleRate))];
+
+    private static readonly SoundClip Beep = SoundClip.From("Beep", Sine);
+
+    private readonly SoundSource source = new SceneObject("Speaker").Add(new SoundSource { Clip = Beep });
+
+    public void Dispose() => GameLoop.Reset();
+
+    [Fact]
+    public void One_shots_overlap_and_count_as_playing_without_a_device()
+    {
+        source.PlayOnce(Beep);
+        GameLoop.Step(0.3f);
+        source.PlayOnce(Beep, 0.5f);
+        GameLoop.Step(0.3f);
+        Assert.True(source.IsPlaying);
+        GameLoop.Step(0.3f);
+        Assert.False(source.IsPlaying);
+
+        float[] heard = Listen(HalfSecond);
+        Assert.InRange(Enumerable.Range(100, HalfSecond - 100).Max(i => MathF.Abs(heard[i] - 1.5f * Sine[i])), 0, 0.005f);
+        Assert.Equal(0, Listen(100).Max());
+    }
+
+    [Fact]
+    public void A_loop_outlasts_a_flood_of_effects_and_falls_silent_with_its_object()
+    {
+        source.Loops = true;
+        source.Play();
+        for (int i = 0; i < 100; i++)
+        {
+            source.PlayOnce(Beep);
+        }
+
+        Assert.InRange(Listen(HalfSecond * 5).Max(MathF.Abs), 0.9f, 0.99f);
+        Assert.InRange(Listen(HalfSecond).Max(), 0.39f, 0.41f);
+
+        source.SceneObject.SetActive(false);
+        Assert.Equal((false, 0), (source.IsPlaying, Listen(HalfSecond)[1000..].Max()));
+    }
+
+    private static float[] Listen(int count)
+    {
+        var samples = new float[count];
+        SoundMixer.Fill(samples);
+        return samples;
+    }
+}
