@@ -11,6 +11,7 @@ public static class GameLoop
 
     public static void Step(float seconds)
     {
+        Physics.ReturnToLastStep();
         Clock.Advance(seconds);
         Scenes.Advance();
         // input
@@ -19,17 +20,18 @@ public static class GameLoop
         while (Clock.NextFixedStep())
         {
             RunHook(Hook.OnFixedUpdate);
-            // physics
+            Physics.StepAutomatically();
             Routine.ResumeAll(RoutinePhase.FixedStep);
         }
 
         RunHook(Hook.OnUpdate);
         DelayedCalls.RunDue();
         Routine.ResumeAll(RoutinePhase.Update);
-        // animation
+        Animated.AdvanceAll(Clock.DeltaTime);
 
         Tweens.Step(Clock.DeltaTime);
 
+        Physics.ShowBetweenSteps();
         RunHook(Hook.OnLateUpdate);
         Routine.ResumeAll(RoutinePhase.EndOfFrame);
         DestroyDoomed();
@@ -53,7 +55,7 @@ public static class GameLoop
         // reset input
 
         Doomed.Clear();
-        // reset physics
+        Physics.Reset();
 
         DelayedCalls.Clear();
         Tweens.Reset();
