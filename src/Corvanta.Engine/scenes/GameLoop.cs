@@ -14,7 +14,7 @@ public static class GameLoop
         Physics.ReturnToLastStep();
         Clock.Advance(seconds);
         Scenes.Advance();
-        // input
+        Interface.BeginFrame();
 
         RunHook(Hook.OnFirstFrame);
         while (Clock.NextFixedStep())
@@ -35,6 +35,7 @@ public static class GameLoop
         RunHook(Hook.OnLateUpdate);
         Routine.ResumeAll(RoutinePhase.EndOfFrame);
         DestroyDoomed();
+        Interface.EndFrame();
     }
 
     /// <summary>Runs the quit hooks, then tears everything down.</summary>
@@ -52,7 +53,7 @@ public static class GameLoop
     public static void Reset()
     {
         Scenes.Reset();
-        // reset input
+        Interface.Reset();
 
         Doomed.Clear();
         Physics.Reset();

@@ -117,6 +117,12 @@ public sealed class TweenAnimation : Component
             case TweenKind.Rotate:
                 Transform.LocalRotation = restRotation * Rotations.Euler(value);
                 break;
+            case TweenKind.Fade when Find<CanvasGroup>() is { } group:
+                group.Alpha = value.X;
+                break;
+            case TweenKind.Fade:
+                Get<Graphic>().Alpha = value.X;
+                break;
         }
     }
 }

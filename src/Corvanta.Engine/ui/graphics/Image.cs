@@ -1,0 +1,145 @@
+namespace Corvanta.Engine;
+
+/// <summary>A sprite in the interface. Without a sprite it is plain colour, unless it keeps an aspect: then it is nothing.</summary>
+public sealed class Image : Graphic
+{
+    [Stored] public Sprite? Sprite;
+    [Stored] public ImageMode Mode;
+    [Stored] public bool KeepsAspect;
+
+    /// <summary>How much of a filled image shows, from 0 to 1.</summary>
+    [Stored] public float Fill = 1;
+
+    /// <summary>Scales the corners of a nine-sliced image and the tiles of a tiled one.</summary>
+    [Stored] public float PieceScale = 1;
+
+    /// <summary>Slides a tiled image, in its own units.</summary>
+    [Stored] public Vector2 TileOffset;
+
+    /// <summary>Makes a plain or simply stretched image a gradient from <see cref="Graphic.Color"/> at the top to this.</summary>
+    [Stored] public Color BottomColor;
+
+    [Stored] public bool IsGradient;
+
+    internal override void Paint(in Brush brush, Rect area)
+    {
+        if (area.Width <= 0 || area.Height <= 0 || (KeepsAspect && Sprite is null))
+        {
+            return;
+        }
+
+        if (KeepsAspect)
+        {
+            area = FitInside(area, Sprite!.Size);
+        }
+
+        uint color = brush.Pack(Color);
+        Paint(brush, area, color, IsGradient ? brush.Pack(BottomColor) : color);
+        if (brush.Glow > 0)
+        {
+            uint glow = brush.PackGlow(Color);
+            Paint(brush, area, glow, glow);
+        }
+    }
+
+    private void Paint(in Brush brush, Rect area, uint color, uint bottomColor)
+    {
+        Texture? texture = Sprite?.Texture;
+        Rect uv = Sprite?.Uv ?? new Rect(0, 0, 1, 1);
+        float fill = Math.Clamp(Fill, 0, 1);
+        switch (Mode)
+        {
+            case ImageMode.FilledAcross:
+                brush.Quad(texture, area with { Width = area.Width * fill }, uv with { Width = uv.Width * fill }, color);
+                break;
+            case ImageMode.FilledUp:
+                var lower = new Rect(uv.X, uv.Y + uv.Height * (1 - fill), uv.Width, uv.Height * fill);
+                brush.Quad(texture, area with { Height = area.Height * fill }, lower, color);
+                break;
+            case ImageMode.FilledRound:
+                PaintRound(brush, area, uv, fill, color);
+                break;
+            case ImageMode.Tiled when Sprite is not null:
+                PaintTiles(brush, area, Sprite, color);
+                break;
+            case ImageMode.Stretched when Sprite is not null && Sprite.Border != Vector4.Zero && !KeepsAspect:
+                PaintSlices(brush, area, Sprite, color);
+                break;
+            default:
+                brush.Quad(texture, area, uv, color, bottomColor);
+                break;
+        }
+    }
+
+    private void PaintSlices(in Brush brush, Rect area, Sprite sprite, uint color)
+    {
+        Vector4 border = sprite.Border / sprite.Density;
+        Vector4 share = border / new Vector4(sprite.Size, sprite.Size.X, sprite.Size.Y);
+
+        // Corners that don't fit shrink evenly, so that they stay round.
+        border *= MathF.Min(PieceScale, MathF.Min(area.Width / (border.X + border.Z), area.Height / (border.Y + border.W)));
+        Rect uv = sprite.Uv;
+        ReadOnlySpan<float> x = [0, border.X, area.Width - border.Z, area.Width];
+        ReadOnlySpan<float> y = [0, border.W, area.Height - border.Y, area.Height];
+        ReadOnlySpan<float> u = [0, share.X, 1 - share.Z, 1];
+        ReadOnlySpan<float> v = [1, 1 - share.W, share.Y, 0];
+        for (int row = 0; row < 3; row++)
+        {
+            for (int column = 0; column < 3; column++)
+            {
+                var slice = new Rect(area.X + x[column], area.Y + y[row], x[column + 1] - x[column], y[row + 1] - y[row]);
+                if (slice.Width > 0 && slice.Height > 0)
+                {
+                    brush.Quad(sprite.Texture, slice, Part(uv, u[column], v[row + 1], u[column + 1], v[row]), color);
+                }
+            }
+        }
+    }
+
+    private void PaintTiles(in Brush brush, Rect area, Sprite sprite, uint color)
+    {
+        Vector2 tile = sprite.Size * PieceScale;
+        for (float y = (TileOffset.Y % tile.Y - tile.Y) % tile.Y; y < area.Height; y += tile.Y)
+        {
+            for (float x = (TileOffset.X % tile.X - tile.X) % tile.X; x < area.Width; x += tile.X)
+            {
+                var corner = new Vector2(x, y);
+                Vector2 min = Vector2.Max(corner, Vector2.Zero);
+                Vector2 max = Vector2.Min(corner + tile, new Vector2(area.Width, area.Height));
+                Vector2 from = (min - corner) / tile;
+                Vector2 to = (max - corner) / tile;
+                var shown = new Rect(area.X + min.X, area.Y + min.Y, max.X - min.X, max.Y - min.Y);
+                brush.Quad(sprite.Texture, shown, Part(sprite.Uv, from.X, 1 - to.Y, to.X, 1 - from.Y), color);
+            }
+        }
+    }
+
+    /// <summary>Paints a fan of up to eight triangles, whose outer edges follow the rectangle's.</summary>
+    private void PaintRound(in Brush brush, Rect area, Rect uv, float fill, uint color)
+    {
+        const float eighth = 1 / 8f;
+        QuadVertex centre = FanVertex(brush, area, uv, Vector2.Zero, color);
+        for (float turn = 0; turn < fill; turn += eighth)
+        {
+            QuadVertex from = FanVertex(brush, area, uv, EdgePoint(turn), color);
+            QuadVertex to = FanVertex(brush, area, uv, EdgePoint(MathF.Min(turn + eighth, fill)), color);
+            brush.List.AddQuad(Sprite?.Texture, centre, from, to, to);
+        }
+    }
+
+    private static Vector2 EdgePoint(float turn)
+    {
+        (float sin, float cos) = MathF.SinCos(turn * MathF.Tau);
+        return new Vector2(sin, cos) / MathF.Max(MathF.Abs(sin), MathF.Abs(cos));
+    }
+
+    private static QuadVertex FanVertex(in Brush brush, Rect area, Rect uv, Vector2 fromCentre, uint color)
+    {
+        Vector2 share = (fromCentre + Vector2.One) / 2;
+        var point = new Vector2(area.X + area.Width * share.X, area.Y + area.Height * share.Y);
+        return brush.Vertex(point, new Vector2(uv.X + uv.Width * share.X, uv.Y + uv.Height * (1 - share.Y)), color);
+    }
+
+    private static Rect Part(Rect uv, float left, float top, float right, float bottom) =>
+        new(uv.X + uv.Width * left, uv.Y + uv.Height * top, uv.Width * (right - left), uv.Height * (bottom - top));
+}
