@@ -1,0 +1,65 @@
+using System.Security.Cryptography;
+using System.Text.Json;
+using Microsoft.AspNetCore.DataProtection;
+
+namespace Corvanta.Engine;
+
+/// <summary>Texts by key in one JSON file, saved on every change and enciphered when a protector is given.</summary>
+internal sealed class KeyValueFile
+{
+    private static readonly JsonSerializerOptions Readable = new() { WriteIndented = true };
+
+    private readonly string path;
+    private readonly IDataProtector? protector;
+    private readonly Dictionary<string, string?> entries;
+
+    public KeyValueFile(string path, IDataProtector? protector = null)
+    {
+        this.path = path;
+        this.protector = protector;
+        entries = File.Exists(path) ? Read() : [];
+    }
+
+    public string? Get(string key) => entries.GetValueOrDefault(key);
+
+    public void Set(string key, string value)
+    {
+        if (Get(key) != value)
+        {
+            entries[key] = value;
+            Save();
+        }
+    }
+
+    public void Remove(string key)
+    {
+        if (entries.Remove(key))
+        {
+            Save();
+        }
+    }
+
+    private Dictionary<string, string?> Read()
+    {
+        try
+        {
+            byte[] bytes = File.ReadAllBytes(path);
+            return JsonSerializer.Deserialize<Dictionary<string, string?>>(protector?.Unprotect(bytes) ?? bytes)
+                ?? throw new JsonException("Expected a JSON object.");
+        }
+        catch (Exception error) when (error is JsonException or CryptographicException or IOException or UnauthorizedAccessException)
+        {
+            string aside = path + ".unreadable";
+            File.Move(path, aside, overwrite: true);
+            Log.Warning($"{path} could not be read and was set aside as {aside}: {error.Message}");
+            return [];
+        }
+    }
+
+    private void Save()
+    {
+        byte[] bytes = JsonSerializer.SerializeToUtf8Bytes(entries, Readable);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        AtomicFile.Write(path, protector?.Protect(bytes) ?? bytes);
+    }
+}

@@ -1,0 +1,112 @@
+using System.Net.Http.Headers;
+using System.Text;
+using SkiaSharp;
+
+namespace Corvanta.Engine;
+
+/// <summary>One HTTP request, sent when it is made. A routine yields it to wait for the outcome; it never throws.</summary>
+public sealed class WebRequest : IWaitable
+{
+    public const float DefaultTimeoutSeconds = 30f;
+    private const int LargestBody = 256 * 1024 * 1024;
+    private const int LongestPictureSide = 4096;
+
+    private static readonly Reply NoReplyYet = new(WebOutcome.Pending, null);
+    private static readonly Lazy<HttpClient> LoopbackClient = new(() => CreateClient(useProxy: false));
+    private static readonly Lazy<HttpClient> RemoteClient = new(() => CreateClient(useProxy: true));
+
+    private readonly Task<Reply> sending;
+
+    private WebRequest(HttpMethod method, string url, HttpContent? content, float timeoutSeconds)
+    {
+        Url = url;
+        sending = Task.Run(() => Send(method, url, content, TimeSpan.FromSeconds(timeoutSeconds)));
+    }
+
+    public string Url { get; }
+
+    public bool IsDone => sending.IsCompleted;
+
+    public WebOutcome Outcome => Answer.Outcome;
+
+    public bool Succeeded => Outcome == WebOutcome.Success;
+
+    /// <summary>What went wrong, in words; null while nothing has.</summary>
+    public string? Error => Answer.Error;
+
+    /// <summary>The HTTP status, or 0 without an answer.</summary>
+    public int StatusCode => Answer.StatusCode;
+
+    public byte[] Body => Answer.Body ?? [];
+
+    public string Text => Encoding.UTF8.GetString(Body);
+
+    /// <summary>The "Content-Length" header, or 0 without one.</summary>
+    public long ContentLength => Answer.ContentLength;
+
+    private Reply Answer => IsDone ? sending.Result : NoReplyYet;
+
+    public static WebRequest Get(string url, float timeoutSeconds = DefaultTimeoutSeconds) =>
+        new(HttpMethod.Get, url, null, timeoutSeconds);
+
+    public static WebRequest Head(string url, float timeoutSeconds = DefaultTimeoutSeconds) =>
+        new(HttpMethod.Head, url, null, timeoutSeconds);
+
+    public static WebRequest Post(string url, byte[] body, string contentType, float timeoutSeconds = DefaultTimeoutSeconds) =>
+        new(HttpMethod.Post, url, new ByteArrayContent(body) { Headers = { ContentType = MediaTypeHeaderValue.Parse(contentType) } },
+            timeoutSeconds);
+
+    /// <summary>Blocks the calling thread for at most <paramref name="patience"/> and tells whether the request has ended.</summary>
+    public bool FinishesWithin(TimeSpan patience) => patience > TimeSpan.Zero ? sending.Wait(patience) : IsDone;
+
+    /// <summary>The downloaded picture; null after a failure or when the body is no picture of a sensible size.</summary>
+    public Texture? ToTexture()
+    {
+        using var codec = Succeeded ? SKCodec.Create(new MemoryStream(Body)) : null;
+        if (codec is not { Info: { Width: <= LongestPictureSide, Height: <= LongestPictureSide } size })
+        {
+            return null;
+        }
+
+        var layout = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        return codec.GetPixels(layout, out byte[] pixels) == SKCodecResult.Success ? new Texture(size.Width, size.Height, pixels) : null;
+    }
+
+    private static HttpClient CreateClient(bool useProxy) => new(new SocketsHttpHandler { UseProxy = useProxy, UseCookies = false })
+    {
+        Timeout = Timeout.InfiniteTimeSpan,
+        MaxResponseContentBufferSize = LargestBody,
+    };
+
+    private static async Task<Reply> Send(HttpMethod method, string url, HttpContent? content, TimeSpan timeout)
+    {
+        if (WebAddress.Parse(url) is not { } address)
+        {
+            return new Reply(WebOutcome.NetworkError, "Not an http or https address");
+        }
+
+        using var deadline = new CancellationTokenSource(timeout);
+        using var request = new HttpRequestMessage(method, address) { Content = content };
+        try
+        {
+            var client = address.IsLoopback ? LoopbackClient : RemoteClient;
+            using var response = await client.Value.SendAsync(request, deadline.Token);
+            byte[] body = await response.Content.ReadAsByteArrayAsync(deadline.Token);
+            int status = (int)response.StatusCode;
+            long length = response.Content.Headers.ContentLength ?? 0;
+            return response.IsSuccessStatusCode
+                ? new Reply(WebOutcome.Success, null, status, body, length)
+                : new Reply(WebOutcome.HttpError, $"HTTP {status} {response.ReasonPhrase}", status, body, length);
+        }
+        catch (OperationCanceledException)
+        {
+            return new Reply(WebOutcome.TimedOut, "Request timeout");
+        }
+        catch (Exception error) when (error is HttpRequestException or IOException)
+        {
+            return new Reply(WebOutcome.NetworkError, error.Message);
+        }
+    }
+
+    private sealed record Reply(WebOutcome Outcome, string? Error, int StatusCode = 0, byte[]? Body = null, long ContentLength = 0);
+}

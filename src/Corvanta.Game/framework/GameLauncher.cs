@@ -1,0 +1,29 @@
+namespace Corvanta;
+
+/// <summary>The game's entry point. A host calls <see cref="Start"/>, then steps the loop until the game asks to quit.</summary>
+public static class GameLauncher
+{
+    private static string? sceneAfterPatch;
+
+    /// <summary>Applies the options and loads the first scene, which comes to life in the next step of the loop.</summary>
+    public static void Start(LaunchOptions options)
+    {
+        var settings = options.Settings ?? ProgramSettings.Current;
+        ProgramSettings.Current = settings with { FrontServer = options.Server ?? settings.FrontServer };
+        Directory.CreateDirectory(options.DataFolder);
+        Device.DataFolder = options.DataFolder;
+        Device.QuitRequested = false;
+
+        bool isBuiltIn = options.Scene is not null && BuiltIn.Load<SceneAsset>(Scenes.Folder + options.Scene) is not null;
+        sceneAfterPatch = isBuiltIn ? null : options.Scene;
+        Scenes.Load(isBuiltIn ? options.Scene! : SceneNames.Logo);
+    }
+
+    /// <summary>The login scene or, once only, the bundled scene that the host asked for.</summary>
+    internal static string TakeSceneAfterPatch()
+    {
+        string scene = sceneAfterPatch ?? SceneNames.Login;
+        sceneAfterPatch = null;
+        return scene;
+    }
+}
