@@ -1,5 +1,4 @@
 using Microsoft.AspNetCore.DataProtection;
-using Microsoft.Extensions.DependencyInjection;
 
 namespace Corvanta.Engine;
 
@@ -27,17 +26,20 @@ public static class ProtectedStorage
     private static IDataProtector CreateProtector()
     {
         var keys = Directory.CreateDirectory(Path.Combine(Device.DataFolder, KeyFolderName));
-        var services = new ServiceCollection();
-        var protection = services.AddDataProtection().SetApplicationName(Purpose).PersistKeysToFileSystem(keys);
-        if (OperatingSystem.IsWindows())
-        {
-            protection.ProtectKeysWithDpapi();
-        }
-        else
+        if (!OperatingSystem.IsWindows())
         {
             keys.UnixFileMode = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
         }
 
-        return services.BuildServiceProvider().GetDataProtector(Purpose);
+        return DataProtectionProvider.Create(keys, Configure).CreateProtector(Purpose);
+    }
+
+    private static void Configure(IDataProtectionBuilder protection)
+    {
+        protection.SetApplicationName(Purpose);
+        if (OperatingSystem.IsWindows())
+        {
+            protection.ProtectKeysWithDpapi();
+        }
     }
 }
