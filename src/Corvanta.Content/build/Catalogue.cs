@@ -1,0 +1,92 @@
+using System.Reflection;
+
+namespace Corvanta.Content;
+
+/// <summary>
+/// Everything that the content build makes, by asset path. Each recipe runs once, when its result is first wanted, on any
+/// thread. What a recipe takes from <see cref="Get{T}"/> is stored as a reference to the other bundle, not as a copy.
+/// </summary>
+public sealed class Catalogue
+{
+    private static readonly Lazy<Catalogue> GameCatalogue = new(Discover);
+
+    private readonly Dictionary<string, Recipe> _recipes = new(StringComparer.OrdinalIgnoreCase);
+    private readonly List<Func<IEnumerable<string>>> _checks = [];
+    private readonly Lazy<TableSet> _tables;
+
+    public Catalogue(string contentFolder)
+    {
+        ContentFolder = contentFolder;
+        Sprites = new SpriteLibrary(this);
+        _tables = new Lazy<TableSet>(() => TableSet.Load(contentFolder));
+    }
+
+    /// <summary>The game's own catalogue: every recipe book of this project, over the repository's content folder.</summary>
+    public static Catalogue Game => GameCatalogue.Value;
+
+    public static string RepositoryRoot { get; } =
+        typeof(Catalogue).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(data => data.Key == nameof(RepositoryRoot)).Value!;
+
+    public string ContentFolder { get; }
+
+    public TableSet Tables => _tables.Value;
+
+    public SpriteLibrary Sprites { get; }
+
+    public IEnumerable<string> Paths => _recipes.Keys;
+
+    internal IReadOnlyCollection<Recipe> Recipes => _recipes.Values;
+
+    internal IReadOnlyList<Func<IEnumerable<string>>> Checks => _checks;
+
+    /// <summary>Registers an object template. Its root takes the last part of the path as its name.</summary>
+    public void Template(string path, Func<SceneObject> recipe, bool builtIn = false) => Add(new Recipe(path, builtIn, recipe));
+
+    public void Asset(string path, Func<Asset> recipe, bool builtIn = false) => Add(new Recipe(path, builtIn, recipe));
+
+    /// <summary>Registers a scene by its name, such as "Corvanta_Login" or "Stage/Meadow"; the recipe gives its root objects.</summary>
+    public void Scene(string name, Func<SceneObject[]> recipe, bool builtIn = false) =>
+        Asset(name.StartsWith(Scenes.Folder) ? name : Scenes.Folder + name, () => new SceneAsset { Roots = recipe() }, builtIn);
+
+    /// <summary>Registers a check that runs after the recipes; every line that it yields fails the build.</summary>
+    public void Check(Func<IEnumerable<string>> problems) => _checks.Add(problems);
+
+    public bool Has(string path) => _recipes.ContainsKey(path);
+
+    public bool IsBuiltIn(string path) => _recipes.GetValueOrDefault(path)?.Address.IsBuiltIn == true;
+
+    /// <summary>The result of another recipe, or its root's component of that type. It is shared: copy it before changing it.</summary>
+    public T Get<T>(string path)
+        where T : class
+    {
+        EngineObject made = (_recipes.GetValueOrDefault(path) ?? throw new ContentException($"Nothing is registered at '{path}'.")).Result;
+        return made as T ?? (made as SceneObject)?.Find<T>() ?? throw new ContentException($"'{path}' is no {typeof(T).Name}.");
+    }
+
+    /// <summary>Every component of a type in every template and scene, with the path that it is stored under. For checks.</summary>
+    public IEnumerable<(string Path, T Component)> AllComponents<T>()
+        where T : class =>
+        Recipes.SelectMany(recipe => recipe.Roots
+            .SelectMany(root => root.AllInChildren<T>(includeInactive: true))
+            .Select(component => (recipe.Address.Path, component)));
+
+    private static Catalogue Discover()
+    {
+        var catalogue = new Catalogue(Path.Combine(RepositoryRoot, "content"));
+        IEnumerable<Type> books = typeof(Catalogue).Assembly.GetTypes().Where(type => type.IsAssignableTo(typeof(IRecipeBook)) && !type.IsAbstract);
+        foreach (Type book in books.OrderBy(type => type.FullName, StringComparer.Ordinal))
+        {
+            ((IRecipeBook)Activator.CreateInstance(book)!).Register(catalogue);
+        }
+
+        return catalogue;
+    }
+
+    private void Add(Recipe recipe)
+    {
+        if (!_recipes.TryAdd(recipe.Address.Path, recipe))
+        {
+            throw new ContentException($"'{recipe.Address.Path}' is registered twice.");
+        }
+    }
+}

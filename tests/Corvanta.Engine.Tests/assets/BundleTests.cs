@@ -1,0 +1,106 @@
+using System.Text;
+using CsCheck;
+
+namespace Corvanta.Engine.Tests;
+
+public sealed class BundleTests : EngineTest
+{
+    [Fact]
+    public void ATemplateKeepsItsValuesReferencesAndBindingsThroughSavingLoadingAndCopying()
+    {
+        Bundle bundle = Bundle.Open("panel.bundle", SavedPanel());
+        bundle.Close();
+        SceneObject template = bundle.Load<SceneObject>("Panel")!;
+        Panel first = template.Copy().Get<Panel>();
+        Panel second = template.Copy().Get<Panel>();
+
+        first.Clicked!.Invoke();
+
+        Assert.Equal([DayOfWeek.Friday], first.Picks);
+        Assert.Empty(second.Picks);
+        Assert.Same(first.Transform.FindChild("Knob"), first.Knob);
+        Assert.Same(first.Knob, first.Rows["top"][0].Anchor);
+        Assert.True(first.Knob is { LocalPosition.Y: 3, SceneObject: { Layer: 5, IsActiveSelf: false } });
+        Assert.Same(first.Picture, second.Picture);
+        Assert.Equal([1, 2, 3, 4], first.Picture!.Pixels);
+    }
+
+    [Fact]
+    public void SavingRefusesWhatCouldNotBeLoaded()
+    {
+        SceneObject unfinished = Template.Build(() => new SceneObject("Panel") { new Panel() });
+
+        Assert.Contains("Knob is unset", Assert.Throws<BundleException>(() => Bundle.Save("UI/Panel", unfinished)).Message);
+        Assert.Throws<ArgumentException>(() => Binding.To(() => unfinished.Destroy()));
+    }
+
+    [Theory]
+    [InlineData("Corvanta.Engine.Tests.BundleTests+Panel", "System.Diagnostics.ProcessModuleCollection", "unknown type")]
+    [InlineData("Corvanta.Engine.Texture", "Corvanta.Engine.Routine", "unknown type")]
+    [InlineData("Clicked", "Pressed", "unknown field Panel.Pressed")]
+    public void AnUnknownNameIsAnErrorThatNamesTheBundle(string name, string replacement, string problem)
+    {
+        string content = Encoding.Latin1.GetString(BundleEnvelope.Unseal(SavedPanel()));
+        byte[] forged = BundleEnvelope.Seal(Encoding.Latin1.GetBytes(content.Replace((char)name.Length + name, (char)replacement.Length + replacement)));
+
+        string message = Assert.Throws<BundleException>(() => Bundle.Open("panel.bundle", forged)).Message;
+        Assert.Contains("panel.bundle", message);
+        Assert.Contains(problem, message);
+    }
+
+    [Fact]
+    public void EveryTruncationAndEveryAlteredByteIsNoticed()
+    {
+        byte[] saved = SavedPanel();
+        for (int at = 0; at < saved.Length; at++)
+        {
+            byte[] altered = [.. saved];
+            altered[at]++;
+            Assert.Throws<BundleException>(() => Bundle.Open("altered", altered));
+            Assert.Throws<BundleException>(() => Bundle.Open("truncated", saved[..at]));
+        }
+    }
+
+    [Fact]
+    public void ForgedContentWithAValidChecksumLoadsOrFailsCleanly()
+    {
+        byte[] content = BundleEnvelope.Unseal(SavedPanel());
+        Gen.Select(Gen.Int[0, content.Length - 1], Gen.Byte).Array[1, 4].Sample(
+            edits =>
+            {
+                byte[] forged = [.. content];
+                Array.ForEach(edits, edit => forged[edit.Item1] = edit.Item2);
+                return Record.Exception(() => Bundle.Open("forged", BundleEnvelope.Seal(forged)).Close()) is null or BundleException;
+            },
+            iter: 3000,
+            threads: 1);
+    }
+
+    private static byte[] SavedPanel() => Bundle.Save("UI/Panel", Template.Build(() =>
+    {
+        var knob = new SceneObject("Knob", new Transform { LocalPosition = new Vector3(0, 3, 0) }) { Layer = 5 };
+        knob.SetActive(false);
+        var panel = new Panel
+        {
+            Knob = knob.Transform,
+            Picture = new Texture(1, 1, [1, 2, 3, 4]),
+            Rows = { ["top"] = [new Row("first", knob.Transform)] },
+        };
+        panel.Clicked = Binding.To(panel.Pick, DayOfWeek.Friday);
+        return new SceneObject("Panel") { panel, knob };
+    }));
+
+    private sealed record Row(string Title, Transform Anchor);
+
+    private sealed class Panel : Component
+    {
+        [Stored] public Transform Knob = null!;
+        [Stored] public Texture? Picture;
+        [Stored] public Binding? Clicked;
+        [Stored] public Dictionary<string, List<Row>> Rows = [];
+
+        public List<DayOfWeek> Picks { get; } = [];
+
+        public void Pick(DayOfWeek day) => Picks.Add(day);
+    }
+}
