@@ -1,0 +1,10 @@
+namespace Corvanta;
+
+// PENDING(framework)
+public sealed class Scene_Manager : MonoManager<Scene_Manager, DontDestroyable>
+{
+    public bool LoginFirstLoad;
+
+    public override void Initialize() { }
+    public override void Terminate() { }
+}

@@ -1,0 +1,7 @@
+namespace Corvanta;
+
+// PENDING(toolkit)
+public sealed class UIEntry_NotiObject : Component
+{
+    public void UpdateNotiData(NotiData data) { }
+}

@@ -1,0 +1,8 @@
+namespace Corvanta;
+
+// PENDING(toolkit)
+public sealed partial class UI_Window_MainLobby : Component
+{
+    [Stored] public Label m_NicName = null!;
+    [Stored] public UI_Popup_NickName NicknamePopup = null!;
+}
