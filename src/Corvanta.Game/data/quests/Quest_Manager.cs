@@ -40,7 +40,7 @@ public sealed class Quest_Manager : MonoManager<Quest_Manager, DontDestroyable>
     public void RequestQuestList(eQuestUpdateType Type, Action<QuestSelect.Response>? SuccessResponseAction) =>
         RequestQuestList(SuccessResponseAction, null);
 
-    public void RequestQuestList(Action<QuestSelect.Response>? SuccessResponseAction, Action<int>? ErrorAction) =>
+    public void RequestQuestList(Action<QuestSelect.Response>? SuccessResponseAction, Action<ApiResultCode>? ErrorAction) =>
         Network_Manager.inst.WebPacketSend(new QuestSelect.Request(), ApplyAnswer, ErrorAction, SuccessResponseAction);
 
     public void OnEvent_OpenEgg(int boxType) => RequestIfAdvancedBy(eQuestUpdateType.EggOpen);

@@ -7,4 +7,6 @@ public sealed class Scene_Manager : MonoManager<Scene_Manager, DontDestroyable>
 
     public override void Initialize() { }
     public override void Terminate() { }
+    public SimpleSound? BGMSound;
+    public void LoadingNextSceneChange(string SceneName_) { }
 }

@@ -1,19 +1,50 @@
-using KDM.CSPacket;
+using System.Text;
 
 namespace Corvanta;
 
-// PENDING(media)
+/// <summary>The one entry to the web API: it sends every command and keeps the access token and the server clock.</summary>
 public sealed partial class Network_Manager : MonoManager<Network_Manager, DontDestroyable>
 {
-    public readonly MultiKeyDictionary<int, eLocalizationType, EventMessage> EventPopupDataList = new();
+    public string FrontServer = "";
+    public string WebServerAddress = "";
+    public string UserAccessToken = DefineValue.DevelopmentToken;
 
-    public DateTime GetServerTimeNow => DateTime.UtcNow;
+    /// <summary>The server's time at the login; the earliest time there is until then.</summary>
+    public DateTime LoginTime;
 
-    public override void Initialize() { }
-    public override void Terminate() { }
-    public void WebPacketSend<T>(BaseRequest SendData, Action<T> Success_, Action<int>? ErrorAction_, Action<T>? SuccessAction_) { }
-    public void RequestUserPropertyInfo(Action<GetUserPropertyInfo.Response>? PacketResponseAction_) { }
-    public void GetServerShopInfoSelect(Action<ShopInfoSelect.Response> PacketResponseAction_, Action<int>? ErrorAction_) { }
-    public void GetMailBoxCount(Action<PostCountSelect.Response> GetPostCountAction_, Action<int>? ErrorAction_) { }
-    public void GetServerFriendList(sbyte Listtapnumber, Action<FriendSelect.Response> PacketResponseAction_, Action<int>? ErrorAction_) { }
+    /// <summary>How far the server's clock is ahead of the device's UTC time.</summary>
+    public TimeSpan SaveServerTimeSpan;
+
+    /// <summary>Where commands go: to the front server until it has named the web server.</summary>
+    public string ServerAddress { get; set; } = "";
+
+    public string GetUserAccessToken => UserAccessToken;
+
+    public DateTime GetServerTimeNow => LoginTime == DateTime.MinValue ? DateTime.Now : DateTime.UtcNow + SaveServerTimeSpan;
+
+    public override void Initialize()
+    {
+        FrontServer = GameVersion.FrontServer;
+        LoginTime = DateTime.MinValue;
+    }
+
+    public override void Terminate()
+    {
+    }
+
+    /// <summary>Sends a command without looking at its result. Without a usable answer only <paramref name="noAnswer"/> hears.</summary>
+    public void Request<TResponse>(BaseRequest request, Action<TResponse> callback, Action? noAnswer = null)
+        where TResponse : BaseResponse
+    {
+        if (request is AuthorizedRequest authorized)
+        {
+            authorized.AccessToken = UserAccessToken;
+        }
+
+        string url = $"{ServerAddress}/{CommandHelper.GetApiPath(request)}";
+        CheckNetwork3(url, Encoding.UTF8.GetBytes(WebPayload.Encode(request)), callback, noAnswer);
+    }
+
+    private void CheckNetwork3<TResponse>(string url, byte[] body, Action<TResponse> callback, Action? noAnswer)
+        where TResponse : BaseResponse => StartRoutine(HttpUtility2.HttpPost3_WebRequest(url, body, callback, noAnswer));
 }

@@ -5,4 +5,5 @@ public sealed partial class UI_Window_MainLobby : Component
 {
     [Stored] public Label m_NicName = null!;
     [Stored] public UI_Popup_NickName NicknamePopup = null!;
+    public void NotifyFriendlyGameStart(NG_SEARCHGAME_PVP_ACK message) { }
 }

@@ -1,0 +1,6 @@
+namespace Corvanta;
+
+// PENDING(framework)
+public class Scene_Base : Component
+{
+}

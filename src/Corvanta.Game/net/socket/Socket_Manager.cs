@@ -1,0 +1,191 @@
+namespace Corvanta;
+
+/// <summary>The one entry to the lobby and game servers: it connects, logs in, reconnects, sends and dispatches.</summary>
+public sealed partial class Socket_Manager : MonoManager<Socket_Manager, DontDestroyable>
+{
+    private const float FirstReconnectSeconds = 1f;
+    private const float ReconnectSeconds = 5f;
+
+    public string ConnectIP = "";
+    public int ConnectPortNumber;
+
+    /// <summary>The lobby connection has opened and wasn't closed from this side, so a drop is to be mended.</summary>
+    public bool LobbyServerConnected;
+
+    public string GameServerIP = "";
+    public int GameServerPort;
+    public uint RoomID;
+    public uint RoomPW;
+    public uint NetPlayerID;
+    public uint HostNetPlayerID;
+    public bool GameServerConnected;
+
+    private readonly Slot lobby = new();
+    private readonly Slot game = new();
+    private CKDMNetClientService SocketServer = null!;
+
+    /// <summary>Raised when the game server drops the connection or can't be reached.</summary>
+    public event Action? GameConnectionLost;
+
+    public bool LobbySocketConnectCheck => SocketServer.LobbyConnectCheck;
+
+    public bool GameSocketConnectCheck => SocketServer.GameConnectCheck;
+
+    public bool HostCheck => NetPlayerID == HostNetPlayerID;
+
+    public override void Initialize()
+    {
+        LobbyServerConnected = false;
+        GameServerConnected = false;
+        SocketServer = SceneObject.Add<CKDMNetClientService>();
+        SocketServer.appcallback_on_status_changed += on_status_changed;
+        SocketServer.appcallback_on_message += on_message;
+        SocketServer.appcallback_on_connect_failed += OnConnectFailed;
+        StartRoutine(MessageCheck());
+    }
+
+    public override void Terminate()
+    {
+        SocketDisConnect(SocketServerType.Lobby);
+        SocketDisConnect(SocketServerType.Game);
+    }
+
+    public void SetSocketConnectData(string ip, int port) => (ConnectIP, ConnectPortNumber) = (ip, port);
+
+    public void GameServerIpPortSave(string ip, int port, uint roomId, uint roomPassword, uint netPlayerId) =>
+        (GameServerIP, GameServerPort, RoomID, RoomPW, NetPlayerID) = (ip, port, roomId, roomPassword, netPlayerId);
+
+    public void connect() => Connect(SocketServerType.Lobby);
+
+    /// <summary>Connects the lobby slot to a new address, whichever slot is named.</summary>
+    public void connect(string ip, ushort port, SocketServerType svrType)
+    {
+        SetSocketConnectData(ip, port);
+        connect();
+    }
+
+    public void GameServerConnect() => Connect(SocketServerType.Game);
+
+    /// <summary>Closes a slot for good: nothing reconnects it, and its unanswered requests are forgotten.</summary>
+    public void SocketDisConnect(SocketServerType svrType)
+    {
+        LobbyServerConnected &= svrType != SocketServerType.Lobby;
+        GameServerConnected &= svrType != SocketServerType.Game;
+        Slot slot = SlotOf(svrType);
+        slot.IsWanted = false;
+        slot.Requests.CancelAll();
+        StopRoutine(slot.Timer);
+        SocketServer?.DisconnectSocket(svrType);
+    }
+
+    /// <summary>Tries to connect now, and every few seconds until the slot is connected or closed.</summary>
+    public void SocketReConnectStart(SocketServerType svrType)
+    {
+        if (!SocketServer.ServerConnectCheck(svrType))
+        {
+            Connect(svrType);
+            ReconnectAfter(svrType, ReconnectSeconds);
+        }
+    }
+
+    public void on_status_changed(NETWORK_EVENT status)
+    {
+        switch (status)
+        {
+            // An attempt that was under way when its slot was closed.
+            case NETWORK_EVENT.connected_lobby when !lobby.IsWanted:
+                SocketDisConnect(SocketServerType.Lobby);
+                break;
+            case NETWORK_EVENT.connected_game when !game.IsWanted:
+                SocketDisConnect(SocketServerType.Game);
+                break;
+            case NETWORK_EVENT.connected_lobby:
+                LogInToLobby();
+                LobbyServerConnected = true;
+                break;
+            case NETWORK_EVENT.connected_game:
+                GameServerConnected = true;
+                break;
+            case NETWORK_EVENT.disconnected_lobby when LobbyServerConnected:
+                lobby.Requests.Cancel(PROTOCOL.NG_CONNECT_REQ);
+                ReconnectAfter(SocketServerType.Lobby, FirstReconnectSeconds);
+                break;
+            case NETWORK_EVENT.disconnected_game when GameServerConnected:
+                ReconnectAfter(SocketServerType.Game, FirstReconnectSeconds);
+                GameConnectionLost?.Invoke();
+                break;
+            default:
+                Log.Info($"Socket event {status}");
+                break;
+        }
+    }
+
+    private Slot SlotOf(SocketServerType svrType) => svrType == SocketServerType.Game ? game : lobby;
+
+    private void Connect(SocketServerType svrType)
+    {
+        SlotOf(svrType).IsWanted = true;
+        bool isGame = svrType == SocketServerType.Game;
+        SocketServer.connect(isGame ? GameServerIP : ConnectIP, isGame ? GameServerPort : ConnectPortNumber, svrType);
+    }
+
+    private void OnConnectFailed(SocketServerType svrType)
+    {
+        // A refusal comes back at once, so a running timer sets the pace.
+        if (SlotOf(svrType) is { IsWanted: true, Timer: not { IsRunning: true } })
+        {
+            SocketReConnectStart(svrType);
+        }
+
+        if (svrType == SocketServerType.Game && game.IsWanted)
+        {
+            GameConnectionLost?.Invoke();
+        }
+    }
+
+    private void ReconnectAfter(SocketServerType svrType, float seconds)
+    {
+        Slot slot = SlotOf(svrType);
+        StopRoutine(slot.Timer);
+        slot.Timer = StartRoutine(Countdown());
+
+        IEnumerator Countdown()
+        {
+            yield return Wait.Seconds(seconds);
+            SocketReConnectStart(svrType);
+        }
+    }
+
+    private void LogInToLobby()
+    {
+        // The server reports everyone who is online after each login, but not who left in the meantime.
+        UserData_Manager.inst.OnlineFriendList.Clear();
+        var request = new NG_CONNECT_REQ
+        {
+            AccessToken = Network_Manager.inst.UserAccessToken,
+            UserID = UserData_Manager.inst.GetMyUserData.UserID,
+        };
+        SocketPacketSend(SocketServerType.Lobby, PROTOCOL.NG_CONNECT_REQ, request, OnLobbyLogin, null);
+    }
+
+    private void OnLobbyLogin(CPacket packet)
+    {
+        var answer = packet.Read<NG_CONNECT_ACK>();
+        foreach (CPacket stored in lobby.Requests.Copies)
+        {
+            SocketServer.send(CopyOf(stored), SocketServerType.Lobby);
+        }
+
+        UserData_Manager.inst.GetMyUserData.SetNetPlayerID(answer.NetPlayerID);
+    }
+
+    private sealed class Slot
+    {
+        public RequestTracker Requests { get; } = new();
+
+        /// <summary>A connection was asked for, and the slot wasn't closed since.</summary>
+        public bool IsWanted { get; set; }
+
+        public Routine? Timer { get; set; }
+    }
+}

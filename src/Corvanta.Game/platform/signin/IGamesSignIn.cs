@@ -1,0 +1,16 @@
+namespace Corvanta;
+
+/// <summary>A platform's games account service.</summary>
+public interface IGamesSignIn
+{
+    /// <summary>The signed-in user, or null.</summary>
+    GamesUser? User { get; }
+
+    /// <summary>Takes up the sign-in of an earlier run, if there was one.</summary>
+    void Start();
+
+    /// <summary>Calls back on the main thread, with success or an error text.</summary>
+    void SignIn(Action<bool, string> callback);
+
+    void SignOut();
+}

@@ -1,0 +1,9 @@
+namespace Corvanta;
+
+// PENDING(framework)
+public enum eUI
+{
+    Matching,
+    Shop,
+    Popup_FriendlyGameInvite,
+}
