@@ -6,14 +6,5 @@ public sealed class Button : Control
     /// <summary>The method may take the button's scene object.</summary>
     [Stored] public Binding? OnClick;
 
-    public event Action? Clicked;
-
-    /// <summary>Forgets the listeners. The stored binding stays.</summary>
-    public void ClearListeners() => Clicked = null;
-
-    protected override void OnPress()
-    {
-        Clicked?.Invoke();
-        OnClick?.Invoke(SceneObject);
-    }
+    protected override void OnPress() => OnClick?.Invoke(SceneObject);
 }

@@ -23,6 +23,8 @@ public abstract class Control : Component, IPointerDown, IPointerUp, IPointerCli
     private float hover;
     private float sink;
 
+    public event Action? Clicked;
+
     public UiRect Rect => (UiRect)Transform;
 
     void IPointerDown.OnPointerDown(PointerEvent pointer) => isHeld = true;
@@ -38,9 +40,13 @@ public abstract class Control : Component, IPointerDown, IPointerUp, IPointerCli
     {
         if (Interactable)
         {
+            Clicked?.Invoke();
             OnPress();
         }
     }
+
+    /// <summary>Forgets the listeners of <see cref="Clicked"/>. A stored binding stays.</summary>
+    public void ClearListeners() => Clicked = null;
 
     internal void ApplyLook(ref Matrix4x4 fromWorld, ref Brush brush)
     {

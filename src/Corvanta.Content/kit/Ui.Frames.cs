@@ -1,0 +1,84 @@
+namespace Corvanta.Content;
+
+public static partial class Ui
+{
+    /// <summary>The height of a window's title strip. The currency menu lies over its right half.</summary>
+    public const float HeaderHeight = 128;
+
+    private const float PopupTitleHeight = 104;
+
+    /// <summary>The dark, faintly patterned ground of a window. It stops the pointer.</summary>
+    public static SceneObject Backdrop() => Gradient(Palette.NightTop, Palette.NightBottom).Named("Backdrop").Blocking().With(Pattern(0.04f));
+
+    /// <summary>Scattered stars and shields, to lay over a colour.</summary>
+    public static SceneObject Pattern(float alpha) =>
+        Picture("kit_pattern").Named("Pattern").Tinted(Color.White.WithAlpha(alpha)).Set<Image>(image => image.Mode = ImageMode.Tiled);
+
+    /// <summary>The daytime sky with drifting clouds.</summary>
+    public static SceneObject Sky() => Gradient(Palette.SkyTop, Palette.SkyBottom).Named("Sky").With(
+        Cloud(Anchor.TopLeft, 260, 190, 0.7f, 0.55f),
+        Cloud(Anchor.TopRight, 240, 150, 0.9f, 0.7f),
+        Cloud(Anchor.Top, -60, 110, 0.45f, 0.4f),
+        Cloud(Anchor.Left, 60, -90, 1.1f, 0.8f),
+        Cloud(Anchor.Right, -40, -20, 0.8f, 0.65f),
+        Cloud(Anchor.BottomLeft, -160, -90, 2.1f, 0.95f),
+        Cloud(Anchor.Bottom, 60, -150, 1.9f, 0.8f),
+        Cloud(Anchor.BottomRight, -200, -70, 2.3f, 0.95f));
+
+    /// <summary>Darkens everything behind a popup and stops the pointer.</summary>
+    public static SceneObject Dim(float alpha = 0.72f) => Box(Color.Hex("#0D1030").WithAlpha(alpha)).Named("Dim").Blocking();
+
+    /// <summary>
+    /// A full-screen window: backdrop, back button and title at the top left, home at the top right. The pieces go into its
+    /// body, which is at least 1840 by 888.
+    /// </summary>
+    public static SceneObject Window(UI_WindowBase window, string? titleKey, params IEnumerable<SceneObject> body) => Group(
+        "Window",
+        Backdrop(),
+        Group("Body", body).Fill(Margin, HeaderHeight + 24, Margin, Margin),
+        Header(window, titleKey)).With(window);
+
+    /// <summary>The title strip alone, for a window with a ground of its own.</summary>
+    public static SceneObject Header(UI_WindowBase window, string? titleKey) => Box(Palette.Ink.WithAlpha(0.55f)).Named("Header")
+        .Across(Anchor.Top, 0, HeaderHeight).With(
+            Box(Color.White.WithAlpha(0.12f)).Across(Anchor.Bottom, -4, 4),
+            IconButton("icon_back").Named("BackButton").At(Anchor.Left, Margin, 0, 128, 96)
+                .Sounds(InterfaceSound.Back).Calls(window.OnTouch_BackButton),
+            TextOrLabel(titleKey, 56).Named("Title").OneLine().Aligned(Anchor.Left).At(Anchor.Left, 196, 0, 640, 96),
+            IconButton("icon_home").Named("HomeButton").At(Anchor.Right, Margin, 0, 112, 96)
+                .Sounds(InterfaceSound.Back).Calls(window.OnTouch_HomeButton));
+
+    /// <summary>
+    /// A titled panel that springs in over a dimmed screen, with a close button if there is a method for it. The pieces go into
+    /// its body, which is 80 narrower and 168 lower than the panel.
+    /// </summary>
+    public static SceneObject Popup(
+        Component popup, string? titleKey, float width, float height, Action? close, params IEnumerable<SceneObject> body)
+    {
+        SceneObject frame = Panel(
+            Slab(Tone.Blue, TextOrLabel(titleKey, TextSize.Large).Named("Title").OneLine().Fill(112, 8, 112, 8 + Lip))
+                .Named("Header").Across(Anchor.Top, 0, PopupTitleHeight),
+            Group("Body", body).Fill(Margin, PopupTitleHeight + 24, Margin, Margin));
+        if (close is not null)
+        {
+            frame.Add(IconButton("icon_close", Tone.Red, 88).Named("CloseButton").At(Anchor.TopRight, -20, -20)
+                .Sounds(InterfaceSound.Back).Calls(close));
+        }
+
+        return Group("Popup", Dim(), frame.Named("Frame").Sized(width, height).Popping()).With(popup);
+    }
+
+    /// <summary>A popup with a title and a message, which code fills in, over a row of buttons.</summary>
+    public static SceneObject Dialog(Component popup, out Label title, out Label message, params IEnumerable<SceneObject> buttons) => Popup(
+        popup,
+        null,
+        960,
+        580,
+        null,
+        Inset(Label(40).Named("Message").Fill(32, 24, 32, 24).As(out message)).Fill(0, 0, 0, 128),
+        Row(32, buttons).Across(Anchor.Bottom, 0, 104)).As(out title);
+
+    private static SceneObject Cloud(Anchor anchor, float x, float y, float scale, float alpha) =>
+        Picture("kit_cloud").Named("Cloud").Tinted(Color.White.WithAlpha(alpha)).At(anchor, x, y, 420 * scale, 200 * scale)
+            .With(TweenAnimation.Sway(TweenKind.Move, new Vector3(-50, 0, 0), new Vector3(50, 0, 0), 9 + x % 7 + 6 * scale));
+}
