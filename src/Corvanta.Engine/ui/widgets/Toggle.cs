@@ -36,12 +36,10 @@ public sealed class Toggle : Control
 
         isOn = on;
         OnLook?.SetActive(on);
-        if (on && Group is not null)
+        if (on && Group is not null && Group.Chosen != this)
         {
-            foreach (Toggle other in Group.Members.Where(member => member != this))
-            {
-                other.Switch(false, notifies);
-            }
+            Group.Chosen?.Switch(false, notifies);
+            Group.Chosen = this;
         }
 
         if (notifies)
