@@ -1,0 +1,80 @@
+using System.Text.RegularExpressions;
+
+namespace Corvanta.Content.Tests;
+
+/// <summary>Breaks one cell of the game's real tables at a time.</summary>
+public sealed class TableRulesTests
+{
+    private static readonly Dictionary<string, string> Files = TableSet.ReadFiles(Catalogue.Game.ContentFolder);
+
+    [Theory]
+    [InlineData("tables/MedalReward.csv", "RewardItem", "99999", "RewardList has no row 99999")]
+    [InlineData("tables/MedalReward.csv", "RequireFullMedal", "5", "greater")]
+    [InlineData("tables/MedalReward.csv", "Index", "999", "one more")]
+    [InlineData("tables/MedalRank.csv", "RequireAccMedal", "5", "greater")]
+    [InlineData("tables/JewelSale.csv", "Index", "101", "another sale table")]
+    [InlineData("tables/EventSale.csv", "PriceType", "Cash", "only JewelSale")]
+    [InlineData("tables/RewardList.csv", "ItemCountMax", "40000", "between")]
+    [InlineData("tables/RewardList.csv", "TxtRewardItem", "Reward_PowerPoints", "more values")]
+    [InlineData("tables/QuestList.csv", "TxtQuestTitle", "Quest_Nothing", "no text")]
+    [InlineData("texts/kinds.csv", "KOR", "", "Korean text is missing")]
+    [InlineData("texts/kinds.csv", "USA", "Level {0}", "placeholders differ")]
+    [InlineData("texts/kinds.csv", "USA", "Level {", "brace")]
+    public void ABrokenCellIsReportedByFileRowAndColumn(string file, string column, string cell, string problem)
+    {
+        var lines = Files[file].TrimEnd().Split('\n');
+        var cells = lines[^1].Split(',');
+        cells[Array.IndexOf(lines[0].Split(','), column)] = cell;
+        lines[^1] = string.Join(',', cells);
+
+        var faults = FaultsWith(file, string.Join('\n', lines));
+
+        Assert.Contains(faults, fault => (fault.File, fault.Row, fault.Column) == (file, lines.Length, column) && fault.Problem.Contains(problem));
+    }
+
+    [Theory]
+    [InlineData("tables/MaxCount.csv", "Quest_Count_Day,", "the row for 22")]
+    [InlineData("tables/UserIcon.csv", "1,", "the row for 1")]
+    public void AMissingRowIsReported(string file, string rowStart, string problem)
+    {
+        var faults = FaultsWith(file, Regex.Replace(Files[file], $"^{rowStart}.*\n", "", RegexOptions.Multiline));
+
+        Assert.Contains(faults, fault => fault.Problem.Contains(problem));
+    }
+
+    [Fact]
+    public void ATextKeyMayStandInOnlyOneFile()
+    {
+        var error = Assert.Throws<TableException>(() => FaultsWith("texts/zoo.csv", "Index,KOR,USA\nCharClassFighter,a,b"));
+
+        Assert.StartsWith("texts/zoo.csv, row 2, column Index", error.Message);
+    }
+
+    [Theory]
+    [InlineData("Texts.Get(\"CharClassFighter\")", null)]
+    [InlineData("Texts.Get(\"Tip\" + number)", null)]
+    [InlineData("Texts.Format(\"Reward_PowerPoints\", Name(a, \"b, c\"), count)", null)]
+    [InlineData("Texts.Format(\"Reward_PowerPoints\", count)", "takes 2 values, not 1")]
+    [InlineData("data.GetPatchLanguageData(\"Nothing\")", "no text")]
+    [InlineData("const string Key = \"UI_Nothing_01\";", "no text")]
+    [InlineData("GetLocalText(\"CharClassFighter\")", "no built-in text")]
+    [InlineData("GetFindSpriteImage(\"Nothing\")", "no sprite")]
+    public void NamesInCodeMustExist(string source, string? problem)
+    {
+        var problems = new CodeRules(Catalogue.Game.Tables, _ => false).Check("Some.cs", $"\n{source}").ToList();
+
+        Assert.Equal(problem == null ? 0 : 1, problems.Count);
+        Assert.All(problems, found => Assert.Matches($"^Some.cs, line 2: .*{problem}", found));
+    }
+
+    private static TableFault[] FaultsWith(string file, string text)
+    {
+        var tables = TableSet.Parse(new Dictionary<string, string>(Files) { [file] = text });
+        Func<TableSet, IEnumerable<TableFault>>[] rules =
+        [
+            ReferenceRules.CheckRows, ReferenceRules.CheckTexts, TextRules.Check, PlayerRules.Check, ShopRules.Check, HeroRules.Check,
+            SkillRules.Check, MapRules.Check, PresentationRules.Check,
+        ];
+        return [.. rules.SelectMany(rule => rule(tables))];
+    }
+}
