@@ -1,7 +1,7 @@
 namespace Corvanta;
 
 // PENDING(data)
-public sealed class UI_Window_InGame : Component
+public sealed class UI_Window_InGame : UI_WindowBase
 {
     public void BATTLE_EMOTICON_NOTICE(CPacket packet) { }
     public void BATTLE_ACTION_COMMAND_NOTICE(CPacket packet) { }

@@ -82,21 +82,8 @@ public sealed partial class Network_Manager
     private static void ShowPlainMaintenance() => OpenFinalPopup(
         BuiltInText("Local_Maintenance_Title"), BuiltInText("Local_Maintenance_Msg"), BuiltInText("Local_Network_Quit"), Device.Quit);
 
-    private static void OfferRetry(Action retry)
-    {
-        UI.ScreenBlockImg(false);
-        UI.UIBackKeyState = false;
-        string title = BuiltInText("Local_Network_Title");
-        string message = BuiltInText("Local_Network_Msg");
-        UI.OpenTwoButtonPopup(title, message, BuiltInText("Local_Network_Quit"), BuiltInText("Local_Network_Retry"), Device.Quit, Retry, false);
-
-        void Retry()
-        {
-            UI.ClouseTwoButtonPopup();
-            UI.UIBackKeyState = true;
-            retry();
-        }
-    }
+    private static void OfferRetry(Action retry) =>
+        UI.OpenRetryOrQuitPopup(BuiltInText("Local_Network_Title"), BuiltInText("Local_Network_Msg"), retry);
 
     private void Send<TResponse>(
         BaseRequest request, Action<TResponse>? success, Action<ApiResultCode>? error = null, Action<TResponse>? afterwards = null)

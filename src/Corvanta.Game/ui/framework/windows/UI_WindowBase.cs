@@ -1,13 +1,33 @@
 namespace Corvanta;
 
-// PENDING(framework)
-public abstract class UI_WindowBase : PoolItem
+/// <summary>A full screen of the window stack.</summary>
+public abstract class UI_WindowBase : UI_Base
 {
-    public void OnTouch_BackButton()
+    public string WindowName => Name;
+
+    public override void Show()
+    {
+        base.Show();
+        UI_Manager.inst.ToggleCurrencyMenu(false);
+        UI_Manager.inst.SetBGSymbol(true);
+    }
+
+    /// <summary>Fills the window's content.</summary>
+    public virtual void RefreshWindow()
     {
     }
 
-    public void OnTouch_HomeButton()
+    public virtual void ReleaseWindow()
     {
     }
+
+    public void OnTouch_BackButton() => UI_Manager.inst.LastOpenUIClouse();
+
+    public void OnTouch_HomeButton()
+    {
+        UI_Manager.inst.AllClousePopup();
+        UI_Manager.inst.AllCloseWindow();
+    }
+
+    protected override void OnFirstFrame() => UIType = eUIType.Window;
 }

@@ -1,7 +1,7 @@
 namespace Corvanta;
 
 // PENDING(toolkit)
-public sealed partial class UI_Window_MainLobby : Component
+public sealed partial class UI_Window_MainLobby : UI_WindowBase
 {
     [Stored] public Label m_NicName = null!;
     [Stored] public UI_Popup_NickName NicknamePopup = null!;

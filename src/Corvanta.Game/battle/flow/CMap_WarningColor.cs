@@ -1,0 +1,6 @@
+namespace Corvanta;
+
+// PENDING(battle)
+public sealed class CMap_WarningColor : PoolItem
+{
+}

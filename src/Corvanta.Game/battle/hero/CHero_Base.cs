@@ -1,0 +1,6 @@
+namespace Corvanta;
+
+// PENDING(hero)
+public sealed partial class CHero_Base : PoolItem
+{
+}

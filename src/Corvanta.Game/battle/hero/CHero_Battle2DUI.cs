@@ -1,0 +1,6 @@
+namespace Corvanta;
+
+// PENDING(hero)
+public class CHero_Battle2DUI : PoolItem
+{
+}

@@ -1,0 +1,71 @@
+namespace Corvanta;
+
+public sealed partial class Prefab_Manager
+{
+    private const int MusicType = 0;
+    private const int InterfaceSoundType = 1;
+    private const int BattleSoundType = 2;
+
+    private readonly Dictionary<string, Pool> BGMSound_DicPool = [];
+    private readonly Dictionary<string, Pool> UISound_DicPool = [];
+    private readonly Dictionary<string, Pool> BattleSound_DicPool = [];
+    private readonly Dictionary<string, PoolItem> Sound_DicPoolItem = [];
+    private readonly Dictionary<int, SimpleSound> SoundDicList = [];
+
+    public Pool? SoundPrefabLoad(int SoundDataIndex_)
+    {
+        var row = ExcelData_Manager.inst.GetSoundData(SoundDataIndex_);
+        var pools = row?.Type switch
+        {
+            MusicType => BGMSound_DicPool,
+            InterfaceSoundType => UISound_DicPool,
+            BattleSoundType => BattleSound_DicPool,
+            _ => null,
+        };
+        return pools is null || row!.FileName == None
+            ? null
+            : LoadOnce(pools, Sound_DicPoolItem, TemplatePaths.SoundFolder, row.FileName, 1);
+    }
+
+    /// <summary>The one player of a sound-table entry, at the table's volume; null when the entry has no sound.</summary>
+    public SimpleSound? SoundSpawn(int SoundIndex_)
+    {
+        if (SoundPrefabLoad(SoundIndex_) is not { } pool)
+        {
+            return null;
+        }
+
+        if (!SoundDicList.TryGetValue(SoundIndex_, out var player) || player.IsInPool)
+        {
+            // A recycled player may be the very copy that the pool hands out next, perhaps for another index.
+            ForgetPlayers(kept => kept.IsInPool);
+            player = SpawnAtOrigin<SimpleSound>(pool);
+            if (player is null)
+            {
+                return null;
+            }
+
+            SoundDicList[SoundIndex_] = player;
+        }
+
+        player.SoundValume = ExcelData_Manager.inst.GetSoundData(SoundIndex_)!.Volume;
+        return player;
+    }
+
+    private void ClearBattleSounds()
+    {
+        ForgetPlayers(player => BattleSound_DicPool.ContainsValue(player.Pool!));
+        DicPoolClear(BattleSound_DicPool, Sound_DicPoolItem);
+    }
+
+    private void ForgetPlayers(Func<SimpleSound, bool> isGone)
+    {
+        foreach (var (index, player) in SoundDicList)
+        {
+            if (isGone(player))
+            {
+                SoundDicList.Remove(index);
+            }
+        }
+    }
+}

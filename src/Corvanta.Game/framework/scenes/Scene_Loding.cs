@@ -1,0 +1,159 @@
+namespace Corvanta;
+
+/// <summary>The root of the loading scene: a picture and a bar while the next main scene comes out of its bundle.</summary>
+public sealed class Scene_Loding : Scene_Base
+{
+    public const string FixedPicture = "Loading_01_02";
+    private const float Half = 0.5f;
+    private const float PauseSeconds = 1f;
+
+    [Stored] public Image Logo1 = null!;
+    [Stored] public Image Logo2 = null!;
+    [Stored] public Image LoadingBGImage = null!;
+    [Stored] public Label LoadingBGName = null!;
+    [Stored] public Label LoadingBGInfo = null!;
+    [Stored] public AnimatedProgressBar LoadingProgress = null!;
+    [Stored] public Label LoadingText = null!;
+
+    private string NextSceneName = "";
+    private eNotiContentKey NotiUpdateProgress;
+
+    /// <summary>Rebuilds the hero roster from the tables.</summary>
+    public IEnumerator ExcelDataLoad()
+    {
+        Hero_Manager.inst.CreateHeroList();
+        yield return null;
+    }
+
+    protected override void OnFirstFrame()
+    {
+        bool firstEntry = Scene_Manager.inst.LoginFirstLoad;
+        ShowPicture(firstEntry);
+        EmptyBar();
+        base.OnFirstFrame();
+        NextSceneName = Scene_Manager.inst.SaveNextScene;
+        UI_Manager.inst.BGState(false);
+
+        if (NextSceneName != SceneNames.MainLobby)
+        {
+            StartRoutine(NextSceneName == SceneNames.Login ? LoginSceneChange() : LoginSceneChangeAdd());
+            return;
+        }
+
+        if (firstEntry)
+        {
+            ContentNoti_Manager.inst.NotiListCreate();
+            ContentNoti_Manager.inst.GoLobbyShopOpenType = eShopOpenType.None;
+        }
+
+        NotiUpdateProgress = eNotiContentKey.Hero;
+        NotiUpdate();
+    }
+
+    private void ShowPicture(bool firstEntry)
+    {
+        var tables = ExcelData_Manager.inst;
+        var rows = firstEntry ? [] : tables.GetLoadingImageList();
+        Logo1.SetActive(rows.Count == 0);
+        Logo2.SetActive(rows.Count > 0);
+        if (rows.Count == 0)
+        {
+            LoadingBGImage.Sprite = UI_Manager.inst.LobbyBGImage?.GetSprite(FixedPicture);
+            LoadingBGName.Text = "";
+            LoadingBGInfo.Text = "";
+            return;
+        }
+
+        var row = rows[Rng.Range(0, rows.Count)];
+        LoadingBGImage.Sprite = UI_Manager.inst.LoadingImageSet?.GetSprite(row.BGImageName);
+        LoadingBGName.Text = tables.GetPatchLanguageData(row.Text1);
+        LoadingBGName.Color = TolvaneColor.GetRareRankColor(tables.GetCharacterBaseData(row.Index)!.RareRank);
+        LoadingBGInfo.Text = tables.GetPatchLanguageData(row.Text2);
+    }
+
+    // Only the hero marker is needed this early; the home screen refreshes all of them when it shows.
+    private void NotiUpdate() => ContentNoti_Manager.inst.UpdateNotiData(NotiUpdateProgress, true, NextNotiUpdate);
+
+    private void NextNotiUpdate()
+    {
+        NotiUpdateProgress++;
+        StartRoutine(LobbyEnter());
+    }
+
+    private IEnumerator LobbyEnter()
+    {
+        if (!Scene_Manager.inst.LoginFirstLoad)
+        {
+            Prefab_Manager.inst.BattlePoolClear();
+        }
+
+        yield return LoginSceneChangeAdd();
+    }
+
+    private IEnumerator LoginSceneChange()
+    {
+        var load = Scene_Manager.inst.LoadSceneFromAssetBundle(SceneNames.Login, false);
+        yield return null;
+        yield return FollowLoad(from: 0, share: Half);
+        yield return Finish();
+        load.AllowActivation = true;
+    }
+
+    private IEnumerator LoginSceneChangeAdd()
+    {
+        EmptyBar();
+        yield return null;
+        var load = Scene_Manager.inst.LoadSceneFromAssetBundle(NextSceneName, true);
+        yield return null;
+        if (NextSceneName != SceneNames.GamePlay)
+        {
+            yield return FollowLoad(from: 0, share: 1, wholePercents: false);
+            yield return Finish();
+            load.AllowActivation = true;
+            yield break;
+        }
+
+        yield return FollowLoad(from: 0, share: Half);
+        yield return HoldAt(Half);
+        load.AllowActivation = true;
+        yield return Wait.Seconds(PauseSeconds);
+
+        // The second half follows the map, whose load the battle scene has started meanwhile.
+        yield return FollowLoad(from: Half, share: Half);
+        yield return Finish();
+    }
+
+    private IEnumerator FollowLoad(float from, float share, bool wholePercents = true)
+    {
+        var scenes = Scene_Manager.inst;
+        while (scenes.SceneLoadProgressValue < SceneLoad.ReadyProgress)
+        {
+            LoadingProgress.Value = from + scenes.SceneLoadProgressValue * share;
+            float percent = LoadingProgress.GetDisplayValue() * 100;
+            LoadingText.Text = wholePercents ? $"{(int)percent}%" : $"{percent}%";
+            yield return null;
+        }
+    }
+
+    private IEnumerator Finish()
+    {
+        // Better a pause behind the full bar than one in the scene's first seconds.
+        GC.Collect();
+        yield return HoldAt(1);
+    }
+
+    private IEnumerator HoldAt(float value)
+    {
+        LoadingProgress.Value = value;
+        LoadingText.Text = $"{(int)(value * 100)}%";
+        yield return Wait.Seconds(PauseSeconds);
+    }
+
+    private void EmptyBar()
+    {
+        LoadingProgress.animateBar = false;
+        LoadingProgress.Value = 0;
+        LoadingText.Text = "0%";
+        LoadingProgress.animateBar = true;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Corvanta;
+
+// PENDING(toolkit)
+public sealed class UI_CurrencyMenu : Component
+{
+    public void UpdateUI(bool animate) { }
+}

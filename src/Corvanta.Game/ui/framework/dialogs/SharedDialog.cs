@@ -1,0 +1,42 @@
+namespace Corvanta;
+
+/// <summary>What the one- and the two-button dialog have in common: a title, a message, and their hold on the back key.</summary>
+public abstract class SharedDialog : UI_PopupBase
+{
+    [Stored] public Label Title = null!;
+    [Stored] public Label Message = null!;
+
+    /// <summary>Whether the back key closes the dialog. If not, the key is off for as long as the dialog shows.</summary>
+    public bool BackButtonCheck = true;
+
+    public override void Show()
+    {
+        UI_Manager.inst.m_BackKeyState = BackButtonCheck;
+        base.Show();
+    }
+
+    public override void Hide()
+    {
+        UI_Manager.inst.m_BackKeyState = true;
+        base.Hide();
+    }
+
+    /// <summary>Closes this dialog, whatever else has been opened since.</summary>
+    public void Clouse()
+    {
+        UI_Manager.inst.UIClose(this);
+        if (SceneObject.IsActiveSelf)
+        {
+            Hide();
+        }
+    }
+
+    protected void Fill(string title, string message, bool isListed)
+    {
+        Title.Text = title;
+        Message.Text = message;
+        BackButtonCheck = isListed;
+    }
+
+    protected void Answer(Action? action) => (action ?? Clouse)();
+}

@@ -1,9 +1,0 @@
-namespace Corvanta;
-
-// PENDING(framework)
-public enum eUI
-{
-    Matching,
-    Shop,
-    Popup_FriendlyGameInvite,
-}
