@@ -60,7 +60,7 @@ public sealed partial class ContentNoti_Manager
             yield return Wait.Until(() => !lobby.NicknamePopup.SceneObject.IsActiveSelf);
         }
 
-        yield return Wait.Until(UI.CheckLobbyUIAllClouse);
+        yield return Wait.Until(() => UI.CheckLobbyUIAllClouse);
         yield return EventPopupListOpen();
 
         Scene_Manager.inst.LoginFirstLoad = false;
@@ -79,7 +79,7 @@ public sealed partial class ContentNoti_Manager
             if (messages.TryGetValue(language, out var message))
             {
                 UI.EventPopupOpen(message);
-                yield return Wait.Until(UI.CheckLobbyUIAllClouse);
+                yield return Wait.Until(() => UI.CheckLobbyUIAllClouse);
             }
         }
     }
@@ -90,7 +90,7 @@ public sealed partial class ContentNoti_Manager
         if (GoLobbyShopOpenType != eShopOpenType.None)
         {
             UI.GotoShop(GoLobbyShopOpenType);
-            yield return Wait.Until(UI.CheckLobbyUIAllClouse);
+            yield return Wait.Until(() => UI.CheckLobbyUIAllClouse);
         }
     }
 }

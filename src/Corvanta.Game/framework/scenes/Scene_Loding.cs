@@ -67,7 +67,7 @@ public sealed class Scene_Loding : Scene_Base
         var row = rows[Rng.Range(0, rows.Count)];
         LoadingBGImage.Sprite = UI_Manager.inst.LoadingImageSet?.GetSprite(row.BGImageName);
         LoadingBGName.Text = tables.GetPatchLanguageData(row.Text1);
-        LoadingBGName.Color = TolvaneColor.GetRareRankColor(tables.GetCharacterBaseData(row.Index)!.RareRank);
+        LoadingBGName.Color = TolvaneColor.GetRareRankColor((eHeroRareRank)tables.GetCharacterBaseData(row.Index)!.RareRank);
         LoadingBGInfo.Text = tables.GetPatchLanguageData(row.Text2);
     }
 
