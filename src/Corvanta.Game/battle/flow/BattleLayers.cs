@@ -30,4 +30,6 @@ public static class BattleLayers
     public static int Mask(this eBattleLayer layer) => 1 << (int)layer;
 
     public static bool IsOn(this SceneObject target, eBattleLayer layer) => target.Layer == (int)layer;
+
+    public static bool IsFloor(this Collider collider) => (FloorMask & (1 << collider.Layer)) != 0;
 }

@@ -1,0 +1,7 @@
+namespace Corvanta;
+
+// PENDING(battle)
+public sealed class CAISimulator : Component
+{
+    public List<SceneObject> CollisionObjectList = [];
+}

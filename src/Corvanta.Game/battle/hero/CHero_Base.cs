@@ -1,6 +1,0 @@
-namespace Corvanta;
-
-// PENDING(hero)
-public sealed partial class CHero_Base : PoolItem
-{
-}

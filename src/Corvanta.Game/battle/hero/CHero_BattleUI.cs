@@ -1,6 +1,0 @@
-namespace Corvanta;
-
-// PENDING(hero)
-public class CHero_BattleUI : PoolItem
-{
-}
