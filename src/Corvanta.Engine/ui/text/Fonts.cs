@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Corvanta.Engine;
 
 /// <summary>The interface's typeface, backed glyph by glyph by a second one for what the first lacks.</summary>
-internal static class Fonts
+public static class Fonts
 {
     /// <summary>Line height, and the baseline's depth below the top of a line, as shares of the font size.</summary>
     public const float LineHeight = 1.2f;

@@ -1,0 +1,65 @@
+namespace Corvanta.Content;
+
+/// <summary>The two shared dialogs, the toast and the announcement banner.</summary>
+internal sealed class DialogBook : IRecipeBook
+{
+    private const float ButtonWidth = 360;
+
+    public void Register(Catalogue catalogue)
+    {
+        catalogue.Template(ScreenTemplates.OneButtonDialogPath, OneButton, builtIn: true);
+        catalogue.Template(ScreenTemplates.TwoButtonDialogPath, TwoButton, builtIn: true);
+        catalogue.Template(TemplatePaths.OfInterface(ScreenTemplates.Toast), Toast);
+        catalogue.Template(TemplatePaths.OfInterface(ScreenTemplates.Banner), Banner);
+    }
+
+    private static SceneObject OneButton()
+    {
+        var dialog = new UI_Popup_OneButton();
+        return Ui.Dialog(
+            dialog,
+            out dialog.Title,
+            out dialog.Message,
+            Ui.Button(null, Tone.Gold, ButtonWidth).Named("OkButton").Calls(dialog.OnClick_Button).As(out dialog.OKButton));
+    }
+
+    private static SceneObject TwoButton()
+    {
+        var dialog = new UI_Popup_TwoButton();
+        return Ui.Dialog(
+            dialog,
+            out dialog.Title,
+            out dialog.Message,
+            Ui.Button(null, Tone.Blue, ButtonWidth).Named("LeftButton").Calls(dialog.OnClick_LeftButton).As(out dialog.LeftButton),
+            Ui.Button(null, Tone.Gold, ButtonWidth).Named("RightButton").Calls(dialog.OnClick_RightButton).As(out dialog.RightButton));
+    }
+
+    private static SceneObject Toast()
+    {
+        var toast = new UIEntry_InfoMessage
+        {
+            canvasGroup = new CanvasGroup { BlocksPointer = false },
+            MessageAnimation = new TweenAnimation { Kind = TweenKind.Scale, From = Vector3.Zero, To = Vector3.One, Ease = Ease.OutBack },
+        };
+        var text = Ui.Label(40).Named("Text").Sized(0, 56).Snug(1500).As(out toast.TextMessage);
+        var bubble = Ui.Pill(Palette.Panel, text).Named("Background").Sized(0, 0).As(out toast.BGImage)
+            .With(new FitToContent { Content = text.Rect(), Padding = new Vector2(56, 22) });
+        var message = Ui.Group("Message", bubble).At(Anchor.Centre, 0, 260, 0, 0).With(toast.canvasGroup, toast.MessageAnimation);
+        return Ui.Group("Toast", message.Hidden()).With(toast);
+    }
+
+    private static SceneObject Banner()
+    {
+        var banner = new UIEntry_NoticeMessage
+        {
+            Grop = new CanvasGroup { BlocksPointer = false },
+            MessageAnimation = new TweenAnimation { Kind = TweenKind.Move, From = new Vector3(0, 48, 0), RestartsOnEnable = true },
+        };
+        var strip = Ui.Pill(
+            Palette.Inset,
+            Ui.Icon("icon_notice", 96).At(Anchor.Left, 8),
+            Ui.Label().Named("Text").Fill(120, 8, 48, 8).As(out banner.TextMessage));
+        var message = Ui.Group("Message", strip.Named("Background").As(out banner.BGImage)).At(Anchor.Top, 0, 152, 1300, 104);
+        return Ui.Group("Banner", message.With(banner.Grop, banner.MessageAnimation).Hidden()).With(banner);
+    }
+}
