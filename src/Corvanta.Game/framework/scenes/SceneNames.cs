@@ -10,4 +10,5 @@ public static class SceneNames
     public const string MainLobby = "Corvanta_MainLobby";
     public const string GamePlay = "Corvanta_GamePlay";
     public const string TutorialPlay = "Corvanta_TutorialPlay";
+    public const string Tutorial = "Corvanta_Tutorial";
 }

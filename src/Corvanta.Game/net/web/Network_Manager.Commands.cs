@@ -75,8 +75,9 @@ public sealed partial class Network_Manager
             new RankingSelect.Request { IsGlobal = GlobalType_, Country = CountryType_, RankingType = RankingType, RankingHeroID = HeroType },
             PacketResponseAction_);
 
-    public void RequestTutorialStepSave(int tutorialStep, Action<TutorialSave.Response>? PacketResponseAction_) =>
-        Send(new TutorialSave.Request { TutorialStep = tutorialStep }, PacketResponseAction_);
+    public void RequestTutorialStepSave(
+        int tutorialStep, Action<TutorialSave.Response>? PacketResponseAction_, ErrorAction? ErrorAction_ = null) =>
+        Send(new TutorialSave.Request { TutorialStep = tutorialStep }, PacketResponseAction_, ErrorAction_);
 
     public void AdViewGetRewardSend(Action<ShopFreeItemBuy.Response> PacketResponseAction_) =>
         Send(new ShopFreeItemBuy.Request(), PacketResponseAction_);

@@ -19,7 +19,7 @@ public sealed partial class CHero_Base : ICollisionEnter, ITriggerEnter
         {
             if (metCrashBox)
             {
-                CAIController.inst.Simulator.CollisionObjectList.Add(other);
+                CAIController.inst.Simulator?.CollisionObjectList.Add(other);
             }
 
             return;

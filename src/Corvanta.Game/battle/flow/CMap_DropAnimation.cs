@@ -1,6 +1,0 @@
-namespace Corvanta;
-
-// PENDING(battle)
-public sealed class CMap_DropAnimation : PoolItem
-{
-}

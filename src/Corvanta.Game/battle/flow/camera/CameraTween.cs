@@ -1,0 +1,165 @@
+namespace Corvanta;
+
+/// <summary>
+/// Moves the battle camera by program: a glide, a zoom, following one object or framing several. The rig stands on the ground at
+/// the point it looks at, and the zoom is the camera's distance from there.
+/// </summary>
+public sealed partial class CameraTween : Component
+{
+    private const float ArrivalDistance = 0.05f;
+    private const float ArrivalZoom = 0.2f;
+    private const float ShortestSmoothing = 0.0001f;
+
+    [Stored] public Camera _camera = null!;
+    [Stored] public Transform rotor = null!;
+    [Stored] public Transform tilter = null!;
+
+    /// <summary>The share of its distance to a followed object that the rig makes up in a second.</summary>
+    [Stored] public float DelayTiem = 0.01f;
+
+    private Move move;
+    private float EndSec;
+
+    private enum Move
+    {
+        None,
+        Glide,
+        Zoom,
+        Follow,
+        Frame,
+    }
+
+    public SceneObject? TargetObject { get; private set; }
+
+    public Vector3 MoveEndPos { get; private set; }
+
+    /// <summary>The camera's wanted local z, which is minus the zoom; 0 leaves the zoom alone.</summary>
+    public float Zoom { get; private set; }
+
+    public float GetCameraZoom => -CameraZ;
+
+    /// <summary>Whether a glide, a zoom or a follow is under way.</summary>
+    public bool CheckTweenCameraAni => move is Move.Glide or Move.Zoom or Move.Follow;
+
+    private float CameraZ
+    {
+        get => _camera.Transform.LocalPosition.Z;
+        set => _camera.Transform.LocalPosition = new Vector3(0, 0, value);
+    }
+
+    private bool HasZoomed => MathF.Abs(CameraZ - Zoom) <= ArrivalZoom;
+
+    public void SetPosition(Vector3 Pos_, float Time_, float Zoom_)
+    {
+        MoveEndPos = Pos_.Flat();
+        Begin(Move.Glide, Time_, Zoom_);
+    }
+
+    public void SetZoom(float Time_, float Zoom_) => Begin(Move.Zoom, Time_, Zoom_);
+
+    public void SetTarget(SceneObject Target_, bool ListClear)
+    {
+        EndTargetMove(ListClear);
+        TargetObject = Target_;
+        move = Move.Follow;
+    }
+
+    public void ClearTargetList() => EndTargetMove(TargetListClear_: true);
+
+    public void EndTargetMove(bool TargetListClear_)
+    {
+        move = Move.None;
+        TargetObject = null;
+        if (TargetListClear_)
+        {
+            _targets.Clear();
+        }
+    }
+
+    public void CameraShake1(float ShakeAmount_, float ShakeTime_) => StartRoutine(Shake(ShakeTime_, start =>
+    {
+        (float sine, float cosine) = MathF.SinCos(Rng.Value * MathF.Tau);
+        return start + (new Vector3(cosine, sine, 0) * MathF.Sqrt(Rng.Value) * ShakeAmount_);
+    }));
+
+    public void CameraShake2(float ShakeAmount_, float ShakeTime_) =>
+        StartRoutine(Shake(ShakeTime_, _ => new Vector3(0, Rng.Range(-1f, 1f), 0) * ShakeAmount_));
+
+    public void CameraShake3(float ShakeAmount_, float ShakeTime_) =>
+        StartRoutine(Shake(ShakeTime_, _ => new Vector3(Rng.Range(-1f, 1f), 0, Rng.Range(-1f, 1f)) * ShakeAmount_));
+
+    // Late, so that the camera sees the heroes where this frame draws them.
+    protected override void OnLateUpdate()
+    {
+        switch (move)
+        {
+            case Move.Glide:
+                Glide();
+                break;
+            case Move.Zoom when HasZoomed:
+                CameraZ = Zoom;
+                move = Move.None;
+                break;
+            case Move.Zoom:
+                CameraZ = Maths.Lerp(CameraZ, Zoom, SmoothingShare(EndSec));
+                break;
+            case Move.Follow when TargetObject.IsAlive():
+                Vector3 FixedPos = TargetObject!.Transform.Position;
+                Transform.Position = Vector3.Lerp(Transform.Position, FixedPos, Maths.Clamp01(Clock.DeltaTime * DelayTiem));
+                break;
+            case Move.Follow:
+                move = Move.None;
+                break;
+            case Move.Frame:
+                Frame();
+                break;
+        }
+    }
+
+    /// <summary>
+    /// The share of the way that a critically damped spring covers from rest. It is that of a frame at 60 a second, compounded:
+    /// taken over the real frame time, a move would crawl on a fast screen and leap on a slow one.
+    /// </summary>
+    private static float SmoothingShare(float smoothingSeconds)
+    {
+        const float ReferenceFrame = 1f / 60;
+        float x = 2 * ReferenceFrame / MathF.Max(smoothingSeconds, ShortestSmoothing);
+        return 1 - MathF.Pow((1 + x) * MathF.Exp(-x), Clock.DeltaTime / ReferenceFrame);
+    }
+
+    private void Begin(Move kind, float seconds, float zoom)
+    {
+        ClearTargetList();
+        (move, EndSec, Zoom) = (kind, seconds, -zoom);
+    }
+
+    private void Glide()
+    {
+        if (Vector3.Distance(Transform.Position, MoveEndPos) <= ArrivalDistance && (Zoom == 0 || HasZoomed))
+        {
+            Transform.Position = MoveEndPos;
+            move = Move.None;
+            return;
+        }
+
+        EndSec -= Clock.DeltaTime * EndSec;
+        float share = SmoothingShare(EndSec);
+        Transform.Position = Vector3.Lerp(Transform.Position, MoveEndPos, share);
+        if (Zoom != 0)
+        {
+            CameraZ = Maths.Lerp(CameraZ, Zoom, share);
+        }
+    }
+
+    private IEnumerator Shake(float seconds, Func<Vector3, Vector3> displace)
+    {
+        Vector3 start = rotor.LocalPosition;
+        for (float elapsed = 0; elapsed <= seconds; elapsed += Clock.DeltaTime)
+        {
+            rotor.LocalPosition = displace(start);
+            yield return null;
+        }
+
+        rotor.LocalPosition = start;
+    }
+}

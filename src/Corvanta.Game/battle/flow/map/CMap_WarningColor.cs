@@ -1,0 +1,33 @@
+namespace Corvanta;
+
+/// <summary>The tint over a floor piece that is going to fall: a red flash for the map's drops, steady magenta for a skill's.</summary>
+public sealed class CMap_WarningColor : PoolItem
+{
+    private const float FlashSeconds = 0.15f;
+    private const int FlashLegs = 6;
+
+    private static readonly Color Red = new(1, 0, 0, 0.5f);
+    private static readonly Color Magenta = new(1, 0, 1, 0.5f);
+
+    [Stored] public SpriteView WarningColor = null!;
+
+    public void StartWarningColorAnimation() => Flash().WhenDone(Recycle);
+
+    public void NoReturnWarningColorAnimation() => Flash().WhenDone(WarningColorView);
+
+    public void WarningColorView() => WarningColor.Color = Magenta;
+
+    public void ReturnPool()
+    {
+        WarningColor.Color = Red;
+        Recycle();
+    }
+
+    private Tween Flash()
+    {
+        // A copy that last served a skill is red already, and red on red would not flash.
+        WarningColor.Color = new Color(1, 0.9f, 0.3f, 0.85f);
+        return Tweens.Value(this, () => WarningColor.Color, color => WarningColor.Color = color, Red, FlashSeconds)
+            .Repeat(FlashLegs, RepeatMode.BackAndForth);
+    }
+}

@@ -1,0 +1,109 @@
+namespace Corvanta;
+
+public sealed partial class Scene_GamePlay
+{
+    private const string ConnectionLostText = "UI_Battle_ConnectionLost";
+    private const string JoinRefusedText = "UI_Battle_JoinRefused";
+    private const float NoticeSeconds = 3;
+    private const float RetrySeconds = 1;
+    private const int MostRetries = 5;
+
+    /// <summary>Answers without which the battle can go no further.</summary>
+    private static readonly PROTOCOL[] VitalAnswers =
+    [
+        PROTOCOL.NG_ENTER_ACK, PROTOCOL.NG_USERLIST_ACK, PROTOCOL.NG_HOSTDATA_ACK, PROTOCOL.NG_GAMELOAD_COMPLETE_ACK, PROTOCOL.NG_GAME_END_ACK,
+    ];
+
+    private int retries;
+
+    /// <summary>Null once the battle has no more use for its connection.</summary>
+    private Socket_Manager? watchedSocket;
+
+    public void BattleResult()
+    {
+        StopTurnLoop();
+        StopRoutine(MapDropStart);
+        TurnTimeStop();
+        TurnResetInit();
+        CAIController.inst.CancelShot();
+        InGameUI.EndMessageViewAnimation(BattleResultType, GAME_END_REQ);
+    }
+
+    public void GAME_END_REQ() =>
+        Ask(GAME_END_ACK, _ => Retry(GAME_END_REQ, ConnectionLostText), new NG_GAME_END_REQ { MyBattleResult = (byte)BattleResultType });
+
+    public void GAME_END_ACK(CPacket message)
+    {
+        var answer = message.Read<NG_GAME_END_ACK>();
+        Disband();
+        UI_Manager.inst.OpenBattleResultWindow(answer);
+    }
+
+    protected override void OnDestroy() => StopWatchingConnection();
+
+    private static void Ask(Action<CPacket> onAnswer, Action<int> onError, BaseREQ request) =>
+        Socket_Manager.inst.SocketPacketSend(SocketServerType.Game, request.Protocol, request, onAnswer, onError);
+
+    // A refusal reaches neither callback of a request, only the listeners, and those outlive the scene.
+    private static void NoticeRefusal(CPacket answer)
+    {
+        if (answer.GetResult() is not ((int)ePACKET_RESULT.ER_SUCCESS or (int)ePACKET_RESULT.ER_FAIL)
+            && Scenes.FindComponent<Scene_GamePlay>() is { } scene)
+        {
+            scene.Abandon(scene.HasBegun ? ConnectionLostText : JoinRefusedText);
+        }
+    }
+
+    private void WatchConnection()
+    {
+        watchedSocket = Socket_Manager.inst;
+        watchedSocket.GameConnectionLost += OnConnectionLost;
+        Array.ForEach(VitalAnswers, answer => watchedSocket.AddMsgListener(answer, NoticeRefusal));
+    }
+
+    private void StopWatchingConnection()
+    {
+        watchedSocket?.GameConnectionLost -= OnConnectionLost;
+        watchedSocket = null;
+    }
+
+    private void OnConnectionLost() => Abandon(ConnectionLostText);
+
+    private void Retry(Action request, string giveUpText)
+    {
+        if (retries++ < MostRetries)
+        {
+            CallAfter(RetrySeconds, request);
+        }
+        else
+        {
+            Abandon(giveUpText);
+        }
+    }
+
+    private void Disband()
+    {
+        StopWatchingConnection();
+        StopAllRoutines();
+        CancelCalls();
+        Battle.BattleEndReturnPool();
+        CAIController.inst.Clear();
+    }
+
+    /// <summary>Gives up a battle that cannot go on, says why, and returns to the lobby.</summary>
+    private void Abandon(string noticeKey)
+    {
+        if (watchedSocket is null)
+        {
+            return;
+        }
+
+        TurnTimeStop();
+        Disband();
+        Socket_Manager.inst.SocketDisConnect(SocketServerType.Game);
+        Battle.IsInBattle = false;
+        Battle.GamePlayScene = null;
+        UI_Manager.inst.InfoMessageView(Texts.Get(noticeKey), NoticeSeconds);
+        Scene_Manager.inst.LoadingNextSceneChange(SceneNames.MainLobby);
+    }
+}

@@ -1,0 +1,205 @@
+namespace Corvanta;
+
+public sealed partial class Scene_GamePlay
+{
+    private const string StageFolder = "Stage/";
+
+    private SceneLoad? SceneAsyncLoad;
+
+    /// <summary>The steps of the join. Each is started by the answer to the one before.</summary>
+    public enum JoinStep
+    {
+        Connect,
+        Enter,
+        UserList,
+        HostData,
+        LoadStage,
+        SpawnHeroes,
+        ReportLoaded,
+        Start,
+    }
+
+    public JoinStep ServerConnectProgressStep { get; private set; }
+
+    public IEnumerator GameServerConnect()
+    {
+        yield return null;
+        Socket_Manager.inst.GameServerConnect();
+        yield return Wait.Until(() => Socket_Manager.inst.GameSocketConnectCheck);
+        GoOn(JoinStep.Enter);
+    }
+
+    public void ServerConnectProgress()
+    {
+        switch (ServerConnectProgressStep)
+        {
+            case JoinStep.Enter:
+                ENTER_REQ();
+                break;
+            case JoinStep.UserList:
+                USERLIST_REQ();
+                break;
+            case JoinStep.HostData:
+                HOSTDATA_REQ();
+                break;
+            case JoinStep.LoadStage:
+                StartRoutine(SceneLoad());
+                break;
+            case JoinStep.SpawnHeroes:
+                StartRoutine(SceneLoadComplet());
+                break;
+            case JoinStep.ReportLoaded:
+                GAMELOAD_COMPLETE_REQ();
+                break;
+            case JoinStep.Start:
+                GameStartReady();
+                break;
+        }
+    }
+
+    public void BattleCameraSetting(SceneObject cameraObject)
+    {
+        BattleCamera = cameraObject.FindInChildren<Camera>();
+        BattleCameraMovement = cameraObject.Get<CameraMovement>();
+        BattleCmaeraTween = cameraObject.Get<CameraTween>();
+        Battle.SetCameraTween(BattleCmaeraTween);
+        Battle.GamePlayScene = this;
+        Battle.ResetObjectData();
+        MapBase.Param map = NowMapData;
+        BattleCameraMovement.SetClampedPositions(map.CameraMinXPos, map.CameraMaxXPos, map.CameraMinYPos, map.CameraMaxYPos);
+        BattleCameraMovement.SetZoomValue(map.CameraZoomMin, map.CameraZoomMax);
+    }
+
+    public void GameTeamHeroSpawn() => Battle.TeamHeroSpawn();
+
+    /// <summary>A developer's start with two fixed teams and no server.</summary>
+    public void TestSceneLoad()
+    {
+        PrepareScene();
+        StartRoutine(LoadTestBattle());
+    }
+
+    protected override void OnFirstFrame()
+    {
+        base.OnFirstFrame();
+        Battle.IsInBattle = true;
+        onChangeTurnState = InGameUI.ChangeTurnState;
+        WatchConnection();
+        if (UserData_Manager.inst.GetNowSelectMapData() is not { } map || map.MapName.Contains(".."))
+        {
+            Abandon(JoinRefusedText);
+            return;
+        }
+
+        PrepareScene();
+        StartRoutine(GameServerConnect());
+    }
+
+    private static IWaitable LoadReaches(float progress) => Wait.Until(() => Scene_Manager.inst.SceneLoadProgressValue >= progress);
+
+    private void PrepareScene()
+    {
+        UI_Manager.inst.ModelCameraLightState(false);
+        Scene_Manager.inst.BaseSceneChange(SceneNames.GamePlay);
+        NowMapDataLoad();
+    }
+
+    private void GoOn(JoinStep step)
+    {
+        retries = 0;
+        ServerConnectProgressStep = step;
+        ServerConnectProgress();
+    }
+
+    private void ENTER_REQ() => Ask(ENTER_ACK, ACKErrorCode, new NG_ENTER_REQ
+    {
+        NetPlayerID = Socket_Manager.inst.NetPlayerID,
+        GameRoomID = Socket_Manager.inst.RoomID,
+        GameRoomPW = Socket_Manager.inst.RoomPW,
+        UserID = (ulong)UserData_Manager.inst.m_PlayUserData.UserID,
+        AccessToken = Network_Manager.inst.UserAccessToken,
+    });
+
+    private void ENTER_ACK(CPacket message) => GoOn(JoinStep.UserList);
+
+    private void USERLIST_REQ() => Ask(USERLIST_ACK, ACKErrorCode, new NG_USERLIST_REQ());
+
+    private void USERLIST_ACK(CPacket message)
+    {
+        var answer = message.Read<NG_USERLIST_ACK>();
+        Socket_Manager.inst.HostNetPlayerID = answer.HostID;
+        Battle.CreateTeamUserData(answer.NetPlayerList);
+        if (IsHost)
+        {
+            Battle.CreateHeroSpawnPos();
+            Battle.CreateMapDropList();
+        }
+
+        GoOn(JoinStep.HostData);
+    }
+
+    private void HOSTDATA_REQ() => Ask(HOSTDATA_ACK, ACKErrorCode, new NG_HOSTDATA_REQ
+    {
+        MapDropDataList = IsHost ? Battle.NetMapDropList : [],
+        HeroPosDataList = IsHost ? Battle.NetHeroSpawnPos : [],
+    });
+
+    private void HOSTDATA_ACK(CPacket message)
+    {
+        var answer = message.Read<NG_HOSTDATA_ACK>();
+        if (!IsHost)
+        {
+            Battle.NetMapDropList = answer.MapDropDataList;
+            Battle.NetHeroSpawnPos = answer.HeroPosDataList;
+        }
+
+        Battle.NetTurnPlayerList = answer.PlayerTurnList;
+        GoOn(JoinStep.LoadStage);
+    }
+
+    private void GAMELOAD_COMPLETE_REQ() => Ask(GAMELOAD_COMPLETE_ACK, ACKErrorCode, new NG_GAMELOAD_COMPLETE_REQ());
+
+    private void GAMELOAD_COMPLETE_ACK(CPacket message)
+    {
+        Scene_Manager.inst.SceneUnLoad(SceneNames.Loading);
+        GoOn(JoinStep.Start);
+    }
+
+    private void ACKErrorCode(int code) => Retry(ServerConnectProgress, JoinRefusedText);
+
+    private IEnumerator SceneLoad()
+    {
+        yield return BeginStageLoad();
+        GoOn(JoinStep.SpawnHeroes);
+    }
+
+    private IEnumerator SceneLoadComplet()
+    {
+        yield return ActivateStage();
+        yield return null;
+        GameTeamHeroSpawn();
+        yield return null;
+        GoOn(JoinStep.ReportLoaded);
+    }
+
+    private IEnumerator LoadTestBattle()
+    {
+        yield return BeginStageLoad();
+        Battle.StartTestAIBattle();
+        yield return ActivateStage();
+        Scene_Manager.inst.SceneUnLoad(SceneNames.Loading);
+        GameStartReady();
+    }
+
+    private IWaitable BeginStageLoad()
+    {
+        SceneAsyncLoad = Scene_Manager.inst.LoadSceneFromAssetBundle(StageFolder + NowMapData.MapName, AddScene: true);
+        return LoadReaches(Engine.SceneLoad.ReadyProgress);
+    }
+
+    private IWaitable ActivateStage()
+    {
+        SceneAsyncLoad!.AllowActivation = true;
+        return LoadReaches(1);
+    }
+}

@@ -1,0 +1,121 @@
+namespace Corvanta;
+
+public sealed partial class Scene_GamePlay
+{
+    private const float WarningSeconds = 1;
+
+    private CMap_WarningAnimation? MapDropAniClass;
+    private int[] MapDropTurn = [];
+    private int[] MapWorringTurn = [];
+    private int[] MapDropIndex = [];
+    private int WarningCountIndex;
+    private int DropCountIndex;
+    private Routine? MapDropStart;
+
+    public bool IsActivateMapWarning { get; private set; }
+
+    public void MapDropClassSetting(CMap_WarningAnimation DropClass)
+    {
+        MapDropAniClass = DropClass;
+        MapDropTurn = [.. Battle.NetMapDropList.Select(drop => drop.DropTurn)];
+        MapWorringTurn = [.. MapDropTurn.Select(turn => turn - DropClass.DropWarringTurn)];
+        MapDropIndex = [.. Battle.NetMapDropList.Select(drop => drop.DropID)];
+        WarningCountIndex = 0;
+        DropCountIndex = 0;
+    }
+
+    /// <summary>The turn of the next scheduled drop, or 0 when none is left.</summary>
+    public int GetMapDropTurn() => MapDropTurn.ElementAtOrDefault(DropCountIndex);
+
+    public void MapDropCheck()
+    {
+        static bool IsDue(int[] turns, int next) => next < turns.Length && turns[next] == Battle.m_TurnCount;
+
+        MapDropStart = StartRoutine(NextStep(IsDue(MapWorringTurn, WarningCountIndex), IsDue(MapDropTurn, DropCountIndex)));
+    }
+
+    /// <summary>Shows the last warning once more.</summary>
+    public void PlayMapDropWarningAnim()
+    {
+        if (!IsActivateMapWarning && WarningCountIndex > 0)
+        {
+            MapDropStart = StartRoutine(PlayMapDropWarning());
+        }
+    }
+
+    public void MapDropWarningAnimation() => MapDropStart = StartRoutine(MapDropWarningAnimationProgress(Shake: true));
+
+    public void MapDropObjectAnimation() => MapDropStart = StartRoutine(MapDropObjectAnimationProgress());
+
+    private IEnumerator NextStep(bool warningIsDue, bool dropIsDue)
+    {
+        if (warningIsDue)
+        {
+            yield return MapDropWarningAnimationProgress(Shake: true);
+        }
+
+        if (dropIsDue)
+        {
+            yield return MapDropObjectAnimationProgress();
+        }
+
+        yield return null;
+        RequestUnlessOver(eTurnState.BuffCheck);
+    }
+
+    private IEnumerator MapDropWarningAnimationProgress(bool Shake)
+    {
+        IsActivateMapWarning = true;
+        InGameUI.ToggleMapDropInfoUI(true);
+        yield return ShowWholeMap();
+        if (Shake)
+        {
+            CameraShaker.Current?.Shake(magnitude: 0, roughness: 2, fadeInSeconds: 0.5f, fadeOutSeconds: 0.5f);
+        }
+
+        MapDropAniClass!.DropWarningRandomStart(MapDropIndex[WarningCountIndex++]);
+        yield return Wait.Seconds(WarningSeconds);
+        EndWarning();
+    }
+
+    private IEnumerator MapDropObjectAnimationProgress()
+    {
+        InGameUI.ToggleMapDropInfoUI(false);
+        yield return ShowWholeMap();
+        CMap_DropAnimation.Rumble(magnitude: 4, roughness: 8, fadeSeconds: 1.75f);
+        MapDropAniClass!.ChildObjectDropObjectSpone(MapDropIndex[DropCountIndex]);
+        yield return Wait.Seconds(CMap_DropAnimation.FallSeconds);
+        DropCountIndex++;
+        yield return Wait.Until(Battle.UnitActionAllStopCheck);
+    }
+
+    private IEnumerator PlayMapDropWarning()
+    {
+        IsActivateMapWarning = true;
+        CameraTween camera = BattleCmaeraTween!;
+        (Vector3 position, float zoom) = (camera.MoveEndPos, MathF.Abs(camera.Zoom));
+        yield return PlayWarning();
+        camera.SetPosition(position, Battle_Manager.CameraSeconds, zoom);
+        yield return Wait.While(() => camera.CheckTweenCameraAni);
+        EndWarning();
+    }
+
+    private IEnumerator PlayWarning()
+    {
+        yield return ShowWholeMap();
+        MapDropAniClass!.DropWarningRandomStart(MapDropIndex[WarningCountIndex - 1]);
+        yield return Wait.Seconds(WarningSeconds);
+    }
+
+    private object ShowWholeMap()
+    {
+        BattleCmaeraTween!.SetPosition(Vector3.Zero, Battle_Manager.CameraSeconds, NowMapData.CameraDropObject);
+        return Wait.Seconds(CMap_DropAnimation.CameraLeadSeconds);
+    }
+
+    private void EndWarning()
+    {
+        BattleCameraMovement!.InitCameraDragData();
+        IsActivateMapWarning = false;
+    }
+}

@@ -1,0 +1,168 @@
+namespace Corvanta;
+
+public sealed partial class Battle_Manager
+{
+    private const string PlayerLeftText = "Error_Msg_03";
+    private const float PlayerLeftSeconds = 2;
+
+    private readonly List<HeroMovePos> HeroNowPosData = [];
+
+    public void HERO_ATTACK_REQ(CHero_Base unit) => Send(ShotOf(unit), HERO_ATTACK_ACK);
+
+    public void HERO_ATTACK_REQ(TurnEndType turnEndType) => Send(NoShotOf((uint)MySID, turnEndType), HERO_ATTACK_ACK);
+
+    // The host's own request is outstanding whenever it speaks for a computer player, and that one brings the answer.
+    public void HERO_ATTACK_REQ_AI(CHero_Base unit) => SendDirect(ShotOf(unit), HERO_ATTACK_ACK_AI);
+
+    public void HERO_ATTACK_REQ_AI(uint playerId, TurnEndType turnEndType) => SendDirect(NoShotOf(playerId, turnEndType), HERO_ATTACK_ACK_AI);
+
+    public void HERO_ATTACK_ACK(CPacket message)
+    {
+        NG_HERO_ATTACK_ACK answer = TakeTurnData(message);
+        switch ((TurnEndType)answer.TurnEndType)
+        {
+            case TurnEndType.Shot:
+                Replay(answer);
+                break;
+            case TurnEndType.Button or TurnEndType.TimeOut:
+                GamePlayScene?.TurnChange = eTurnState.SkillAction;
+                GamePlayScene?.TurnResetInit();
+                break;
+        }
+    }
+
+    public void HERO_ATTACK_ACK_AI(CPacket message) => Replay(TakeTurnData(message));
+
+    public void HERO_ATTACK_NOTICE(CPacket message) => message.Read<NG_HERO_ATTACK_NOTICE>();
+
+    /// <summary>Plays a shot from the same spot on every client, the shooter's own included.</summary>
+    public void AttackUnitAction(long player, int hero, float x, float y, float z, float angle, float power)
+    {
+        if (GetUnitData(player, hero) is not { } unit)
+        {
+            return;
+        }
+
+        // The owner may have picked another hero while it waited for this answer.
+        m_SelectUnit?.NoSelectUnit();
+        m_SelectUnit = unit;
+        var position = new Vector3(x, y, z);
+        bool isSound = position.IsFinite() && float.IsFinite(angle) && float.IsFinite(power);
+        if (isSound)
+        {
+            unit.SetPosition(position);
+            unit.SetRotation(angle);
+        }
+
+        unit.SavePower(isSound ? power : 0);
+        GamePlayScene?.TouchUpPosProgress();
+    }
+
+    public void HERO_POSITION_REQ() =>
+        Send(ReportOf(BattleTeamList.SelectMany(team => team.TeamMemberList), MySID), HERO_POSITION_ACK);
+
+    public void HERO_POSITION_REQ_AI(List<CHero_Base> UnitList, uint AIUserID) =>
+        SendDirect(ReportOf(UnitList, TeamOf(AIUserID)?.UserServerID ?? 0), null);
+
+    public void HERO_POSITION_ACK(CPacket message)
+    {
+        var answer = message.Read<NG_HERO_POSITION_ACK>();
+        Socket_Manager.inst.HostNetPlayerID = answer.HostID;
+        answer.HeroMovePosList.ForEach(TakeOver);
+        GamePlayScene?.PositionCheckNextStep();
+    }
+
+    public void HERO_POSITION_NOTICE(CPacket message) => message.Read<NG_HERO_POSITION_NOTICE>();
+
+    /// <summary>Announces that a player has left, lets that player's heroes die and sees whether that ends the battle.</summary>
+    public IEnumerator UserOut(CPacket message)
+    {
+        uint leaver = message.Read<NG_EXIT_NOTICE>().NetPlayerID;
+        if (Scenes.FindComponent<Scene_GamePlay>() is not { } scene)
+        {
+            yield break;
+        }
+
+        // A player may leave while the map is still loading, before there are heroes to lose.
+        yield return Wait.Until(() => !scene.IsAlive() || scene.HasBegun);
+        if (!scene.IsAlive() || scene.CurrentTurn == eTurnState.BattleEnd)
+        {
+            yield break;
+        }
+
+        string name = NetPlayTeamList.Find(player => player.ID == leaver)?.Name ?? "";
+        UI_Manager.inst.InfoMessageView(Texts.Format(PlayerLeftText, name), PlayerLeftSeconds);
+        yield return Wait.Seconds(PlayerLeftSeconds);
+        GetTeamUnitList(leaver)?.FindAll(unit => unit.HeroState == eHeroState.Idle).ForEach(unit => StartRoutine(unit.HeroDeadProgress()));
+        yield return Wait.Seconds(PlayerLeftSeconds);
+        if (scene.IsAlive() && scene.CurrentTurn != eTurnState.BattleEnd && scene.NowTurnBattleEndCheck())
+        {
+            scene.TurnChange = eTurnState.BattleEnd;
+        }
+    }
+
+    private static void Send(BaseREQ request, Action<CPacket> onAnswer) =>
+        Socket_Manager.inst.SocketPacketSend(SocketServerType.Game, request.Protocol, request, onAnswer, null);
+
+    private static void SendDirect(BaseREQ request, Action<CPacket>? onAnswer) =>
+        Socket_Manager.inst.SocketPacketSendDirect(SocketServerType.Game, request.Protocol, request, onAnswer, null);
+
+    private NG_HERO_ATTACK_REQ NoShotOf(uint playerId, TurnEndType turnEndType) =>
+        new() { NetPlayrID = playerId, TurnEndType = (byte)turnEndType, TurnCount = (short)m_TurnCount };
+
+    private NG_HERO_ATTACK_REQ ShotOf(CHero_Base unit)
+    {
+        NG_HERO_ATTACK_REQ shot = NoShotOf((uint)unit.UserID, TurnEndType.Shot);
+        Vector3 position = unit.Transform.Position;
+        (shot.PosX, shot.PosY, shot.PosZ) = (position.X, position.Y, position.Z);
+        (shot.HeroID, shot.Angle, shot.Power) = ((uint)unit.HeroIndex, unit.GetAngleY, unit.DragPower);
+        return shot;
+    }
+
+    private NG_HERO_ATTACK_ACK TakeTurnData(CPacket message)
+    {
+        var answer = message.Read<NG_HERO_ATTACK_ACK>();
+        m_TurnCount = answer.TurnCount;
+        NextTurnSID = answer.NextTurnPlayer;
+        return answer;
+    }
+
+    private void Replay(NG_HERO_ATTACK_ACK shot) =>
+        AttackUnitAction(shot.NetPlayrID, (int)shot.HeroID, shot.PosX, shot.PosY, shot.PosZ, shot.Angle, shot.Power);
+
+    private NG_HERO_POSITION_REQ ReportOf(IEnumerable<CHero_Base> units, long reporter)
+    {
+        HeroNowPosData.Clear();
+        HeroNowPosData.AddRange(units.Select(unit => new HeroMovePos
+        {
+            NetPlayerID = (uint)unit.UserID,
+            HeroID = (uint)unit.HeroIndex,
+            PosX = unit.Transform.Position.X,
+            PosY = unit.Transform.Position.Y,
+            PosZ = unit.Transform.Position.Z,
+            Angle = unit.GetAngleY,
+            HP = unit.GetNowHP,
+            State = (int)unit.HeroState,
+        }));
+        return new NG_HERO_POSITION_REQ { NetPlayerID = (uint)reporter, HeroMovePosList = HeroNowPosData };
+    }
+
+    private void TakeOver(HeroMovePos entry)
+    {
+        var position = new Vector3(entry.PosX, entry.PosY, entry.PosZ);
+        var state = (eHeroState)entry.State;
+        if (!position.IsFinite() || !float.IsFinite(entry.Angle) || !Enum.IsDefined(state)
+            || GetUnitData(entry.NetPlayerID, (int)entry.HeroID) is not { } unit)
+        {
+            return;
+        }
+
+        unit.SetPosition(position);
+        unit.SetRotation(entry.Angle);
+        unit.HeroBattle2DUI.SetNowHP(entry.HP);
+        if (state != unit.HeroState)
+        {
+            unit.HeroPositionAckUpdate(state);
+        }
+    }
+}

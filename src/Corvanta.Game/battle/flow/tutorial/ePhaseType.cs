@@ -1,0 +1,8 @@
+namespace Corvanta;
+
+/// <summary>The two kinds of step in the tutorial's script.</summary>
+public enum ePhaseType
+{
+    Telling,
+    Mission,
+}
