@@ -1,6 +1,45 @@
-namespace Corvanta.LocalServer;
+using System.CommandLine;
+using System.Net;
+using System.Net.Sockets;
+using Corvanta.LocalServer;
 
-internal static class Program
+var dataFolder = new Option<string>("--data-dir") { Description = "The folder of the database file.", HelpName = "DIR", Required = true };
+var port = new Option<ushort>("--port") { Description = "The port to listen on; 0 picks a free one.", HelpName = "N" };
+var listen = new Option<IPAddress>("--listen")
 {
-    private static int Main() => 0;
-}
+    Description = "The address to listen on. Anything but loopback is for a trusted network only.",
+    HelpName = "IPV4",
+    DefaultValueFactory = _ => IPAddress.Loopback,
+    CustomParser = argument =>
+    {
+        if (!IPAddress.TryParse(argument.Tokens[0].Value, out var address) || address.AddressFamily != AddressFamily.InterNetwork)
+        {
+            argument.AddError("--listen takes a dotted IPv4 address.");
+        }
+
+        return address;
+    },
+};
+
+var command = new RootCommand("Corvanta's front, web, bundle, lobby and game servers in one process.") { dataFolder, port, listen };
+command.SetAction(async (arguments, interrupted) =>
+{
+    try
+    {
+        using var server = LocalServerHost.Start(new ServerOptions
+        {
+            DataFolder = arguments.GetRequiredValue(dataFolder),
+            Port = arguments.GetValue(port),
+            Listen = arguments.GetRequiredValue(listen),
+        });
+        Console.WriteLine($"listening on {server.Address}");
+        await Task.Delay(Timeout.Infinite, interrupted).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+        return 0;
+    }
+    catch (ServerStartException error)
+    {
+        Console.Error.WriteLine(error.Message);
+        return 1;
+    }
+});
+return await command.Parse(args).InvokeAsync();

@@ -80,7 +80,8 @@ public static class Lzf
         return written;
     }
 
-    private static uint Hash(ReadOnlySpan<byte> bytes) => (uint)(bytes[0] << 16 | bytes[1] << 8 | bytes[2]) * 2654435761u >> (32 - HashBits);
+    private static uint Hash(ReadOnlySpan<byte> bytes) =>
+        (uint)(bytes[0] << 16 | bytes[1] << 8 | bytes[2]) * 2654435761u >> (32 - HashBits);
 
     private static void PutLiterals(ReadOnlySpan<byte> literals, Span<byte> output, ref int written)
     {

@@ -51,7 +51,8 @@ public static class NetFunction
 
     public static DateTime UnixTimeStampToDateTime(uint seconds) => DateTime.UnixEpoch.AddSeconds(seconds).ToLocalTime();
 
-    public static uint DateTimeToUnixTimestamp(DateTime time) => Convert.ToUInt32((time.ToUniversalTime() - DateTime.UnixEpoch).TotalSeconds);
+    public static uint DateTimeToUnixTimestamp(DateTime time) =>
+        Convert.ToUInt32((time.ToUniversalTime() - DateTime.UnixEpoch).TotalSeconds);
 
     public static int BitCount(uint value) => BitOperations.PopCount(value);
 

@@ -1,6 +1,6 @@
 namespace KDM.CSPacket;
 
-/// <summary>Loads the free item's state and the offers of the day.</summary>
+/// <summary>Loads the free item's state and how often each limited offer was bought.</summary>
 public static class ShopInfoSelect
 {
     public sealed class Request : AuthorizedRequest;

@@ -1,6 +1,6 @@
 namespace KDM.Shared;
 
-/// <summary>A shop offer of the day and how often it was bought.</summary>
+/// <summary>A limited shop offer and how often it was bought.</summary>
 public sealed class EventSaleItem
 {
     public int ShopItemIndex;

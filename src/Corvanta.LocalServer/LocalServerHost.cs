@@ -1,0 +1,127 @@
+using System.Net;
+using System.Net.Sockets;
+
+namespace Corvanta.LocalServer;
+
+/// <summary>The front, web, bundle, lobby and game servers, running inside this process until disposed.</summary>
+public sealed class LocalServerHost : IDisposable
+{
+    private readonly Stack<IDisposable> parts = new();
+
+    private LocalServerHost()
+    {
+    }
+
+    /// <summary>The front server's address, such as "http://127.0.0.1:7350".</summary>
+    public string Address { get; private set; } = "";
+
+    public int Port { get; private set; }
+
+    /// <summary>Returns once the server answers.</summary>
+    /// <exception cref="ServerStartException">The port is busy, or the database, the tables or the key are not usable.</exception>
+    public static LocalServerHost Start(ServerOptions options)
+    {
+        var host = new LocalServerHost();
+        try
+        {
+            host.Open(options);
+            return host;
+        }
+        catch
+        {
+            host.Dispose();
+            throw;
+        }
+    }
+
+    public void Dispose()
+    {
+        while (parts.TryPop(out var part))
+        {
+            part.Dispose();
+        }
+    }
+
+    private static Rules LoadRules(ServerOptions options)
+    {
+        try
+        {
+            return new Rules(TableSet.Load(options.ContentFolder));
+        }
+        catch (TableException error)
+        {
+            throw new ServerStartException($"The tables in {options.ContentFolder} are not usable:\n{error.Message}", error);
+        }
+    }
+
+    private static void CheckPayloadKey()
+    {
+        try
+        {
+            KDM.Crypto.AES_encrypt("", DefineValue.CryptoKey);
+        }
+        catch (Exception error) when (error is ArgumentException or InvalidDataException)
+        {
+            throw new ServerStartException(error.Message, error);
+        }
+    }
+
+    private static int PortOf(Socket socket) => ((IPEndPoint)socket.LocalEndPoint!).Port;
+
+    private void Open(ServerOptions options)
+    {
+        // Whatever else can fail comes before the database, so that a failed start leaves the file alone.
+        CheckPayloadKey();
+        var webSocket = TryBind(options.Listen, options.Port, out var refusal)
+            ?? throw new ServerStartException($"Cannot listen on {options.Listen}:{options.Port}: {refusal}.");
+        var rules = LoadRules(options);
+        var store = new Store(Own(Database.Open(options.DataFolder)));
+        var players = new Players(store, new Economy(rules, options.NewRandom()), options);
+
+        var gate = new Gate(options);
+        var gameSocket = BindAsBefore(store, "game", options.Listen);
+        var lobbySocket = BindAsBefore(store, "lobby", options.Listen);
+        var game = new GameServer(players, gate, options, (ushort)PortOf(gameSocket));
+        Own(new Listener(gameSocket, game, gate, options));
+        Own(new Listener(lobbySocket, new LobbyServer(players, game, gate, options), gate, options));
+        Own(gate);
+        Own(WebServer.Start(webSocket, new CommandRouter(players, options, (ushort)PortOf(lobbySocket)), options));
+
+        Port = PortOf(webSocket);
+        Address = $"http://{(options.Listen.Equals(IPAddress.Any) ? IPAddress.Loopback : options.Listen)}:{Port}";
+    }
+
+    /// <summary>Takes the last run's port where it is free: clients that outlive a restart reconnect to the one they know.</summary>
+    private Socket BindAsBefore(Store store, string service, IPAddress address) => store.Transact(() =>
+    {
+        var socket = TryBind(address, store.LastPort(service), out var refusal)
+            ?? TryBind(address, 0, out refusal)
+            ?? throw new ServerStartException($"The {service} server cannot listen on {address}: {refusal}.");
+        store.RememberPort(service, PortOf(socket));
+        return socket;
+    });
+
+    private Socket? TryBind(IPAddress address, int port, out string refusal)
+    {
+        var socket = Own(new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp));
+        try
+        {
+            socket.Bind(new IPEndPoint(address, port));
+            socket.Listen();
+            refusal = "";
+            return socket;
+        }
+        catch (SocketException error)
+        {
+            refusal = error.Message;
+            return null;
+        }
+    }
+
+    private T Own<T>(T part)
+        where T : IDisposable
+    {
+        parts.Push(part);
+        return part;
+    }
+}

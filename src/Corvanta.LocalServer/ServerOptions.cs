@@ -1,0 +1,36 @@
+using System.Net;
+
+namespace Corvanta.LocalServer;
+
+/// <summary>Where the local server keeps its data, where it listens, and how long it waits.</summary>
+public sealed record ServerOptions
+{
+    /// <summary>Holds the one database file; made when missing.</summary>
+    public required string DataFolder { get; init; }
+
+    /// <summary>The port of the front, web and bundle servers; 0 picks a free one.</summary>
+    public int Port { get; init; }
+
+    public IPAddress Listen { get; init; } = IPAddress.Loopback;
+
+    /// <summary>Holds tables/ and bundles/, as the content build writes them.</summary>
+    public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
+
+    /// <summary>How long a search waits for other players before computer players take the empty seats.</summary>
+    public TimeSpan SeatFillDelay { get; init; } = TimeSpan.FromSeconds(3);
+
+    /// <summary>How long past the turn time a battle waits for a silent player, and a connection for its login.</summary>
+    public TimeSpan Patience { get; init; } = TimeSpan.FromSeconds(60);
+
+    /// <summary>Makes eggs, quests and computer players repeatable. Credentials never come from it.</summary>
+    public int? Seed { get; init; }
+
+    public TimeProvider Time { get; init; } = TimeProvider.System;
+
+    /// <summary>Hears of the server's own faults; a client's mistakes are not among them.</summary>
+    public Action<string> ReportFault { get; init; } = Console.Error.WriteLine;
+
+    internal DateTime Now => Time.GetUtcNow().UtcDateTime;
+
+    internal Random NewRandom() => Seed is { } seed ? new Random(seed) : new Random();
+}

@@ -1,0 +1,60 @@
+namespace Corvanta.LocalServer;
+
+internal sealed partial class Economy
+{
+    private const int Percent = 100;
+    private const int GemChancePercent = 20;
+
+    /// <summary>A player who has only the starters finds a hero in the egg after this many without one.</summary>
+    private const int EggsBeforeFirstHero = 1;
+
+    /// <summary>Hatches an egg into the account and lists its contents: coins, perhaps gems and a hero, and power points.</summary>
+    public List<RewardItem> OpenEgg(Account account, eBoxType kind)
+    {
+        var egg = EggSize.Of(kind);
+        List<RewardItem> items = [GiveBalance(account, eItemType.Coin, Between(egg.LeastCoins, egg.MostCoins))];
+        if (random.Next(Percent) < GemChancePercent * egg.Luck)
+        {
+            items.Add(GiveBalance(account, eItemType.DiaFree, Between(egg.LeastGems, egg.MostGems)));
+        }
+
+        if (DrawHero(account, egg) is { } hatched)
+        {
+            items.AddRange(GiveHero(account, hatched.index));
+        }
+
+        var learners = Learners(account);
+        for (int share = 0; share < egg.PointShares; share++)
+        {
+            var learner = learners.Length > 0 ? learners[share % learners.Length] : null;
+            items.AddRange(GivePoints(account, learner, Between(egg.LeastPoints, egg.MostPoints)));
+        }
+
+        account.Today.Advance(eQuestType.Lobby_EggOpen);
+        return items;
+    }
+
+    // The heroes of the medal road are won there and nowhere else.
+    private static int HatchWeight(CharacterBase.Param hero) => (eHeroRareRank)hero.RareRank switch
+    {
+        eHeroRareRank.MedalReward => 0,
+        eHeroRareRank.Legend => 1,
+        eHeroRareRank.Epic => 3,
+        _ => 8,
+    };
+
+    private CharacterBase.Param? DrawHero(Account account, EggSize egg)
+    {
+        var missing = rules.Roster.Where(hero => HatchWeight(hero) > 0 && account.FindHero(hero.index) == null).ToList();
+        int luck = rules.Limit(eMaxCount.LuckyPoint_Default) + account.EggsWithoutHero * rules.Limit(eMaxCount.LuckyPoint_Rate);
+        bool isOwed = account.Heroes.Count == StarterHeroes.Length && account.EggsWithoutHero >= EggsBeforeFirstHero;
+        if (missing.Count > 0 && (isOwed || random.Next(Percent) < Math.Min(luck, rules.Limit(eMaxCount.LuckyPoint_Max)) * egg.Luck))
+        {
+            account.EggsWithoutHero = 0;
+            return DrawWeighted(missing, HatchWeight);
+        }
+
+        account.EggsWithoutHero++;
+        return null;
+    }
+}

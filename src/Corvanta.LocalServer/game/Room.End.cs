@@ -1,0 +1,56 @@
+namespace Corvanta.LocalServer;
+
+// The last shot brings no report, so the clients' own results are all there is to go by. A defeat is taken at its word;
+// a win or a draw needs the host's, as the positions do.
+internal sealed partial class Room
+{
+    private static readonly TimeSpan LongestWaitForVerdict = TimeSpan.FromSeconds(20);
+
+    private readonly HashSet<byte> beatenTeams = [];
+    private bool isDecided;
+    private byte? winningTeam;
+
+    private bool TakeClaim(Seat sender, Outcome claim)
+    {
+        if (sender.IsInBattle && Enum.IsDefined(claim))
+        {
+            sender.Claim = claim;
+            sender.MoveOn(SeatStage.AwaitsResult);
+            return true;
+        }
+
+        return false;
+    }
+
+    private void AdvanceEnd()
+    {
+        foreach (var seat in PeopleAt(SeatStage.AwaitsResult).Where(seat => seat.Claim == Outcome.Loss && !isDecided))
+        {
+            beatenTeams.Add(seat.Team);
+            Pay(seat, Outcome.Loss);
+        }
+
+        if (!isDecided && Host is { Stage: SeatStage.AwaitsResult } host)
+        {
+            isDecided = true;
+            winningTeam = host.Claim == Outcome.Win && !beatenTeams.Contains(host.Team) ? host.Team : null;
+        }
+
+        foreach (var seat in PeopleAt(SeatStage.AwaitsResult).Where(_ => isDecided))
+        {
+            Pay(seat, winningTeam == null ? Outcome.Draw : winningTeam == seat.Team ? Outcome.Win : Outcome.Loss);
+        }
+    }
+
+    private bool HasLost(Seat seat) => isDecided ? seat.Team != winningTeam : beatenTeams.Contains(seat.Team);
+
+    /// <summary>The host plays on, so this client's view of the end is its own: it gets a draw rather than no answer.</summary>
+    private void PayUnconfirmed(Seat seat)
+    {
+        Pay(seat, Outcome.Draw);
+        Advance();
+    }
+
+    // Stored before it is sent: the client reloads its account as soon as it has the answer.
+    private void Pay(Seat seat, Outcome outcome) => seat.MoveOn(SeatStage.Finished, scorekeeper.Pay(seat, outcome));
+}

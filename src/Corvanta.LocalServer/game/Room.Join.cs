@@ -1,0 +1,79 @@
+namespace Corvanta.LocalServer;
+
+internal sealed partial class Room
+{
+    /// <summary>With twelve start positions, no more drops than this fit the answer.</summary>
+    private const int MostDrops = 90;
+
+    private Seat? firstHost;
+    private NG_HOSTDATA_ACK? layout;
+
+    public void Enter(Seat seat, Connection connection)
+    {
+        seat.Connection = connection;
+        seat.MoveOn(SeatStage.Entered, new NG_ENTER_ACK { NetPlayerID = seat.Id, TeamID = seat.Team, RoomSlot = seat.Info.RoomSlot });
+        Advance();
+    }
+
+    private bool TakeLayout(Seat sender, NG_HOSTDATA_REQ request)
+    {
+        if (!sender.TryMoveOn(SeatStage.HasPlayers, SeatStage.AwaitsLayout))
+        {
+            return false;
+        }
+
+        if (sender != firstHost)
+        {
+            return true;
+        }
+
+        if (request.HeroPosDataList.Count > HeroCount || request.MapDropDataList.Count > MostDrops)
+        {
+            return false;
+        }
+
+        layout = new NG_HOSTDATA_ACK
+        {
+            PlayerTurnList = [.. InTurnOrder(from: sender).Select(seat => seat.Id)],
+            MapDropDataList = request.MapDropDataList,
+            HeroPosDataList = request.HeroPosDataList,
+        };
+        turns.Add(new Turn(named: sender, host: sender, fallen: []));
+        return true;
+    }
+
+    private void AdvanceJoin()
+    {
+        if (PeopleAt(SeatStage.Expected).Any())
+        {
+            return;
+        }
+
+        // Only the host named in the player list lays the battle out; without it the others go back to their lobbies.
+        if (firstHost is { HasLeft: true } && layout == null)
+        {
+            people.ForEach(seat => seat.MoveOn(SeatStage.Left));
+            people.ForEach(seat => seat.Connection?.Close());
+        }
+
+        foreach (var seat in PeopleAt(SeatStage.AwaitsPlayers))
+        {
+            firstHost ??= Host!;
+            var players = seats.ConvertAll(player => player.Info);
+            seat.MoveOn(SeatStage.HasPlayers, new NG_USERLIST_ACK { HostID = firstHost.Id, NetPlayerList = players });
+        }
+
+        foreach (var seat in PeopleAt(SeatStage.AwaitsLayout).Where(_ => layout != null))
+        {
+            seat.MoveOn(SeatStage.Loading, layout);
+        }
+
+        if (people.TrueForAll(seat => seat.Stage >= SeatStage.AwaitsStart))
+        {
+            foreach (var seat in PeopleAt(SeatStage.AwaitsStart))
+            {
+                seat.MoveOn(SeatStage.Choosing, new NG_GAMELOAD_COMPLETE_ACK());
+            }
+        }
+    }
+}

@@ -1,0 +1,184 @@
+namespace Corvanta.LocalServer;
+
+internal sealed partial class Room
+{
+    private const byte EndedByShot = 0;
+    private const byte EndedByTimeOut = 2;
+    private const float WeakestShot = 5f;
+    private const int LivingHero = 0;
+    private const int Tombstone = 100;
+
+    private readonly List<Turn> turns = [];
+
+    private static bool IsEmpty(NG_HERO_ATTACK_REQ request) => request is { TurnEndType: EndedByShot, HeroID: 0 };
+
+    /// <summary>Whether every client can play the action. Any other would leave them all waiting for a turn that never ends.</summary>
+    private static bool IsPlayable(Seat owner, NG_HERO_ATTACK_REQ action) => action.TurnEndType == EndedByShot
+        ? owner.Heroes.Contains((int)action.HeroID)
+            && action.Power >= WeakestShot
+            && Array.TrueForAll([action.PosX, action.PosY, action.PosZ, action.Angle, action.Power], float.IsFinite)
+        : action.TurnEndType <= EndedByTimeOut;
+
+    private bool TakeAttack(Seat sender, NG_HERO_ATTACK_REQ request)
+    {
+        if (sender.Stage < SeatStage.Choosing || SeatPlayedBy(sender, request.NetPlayrID) is not { } player)
+        {
+            return false;
+        }
+
+        // The host's own request goes first, and may be answered before those for its computer players arrive.
+        bool isTimely = player.IsBot
+            ? sender.Stage is SeatStage.Choosing or SeatStage.AwaitsAction
+            : sender.TryMoveOn(SeatStage.Choosing, SeatStage.AwaitsAction);
+        var requests = turns[sender.TurnIndex].Requests;
+        if (isTimely && (!requests.TryGetValue(player, out var earlier) || IsEmpty(earlier)))
+        {
+            requests[player] = request;
+        }
+        else if (!player.IsBot && sender.Stage != SeatStage.AwaitsAction)
+        {
+            // An answer of any kind frees the client to send this request again when it is due.
+            sender.Send(new NG_HERO_ATTACK_ACK { Result = (int)ePACKET_RESULT.GIR_INVALID_STATE });
+        }
+
+        return true;
+    }
+
+    private bool TakeReport(Seat sender, NG_HERO_POSITION_REQ report)
+    {
+        // The host reports once more for each computer player, with nothing that its own report lacks.
+        if (seats.Exists(seat => seat.IsBot && seat.Id == report.NetPlayerID))
+        {
+            return true;
+        }
+
+        if (report.NetPlayerID != sender.Id || report.HeroMovePosList.Count > HeroCount)
+        {
+            return false;
+        }
+
+        bool isDue = sender.TryMoveOn(SeatStage.Replaying, SeatStage.AwaitsPositions);
+        if (isDue)
+        {
+            turns[sender.TurnIndex].Reports[sender] = report.HeroMovePosList;
+        }
+
+        return isDue;
+    }
+
+    /// <summary>Sends the turns' answers that are due, and returns the client that the latest turn is waiting for, if any.</summary>
+    private Seat? AdvanceTurns()
+    {
+        if (turns.Count == 0 || Host is not { } host)
+        {
+            return null;
+        }
+
+        var latest = turns[^1];
+        var awaited = latest.Action == null ? FindAction(latest) : null;
+        if (latest.Action != null && latest.Reports.TryGetValue(host, out var positions))
+        {
+            latest.Positions = positions;
+            var fallen = seats.Where(seat => !positions.Exists(hero => hero.NetPlayerID == seat.Id && hero.State == LivingHero));
+            turns.Add(new Turn(seats.Find(seat => seat.Id == latest.Action.NextTurnPlayer)!, host, [.. fallen]));
+        }
+
+        foreach (var seat in people)
+        {
+            var turn = turns[seat.TurnIndex];
+            if (seat.Stage == SeatStage.AwaitsAction && turn.Action != null)
+            {
+                seat.MoveOn(SeatStage.Replaying, turn.Action);
+            }
+            else if (seat.Stage == SeatStage.AwaitsPositions && turn.Positions != null)
+            {
+                seat.MoveOn(SeatStage.Choosing, PositionsFor(seat, turn.Positions, turns[++seat.TurnIndex].Host));
+            }
+        }
+
+        return awaited is { Stage: SeatStage.AwaitsAction } ? awaited : null;
+    }
+
+    /// <summary>Walks the turn order as the clients do until it meets the owner's action, or a client to wait for.</summary>
+    /// <remarks>
+    /// The reports alone can't tell who owns the turn: a floor can drop after them, and a leaver's heroes die on each client
+    /// seconds after the notice. So an empty request counts as its sender's word that the turn is not its own.
+    /// </remarks>
+    private Seat? FindAction(Turn turn)
+    {
+        if (turn.Requests.Count == 0)
+        {
+            return null;
+        }
+
+        Seat? absentOwner = null;
+        foreach (var player in InTurnOrder(turn.Named).Where(player => !turn.Fallen.Contains(player)))
+        {
+            var client = player.IsBot ? turn.Host : player;
+            var request = turn.Requests.GetValueOrDefault(player);
+            if (request != null && !IsEmpty(request))
+            {
+                Close(turn, player, IsPlayable(player, request) ? request : TimeOut(request));
+                return null;
+            }
+
+            if (client.IsOut)
+            {
+                absentOwner ??= player;
+            }
+            else if (request == null)
+            {
+                return client;
+            }
+            else if (absentOwner != null)
+            {
+                break;
+            }
+        }
+
+        Close(turn, absentOwner ?? turn.Named, TimeOut(turn.Requests.Values.First()));
+        return null;
+
+        static NG_HERO_ATTACK_REQ TimeOut(NG_HERO_ATTACK_REQ any) => new() { TurnEndType = EndedByTimeOut, TurnCount = any.TurnCount };
+    }
+
+    private void Close(Turn turn, Seat owner, NG_HERO_ATTACK_REQ action)
+    {
+        var next = InTurnOrder(owner).Skip(1).FirstOrDefault(seat => !seat.HasLeft && !turn.Fallen.Contains(seat)) ?? owner;
+        turn.Action = new NG_HERO_ATTACK_ACK
+        {
+            NetPlayrID = owner.Id,
+            HeroID = action.HeroID,
+            PosX = action.PosX,
+            PosY = action.PosY,
+            PosZ = action.PosZ,
+            Angle = action.Angle,
+            Power = action.Power,
+            TurnEndType = action.TurnEndType,
+            TurnCount = action.TurnCount,
+            NextTurnPlayer = next.Id,
+        };
+    }
+
+    private NG_HERO_POSITION_ACK PositionsFor(Seat client, List<HeroMovePos> positions, Seat host)
+    {
+        // Clients revive whom this list calls alive, so a report from just before a player left or lost must not undo that.
+        foreach (var hero in positions.Where(hero => hero.State == LivingHero))
+        {
+            if (seats.Exists(owner => owner.Id == hero.NetPlayerID && (owner.HasLeft || HasLost(owner))))
+            {
+                hero.State = Tombstone;
+            }
+        }
+
+        return new NG_HERO_POSITION_ACK
+        {
+            HostID = host.Id,
+            ExitPlayerList = [.. PeopleAt(SeatStage.Left).Select(seat => seat.Id)],
+            NetPlayerID = client.Id,
+            HeroMovePosList = positions,
+        };
+    }
+
+    private IEnumerable<Seat> InTurnOrder(Seat from) => seats.Skip(from.Info.RoomSlot).Concat(seats.Take(from.Info.RoomSlot));
+}

@@ -1,0 +1,38 @@
+namespace Corvanta.LocalServer;
+
+/// <summary>Books the end of one room's battle on its players' accounts, each in one transaction.</summary>
+internal sealed class Scorekeeper(Players players, RoomTerms terms, List<Seat> seats, ServerOptions options)
+{
+    public NG_GAME_END_ACK Pay(Seat seat, Outcome outcome) => players.With(seat.UserId, account =>
+    {
+        if (!terms.IsFriendly)
+        {
+            return players.Economy.PayBattle(account, seat.Heroes, terms.Map, outcome, options.Now);
+        }
+
+        AddToRecords(seat, outcome);
+        return players.Economy.PayFriendlyGame(account, seat.Heroes, outcome);
+    });
+
+    public void Forfeit(Seat seat) => players.With(seat.UserId, account =>
+    {
+        if (terms.IsFriendly)
+        {
+            AddToRecords(seat, Outcome.Loss);
+        }
+        else
+        {
+            players.Economy.Forfeit(account, seat.Heroes);
+        }
+
+        return account;
+    });
+
+    private void AddToRecords(Seat seat, Outcome outcome)
+    {
+        foreach (var rival in seats.Where(other => !other.IsBot && other.Team != seat.Team))
+        {
+            players.Store.AddToRecord(seat.UserId, rival.UserId, outcome);
+        }
+    }
+}

@@ -1,0 +1,36 @@
+using System.Net.Sockets;
+
+namespace Corvanta.LocalServer;
+
+/// <summary>Accepts the TCP connections of one service and closes them all when it is disposed.</summary>
+internal sealed class Listener : IDisposable
+{
+    private static readonly TimeSpan PauseAfterFailedAccept = TimeSpan.FromMilliseconds(100);
+
+    private readonly CancellationTokenSource stopping = new();
+
+    public Listener(Socket socket, ISocketService service, Gate gate, ServerOptions options) => _ = Accept(socket, service, gate, options);
+
+    public void Dispose() => stopping.Cancel();
+
+    private async Task Accept(Socket socket, ISocketService service, Gate gate, ServerOptions options)
+    {
+        while (!stopping.IsCancellationRequested)
+        {
+            try
+            {
+                var accepted = await socket.AcceptAsync(stopping.Token).ConfigureAwait(false);
+                _ = new Connection(accepted).Serve(service, gate, options.Patience, stopping.Token);
+            }
+            catch (Exception) when (stopping.IsCancellationRequested)
+            {
+                return;
+            }
+            catch (SocketException error)
+            {
+                options.ReportFault($"A connection could not be accepted: {error.Message}");
+                await Task.Delay(PauseAfterFailedAccept).ConfigureAwait(false);
+            }
+        }
+    }
+}

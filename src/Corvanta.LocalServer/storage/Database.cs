@@ -1,0 +1,104 @@
+using Microsoft.Data.Sqlite;
+
+namespace Corvanta.LocalServer;
+
+/// <summary>The server's SQLite file: one connection, one transaction at a time, values only ever as parameters.</summary>
+internal sealed class Database : IDisposable
+{
+    public const string FileName = "server.sqlite";
+
+    private readonly Lock turn = new();
+    private readonly SqliteConnection connection;
+    private readonly Dictionary<string, SqliteCommand> prepared = [];
+
+    private Database(string path) =>
+        connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+
+    /// <summary>Opens the file or makes it. One that is damaged or not ours is refused before anything is written.</summary>
+    public static Database Open(string folder)
+    {
+        string path = Path.GetFullPath(Path.Combine(folder, FileName));
+        var database = new Database(path);
+        try
+        {
+            Directory.CreateDirectory(folder);
+            database.connection.Open();
+            Schema.Prepare(database);
+            return database;
+        }
+        catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            database.Dispose();
+            throw new ServerStartException($"The database {path} is not usable: {error.Message}", error);
+        }
+    }
+
+    /// <summary>Runs the work as one transaction: all of it is stored when this returns, none of it when it throws.</summary>
+    public T Transact<T>(Func<T> work)
+    {
+        lock (turn)
+        {
+            Execute("BEGIN IMMEDIATE");
+            try
+            {
+                var result = work();
+                Execute("COMMIT");
+                return result;
+            }
+            finally
+            {
+                if (SQLitePCL.raw.sqlite3_get_autocommit(connection.Handle) == 0)
+                {
+                    Execute("ROLLBACK");
+                }
+            }
+        }
+    }
+
+    /// <summary>Runs a statement whose values are named $1, $2 and so on, and returns the number of rows it changed.</summary>
+    public int Execute(string sql, params ReadOnlySpan<object> values) => Bind(sql, values).ExecuteNonQuery();
+
+    public List<T> Query<T>(string sql, Func<SqliteDataReader, T> readRow, params ReadOnlySpan<object> values)
+    {
+        using var reader = Bind(sql, values).ExecuteReader();
+        var rows = new List<T>();
+        while (reader.Read())
+        {
+            rows.Add(readRow(reader));
+        }
+
+        return rows;
+    }
+
+    /// <summary>The first column of the first row; 0 without a row.</summary>
+    public long Number(string sql, params ReadOnlySpan<object> values) => Query(sql, row => row.GetInt64(0), values).FirstOrDefault();
+
+    public void Dispose()
+    {
+        lock (turn)
+        {
+            foreach (var command in prepared.Values)
+            {
+                command.Dispose();
+            }
+
+            connection.Dispose();
+        }
+    }
+
+    private SqliteCommand Bind(string sql, ReadOnlySpan<object> values)
+    {
+        if (!prepared.TryGetValue(sql, out var command))
+        {
+            prepared[sql] = command = new SqliteCommand(sql, connection);
+        }
+
+        command.Parameters.Clear();
+        for (int i = 0; i < values.Length; i++)
+        {
+            command.Parameters.AddWithValue($"${i + 1}", values[i]);
+        }
+
+        return command;
+    }
+}

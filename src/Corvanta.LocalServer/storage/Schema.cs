@@ -1,0 +1,77 @@
+namespace Corvanta.LocalServer;
+
+/// <summary>The tables of the database, and the test that a file really holds them.</summary>
+internal static class Schema
+{
+    // "CORV", so that another program's database is never taken for ours.
+    private const int ApplicationId = 0x434F5256;
+    private const int Version = 1;
+
+    // What belongs to one player alone is one JSON document; whatever is searched by or shared has a column or a table.
+    private const string Tables = """
+        CREATE TABLE accounts (
+            id INTEGER PRIMARY KEY AUTOINCREMENT,
+            state TEXT NOT NULL,
+            name TEXT COLLATE NOCASE AS (state ->> 'Name') STORED UNIQUE,
+            country TEXT AS (state ->> 'Country') STORED,
+            medals INTEGER AS (state ->> 'Medals') STORED,
+            wins INTEGER AS (state ->> 'TotalWins') STORED,
+            last_seen TEXT AS (state ->> 'LastSeen') STORED);
+        CREATE TABLE identities (
+            platform INTEGER NOT NULL,
+            id_hash BLOB NOT NULL,
+            secret_hash BLOB NOT NULL,
+            user_id INTEGER NOT NULL REFERENCES accounts,
+            PRIMARY KEY (platform, id_hash));
+        CREATE TABLE sessions (
+            token_hash BLOB PRIMARY KEY,
+            user_id INTEGER NOT NULL REFERENCES accounts,
+            is_current INTEGER NOT NULL);
+        CREATE INDEX sessions_by_user ON sessions (user_id);
+        CREATE TABLE friendships (
+            user_id INTEGER NOT NULL REFERENCES accounts,
+            friend_id INTEGER NOT NULL REFERENCES accounts,
+            wins INTEGER NOT NULL DEFAULT 0,
+            draws INTEGER NOT NULL DEFAULT 0,
+            losses INTEGER NOT NULL DEFAULT 0,
+            PRIMARY KEY (user_id, friend_id));
+        CREATE TABLE friend_requests (
+            receiver_id INTEGER NOT NULL REFERENCES accounts,
+            sender_id INTEGER NOT NULL REFERENCES accounts,
+            PRIMARY KEY (receiver_id, sender_id));
+        CREATE TABLE receipts (
+            receipt_hash BLOB PRIMARY KEY,
+            user_id INTEGER NOT NULL REFERENCES accounts,
+            product TEXT NOT NULL);
+        CREATE TABLE ports (service TEXT PRIMARY KEY, port INTEGER NOT NULL);
+        """;
+
+    public static void Prepare(Database database)
+    {
+        bool isNew = database.Number("SELECT count(*) FROM sqlite_schema") == 0;
+        if (!isNew)
+        {
+            Check(database);
+        }
+
+        // With a write-ahead log a commit survives the death of the process without waiting for the disk.
+        database.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
+        if (isNew)
+        {
+            database.Transact(() => database.Execute($"{Tables} PRAGMA application_id = {ApplicationId}; PRAGMA user_version = {Version}"));
+        }
+    }
+
+    private static void Check(Database database)
+    {
+        if (database.Number("PRAGMA application_id") != ApplicationId || database.Number("PRAGMA user_version") != Version)
+        {
+            throw new InvalidDataException("it belongs to another program or another version of the server.");
+        }
+
+        if (database.Query("PRAGMA quick_check(1)", row => row.GetString(0)) is not ["ok"])
+        {
+            throw new InvalidDataException("it is damaged.");
+        }
+    }
+}

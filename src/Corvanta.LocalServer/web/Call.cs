@@ -1,0 +1,24 @@
+using System.Net;
+
+namespace Corvanta.LocalServer;
+
+/// <summary>What a command has to work with. All of it happens in one transaction, at one moment.</summary>
+internal sealed record Call(Players Players, DateTime Now, IPEndPoint ReachedAt, ushort LobbyPort)
+{
+    private readonly Account? account;
+
+    /// <summary>The logged-in player; changes to it are stored when the command succeeds.</summary>
+    public Account Account
+    {
+        get => account ?? throw new InvalidOperationException("This command is sent without a login.");
+        init => account = value;
+    }
+
+    public Store Store => Players.Store;
+
+    public Economy Economy => Players.Economy;
+
+    public Rules Rules => Players.Rules;
+
+    public string WebAddress => $"http://{ReachedAt}";
+}

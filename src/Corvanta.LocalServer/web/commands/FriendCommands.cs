@@ -1,0 +1,77 @@
+using KDM.CSPacket;
+
+namespace Corvanta.LocalServer;
+
+/// <summary>Friend lists and requests.</summary>
+internal static class FriendCommands
+{
+    private const sbyte Friends = 0;
+    private const sbyte Recommended = 1;
+    private const sbyte Requests = 2;
+
+    public static void AddTo(CommandRouter router)
+    {
+        router.Add<FriendSelect.Request, FriendSelect.Response>(List);
+        router.Add<FriendRequest.Request, FriendRequest.Response>(AskByName);
+        router.Add<FriendRequestByUserID.Request, FriendRequestByUserID.Response>(AskById);
+        router.Add<FriendAccept.Request, FriendAccept.Response>(Accept);
+        router.Add<FriendDeny.Request, FriendDeny.Response>(Deny);
+        router.Add<FriendDelete.Request, FriendDelete.Response>(Delete);
+    }
+
+    private static void List(Call call, FriendSelect.Request request, FriendSelect.Response response)
+    {
+        ulong me = call.Account.Id;
+        var players = request.RequestType switch
+        {
+            Friends => call.Store.FriendIdsOf(me).ConvertAll(id => call.Store.FindAccount(id)!),
+            Recommended => call.Store.StrangersTo(me, call.Rules.Limit(eMaxCount.MaxRecommandFriend)),
+            Requests => call.Store.RequestsTo(me),
+            _ => throw new Refusal(ApiResultCode.NotFoundData),
+        };
+        response.FriendList = players.ConvertAll(player => player.Profile<UserBase>());
+        if (request.RequestType == Friends)
+        {
+            response.FriendBattleRecord = players.ConvertAll(friend => call.Store.RecordAgainst(me, friend.Id));
+        }
+    }
+
+    private static void AskByName(Call call, FriendRequest.Request request, FriendRequest.Response response) =>
+        Ask(call, call.Store.FindAccount(request.UserName ?? ""));
+
+    private static void AskById(Call call, FriendRequestByUserID.Request request, FriendRequestByUserID.Response response) =>
+        Ask(call, call.Store.FindAccount(request.FriendUserID));
+
+    private static void Accept(Call call, FriendAccept.Request request, FriendAccept.Response response)
+    {
+        var (me, other) = (call.Account.Id, request.FriendUserID);
+        CheckCanBefriend(call, other);
+        Refusal.Unless(call.Store.TryRemoveRequest(other, me), ApiResultCode.FriendNotFound);
+        call.Store.TryRemoveRequest(me, other);
+        call.Store.AddFriendship(me, other);
+    }
+
+    private static void Deny(Call call, FriendDeny.Request request, FriendDeny.Response response) =>
+        Refusal.Unless(call.Store.TryRemoveRequest(request.FriendUserID, call.Account.Id), ApiResultCode.FriendNotFound);
+
+    private static void Delete(Call call, FriendDelete.Request request, FriendDelete.Response response) =>
+        Refusal.Unless(call.Store.TryRemoveFriendship(call.Account.Id, request.FriendUserID), ApiResultCode.FriendNotFound);
+
+    private static void Ask(Call call, Account? other)
+    {
+        Refusal.Unless(other != null, ApiResultCode.FriendNotFound);
+        CheckCanBefriend(call, other.Id);
+        Refusal.Unless(call.Store.TryAddRequest(call.Account.Id, other.Id), ApiResultCode.FriendAlready);
+        int waiting = call.Store.RequestsTo(other.Id).Count;
+        Refusal.Unless(waiting <= call.Rules.Limit(eMaxCount.MaxInvitedFriend), ApiResultCode.FriendRequestFull);
+    }
+
+    private static void CheckCanBefriend(Call call, ulong other)
+    {
+        var mine = call.Store.FriendIdsOf(call.Account.Id);
+        int most = call.Rules.Limit(eMaxCount.MaxFriendList);
+        Refusal.Unless(other != call.Account.Id, ApiResultCode.FriendSelf);
+        Refusal.Unless(!mine.Contains(other), ApiResultCode.FriendAlready);
+        Refusal.Unless(mine.Count < most && call.Store.FriendIdsOf(other).Count < most, ApiResultCode.FriendFull);
+    }
+}
