@@ -2,8 +2,18 @@ namespace Corvanta.Content;
 
 public sealed partial class MeshBuilder
 {
-    private const float DecalLift = 0.005f;
-    private const float CoatThickness = 0.0012f;
+    private const float DecalLift = 0.004f;
+    private const float CoatThickness = 0.0028f;
+
+    private readonly List<Coat> coats = [];
+
+    /// <summary>An empty builder whose decals come to lie on top of those painted here so far.</summary>
+    public MeshBuilder Overlay()
+    {
+        var overlay = new MeshBuilder();
+        overlay.coats.AddRange(coats);
+        return overlay;
+    }
 
     /// <summary>Paints a shape from <see cref="Outlines"/> on the front of <paramref name="host"/>, as seen from +z.</summary>
     public Piece Paint(Piece host, Color color, Vector2[] outline) => Decal(host, color, detail =>
@@ -50,45 +60,61 @@ public sealed partial class MeshBuilder
     /// <summary>The frontmost place of <paramref name="host"/> behind a point, or the nearest place on its silhouette.</summary>
     private static (Vector3 Point, Vector3 Normal) Project(Surface host, (int A, int B, int C)[] facing, Vector2 point)
     {
-        (float Miss, Vector3 Point, Vector3 Normal) best = (float.MaxValue, default, default);
+        const float PreferNearer = 0.001f;
+        (float Miss, Vector3 Point, Vector3 Weights, (int A, int B, int C) Corners) best = (float.MaxValue, default, default, default);
         foreach ((int a, int b, int c) in facing)
         {
-            Vector2 toA = host.Points[a].AsVector2() - point;
-            Vector2 toB = host.Points[b].AsVector2() - point;
-            Vector2 toC = host.Points[c].AsVector2() - point;
+            Vector2 toA = host.Points[a].XY() - point;
+            Vector2 toB = host.Points[b].XY() - point;
+            Vector2 toC = host.Points[c].XY() - point;
             var weights = Vector3.Max(Vector3.Zero, new Vector3(Vector2.Cross(toB, toC), Vector2.Cross(toC, toA), Vector2.Cross(toA, toB)));
             weights /= Vector3.Sum(weights);
             Vector3 found = host.Points[a] * weights.X + host.Points[b] * weights.Y + host.Points[c] * weights.Z;
-            float miss = Vector2.Distance(found.AsVector2(), point) - found.Z * 0.001f;
-            if (miss < best.Miss)
-            {
-                best = (miss, found, host.Normals[a] * weights.X + host.Normals[b] * weights.Y + host.Normals[c] * weights.Z);
-            }
+            float miss = Vector2.Distance(found.XY(), point) - found.Z * PreferNearer;
+            best = miss < best.Miss ? (miss, found, weights, (a, b, c)) : best;
         }
 
-        return (best.Point, Vector3.Normalize(best.Normal));
+        // Coats follow the curve that the host's flat faces stand for; on the faces themselves they would cut through each other.
+        Vector3 Blend(Func<int, Vector3> value) =>
+            value(best.Corners.A) * best.Weights.X + value(best.Corners.B) * best.Weights.Y + value(best.Corners.C) * best.Weights.Z;
+        Vector3 bulge = Blend(i => host.Normals[i] * Math.Max(0, Vector3.Dot(host.Points[i] - best.Point, host.Normals[i]))) / 2;
+        return (best.Point + bulge, Vector3.Normalize(Blend(i => host.Normals[i])));
     }
+
+    private static Rect Bounds(List<Vector3> points) =>
+        Rect.FromCorners(points.Aggregate(Vector3.Min).XY(), points.Aggregate(Vector3.Max).XY());
 
     private Piece Decal(Piece host, Color color, Func<float, Surface> flatShape)
     {
-        int coat = host.Coats++;
-        return Add(color, default, detail =>
+        const float SearchMargin = 0.15f;
+        Rect area = Bounds(flatShape(1).Points);
+        int level = coats.Where(coat => coat.Host == host && coat.Covers(area)).Select(coat => coat.Level + 1).DefaultIfEmpty().Max();
+        Piece piece = Add(color, default, detail =>
         {
             Surface under = host.Placed(detail);
-            (int, int, int)[] facing = [.. under.Triangles.Where(triangle => under.AreaNormal(triangle).Z > 1e-7f)];
+            var near = Rect.FromCorners(area.Min - new Vector2(SearchMargin), area.Max + new Vector2(SearchMargin));
+            bool IsNear(Vector3 a, Vector3 b, Vector3 c) =>
+                near.Overlaps(Rect.FromCorners(Vector3.Min(a, Vector3.Min(b, c)).XY(), Vector3.Max(a, Vector3.Max(b, c)).XY()));
+            (int, int, int)[] facing =
+                [.. under.Triangles.Where(t => under.AreaNormal(t).Z > 1e-7f && IsNear(under.Points[t.A], under.Points[t.B], under.Points[t.C]))];
             Surface flat = flatShape(detail);
             var decal = new Surface();
-
-            // A coarse host bulges further between the decal's corners.
-            float lift = (DecalLift + CoatThickness * coat) / detail + DecalLift * (1 / (detail * detail) - 1) / 2;
-            foreach ((Vector3 point, Vector3 normal) in flat.Points.Select(point => Project(under, facing, point.AsVector2())))
+            foreach ((Vector3 point, Vector3 normal) in flat.Points.Select(point => Project(under, facing, point.XY())))
             {
-                decal.Points.Add(point + normal * lift);
+                decal.Points.Add(point + normal * (DecalLift + CoatThickness * level) / detail);
                 decal.Normals.Add(normal);
             }
 
             decal.Triangles.AddRange(flat.Triangles.Select(t => flat.AreaNormal(t).Z >= 0 ? t : (t.A, t.C, t.B)));
             return decal;
-        }).WithoutOutline();
+        });
+        coats.Add(new Coat(host, piece, area, level));
+        return piece.WithoutOutline();
+    }
+
+    /// <summary>A decal, and how many others lie beneath it.</summary>
+    private sealed record Coat(Piece Host, Piece Decal, Rect Area, int Level)
+    {
+        public bool Covers(Rect other) => Area.Overlaps(other) || (Decal.IsMirrored && (Area with { X = -Area.Max.X }).Overlaps(other));
     }
 }

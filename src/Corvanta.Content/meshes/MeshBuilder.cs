@@ -9,7 +9,7 @@ public sealed partial class MeshBuilder
     /// <summary>The detail that scenery and far-off figures are drawn with.</summary>
     public const float CoarseDetail = 0.42f;
 
-    private readonly List<Piece> pieces = [];
+    private readonly List<(Piece Piece, Matrix4x4 Placement)> pieces = [];
 
     public bool IsEmpty => pieces.Count == 0;
 
@@ -27,14 +27,21 @@ public sealed partial class MeshBuilder
         List<MeshVertex> vertices = [];
         List<ushort> indices = [];
         int outlined = 0;
-        foreach (Piece piece in pieces.OrderBy(piece => !piece.HasOutline))
+        foreach ((Piece piece, Matrix4x4 placement) in pieces.OrderBy(entry => !entry.Piece.HasOutline))
         {
-            piece.AppendTo(vertices, indices, detail, Matrix4x4.CreateTranslation(-pivot));
+            piece.AppendTo(vertices, indices, detail, placement * Matrix4x4.CreateTranslation(-pivot));
             outlined = piece.HasOutline ? indices.Count : outlined;
         }
 
         return new Mesh([.. vertices], [.. indices], outlined);
     }
+
+    /// <summary>Adds everything that <paramref name="other"/> holds now: scaled, turned by Euler angles, then moved.</summary>
+    public MeshBuilder Include(MeshBuilder other, Vector3 position = default, Vector3 angles = default, float scale = 1) => Include(
+        other,
+        Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(Rotations.Euler(angles)) * Matrix4x4.CreateTranslation(position));
+
+    public MeshBuilder IncludeMirrored(MeshBuilder other) => Include(other, Piece.Mirror);
 
     public Piece Ball(Color color, Vector3 centre, float radius) => Ball(color, centre, new Vector3(radius));
 
@@ -180,9 +187,16 @@ public sealed partial class MeshBuilder
         ];
     }
 
+    private MeshBuilder Include(MeshBuilder other, Matrix4x4 placement)
+    {
+        pieces.AddRange(other.pieces.Select(entry => (entry.Piece, entry.Placement * placement)));
+        return this;
+    }
+
     private Piece Add(Color color, Vector3 anchor, Func<float, Surface> shape)
     {
-        pieces.Add(new Piece(color, anchor, shape));
-        return pieces[^1];
+        var piece = new Piece(color, anchor, shape);
+        pieces.Add((piece, Matrix4x4.Identity));
+        return piece;
     }
 }

@@ -33,6 +33,20 @@ internal sealed class Surface
         return surface;
     }
 
+    public static Surface Merge(IEnumerable<Surface> parts)
+    {
+        var whole = new Surface();
+        foreach (Surface part in parts)
+        {
+            int first = whole.Points.Count;
+            whole.Points.AddRange(part.Points);
+            whole.Normals.AddRange(part.Normals);
+            whole.Triangles.AddRange(part.Triangles.Select(t => (first + t.A, first + t.B, first + t.C)));
+        }
+
+        return whole;
+    }
+
     /// <summary>Returns the points' indices; a loop that has shrunk to nothing shares one point.</summary>
     public int[] AddLoop(Vector3[] loop)
     {

@@ -15,6 +15,9 @@ public sealed partial class DrawList
     /// <summary>The direction from any surface to the light.</summary>
     public Vector3 TowardLight { get; private set; }
 
+    /// <summary>How many of the first commands draw solid meshes, whose order does not matter.</summary>
+    public int SolidCount => solidBatches.Count;
+
     public ReadOnlySpan<MeshInstance> Instances => CollectionsMarshal.AsSpan(instances);
 
     public void AddMesh(Mesh mesh, Material material, in Matrix4x4 toWorld, Color tint, int sortOrder = 0)

@@ -1,0 +1,63 @@
+using Raylib_cs;
+
+namespace Corvanta.Desktop;
+
+/// <summary>A texture on the graphics card, refreshed when its pixels change.</summary>
+internal sealed unsafe class GpuTexture(Texture source) : IDisposable
+{
+    /// <summary>Smaller pictures are text and the like, which is drawn at its own size.</summary>
+    private const int SmallestMipmapped = 128;
+
+    private Texture2D copy;
+    private int version;
+    private bool repeats;
+
+    public void Bind(bool repeating)
+    {
+        if (copy.Id == 0 || copy.Width != source.Width || copy.Height != source.Height)
+        {
+            Upload();
+        }
+        else if (version != source.Version)
+        {
+            // A picture that keeps changing, such as a video frame, is not worth new mipmaps each time.
+            Raylib.UpdateTexture(copy, source.Pixels);
+            Rlgl.TextureParameters(copy.Id, Rlgl.TEXTURE_MIN_FILTER, Rlgl.TEXTURE_FILTER_LINEAR);
+        }
+
+        version = source.Version;
+        if (repeats != repeating)
+        {
+            repeats = repeating;
+            Raylib.SetTextureWrap(copy, repeats ? TextureWrap.Repeat : TextureWrap.Clamp);
+        }
+
+        Rlgl.EnableTexture(copy.Id);
+    }
+
+    public void Dispose()
+    {
+        if (copy.Id != 0)
+        {
+            Raylib.UnloadTexture(copy);
+        }
+    }
+
+    private void Upload()
+    {
+        Dispose();
+        copy = new Texture2D { Width = source.Width, Height = source.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        fixed (byte* pixels = source.Pixels)
+        {
+            copy.Id = Rlgl.LoadTexture(pixels, copy.Width, copy.Height, copy.Format, 1);
+        }
+
+        if (Math.Min(copy.Width, copy.Height) >= SmallestMipmapped)
+        {
+            Raylib.GenTextureMipmaps(ref copy);
+        }
+
+        Raylib.SetTextureFilter(copy, TextureFilter.Bilinear);
+        repeats = true;
+    }
+}
