@@ -21,7 +21,7 @@ public static class Shell
             Ui.Group("Popup"),
             Production()),
         new("ModelCameraSet") { new ModelCamera() },
-        new(PlugIn_Manager.RootName) { new GoogleSDKScript(), new PushMessaging(), new RewardedAds(), new IAP_Manager() },
+        PlatformRecipes.PlugInSet(),
     ];
 
     private static SceneObject Production()

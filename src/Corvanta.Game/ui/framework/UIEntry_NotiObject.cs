@@ -4,4 +4,5 @@ namespace Corvanta;
 public sealed class UIEntry_NotiObject : Component
 {
     public void UpdateNotiData(NotiData data) { }
+    [Stored] public eNotiContentKey NotiKey;
 }

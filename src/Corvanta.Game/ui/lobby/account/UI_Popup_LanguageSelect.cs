@@ -1,0 +1,35 @@
+namespace Corvanta;
+
+/// <summary>The choice of language.</summary>
+public sealed class UI_Popup_LanguageSelect : UI_PopupBase
+{
+    /// <summary>One for each <see cref="eLocalizationType"/>, in its order.</summary>
+    [Stored] public Toggle[] LanguageToggleButton = [];
+
+    public override void Show()
+    {
+        base.Show();
+        MarkCurrentLanguage();
+    }
+
+    public void OnClick_LanguageChange(int language)
+    {
+        if ((eLocalizationType)language != Localization_Manager.inst.GetNowLanguage)
+        {
+            Localization_Manager.inst.ChangeLanguage((eLocalizationType)language);
+            (UI_Manager.inst.GetInstancedUI(eUI.Setup) as UI_Window_Setup)?.LanguageChangeUpdate();
+        }
+
+        MarkCurrentLanguage();
+    }
+
+    public void OnClick_GoBackButton() => UI_Manager.inst.LastOpenUIClouse();
+
+    private void MarkCurrentLanguage()
+    {
+        for (int i = 0; i < LanguageToggleButton.Length; i++)
+        {
+            LanguageToggleButton[i].SetWithoutNotice(i == (int)Localization_Manager.inst.GetNowLanguage);
+        }
+    }
+}

@@ -1,0 +1,82 @@
+namespace Corvanta;
+
+/// <summary>The options. Each switch is a pair of buttons: the first is shown while it is off, the second while it is on.</summary>
+public sealed partial class UI_Window_Setup : UI_WindowBase
+{
+    [Stored] public Button[] EffectSoundButton = [];
+    [Stored] public Button[] BGMSoundButton = [];
+    [Stored] public Button[] FriendCellButton = [];
+    [Stored] public Button[] GoogleSignInButton = [];
+    [Stored] public Button[] PushAllimButton = [];
+    [Stored] public Label GooglePlayConnectText = null!;
+    [Stored] public SceneObject CafeButton = null!;
+    [Stored] public SceneObject PrivacyPolicyButton = null!;
+    [Stored] public Label SelectLanguageText = null!;
+
+    public static string OwnName(eLocalizationType language) => language == eLocalizationType.Kor ? "한국어" : "English";
+
+    public override void Show()
+    {
+        base.Show();
+        LanguageChangeUpdate();
+    }
+
+    public void LanguageChangeUpdate()
+    {
+        eLocalizationType language = Localization_Manager.inst.GetNowLanguage;
+        CafeButton.SetActive(language == eLocalizationType.Kor);
+        PrivacyPolicyButton.SetActive(language == eLocalizationType.Kor);
+        SelectLanguageText.Text = OwnName(language);
+        ShowPair(EffectSoundButton, GameMain_Manager.inst.GetEffectSoundState);
+        ShowPair(BGMSoundButton, GameMain_Manager.inst.GetBGMSoundState);
+        ShowLinked(Games.CheckGoogleSignIn());
+        ShowPair(PushAllimButton, PlugIn_Manager.inst.PushMessaging.GetPushAllimState);
+    }
+
+    public void OnClick_EffectSound(bool state)
+    {
+        GameMain_Manager.inst.SetEffectSoundState(state);
+        ShowPair(EffectSoundButton, state);
+    }
+
+    public void OnClick_BGMSound(bool state)
+    {
+        GameMain_Manager.inst.SetBGMSoundState(state);
+        ShowPair(BGMSoundButton, state);
+    }
+
+    public void OnClick_PushAllimState(bool state)
+    {
+        PlugIn_Manager.inst.PushMessaging.PushAllimState(state);
+        ShowPair(PushAllimButton, state);
+    }
+
+    /// <summary>Does nothing: friend requests can't be switched off.</summary>
+    public void OnClick_FriendCell(bool state)
+    {
+    }
+
+    public void ShowFriendCell(bool state) => ShowPair(FriendCellButton, state);
+
+    public void OnClick_TermsOfService() => Device.OpenLink(Texts.Get("UI_Option_TermsOfServiceURL"));
+
+    public void OnClick_PrivacyPolicy() => Device.OpenLink(Texts.Get("UI_Option_PrivacyPolicyURL"));
+
+    public void OnClick_GuardianInformation() => Device.OpenLink(Texts.Get("UI_Option_GuardianInformationURL"));
+
+    public void OnClick_Cafe() => Device.OpenLink(Texts.Get("UI_Option_CafeURL"));
+
+    public void OnClick_LanguageChange() => UI_Manager.inst.RequestPopupOpen(eUI.Popup_LanguageSelect, true);
+
+    public void OnClick_GoBackButton() => OnTouch_BackButton();
+
+    public void OnClick_HomeButton() => OnTouch_HomeButton();
+
+    private static void ShowPair(Button[] pair, bool on)
+    {
+        for (int i = 0; i < pair.Length; i++)
+        {
+            pair[i].SceneObject.SetActive(i == (on ? 1 : 0));
+        }
+    }
+}

@@ -1,0 +1,27 @@
+namespace Corvanta;
+
+/// <summary>The card of a recommended player.</summary>
+public sealed class UIEntry_RecommedListItem : StrangerRow
+{
+    public const float Height = 190;
+
+    [Stored] public Label TogetherGameCount = null!;
+
+    private TouchRecommendListItemDelegate? OnClickEvent;
+    private TouchRecommendListItemDelegate? OnClickProfileView;
+
+    public delegate void TouchRecommendListItemDelegate(ulong userId);
+
+    public void SetData(UserInfoData user, TouchRecommendListItemDelegate request, TouchRecommendListItemDelegate profile)
+    {
+        ShowUser(user);
+        (OnClickEvent, OnClickProfileView) = (request, profile);
+
+        // The server's record carries no such count.
+        TogetherGameCount.Text = Texts.Format("UI_Friend_Together", 0);
+    }
+
+    public void OnClick_Request() => OnClickEvent?.Invoke(UserData.UserID);
+
+    public void OnClick_Profile() => OnClickProfileView?.Invoke(UserData.UserID);
+}

@@ -1,0 +1,30 @@
+namespace Corvanta;
+
+/// <summary>The list of players whom the server suggests as friends.</summary>
+public sealed class UIEntry_RecommedListScrollSet : RowList<UIEntry_RecommedListItem>
+{
+    protected override int RowCount => FriendList.Count;
+
+    protected override float RowSize => UIEntry_RecommedListItem.Height;
+
+    private static List<UserInfoData> FriendList => UserData_Manager.inst.GetRecommendFriendList;
+
+    public void SetListData() => ReloadAtTop();
+
+    protected override void Fill(UIEntry_RecommedListItem row, int index) =>
+        row.SetData(FriendList[index], OnClick_FriendCall, UI_Window_UserProfile.OpenFor);
+
+    private void OnClick_FriendCall(ulong userId)
+    {
+        if (FriendNotices.CheckRoom())
+        {
+            Network_Manager.inst.FriendCallByUserSID(userId, _ => Sent(), FriendNotices.Refused);
+        }
+
+        void Sent()
+        {
+            FriendList.RemoveAll(user => user.UserID == userId);
+            ReloadInPlace();
+        }
+    }
+}

@@ -1,0 +1,4 @@
+namespace Corvanta;
+
+/// <summary>The player's guild.</summary>
+public sealed class UI_Window_GuildInfo : InactiveWindow;

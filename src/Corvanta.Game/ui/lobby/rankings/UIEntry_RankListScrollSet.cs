@@ -1,0 +1,28 @@
+namespace Corvanta;
+
+/// <summary>The rows of a ranking. A tap on another player opens their profile.</summary>
+public sealed class UIEntry_RankListScrollSet : RowList<UIEntry_FriendListItem>
+{
+    private List<UserBaseSmall> RankList = [];
+
+    protected override int RowCount => RankList.Count;
+
+    protected override float RowSize => UIEntry_FriendListItem.Height;
+
+    public void SetListData(List<UserBaseSmall>? entries)
+    {
+        RankList = [.. (entries ?? []).OrderBy(entry => entry.RankingOrder)];
+        ReloadAtTop();
+    }
+
+    protected override void Fill(UIEntry_FriendListItem row, int index) =>
+        row.SetDataRank(RankList[index], UIEntry_FriendListItem.UserIconType, OnRowTapped);
+
+    private static void OnRowTapped(UIEntry_FriendListItem row)
+    {
+        if (row.RankUserData is { } entry && entry.UserID != PartyMember.MyUserId)
+        {
+            UI_Window_UserProfile.OpenFor(entry.UserID);
+        }
+    }
+}
