@@ -15,13 +15,20 @@ public sealed class WebRequest : IWaitable
     private static readonly Lazy<HttpClient> LoopbackClient = new(() => CreateClient(useProxy: false));
     private static readonly Lazy<HttpClient> RemoteClient = new(() => CreateClient(useProxy: true));
 
+    private static int requestsOut;
+
     private readonly Task<Reply> sending;
 
     private WebRequest(HttpMethod method, string url, HttpContent? content, float timeoutSeconds)
     {
         Url = url;
+        Interlocked.Increment(ref requestsOut);
         sending = Task.Run(() => Send(method, url, content, TimeSpan.FromSeconds(timeoutSeconds)));
+        sending.ContinueWith(static _ => Interlocked.Decrement(ref requestsOut), TaskContinuationOptions.ExecuteSynchronously);
     }
+
+    /// <summary>Whether any request awaits its answer. Whoever steps the clock faster than real time slows down meanwhile.</summary>
+    public static bool AreAnyOut => Volatile.Read(ref requestsOut) > 0;
 
     public string Url { get; }
 

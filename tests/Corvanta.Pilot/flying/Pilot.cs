@@ -1,0 +1,135 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
+using Corvanta.Desktop;
+
+namespace Corvanta.Piloting;
+
+/// <summary>Plays the real client as a person would, with or without a window. Any logged error ends the flight.</summary>
+public sealed partial class Pilot : IDisposable
+{
+    private readonly ConcurrentQueue<string> _errors = new();
+    private readonly Stopwatch _sinceLastPause = Stopwatch.StartNew();
+    private readonly HostLine? _host;
+    private double _owedSeconds;
+
+    /// <summary>Starts the game in this process, which can then start no other.</summary>
+    public Pilot(FlightPlan plan)
+        : this(plan, null)
+    {
+    }
+
+    internal Pilot(FlightPlan plan, HostLine? host)
+    {
+        Plan = plan;
+        _host = host;
+        Log.Written += OnLogged;
+        (Screen.Width, Screen.Height) = (plan.Width, plan.Height);
+        Window = plan.InWindow ? new GameWindow(plan.Width, plan.Height, smoothEdges: plan.ScreenshotFolder != null) : null;
+        Device.Language = plan.Language;
+        Device.Browser = OpenedLinks.Add;
+        Rng.Seed(plan.Seed);
+        GameLauncher.Start(new LaunchOptions { DataFolder = plan.DataFolder, Server = plan.Server, Scene = plan.Scene });
+    }
+
+    /// <summary>Raised after every frame, for whatever a journey wants to watch all along.</summary>
+    public event Action? FrameEnded;
+
+    public FlightPlan Plan { get; }
+
+    public GameWindow? Window { get; }
+
+    /// <summary>The links that the game asked a browser to open.</summary>
+    public List<Uri> OpenedLinks { get; } = [];
+
+    public float FrameSeconds { get; set; } = 1f / 60;
+
+    /// <summary>How many times faster than real time the game may run. While a web request is out, it runs in real time.</summary>
+    public double Speed { get; set; } = 40;
+
+    /// <summary>The real time that a wait may take. It is generous, so that a busy machine fails no journey.</summary>
+    public TimeSpan Patience { get; set; } = TimeSpan.FromSeconds(60);
+
+    public void Step(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            GameLoop.Step(FrameSeconds);
+            if (_errors.TryDequeue(out string? error))
+            {
+                throw new PilotException($"The game logged an error: {error}");
+            }
+
+            FrameEnded?.Invoke();
+            KeepPace();
+        }
+    }
+
+    /// <summary>Lets game time pass.</summary>
+    public void Wait(float seconds) => Step(Maths.CeilToInt(seconds / FrameSeconds));
+
+    public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+        WaitFor(() => condition() ? this : null, what);
+
+    /// <summary>Steps the game until <paramref name="find"/> gives something.</summary>
+    public T WaitFor<T>(Func<T?> find, [CallerArgumentExpression(nameof(find))] string what = "")
+        where T : class
+    {
+        for (var waiting = Stopwatch.StartNew(); waiting.Elapsed < Patience; Step())
+        {
+            if (find() is { } found)
+            {
+                return found;
+            }
+        }
+
+        throw new PilotException($"Waited in vain for {what}.");
+    }
+
+    /// <summary>Waits for an active component, such as a window or a scene's root.</summary>
+    public T WaitFor<T>()
+        where T : class => WaitFor(Scenes.FindComponent<T>, typeof(T).Name);
+
+    public void WaitUntilGone<T>()
+        where T : class => WaitUntil(() => Scenes.FindComponent<T>() == null, $"{typeof(T).Name} to go");
+
+    public void Dispose()
+    {
+        GameLoop.Shutdown();
+        Window?.Dispose();
+        Log.Written -= OnLogged;
+    }
+
+    private void OnLogged(LogLevel level, string message)
+    {
+        if (level == LogLevel.Error)
+        {
+            _errors.Enqueue(message);
+        }
+
+        if (level != LogLevel.Info)
+        {
+            Console.Error.WriteLine($"{level} at {Clock.Time:0.00} s: {message}");
+        }
+    }
+
+    private void KeepPace()
+    {
+        const double ShortestPause = 0.002;
+        if (WebRequest.AreAnyOut)
+        {
+            // Answers usually come within a millisecond, so the frame is waited out in slices.
+            for (var frame = Stopwatch.StartNew(); WebRequest.AreAnyOut && frame.Elapsed.TotalSeconds < FrameSeconds;)
+            {
+                Thread.Sleep(1);
+            }
+        }
+
+        _owedSeconds = Math.Max(-ShortestPause, _owedSeconds + (FrameSeconds / Speed) - _sinceLastPause.Elapsed.TotalSeconds);
+        _sinceLastPause.Restart();
+        if (_owedSeconds >= ShortestPause)
+        {
+            Thread.Sleep(TimeSpan.FromSeconds(_owedSeconds));
+        }
+    }
+}

@@ -1,0 +1,15 @@
+using System.Text.Json;
+
+namespace Corvanta.Piloting;
+
+/// <summary>A client's line to its journey: a marked JSON request on standard output, answered on standard input.</summary>
+internal sealed class HostLine
+{
+    public const string Mark = "@journey ";
+
+    public string? Ask(string request, string argument = "")
+    {
+        Console.Out.WriteLine(Mark + JsonSerializer.Serialize(new[] { request, argument }));
+        return JsonSerializer.Deserialize<string>(Console.In.ReadLine() ?? throw new PilotException("The journey is gone."));
+    }
+}

@@ -1,0 +1,135 @@
+using System.Collections.Concurrent;
+using System.Diagnostics;
+using System.Text.Json;
+using Corvanta.LocalServer;
+
+namespace Corvanta.Piloting;
+
+/// <summary>
+/// A local server in a fresh folder, and the clients that fly against it. The game's managers are static, so each client is
+/// a process of its own and its script a static lambda: <c>await journey.Fly(static pilot => pilot.Tap("Play"));</c>
+/// </summary>
+public sealed class Journey : IDisposable
+{
+    internal const string StopRequest = "stop server";
+    internal const string StartRequest = "start server";
+    internal const string TellRequest = "tell";
+    internal const string HearRequest = "hear";
+    internal const string LandedRequest = "landed";
+
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("corvanta-journey-");
+    private readonly ConcurrentDictionary<string, Func<string, string?>> _handlers = [];
+    private readonly ConcurrentQueue<string> _serverFaults = new();
+    private readonly CancellationTokenSource _givenUp = new();
+    private ServerOptions _options;
+
+    public Journey(Func<ServerOptions, ServerOptions>? adjust = null)
+    {
+        _options = new ServerOptions
+        {
+            DataFolder = FolderOf("server"),
+            SeatFillDelay = TimeSpan.FromSeconds(0.1),
+            Seed = 1,
+            ReportFault = _serverFaults.Enqueue,
+        };
+        _options = adjust?.Invoke(_options) ?? _options;
+        On(StopRequest, StopServer);
+        On(StartRequest, StartServer);
+        On(TellRequest, line => Notes[line.Split('\n', 2)[0]] = line.Split('\n', 2)[1]);
+        On(HearRequest, topic => Notes.GetValueOrDefault(topic));
+        StartServer();
+    }
+
+    /// <summary>What the clients have told, by topic. A note put here beforehand is an argument to their scripts.</summary>
+    public ConcurrentDictionary<string, string> Notes { get; } = [];
+
+    /// <summary>The server while it runs.</summary>
+    public LocalServerHost? Server { get; private set; }
+
+    public string ServerFolder => _options.DataFolder;
+
+    public string Address => $"http://127.0.0.1:{_options.Port}";
+
+    /// <summary>Starts the server again, on the same port and data.</summary>
+    public void StartServer()
+    {
+        Server = LocalServerHost.Start(_options);
+        _options = _options with { Port = Server.Port };
+    }
+
+    public void StopServer()
+    {
+        Server?.Dispose();
+        Server = null;
+    }
+
+    /// <summary>A player's data folder.</summary>
+    public string FolderOf(string player) => Path.Combine(_folder.FullName, player);
+
+    /// <summary>Answers <see cref="Pilot.Ask"/> in the journey's process, where the server is.</summary>
+    public void On(string request, Func<string, string?> answer) => _handlers[request] = answer;
+
+    public void On(string request, Action action) => On(request, _ =>
+    {
+        action();
+        return null;
+    });
+
+    public Task Fly(Action<Pilot> script) => Fly(new FlightPlan(), script);
+
+    /// <summary>Starts a client, has the script play it, and quits it. When one client fails, the others are stopped.</summary>
+    public async Task Fly(FlightPlan plan, Action<Pilot> script)
+    {
+        using Process client = Process.Start(Flight.Of(plan with { DataFolder = FolderOf(plan.Player), Server = plan.Server ?? Address }, script).StartInfo())!;
+        using var deadline = CancellationTokenSource.CreateLinkedTokenSource(_givenUp.Token);
+        deadline.CancelAfter(plan.TimeLimit);
+        await using CancellationTokenRegistration killer = deadline.Token.Register(() => client.Kill(entireProcessTree: true));
+
+        // Pipes block the thread that reads them, and the server needs the pool's threads for itself.
+        List<string> output = [];
+        Task<string> errors = Task.Factory.StartNew(client.StandardError.ReadToEnd, TaskCreationOptions.LongRunning);
+        bool hasLanded = await Task.Factory.StartNew(() => Serve(client, output), TaskCreationOptions.LongRunning);
+        await client.WaitForExitAsync();
+        if (_serverFaults.TryDequeue(out string? fault))
+        {
+            throw new PilotException($"The server reported a fault: {fault}");
+        }
+
+        if (!hasLanded)
+        {
+            // A client that was stopped for another's failure has nothing to add to it.
+            _givenUp.Token.ThrowIfCancellationRequested();
+            string ending = deadline.IsCancellationRequested ? "hung" : "failed";
+            await killer.DisposeAsync();
+            await _givenUp.CancelAsync();
+            throw new PilotException(string.Join(Environment.NewLine, [$"{plan.Player} {ending}:", .. output, await errors]));
+        }
+    }
+
+    public void Dispose()
+    {
+        _givenUp.Cancel();
+        StopServer();
+        _folder.Delete(recursive: true);
+    }
+
+    /// <summary>Answers the client until it ends, and tells whether its script got to the end.</summary>
+    private bool Serve(Process client, List<string> output)
+    {
+        bool hasLanded = false;
+        while (client.StandardOutput.ReadLine() is { } line)
+        {
+            if (line.StartsWith(HostLine.Mark) && JsonSerializer.Deserialize<string[]>(line[HostLine.Mark.Length..]) is [string request, string argument])
+            {
+                hasLanded |= request == LandedRequest;
+                client.StandardInput.WriteLine(JsonSerializer.Serialize(request == LandedRequest ? null : _handlers[request](argument)));
+            }
+            else
+            {
+                output.Add(line);
+            }
+        }
+
+        return hasLanded;
+    }
+}
