@@ -1,8 +1,0 @@
-namespace Corvanta;
-
-// PENDING(toolkit)
-public sealed class UIEntry_NotiObject : Component
-{
-    public void UpdateNotiData(NotiData data) { }
-    [Stored] public eNotiContentKey NotiKey;
-}

@@ -1,7 +1,0 @@
-namespace Corvanta;
-
-// PENDING(toolkit)
-public sealed class UI_CurrencyMenu : Component
-{
-    public void UpdateUI(bool animate) { }
-}

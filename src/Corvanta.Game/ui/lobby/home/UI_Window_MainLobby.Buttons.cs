@@ -1,0 +1,73 @@
+namespace Corvanta;
+
+// The ways from the home screen into the others.
+public sealed partial class UI_Window_MainLobby
+{
+    private const float UpgradeFirstNoticeSeconds = 3;
+
+    public void OnClick_QuestButton() => Quest_Manager.inst.RequestQuestList(eQuestUpdateType.Normal, _ => UI.RequestWindowOpen(eUI.Quest));
+
+    public void OnClick_ShopButton() => Network_Manager.inst.GetServerShopInfoSelect(answer =>
+    {
+        Player.SetShopInfo(answer);
+        UI.RequestWindowOpen(eUI.Shop);
+    });
+
+    public void OnClick_SocialButton() => Network_Manager.inst.GetServerFriendList(
+        UserData_Manager.FriendsListType,
+        _ => (UI.RequestWindowOpen(eUI.FriendList) as UI_Window_FriendList)?.OpenTap(UserData_Manager.FriendsListType));
+
+    public void OnClick_SetupButton() => UI.RequestWindowOpen(eUI.Setup);
+
+    public void OnClick_RankInfoButton() => (UI.RequestWindowOpen(eUI.RankInfo) as UI_Window_RankInfo)?.FristOpen();
+
+    public void OnClick_MailBoxButton() => (UI.RequestWindowOpen(eUI.Mailbox) as UI_Window_MailBox)?.SetScrollData();
+
+    public void OnClick_ChracterMenuButton() => UI.RequestWindowOpen(eUI.HeroList);
+
+    public void OnClick_UserIconButton() => UI.RequestWindowOpen(eUI.UserInfo);
+
+    public void OnClick_MedalInfoButton() => (UI.RequestWindowOpen(eUI.MedalProgress) as UI_Window_MedalProgress)?.SetMedalProgress();
+
+    public void OnClick_MapButton() => UI.RequestWindowOpen(eUI.MapList);
+
+    public void OnClick_ChatButton() => UI.RequestPopupOpen(eUI.Popup_Chatting, true);
+
+    public void OnClick_GamePlayButton()
+    {
+        if (Enumerable.Range(0, TeamInfo.SlotCount).Any(slot => TeamMember(slot) is { IsPossibleLevelUp: true }))
+        {
+            UI.InfoMessageView(Texts.Get("Error_Msg_09"), UpgradeFirstNoticeSeconds);
+        }
+        else if (Socket_Manager.inst.LobbySocketConnectCheck)
+        {
+            UI.RequestWindowOpen(eUI.Matching);
+        }
+    }
+
+    public void OnClick_OptionButton()
+    {
+        OptionObject.SetActive(!OptionObject.IsActiveSelf);
+        if (OptionObject.IsActiveSelf)
+        {
+            OptionObject.Get<TweenAnimation>().Restart();
+        }
+    }
+
+    // Battle records, events and guilds have no screens yet; a layout may already bind their buttons.
+    public void OnClick_BattleRecordButton()
+    {
+    }
+
+    public void OnClick_EventButton()
+    {
+    }
+
+    public void OnClick_GuildButton()
+    {
+    }
+
+    public void OnClick_TopEventButton()
+    {
+    }
+}

@@ -1,0 +1,90 @@
+namespace Corvanta;
+
+/// <summary>The posts that wait for the player. A tap claims a post's reward.</summary>
+public sealed class UI_Window_MailBox : UI_WindowBase, IListSource
+{
+    private const float RowHeight = 86;
+
+    [Stored] public ListView MailBoxScroll = null!;
+    [Stored] public UIEntry_MailBoxListItem MailBoxScrollItem = null!;
+    [Stored] public Label NoMailListText = null!;
+
+    /// <summary>The picture that goes with <see cref="NoMailListText"/>.</summary>
+    [Stored] public SceneObject NoMailPicture = null!;
+
+    private List<PostInfo> MailBoxList = [];
+
+    public override void Hide()
+    {
+        if (MailBoxList.Count == 0)
+        {
+            ContentNoti_Manager.inst.EndNotiData(eNotiContentKey.MailBox);
+            ContentNoti_Manager.inst.UpdateNotiObject(eNotiContentKey.MailBox);
+        }
+
+        base.Hide();
+    }
+
+    public void SetScrollData()
+    {
+        MailBoxScroll.Source = this;
+        MailBoxList = [];
+        MailBoxScroll.Reload();
+        NoMailListText.Text = Texts.Get("UI_Mail_07");
+        NoMailPicture.Show();
+        SetWaiting(true);
+        Network_Manager.inst.GetMailBoxItemList(answer => ShowPosts(answer.PostInfoList), _ => ShowPosts([]));
+    }
+
+    public int GetNumberOfCells(ListView scroller) => MailBoxList.Count;
+
+    public float GetCellViewSize(ListView scroller, int dataIndex) => RowHeight;
+
+    public ListCell GetCellView(ListView scroller, int dataIndex, int cellIndex)
+    {
+        UIEntry_MailBoxListItem row = scroller.GetCellView(MailBoxScrollItem);
+        row.SetDataMailBoxInfo(MailBoxList[dataIndex], OnClick_GetMailBoxRewardItem);
+        return row;
+    }
+
+    public void OnClick_GetMailBoxRewardItem(UIEntry_MailBoxListItem row)
+    {
+        // The row may show another post by the time the answer comes.
+        int postId = row.MailBoxItemData!.PostID;
+        Network_Manager.inst.GetMailBoxItem(
+            postId,
+            answer =>
+            {
+                UI_Popup_RewardAcheive.Open(answer.RewardItemList);
+                Remove(postId);
+            },
+            _ => Remove(postId));
+    }
+
+    public void MailBoxCenterText()
+    {
+        NoMailListText.Text = MailBoxList.Count > 0 ? "" : Texts.Get("UI_Mail_06");
+        NoMailPicture.SetActive(MailBoxList.Count == 0);
+    }
+
+    private static void SetWaiting(bool isWaiting)
+    {
+        UI_Manager.inst.ScreenBlockImg(isWaiting);
+        UI_Manager.inst.m_BackKeyState = !isWaiting;
+    }
+
+    private void ShowPosts(List<PostInfo>? posts)
+    {
+        MailBoxList = posts ?? [];
+        MailBoxCenterText();
+        MailBoxScroll.Reload();
+        SetWaiting(false);
+    }
+
+    private void Remove(int postId)
+    {
+        MailBoxList.RemoveAll(post => post.PostID == postId);
+        MailBoxCenterText();
+        MailBoxScroll.Reload(MailBoxScroll.NormalizedPosition);
+    }
+}
