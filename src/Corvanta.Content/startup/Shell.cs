@@ -17,10 +17,10 @@ public static class Shell
         Ui.Canvas("UI_Canvas", InterfaceSortOrder).With(
             Ui.Group("BG"),
             Ui.Group("Window"),
-            Ui.Group("TopBar", Ui.Group("CurrencyMenu").With(new UI_CurrencyMenu()).Hidden()),
+            TopBarRecipe.Create(),
             Ui.Group("Popup"),
             Production()),
-        new("ModelCameraSet") { new ModelCamera() },
+        ModelStudioRecipe.Create(),
         PlatformRecipes.PlugInSet(),
     ];
 

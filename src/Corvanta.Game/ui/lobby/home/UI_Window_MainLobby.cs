@@ -45,7 +45,7 @@ public sealed partial class UI_Window_MainLobby : UI_WindowBase
         OptionObject.Hide();
         DrawTeam();
         DrawMap();
-        UserIcon.Sprite = UI.GetFindSpriteImage(Tables.GetUserIconData(Player.GetMyUserData.UserIcon).IconName);
+        UserIcon.Sprite = UserIcons.Picture(Player.GetMyUserData.UserIcon);
         ShowRewardsOrCounters();
         UI.ToggleCurrencyMenu(true);
         SetBattleTokenInfoUI();
@@ -96,7 +96,7 @@ public sealed partial class UI_Window_MainLobby : UI_WindowBase
         {
             MapImage.Sprite = UI.GetFindSpriteImage(map.MapThumbnail);
             MapNameText.Text = Texts.Get(map.TxtMapName);
-            MapModeText.Text = MODETEXT;
+            MapModeText.Text = "";
         }
     }
 
