@@ -18,7 +18,7 @@ public static class FriendRecipes
         string[] tabKeys = ["UI_Friend_Title", "UI_Friend_Suggested", "UI_Friend_Requests"];
         SceneObject tabs = Tabs(tabKeys, 320, window.OnClick_Tap, out window.SelectTap, out window.UnSelectTap);
         tabs.Transform.Children[UserData_Manager.RequestsListType].SceneObject.Add(
-            Ui.Badge().With(new UIEntry_NotiObject { NotiKey = eNotiContentKey.Friend }) /* PENDING(media): Ui.Marker */.As(out window.FriendInviteListNoti));
+            Ui.Marker(eNotiContentKey.Friend).As(out window.FriendInviteListNoti));
         return Ui.Window(
             window,
             "UI_Friend_Title",
