@@ -19,9 +19,9 @@ internal sealed class StageBackdrop(StagePlan plan, StageTheme theme)
         return new SceneObject("Backdrop")
         {
             Enumerable.Range(0, CloudCount).Select(i =>
-                Drifting("Cloud", cloud, Place(i * GoldenAngle, 9 + (i * 7 % 20), 16 + (i * 5 % 14)), 1.5f + (i * 3 % 5 * 0.3f), new Vector3(4, 0, 0), 14 + i)),
+                Drifting("Cloud", cloud, Place(i * GoldenAngle, 14 + (i * 11 % 30), 20 + (i * 5 % 14)), 1.3f + (i * 3 % 5 * 0.28f), new Vector3(4, 0, 0), 14 + i)),
             Enumerable.Range(0, IsletCount).Select(i =>
-                Drifting("Islet", islet, Place(65 + (i * GoldenAngle), 11 + (i * 3 % 5), 8 + (i * 2 % 5)), 0.75f + (i % 3 * 0.15f), new Vector3(0, 0.8f, 0), 3 + i)),
+                Drifting("Islet", islet, Place(65 + (i * GoldenAngle), 14 + (i * 3 % 5), 8 + (i * 2 % 5)), 0.75f + (i % 3 * 0.15f), new Vector3(0, 0.8f, 0), 3 + i)),
         };
     }
 

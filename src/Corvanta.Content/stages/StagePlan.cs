@@ -45,9 +45,9 @@ public sealed class StagePlan
         from depth in new[] { -radius, radius }
         select _cells.GetValueOrDefault((Maths.FloorToInt(((x + side) / TileSize) + (Columns / 2f)), Maths.FloorToInt((Rows / 2f) - ((z + depth) / TileSize))));
 
-    /// <summary>Whether the player can see under the tile, now or once a group has dropped.</summary>
+    /// <summary>Whether the tile borders on the sky, now or once a group has dropped.</summary>
     public bool IsAtAnEdge(StageCell cell) =>
-        new[] { (0, 1), (-1, 0), (1, 0) }.Any(step =>
+        new[] { (0, 1), (0, -1), (-1, 0), (1, 0) }.Any(step =>
             !_cells.TryGetValue((cell.Column + step.Item1, cell.Row + step.Item2), out StageCell? neighbour)
             || (neighbour.Group != null && neighbour.Group != cell.Group));
 }

@@ -1,10 +1,11 @@
 namespace Corvanta.Content;
 
 /// <summary>One look of a floor tile. Tiles of a kind share their mesh, their name and with it their falling copy.</summary>
-internal sealed record TileKind(StageTheme Theme, bool IsDark, TileKind.Surfaces Surface, bool HasRoot)
+internal sealed record TileKind(StageTheme Theme, bool IsDark, TileKind.Surfaces Surface, bool IsAtEdge)
 {
     private const float Size = StagePlan.TileSize;
     private const float TurfDepth = 0.5f;
+    private const float RimWidth = 0.15f;
     private const float EarthDepth = 1.5f;
 
     public enum Surfaces
@@ -16,19 +17,19 @@ internal sealed record TileKind(StageTheme Theme, bool IsDark, TileKind.Surfaces
     }
 
     /// <summary>The game leaves pieces with "Pu_" in their names alone when the floor drops.</summary>
-    public string Name => $"{(Surface == Surfaces.Bedrock ? "Pu_" : "")}{Theme.Name}_{Surface}{(IsDark ? "B" : "A")}{(HasRoot ? "_Edge" : "")}";
+    public string Name => $"{(Surface == Surfaces.Bedrock ? "Pu_" : "")}{Theme.Name}_{Surface}{(IsDark ? "B" : "A")}{(IsAtEdge ? "_Edge" : "")}";
 
     public static IEnumerable<TileKind> AllOf(StageTheme theme) =>
         from surface in Enum.GetValues<Surfaces>()
         from isDark in new[] { false, true }
-        from hasRoot in new[] { false, true }
-        select new TileKind(theme, isDark, surface, hasRoot);
+        from isAtEdge in new[] { false, true }
+        select new TileKind(theme, isDark, surface, isAtEdge);
 
     public static TileKind Of(StageCell cell, StagePlan plan, StageTheme theme) => new(
         theme,
         cell.IsDark,
         cell.Floor == StageCell.Bedrock ? Surfaces.Bedrock
-            : cell.Group != null && cell.Variety % 3 == 0 ? Surfaces.Cracked
+            : cell.Group != null && cell.Variety % 5 == 0 ? Surfaces.Cracked
             : cell.Variety % 7 == 1 ? Surfaces.Flowers
             : Surfaces.Plain,
         plan.IsAtAnEdge(cell));
@@ -42,8 +43,10 @@ internal sealed record TileKind(StageTheme Theme, bool IsDark, TileKind.Surfaces
         mesh.Box(shade, new(0, -TurfDepth / 2, 0), new(Size, TurfDepth, Size), 0.05f).FadingTo(top);
         mesh.Box(Theme.Earth.Dark, new(0, -TurfDepth - (EarthDepth / 2), 0), new(Size - 0.08f, EarthDepth + 0.1f, Size - 0.08f), 0.1f)
             .FadingTo(Theme.Earth.Light);
-        if (HasRoot)
+        if (IsAtEdge)
         {
+            // The rim lies just under the turf, so it shows only where no neighbour covers it: it outlines the island.
+            mesh.Box(Color.Lerp(Theme.Earth.Dark, Palette.Ink, 0.55f), new(0, -0.15f, 0), new(Size + RimWidth * 2, 0.16f, Size + RimWidth * 2), 0.05f);
             float length = IsDark ? 2.6f : 4.2f;
             mesh.Cylinder(Theme.Rock.Dark, new(0, -TurfDepth - EarthDepth - (length / 2) + 0.2f, 0), 0.25f, length, 0.01f, topRadius: 1.05f)
                 .FadingTo(Theme.Earth.Dark).Faceted(0.12f, IsDark ? 1 : 2);

@@ -15,6 +15,7 @@ public sealed class Journey : IDisposable
     internal const string StartRequest = "start server";
     internal const string TellRequest = "tell";
     internal const string HearRequest = "hear";
+    internal const string ServerFolderRequest = "server folder";
     internal const string LandedRequest = "landed";
 
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("corvanta-journey-");
@@ -37,6 +38,7 @@ public sealed class Journey : IDisposable
         On(StartRequest, StartServer);
         On(TellRequest, line => Notes[line.Split('\n', 2)[0]] = line.Split('\n', 2)[1]);
         On(HearRequest, topic => Notes.GetValueOrDefault(topic));
+        On(ServerFolderRequest, _ => ServerFolder);
         StartServer();
     }
 
