@@ -9,7 +9,8 @@ internal sealed class BundleFiles(string folder)
 
     public async Task Serve(HttpContext context)
     {
-        if (Find(context.Request.Path.Value ?? "") is not { } file)
+        string path = context.Request.Path.Value ?? "";
+        if ((Find(path) ?? FindForAnyPlatform(path)) is not { } file)
         {
             context.Response.StatusCode = StatusCodes.Status404NotFound;
             return;
@@ -22,6 +23,18 @@ internal sealed class BundleFiles(string folder)
             await context.Response.SendFileAsync(file.FullName, context.RequestAborted);
         }
     }
+
+    /// <summary>
+    /// The bundles are the same on every platform, but are built into the folder of one. A path is /TOP/PLATFORM/NAME, and the
+    /// manifest is named after its platform folder.
+    /// </summary>
+    private FileInfo? FindForAnyPlatform(string path) =>
+        path.Split('/', 4) is ["", string top, string platform, string name] && Directory.Exists(root)
+            ? new DirectoryInfo(root).EnumerateDirectories().Where(folder => folder.Name == top)
+                .SelectMany(folder => folder.EnumerateDirectories())
+                .Select(built => Find($"{top}/{built.Name}/{(name == platform ? built.Name : name)}"))
+                .FirstOrDefault(file => file is not null)
+            : null;
 
     private FileInfo? Find(string path)
     {
