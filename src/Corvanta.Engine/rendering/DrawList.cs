@@ -63,7 +63,7 @@ public sealed partial class DrawList
             isGroupEmpty = false;
         }
 
-        vertices.AddRange([a, b, c, d]);
+        vertices.AddRange(a, b, c, d);
     }
 
     /// <summary>

@@ -8,9 +8,12 @@ public static class Fonts
     /// <summary>Line height, and the baseline's depth below the top of a line, as shares of the font size.</summary>
     public const float LineHeight = 1.2f;
 
-    public const float Baseline = 0.92f;
+    public const float Baseline = 0.95f;
 
     private const float MeasuringSize = 256;
+
+    /// <summary>The typeface is small for its nominal size.</summary>
+    private const float Enlargement = 1.08f;
 
     private static readonly SKFont[] faces = [Load("Jua-Regular.ttf"), Load("Pretendard-ExtraBold.otf")];
     private static readonly Dictionary<int, Shape> shapes = [];
@@ -58,7 +61,12 @@ public static class Fonts
     {
         using Stream stream = typeof(Fonts).Assembly.GetManifestResourceStream(file)!;
         using SKData data = SKData.Create(stream);
-        return new SKFont(SKTypeface.FromData(data), MeasuringSize) { Hinting = SKFontHinting.None, LinearMetrics = true, Subpixel = true };
+        return new SKFont(SKTypeface.FromData(data), MeasuringSize * Enlargement)
+        {
+            Hinting = SKFontHinting.None,
+            LinearMetrics = true,
+            Subpixel = true,
+        };
     }
 
     private readonly record struct Shape(SKFont Font, ushort Glyph, float Advance);
