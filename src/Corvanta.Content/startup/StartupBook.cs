@@ -8,7 +8,6 @@ internal sealed class StartupBook : IRecipeBook
 
     public void Register(Catalogue catalogue)
     {
-        catalogue.Sprites.AddSvg("LocalBG", Splash.LogoSprite, LogoArt.Svg);
         catalogue.Scene(SceneNames.Logo, () => [.. Shell.Roots(), Logo()], builtIn: true);
         catalogue.Scene(SceneNames.Patch, () => [Patch()], builtIn: true);
         catalogue.Scene(SceneNames.Loading, () => [Loading()], builtIn: true);
@@ -38,12 +37,16 @@ internal sealed class StartupBook : IRecipeBook
     private static SceneObject Loading()
     {
         var scene = new Scene_Loding();
+        var heroStage = Ui.Box(Color.Clear).With(
+            Ui.Rays(Color.White.WithAlpha(0.5f), 1200),
+            Ui.Picture("kit_cloud").At(Anchor.Centre, 0, -340, 760, 280),
+            Splash.Logo().At(Anchor.TopLeft, Ui.Margin, 24, 434, 154));
         return Ui.Canvas("Scene_Loading", Shell.LoadingSortOrder).With(scene).With(
             Splash.Sky(),
-            Splash.Island().As(out scene.LoadingBGImage),
-            Splash.Logo().Named("Logo1").As(out scene.Logo1),
-            Splash.Logo().Named("Logo2").At(Anchor.TopLeft, Ui.Margin, 24, 434, 154).Hidden().As(out scene.Logo2),
-            Ui.Label(96).Named("HeroName").OneLine().At(Anchor.Centre, 0, 420, 900, 128).As(out scene.LoadingBGName),
+            heroStage.Named("Logo2").Hidden().As(out scene.Logo2),
+            Splash.Island().At(Anchor.Centre, 0, -20, 1000, 660).As(out scene.LoadingBGImage),
+            Splash.Logo().Named("Logo1").At(Anchor.Centre, 0, 380, 790, 280).As(out scene.Logo1),
+            Ui.Label(96).Named("HeroName").OneLine().At(Anchor.Centre, 0, 410, 900, 128).As(out scene.LoadingBGName),
             Splash.Footer(
                 Ui.Label().Named("HeroLine").Aligned(Anchor.Bottom).At(Anchor.Bottom, 0, 120, 1500, 100).As(out scene.LoadingBGInfo),
                 Bar().As(out scene.LoadingProgress).With(Ui.Label(32).Named("Percent").OneLine().As(out scene.LoadingText))));

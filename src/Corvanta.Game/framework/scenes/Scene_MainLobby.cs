@@ -10,6 +10,7 @@ public sealed class Scene_MainLobby : Scene_Base
         base.OnFirstFrame();
         var scenes = Scene_Manager.inst;
         scenes.ChangeMusic(LobbyMusic);
+        bool followsLogin = scenes.LoginFirstLoad;
         UI_Manager.inst.LobbyLoad();
         UI_Manager.inst.LobbyMyTeamViewCameraState(true);
         if (scenes.GetNowScene().Name == SceneNames.Loading)
@@ -21,6 +22,11 @@ public sealed class Scene_MainLobby : Scene_Base
         if (!Socket_Manager.inst.LobbySocketConnectCheck)
         {
             Socket_Manager.inst.connect();
+        }
+
+        if (followsLogin)
+        {
+            PlugIn_Manager.inst.InAppBillingScript.DeliverUnconfirmedPurchases();
         }
     }
 }

@@ -1,0 +1,123 @@
+namespace Corvanta.Content;
+
+/// <summary>The hero list: team tabs and the grid on the left, the selected hero on the right, and the layer for swapping a member.</summary>
+internal static class HeroListRecipe
+{
+    private const int MostTeams = 3;
+    private const float GridWidth = 1180;
+    private const float InfoWidth = 620;
+    private const float CardWidth = 344;
+    private const float CardHeight = 352;
+    private const float CardPitch = 376;
+
+    /// <summary>In the order of the sort types.</summary>
+    private static readonly string[] SortKeys =
+    [
+        "UI_HeroSort_RarityUp", "UI_HeroSort_RarityDown", "UI_HeroSort_MedalsDown", "UI_HeroSort_MedalsUp", "UI_HeroSort_Rank",
+        "UI_HeroSort_Power",
+    ];
+
+    public static SceneObject Create()
+    {
+        var window = new UI_Window_HeroList();
+        var browsing = Ui.Group(
+            "Browsing",
+            Ui.Group(
+                "Collection",
+                Ui.List(Axis.Vertical, 0, Row(out window.cellViewPrefab).Hidden()).Fill(0, 100, 0, -Ui.Margin).As(out window.scroller),
+                TeamTabs(window),
+                SortButton(window)).Down(Anchor.Left, 0, GridWidth),
+            Info(window).Down(Anchor.Right, 0, InfoWidth));
+        return Ui.Window(window, "UI_HeroList_Title", browsing.Down(Anchor.Centre, 0, 1840).As(out window.BrowsingLayer), TeamSetting(window))
+            .With(Count(window), TeamPanel().Hidden().As(out window.teamSelectPanelObj), Divider().Hidden().As(out window.UnLockHeroBorderLine));
+    }
+
+    private static SceneObject Card() => Ui.HeroIcon(CardWidth, CardHeight);
+
+    private static SceneObject Row(out HeroList_CellView row)
+    {
+        row = new HeroList_CellView { heroIcons = new UI_Layer_HeroIcon[UI_Window_HeroList.slotCountInCellView] };
+        var piece = Ui.Group("Row").With(row);
+        for (int i = 0; i < row.heroIcons.Length; i++)
+        {
+            piece.Add(Card().As(out row.heroIcons[i]).At(Anchor.Centre, (i - 1) * CardPitch));
+        }
+
+        return piece;
+    }
+
+    // The window pushes the panel's corners 210 by 50 beyond these anchors, which makes it fill its row.
+    private static SceneObject TeamPanel()
+    {
+        var panel = Ui.Tile(Palette.Blue).Named("TeamPanel");
+        var inset = new Vector2(212 / GridWidth, 52 / UI_Window_HeroList.HeroRowHeight);
+        (panel.Rect().AnchorMin, panel.Rect().AnchorMax) = (inset, Vector2.One - inset);
+        return panel;
+    }
+
+    private static SceneObject Divider() => Ui.Row(
+        20,
+        Rule(),
+        Ui.Icon("icon_lock", 52),
+        Ui.Text("UI_HeroList_Locked").Soft().Sized(0, 56).Snug(460),
+        Rule()).Named("UnLock_BorderLine").Sized(GridWidth, 80);
+
+    private static SceneObject Rule() => Ui.Box(Palette.Soft.WithAlpha(0.35f)).Sized(280, 4);
+
+    private static SceneObject Count(UI_Window_HeroList window) => Ui.Pill(
+        Palette.Inset,
+        Ui.Icon("icon_heroes", 80).At(Anchor.Left, -12),
+        Ui.Fraction(out window.txtMyHeroCount, out window.txtMaxHeroCount, TextSize.Body).Fill(64, 0, 16, 0))
+        .Named("HeroCount").At(Anchor.TopRight, 192, 32, 240, 64);
+
+    private static SceneObject TeamTabs(UI_Window_HeroList window)
+    {
+        var group = new ToggleGroup();
+        var tabs = Enumerable.Range(1, MostTeams).Select(number => Ui.Toggle(Caption(number), group, 220).Named($"Team{number}")
+            .Calls(window.OnToggle_TeamChange));
+        return Ui.Row(12, tabs).Named("Teams").Packed(Anchor.Left).At(Anchor.TopLeft, 0, 0, 760, 88).With(group).As(out window.ToggleGroupObj);
+
+        static SceneObject Caption(int number) =>
+            Ui.Row(10, Ui.Text("UI_HeroList_Team").Sized(0, 56).Snug(140), Ui.Label(text: $"{number}").Sized(24, 56));
+    }
+
+    private static SceneObject SortButton(UI_Window_HeroList window) => Ui.Button(
+        Tone.Blue,
+        SortKeys.Select(key => Ui.Row(12, Ui.Icon("icon_sort", 52), Ui.Text(key).Sized(0, 56).Snug(260)).Fill(0, 0, 0, Ui.Lip).Hidden()))
+        .Named("SortButton").At(Anchor.TopRight, 0, 0, 380, 88).Calls(window.OnTouch_SortButton).As(out window.Button_Sort);
+
+    private static SceneObject Info(UI_Window_HeroList window)
+    {
+        var info = window.HeroInfoUI = new UI_HeroList_Info();
+        var active = Skill("UI_SkillVideo_01", out info.ActiveSkillIcon, out info.Text_ActiveSkillTitle, out info.Text_ActiveSkill);
+        var passive = Skill("UI_SkillVideo_02", out info.PassiveSkillIcon, out info.Text_PassiveSkillTitle, out info.Text_PassiveSkill);
+        return Ui.Panel(
+            Ui.Label(TextSize.Huge).Named("HeroName").OneLine().Across(Anchor.Top, 20, 84, 24, 24).As(out info.Text_HeroName),
+            Ui.Label().Named("HeroClass").OneLine().Across(Anchor.Top, 100, 48, 24, 24).As(out info.Text_HeroClass),
+            Ui.Column(16, active.Named("ActiveSkill").Calls(info.OnTouch_HeroActiveSkillVideo),
+                passive.Named("PassiveSkill").Calls(info.OnTouch_HeroPassiveSkillVideo)).Fill(24, 156, 24, 144),
+            Ui.Button("UI_HeroList_Detail", Tone.Blue, 252).Named("DetailButton").At(Anchor.BottomLeft, 24, 32)
+                .Calls(window.OnTouch_DetailInfoButton)
+                .With(Ui.Icon("icon_upgrade", 72).At(Anchor.TopRight, -16, -28).Bobbing(8, 0.5f).As(out info.Button_LevelUp)),
+            Ui.Button("UI_HeroList_Join", Tone.Gold, 304).Named("JoinButton").At(Anchor.BottomRight, 24, 32)
+                .Calls(window.OnTouch_BattleTeamSettingButton).As(out info.Button_TeamSetting)).Named("HeroInfo").With(info);
+    }
+
+    private static SceneObject Skill(string kindKey, out Image icon, out Label name, out Label description) => Ui.Card(
+        Ui.Icon(null, 96).At(Anchor.TopLeft, 20, 16).As(out icon),
+        Ui.Text(kindKey, TextSize.Small).Plain(Color.Hex("#6B74A0")).Aligned(Anchor.Left).Across(Anchor.Top, 20, 36, 132, 100),
+        Ui.Label(40).Inked().OneLine().Aligned(Anchor.Left).Across(Anchor.Top, 54, 52, 132, 100).As(out name),
+        Ui.Icon("icon_video", 72).At(Anchor.TopRight, 20, 24),
+        Ui.Label(TextSize.Small).Inked().Aligned(Anchor.TopLeft).Fill(24, 124, 24, 20).As(out description)).Sized(InfoWidth - 48, 280);
+
+    private static SceneObject TeamSetting(UI_Window_HeroList window) => Ui.Group(
+        "TeamSetting",
+        Ui.Tile(Palette.Blue, Row(out window.dummbyCellview).Named("Team_CellView")).Named(UI_Window_HeroList.OldMemberName)
+            .At(Anchor.Centre, 0, 230, GridWidth + 40, 424),
+        Ui.Group(
+            UI_Window_HeroList.NewMemberName,
+            Ui.Icon("icon_swap", 112).At(Anchor.Centre, -280).Pulsing(),
+            Ui.Text("UI_HeroList_Replace", TextSize.Large).Aligned(Anchor.Left).At(Anchor.Centre, 540, 0, 640, 200),
+            Card().As(out window.RegistHeroIcon)).At(Anchor.Centre, 0, -240, CardWidth, CardHeight))
+        .Hidden().As(out window.teamSettingModeObject);
+}

@@ -1,0 +1,99 @@
+namespace Corvanta.Content;
+
+/// <summary>The shop's page: a ribbon over the cards of each section. The parts that the page fills in carry the names it looks for.</summary>
+internal sealed class ShopPageRecipe(UI_Window_Shop window, SaleRow[] sales)
+{
+    private const float CardWidth = 344;
+    private const float CardHeight = 620;
+    private const float EventWidth = 460;
+    private const float CardGap = 16;
+    private const float SectionGap = 48;
+
+    private readonly UI_Window_Shop_CellView page = window.Shop_CellView = new UI_Window_Shop_CellView();
+
+    public SceneObject Create()
+    {
+        SceneObject[] sections =
+        [
+            Section("Shop_Category_Event", Palette.Red, EventCard()).As(out page.EventTrans),
+            Section("Shop_Category_Free", Palette.Green, FreeCard()).As(out page.FreeRewardTrans),
+            Section("Shop_Category_Doubler", Palette.Blue, DoublerCard()).As(out page.TokenDoublerTrans),
+            Offers(eShopCategory.Box, "Shop_Category_Eggs", Palette.Power, "ItemName").As(out page.BoxTrans),
+            Offers(eShopCategory.CoinPack, "Shop_Category_Coins", Palette.Medal, "RewardCount").As(out page.CoinPackTrans),
+            Offers(eShopCategory.DiaPack, "Shop_Category_Gems", Palette.Gem, "RewardCount").As(out page.JewelPackTrans),
+        ];
+        return Ui.Cell(page, Ui.Row(SectionGap, sections)).Named("Page").Sized(WidthOf(sections, SectionGap), CardHeight);
+    }
+
+    private static float WidthOf(SceneObject[] pieces, float gap) => pieces.Sum(piece => piece.Rect().SizeDelta.X + gap) - gap;
+
+    private static SceneObject Section(string key, Color color, params SceneObject[] cards)
+    {
+        float width = Math.Max(CardWidth, WidthOf(cards, CardGap));
+        return Ui.Group(
+            key,
+            Ui.Row(CardGap, cards).Named(UI_Window_Shop_CellView.ItemGroup).Across(Anchor.Bottom, 8, CardHeight),
+            Ui.Ribbon(color, Ui.Text(key, 44)).At(Anchor.Top, 0, 4, Math.Min(width + 32, 640), 112)).Sized(width, CardHeight + 128);
+    }
+
+    private static SceneObject Card(Color color, float width, params IEnumerable<SceneObject> parts) => Ui.Tile(
+        Color.Lerp(color, Palette.Panel, 0.35f),
+        Ui.Glow(Color.White.WithAlpha(0.55f), CardWidth + 40).At(Anchor.Centre, 0, 50)).With(parts).Sized(width, CardHeight);
+
+    private static SceneObject Goods(string? sprite = null, float size = 270) =>
+        Ui.Icon(sprite, size).Named("ItemImage").At(Anchor.Centre, 0, 50);
+
+    private static SceneObject Headline(string name, float size = TextSize.Large) =>
+        Ui.Label(size).Named(name).Across(Anchor.Top, 20, 92, 20, 20);
+
+    private static SceneObject Footnote(string name) => Ui.Label(TextSize.Small).Named(name).Across(Anchor.Bottom, 140, 76, 16, 16);
+
+    private static SceneObject Tag(Tone tone, params IEnumerable<SceneObject> parts) =>
+        Ui.Slab(tone, Ui.Row(10, parts).Fill(0, 0, 0, Ui.Lip)).Across(Anchor.Bottom, 28, 104, 20, 20);
+
+    private static SceneObject Currency() => Ui.Icon(null, 64).Named("PriceImage");
+
+    private static SceneObject Price() => Ui.Label(TextSize.Large).Named("Price").Sized(0, 64).Snug(260);
+
+    private SceneObject Offers(eShopCategory category, string key, Color color, string headline) => Section(
+        key,
+        color,
+        [
+            .. sales.Where(sale => sale.Category == (int)category).Select(sale =>
+                Card(color, CardWidth, Goods(), Headline(headline), Tag(Tone.Green, Currency(), Price()))
+                    .Named($"Offer{sale.Index}").Calls(window.OnTouch_ShopItem)),
+        ]);
+
+    private SceneObject EventCard()
+    {
+        var before = Ui.Label().Named("BeforePrice").Sized(84, 56).With(Ui.Box(Palette.Red).Sized(88, 6).Turned(12));
+        return Card(
+            Palette.Red,
+            EventWidth,
+            Ui.Rays(Palette.Gold.WithAlpha(0.6f), 420).At(Anchor.Centre, 0, 50),
+            Goods(size: 300).Bobbing(8),
+            Headline("ItemName"),
+            Footnote("Limit").As(out page.Event_PriceDesc),
+            Tag(Tone.Gold, before, Currency().As(out page.Event_PriceImage), Price().As(out page.Event_Price)).As(out page.Event_PriceGroup),
+            Ui.Round(Palette.Ink.WithAlpha(0.55f)).Hidden().As(out page.Event_BlindImage),
+            Ui.Text("UI_Shop_SoldOut", 56).Across(Anchor.Bottom, 36, 96).Hidden().As(out page.Event_BuyCompleteText))
+            .Named("EventOffer").Calls(window.OnTouch_ShopItem).As(out page.EventPanelButton);
+    }
+
+    private SceneObject FreeCard() => Card(
+        Palette.Green,
+        CardWidth,
+        Goods("icon_gift", 220),
+        Ui.Text("UI_Shop_FreeCoins", TextSize.Large).Across(Anchor.Top, 20, 92, 20, 20),
+        Footnote("Left").As(out page.AdRewardCount),
+        Tag(Tone.Blue, Ui.Icon("icon_video", 56), Ui.Label().Named("Time").Sized(0, 56).Snug(210).As(out page.AdRewardTime)),
+        Ui.Marker(eNotiContentKey.Shop).As(out page.NotiObject)).Named("FreeOffer").Calls(window.OnTouch_FreeItemButton);
+
+    private SceneObject DoublerCard() => Card(
+        Palette.Blue,
+        CardWidth,
+        Goods(size: 220),
+        Headline("ItemDesc", 32),
+        Footnote("RemainText"),
+        Tag(Tone.Green, Currency(), Price())).Named("DoublerOffer").Calls(window.OnTouch_ShopItem);
+}
