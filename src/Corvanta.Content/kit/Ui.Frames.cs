@@ -39,7 +39,7 @@ public static partial class Ui
         Header(window, titleKey)).With(window);
 
     /// <summary>The title strip alone, for a window with a ground of its own.</summary>
-    public static SceneObject Header(UI_WindowBase window, string? titleKey) => Box(Palette.Ink.WithAlpha(0.55f)).Named("Header")
+    public static SceneObject Header(UI_WindowBase window, string? titleKey) => Box(Color.Hex("#202862")).Named("Header")
         .Across(Anchor.Top, 0, HeaderHeight).With(
             Box(Color.White.WithAlpha(0.12f)).Across(Anchor.Bottom, -4, 4),
             IconButton("icon_back").Named("BackButton").At(Anchor.Left, Margin, 0, 128, 96)

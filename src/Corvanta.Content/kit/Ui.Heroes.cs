@@ -55,7 +55,7 @@ public static partial class Ui
         "Medals",
         Bar(Palette.Medal, width - 48, 44).At(Anchor.Right).As(out progress).With(
             Row(4, Icon("icon_medal", 40), Label(TextSize.Small, "0").Sized(0, 40).Snug().As(out medals))),
-        Icon("icon_shield", 76).At(Anchor.Left, -4).With(Label(32, "0").OneLine().Fill(14, 8, 14, 14).As(out rank))).Sized(width, 72);
+        Icon("kit_rank", 76).At(Anchor.Left, -4).With(Label(36, "0").OneLine().Fill(16, 10, 16, 14).As(out rank))).Sized(width, 72);
 
     private static SceneObject PowerGauge(UI_Layer_HeroIcon icon) => Group(
         "Power",

@@ -61,8 +61,8 @@ internal sealed partial class HomeRecipe : IRecipeBook
 
     private static SceneObject Profile(UI_Window_MainLobby home) => Ui.Button(
         Tone.Navy,
-        Ui.Icon(null, 112).At(Anchor.Left, -4, 4).As(out home.UserIcon),
-        Ui.Label(40).OneLine().Aligned(Anchor.Left).Fill(124, 8, 20, 8 + Ui.Lip).As(out home.m_NicName))
+        Ui.Tile(Palette.SkyTop, Ui.Icon(null, 96).At(Anchor.Bottom, 0, 12).As(out home.UserIcon)).At(Anchor.Left, 0, 0, 112, 112),
+        Ui.Label(40).OneLine().Aligned(Anchor.Left).Fill(128, 8, 20, 8 + Ui.Lip).As(out home.m_NicName))
         .Named("UserIconButton").Sized(408, 104).Calls(home.OnClick_UserIconButton);
 
     private static SceneObject MedalGauge(UI_Window_MainLobby home)

@@ -16,7 +16,7 @@ internal sealed class MedalRoadRecipe : IRecipeBook
             Ui.Sky().Blocking(),
             Ui.Text("UI_MedalRoad_Hint", 40).Across(Anchor.Centre, 340, 64, Ui.Margin, Ui.Margin),
             Ui.List(Axis.Horizontal, 0, Step().As(out window.cellViewPref)).Across(Anchor.Centre, -64, 840)
-                .Set<ListView>(list => list.Padding = StepWidth / 2).As(out window.scroller),
+                .Set<ListView>(list => (list.Padding, list.Thumb) = (StepWidth / 2, null)).As(out window.scroller),
             Arrow("icon_left", Anchor.BottomLeft).Calls(window.OnTouch_LeftMedalIcon).As(out window.Button_LeftMedalIcon),
             Arrow("icon_right", Anchor.BottomRight).Calls(window.OnTouch_RightMedalIcon).As(out window.Button_RightMedalIcon),
             Ui.Header(window, "UI_MedalRoad_Title")).With(window);
@@ -35,7 +35,7 @@ internal sealed class MedalRoadRecipe : IRecipeBook
         var item = new UI_MedalRewardItem { vecInitMedalObjPos = new Vector3(-StepWidth, -290, 0) };
         SceneObject rewards = Ui.Group(
             "RewardGroup",
-            Reward("Reward_Item", Palette.Blue, Ui.Icon(null, 0).Named("Image").At(Anchor.Centre, 0, 44, 240, 240)),
+            Reward("Reward_Item", Palette.Blue, Ui.Icon(null, 240).Named("Image").At(Anchor.Centre, 0, 44)),
             Reward("Reward_Hero", Palette.Medal, Ui.View().Named("RawImage").At(Anchor.Centre, 0, 56, 340, 340).As(out item.HeroModelViewImage)),
             Ui.Group(
                 "Claim",

@@ -14,7 +14,7 @@ internal sealed class RewardPopupRecipe : IRecipeBook
         return Ui.Group("Popup", Ui.Gradient(Color.Hex("#5B34C9"), Color.Hex("#1E2560")).Named("Stage").With(Ui.Pattern(0.04f)))
             .With(popup.RewardItemGroup)
             .With(
-                Ui.Text("UI_Reward_Tap").Soft().At(Anchor.Bottom, 0, 32, 800, 56).Pulsing(0.05f, 0.8f),
+                Ui.Text("UI_Reward_Tap").Plain(Color.White.WithAlpha(0.8f)).At(Anchor.Bottom, 0, 32, 800, 56).Pulsing(0.05f, 0.8f),
                 Ui.Strip(
                     Ui.Text("UI_Reward_Left", TextSize.Small).OneLine().Across(Anchor.Top, 16, 36, 12, 12),
                     Ui.Label(TextSize.Huge).Tinted(Palette.Gold).Fill(0, 48, 0, 16).As(out popup.RemainItemCountText))
@@ -23,7 +23,7 @@ internal sealed class RewardPopupRecipe : IRecipeBook
                 Egg(RewardIcons.GoldEgg, Palette.Gold).As(out popup.EggOpenEffectGold),
                 Egg(RewardIcons.PlatinumEgg, Color.Hex("#FF9CF0")).As(out popup.EggOpenEffectPlatinum),
                 Ui.Group("PowerPointAnimRoot").As(out popup.PowerPointAnimRoot),
-                Ui.Box(Color.White.WithAlpha(0)).Named("Flash")
+                Ui.Box(Color.White.WithAlpha(0)).Named("Flash").Hidden()
                     .With(popup.tweenAnim = new TweenAnimation { Kind = TweenKind.Fade, From = new Vector3(0.8f), Seconds = 0.3f }))
             .With(popup);
     }
@@ -51,10 +51,10 @@ internal sealed class RewardPopupRecipe : IRecipeBook
         "Page",
         Ui.Gradient(Color.Hex("#FF8A3C"), Color.Hex("#B02AA8")),
         Spotlight(Color.Hex("#FFF0A8"), 40).Scaled(1.3f),
-        Ui.View().Named("RawImage").At(Anchor.Centre, 0, 50, 860, 860).Popping(0),
+        Ui.View().Named("RawImage").At(Anchor.Centre, 0, 36, 820, 820).Popping(0),
         Ui.Ribbon(Palette.Red, Ui.Text(headline, 64)).At(Anchor.Centre, 0, 448, 760, 128).Popping(0, 0.15f),
         Ui.Card().At(Anchor.Centre, 0, -372, 640, 128).Popping(0, 0.3f),
-        Ui.Icon(null, 168).Named("HeroImage").At(Anchor.Centre, -240, -352).Popping(0, 0.4f),
+        Ui.Icon(null, 144).Named("HeroImage").At(Anchor.Centre, -228, -352).Popping(0, 0.4f),
         Ui.Label(TextSize.Huge).Named("ItemName").Inked().OneLine().At(Anchor.Centre, 70, -368, 440, 96).Popping(0, 0.35f),
         Ui.Group("Confetti", Enumerable.Range(0, 90).Select(i => Ui.Round(PartyColors[i % PartyColors.Length]).Sized(16 + i % 3 * 6, 34)))
             .At(Anchor.Centre, 0, 260, 0, 0).With(new Confetti { Reach = 1100, Seconds = 3.5f }));

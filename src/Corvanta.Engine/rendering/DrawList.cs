@@ -16,6 +16,7 @@ public sealed partial class DrawList
     private Vector2 cullMargin;
     private bool isGroupDepthTested;
     private bool isGroupEmpty;
+    private (int Entries, int Vertices) groupStart;
 
     /// <summary>Null for the overlay, in which one world unit is one screen pixel.</summary>
     public Camera? Camera { get; private set; }
@@ -46,7 +47,16 @@ public sealed partial class DrawList
         group = group with { SortOrder = sortOrder, Distance = Vector3.Dot(position - Eye, Forward) };
         isGroupDepthTested = isDepthTested;
         isGroupEmpty = true;
+        groupStart = (entries.Count, vertices.Count);
         Clip = null;
+    }
+
+    /// <summary>Takes back the group's quads so far, for when the next one is known to hide them all.</summary>
+    public void ClearGroup()
+    {
+        CollectionsMarshal.SetCount(entries, groupStart.Entries);
+        CollectionsMarshal.SetCount(vertices, groupStart.Vertices);
+        isGroupEmpty = true;
     }
 
     /// <summary>Adds a quad by its corners, in order around it. Without a texture it is plain colour. Both faces show.</summary>

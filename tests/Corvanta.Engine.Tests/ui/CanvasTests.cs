@@ -56,6 +56,18 @@ public sealed class CanvasTests : InterfaceTest
         Assert.Equal([0, 10, 194, 200], corners.Select(vertex => MathF.Round(vertex.Position.Y)).Distinct().Order());
     }
 
+    [Theory]
+    [InlineData(1920, 1, 1)]
+    [InlineData(1900, 1, 2)]
+    [InlineData(1920, 0.9f, 2)]
+    public void OnlyASolidCoverOfTheWholeScreenDropsWhatLiesUnderIt(float width, float groupAlpha, int quads)
+    {
+        Place(new Image(), new Rect(0, 0, 100, 100));
+        Place(new Image(), new Rect(0, 0, width, 1080)).SceneObject.Add(new CanvasGroup { Alpha = groupAlpha });
+
+        Assert.Equal(quads * 4, Paint().Length);
+    }
+
     [Fact]
     public void TheMaskOpensWhereAHoleFollowsItsTarget()
     {

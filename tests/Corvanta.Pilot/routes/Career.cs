@@ -1,7 +1,5 @@
-using System.Text.Json;
 using Corvanta.LocalServer;
 using KDM.Shared;
-using Microsoft.Data.Sqlite;
 
 namespace Corvanta.Piloting;
 
@@ -35,25 +33,7 @@ public sealed record Career
     /// <summary>A map that is open and selected.</summary>
     public int Map { get; init; } = 1;
 
-    internal void WriteTo(string serverFolder, string accessToken, string player)
-    {
-        using var database = new SqliteConnection($"Data Source={Path.Combine(serverFolder, Database.FileName)};Pooling=False");
-        database.Open();
-        using SqliteTransaction transaction = database.BeginTransaction();
-        using SqliteCommand command = database.CreateCommand();
-        const string OfThisSession = "WHERE id = (SELECT user_id FROM sessions WHERE token_hash = $token)";
-        command.Parameters.AddWithValue("$token", Secrets.Hash(accessToken));
-        command.CommandText = $"SELECT state FROM accounts {OfThisSession}";
-        Account account = JsonSerializer.Deserialize<Account>((string)command.ExecuteScalar()!)!;
-
-        Apply(account, player);
-        command.Parameters.AddWithValue("$state", JsonSerializer.Serialize(account));
-        command.CommandText = $"UPDATE accounts SET state = $state {OfThisSession}";
-        command.ExecuteNonQuery();
-        transaction.Commit();
-    }
-
-    private void Apply(Account account, string player)
+    internal void Apply(Account account, string player)
     {
         account.TutorialStep = TutorialDone;
         account.Name = IsNameless ? account.Name : Nickname ?? player;

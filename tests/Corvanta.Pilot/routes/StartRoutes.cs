@@ -45,7 +45,7 @@ public static class StartRoutes
     public static void Become(this Pilot pilot, Career career)
     {
         pilot.WaitUntil(() => Scene_Manager.inst.LoginFirstLoad);
-        career.WriteTo(pilot.Ask(Journey.ServerFolderRequest), Network_Manager.inst.UserAccessToken, pilot.Plan.Player);
+        pilot.ChangeAccount(account => career.Apply(account, pilot.Plan.Player));
     }
 
     /// <summary>Waits for the lobby, closes the events that greet the player, and waits for the lobby server's login.</summary>

@@ -21,6 +21,9 @@ public sealed class Image : Graphic
 
     [Stored] public bool IsGradient;
 
+    internal bool IsOpaque =>
+        Sprite is null && !KeepsAspect && Mode == ImageMode.Stretched && Color.A >= 1 && (!IsGradient || BottomColor.A >= 1);
+
     internal override void Paint(in Brush brush, Rect area)
     {
         if (area.Width <= 0 || area.Height <= 0 || (KeepsAspect && Sprite is null))

@@ -66,9 +66,23 @@ internal static class Painter
         if (graphic is { Alpha: > 0 })
         {
             brush.ToTarget = rect.LocalToWorld * fromWorld;
+            if (graphic is Image { IsOpaque: true } && CoversScreen(rect, brush))
+            {
+                // Without a graphics card every full-screen layer costs, and so does each camera picture that shows in one.
+                brush.List.ClearGroup();
+            }
+
             graphic.Paint(brush, rect.Area);
         }
 
         return true;
+    }
+
+    private static bool CoversScreen(UiRect rect, in Brush brush)
+    {
+        const float slack = 0.5f;
+        Rect bounds = rect.BoundsIn(brush.ToTarget);
+        return brush is { IsOnScreen: true, Tint.W: >= 1, List.Clip: null, ToTarget.M12: 0 }
+            && bounds is { X: < slack, Y: < slack } && bounds.Max.X > Screen.Width - slack && bounds.Max.Y > Screen.Height - slack;
     }
 }

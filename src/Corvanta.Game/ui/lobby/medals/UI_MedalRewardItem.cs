@@ -7,6 +7,7 @@ public sealed class UI_MedalRewardItem : Component
     private const float PulseSwell = 0.1f;
     private const float PulseSeconds = 1;
     private const int HeroPictureSize = 512;
+    private const float LargestIcon = 240;
 
     /// <summary>Holds the groups "Reward_Item" and "Reward_Hero".</summary>
     [Stored] public Transform RewardGroup = null!;
@@ -73,12 +74,14 @@ public sealed class UI_MedalRewardItem : Component
         Transform group = RewardGroup.FindChild("Reward_Item")!;
         Image icon = group.Find<Image>("Image")!;
         icon.Sprite = UI_Manager.inst.GetFindSpriteImage(step.RewardIcon);
-        icon.Transform.LocalScale = new Vector3((eItemType)step.RewardType switch
+        float scale = (eItemType)step.RewardType switch
         {
+            eItemType.Box => 1,
             eItemType.TokenDoubler => 1.5f,
-            eItemType.Coin => 2,
-            _ => 1,
-        });
+            _ => 2,
+        };
+        icon.Transform.LocalScale = new Vector3(scale);
+        icon.Rect.Size = Vector2.Min(icon.Sprite?.Size ?? default, new Vector2(LargestIcon / scale));
 
         // The name of power points takes the hero's before the count.
         group.Find<Label>("RewardName")!.Text = (eItemType)step.RewardType == eItemType.PowerPoint

@@ -152,6 +152,7 @@ public sealed partial class UI_Popup_RewardAcheive : UI_PopupBase, IPointerClick
     private void Reveal()
     {
         HideEgg();
+        tweenAnim.Show();
         tweenAnim.Restart();
         SetItemUI();
     }
@@ -178,6 +179,7 @@ public sealed partial class UI_Popup_RewardAcheive : UI_PopupBase, IPointerClick
         HideEgg();
         HideEntry();
         HideHero();
+        tweenAnim.Hide();
         CommonRemainTextGroup.Hide();
         RewardListIndex = 0;
     }
