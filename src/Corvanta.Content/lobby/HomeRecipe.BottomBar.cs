@@ -53,14 +53,6 @@ internal sealed partial class HomeRecipe
         Ui.MenuButton("icon_party", "UI_Lobby_Party", Tone.Green, 160).Named("PartyButton").Calls(home.OnClick_CreateGameButton)
             .As(out home.FriendlyGameButton);
 
-    private static SceneObject MapCard(UI_Window_MainLobby home) => Ui.Button(
-        Tone.Navy,
-        Ui.Icon(null, 0).At(Anchor.Left, 14, 4, 160, 116).As(out home.MapImage),
-        Ui.Label(TextSize.Large).Tinted(Palette.Gold).OneLine().Across(Anchor.Top, 16, 52, 184, 16).As(out home.MapModeText),
-        Ui.Label(TextSize.Small).Across(Anchor.Bottom, 20, 62, 184, 16).As(out home.MapNameText),
-        Ui.Pill(Palette.Blue, Ui.Icon("icon_swap", 40)).At(Anchor.TopRight, -8, -20, 60, 60))
-        .Named("MapButton").Sized(392, BarHeight).Calls(home.OnClick_MapButton);
-
     private static SceneObject Play(UI_Window_MainLobby home) =>
         Ui.Button("UI_Lobby_Play", Tone.Gold, 400, 184, "icon_battle").Named("PlayButton").Calls(home.OnClick_GamePlayButton)
             .As(out home.PlayGameButton);

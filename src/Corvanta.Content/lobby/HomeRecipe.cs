@@ -30,7 +30,7 @@ internal sealed partial class HomeRecipe : IRecipeBook
             RightMenu(home).At(Anchor.Right, Ui.Margin, 126, 168, 340),
             Ui.Row(Gap, Quests(home), SilverEgg(home), GoldEgg(home)).Packed(Anchor.BottomLeft)
                 .At(Anchor.BottomLeft, Ui.Margin, 32, 820, BarHeight),
-            Ui.Row(Gap, Party(home), MapCard(home), Play(home)).Packed(Anchor.BottomRight).At(Anchor.BottomRight, Ui.Margin, 32, 1000, BarHeight),
+            Ui.Row(Gap, Party(home), MapRecipes.LobbyButton(392, BarHeight), Play(home)).Packed(Anchor.BottomRight).At(Anchor.BottomRight, Ui.Margin, 32, 1000, BarHeight),
             BattleTokens(home).At(Anchor.BottomRight, Ui.Margin, 232),
             Ui.IconButton("icon_menu", Tone.Navy).Named("OptionButton").At(Anchor.TopRight, Ui.Margin, 16, 112, 96)
                 .Calls(home.OnClick_OptionButton).With(Ui.Marker(eNotiContentKey.Max).As(out home.OptionNoti)),

@@ -79,15 +79,20 @@ public static class ModelStudioRecipe
         return Slot(name, Vector3.UnitX * x, 0).With(camera, LobbyIsland.Pedestal());
     }
 
-    /// <summary>One team in front, and room for a second on higher ground behind it.</summary>
-    private static SceneObject ResultSet(string name, out Camera camera, out SceneObject[] front, out SceneObject[] back)
+    /// <summary>One player's heroes in the upper half of the picture and another's in the lower, which the result window cuts apart.</summary>
+    private static SceneObject ResultSet(string name, out Camera camera, out SceneObject[] upper, out SceneObject[] lower)
     {
-        SceneObject[] Row(string row, Vector3 middle, float pitch) =>
-            [.. Enumerable.Range(0, 3).Select(i =>
-                Slot($"{row}{i}", middle + Vector3.UnitX * (i - 1) * pitch, (i - 1) * 10).With(LobbyIsland.Pedestal()))];
+        const float heroPitch = 3.1f;
+        const float rowHeight = 3.875f;
+        const float footRoom = 0.5f;
+        SceneObject lens = CameraAt(new Vector3(0, 2.6f, -13), 0, new RenderTexture(1080, 900)).As(out camera);
+        (camera.IsOrthographic, camera.OrthographicSize) = (true, rowHeight);
 
-        front = Row("Front", Vector3.Zero, 2.3f);
-        back = Row("Back", new Vector3(0, 1.75f, 4), 2.9f);
-        return new SceneObject(name) { CameraAt(new Vector3(0, 4.2f, -12.8f), 2.05f, new RenderTexture(880, 640)).As(out camera), front, back };
+        SceneObject[] Row(string row, float height) =>
+            [.. Enumerable.Range(-1, 3).Select(i => Slot($"{row}{i + 1}", lens.Transform.Up * height + Vector3.UnitX * i * heroPitch, i * 10))];
+
+        upper = Row("Upper", footRoom);
+        lower = Row("Lower", footRoom - rowHeight);
+        return new SceneObject(name) { lens, upper, lower };
     }
 }

@@ -5,8 +5,6 @@ public sealed partial class Scene_GamePlay
     private const string ConnectionLostText = "UI_Battle_ConnectionLost";
     private const string JoinRefusedText = "UI_Battle_JoinRefused";
     private const float NoticeSeconds = 3;
-    private const float RetrySeconds = 1;
-    private const int MostRetries = 5;
 
     /// <summary>Answers without which the battle can go no further.</summary>
     private static readonly PROTOCOL[] VitalAnswers =
@@ -14,7 +12,7 @@ public sealed partial class Scene_GamePlay
         PROTOCOL.NG_ENTER_ACK, PROTOCOL.NG_USERLIST_ACK, PROTOCOL.NG_HOSTDATA_ACK, PROTOCOL.NG_GAMELOAD_COMPLETE_ACK, PROTOCOL.NG_GAME_END_ACK,
     ];
 
-    private int retries;
+    private readonly Retries retries = new();
 
     /// <summary>Null once the battle has no more use for its connection.</summary>
     private Socket_Manager? watchedSocket;
@@ -71,11 +69,7 @@ public sealed partial class Scene_GamePlay
 
     private void Retry(Action request, string giveUpText)
     {
-        if (retries++ < MostRetries)
-        {
-            CallAfter(RetrySeconds, request);
-        }
-        else
+        if (!retries.TrySchedule(this, request))
         {
             Abandon(giveUpText);
         }

@@ -106,7 +106,7 @@ public sealed partial class Scene_GamePlay
 
     private void GoOn(JoinStep step)
     {
-        retries = 0;
+        retries.Reset();
         ServerConnectProgressStep = step;
         ServerConnectProgress();
     }

@@ -117,7 +117,7 @@ public sealed partial class Scene_GamePlay
     /// <summary>The player has the camera while nothing else wants it.</summary>
     public void CameraMoveUpdate()
     {
-        if (!BattleCmaeraTween!.CheckTweenCameraAni && Battle.SelectUnit is null && !InGameUI.CheckScreenTouchObj.Get<Image>().BlocksPointer)
+        if (!BattleCmaeraTween!.CheckTweenCameraAni && Battle.SelectUnit is null && !InGameUI.CheckScreenTouchObj.IsActiveSelf)
         {
             BattleCameraMovement!.CameraUpdate();
         }

@@ -103,7 +103,7 @@ public sealed partial class UI_Window_Tutorial
 
         if (eMissionGoal is eMissionGoal.TouchIcon or eMissionGoal.ShootHero)
         {
-            Battle.SelectFromIcon(entry.TeamInfo.TeamMemberList[slot]);
+            Battle.SelectFromIcon(entry.Members[slot]);
             entry.ActiveOutLineImage(slot);
         }
     }

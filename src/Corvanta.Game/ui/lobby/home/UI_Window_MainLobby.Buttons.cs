@@ -29,8 +29,6 @@ public sealed partial class UI_Window_MainLobby
 
     public void OnClick_MedalInfoButton() => (UI.RequestWindowOpen(eUI.MedalProgress) as UI_Window_MedalProgress)?.SetMedalProgress();
 
-    public void OnClick_MapButton() => UI.RequestWindowOpen(eUI.MapList);
-
     public void OnClick_ChatButton() => UI.RequestPopupOpen(eUI.Popup_Chatting, true);
 
     public void OnClick_GamePlayButton()

@@ -16,9 +16,6 @@ public sealed partial class UI_Window_MainLobby : UI_WindowBase
     [Stored] public UIEntry_NotiObject[] NotiGrop = [];
     [Stored] public UIEntry_NotiObject OptionNoti = null!;
     [Stored] public UIEntry_NotiObject ShopNoti = null!;
-    [Stored] public Image MapImage = null!;
-    [Stored] public Label MapNameText = null!;
-    [Stored] public Label MapModeText = null!;
 
     public Label m_DiaText => UI.GetCurrencyMenu().DiaText;
 
@@ -44,7 +41,6 @@ public sealed partial class UI_Window_MainLobby : UI_WindowBase
         ContentNoti_Manager.inst.LobbyNotiUpdate(DrawShopBadge);
         OptionObject.Hide();
         DrawTeam();
-        DrawMap();
         UserIcon.Sprite = UserIcons.Picture(Player.GetMyUserData.UserIcon);
         ShowRewardsOrCounters();
         UI.ToggleCurrencyMenu(true);
@@ -87,16 +83,6 @@ public sealed partial class UI_Window_MainLobby : UI_WindowBase
         for (int slot = 0; slot < HeroInfoBars.Length; slot++)
         {
             HeroInfoBars[slot].SetUIData(TeamMember(slot));
-        }
-    }
-
-    private void DrawMap()
-    {
-        if (Tables.GetMapData(Player.SearchMapIndex) is { } map)
-        {
-            MapImage.Sprite = UI.GetFindSpriteImage(map.MapThumbnail);
-            MapNameText.Text = Texts.Get(map.TxtMapName);
-            MapModeText.Text = "";
         }
     }
 

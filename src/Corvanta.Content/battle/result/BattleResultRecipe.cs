@@ -1,0 +1,92 @@
+namespace Corvanta.Content;
+
+/// <summary>The result window. Its first screen sets the two sides against each other, each on its half.</summary>
+internal sealed partial class BattleResultRecipe : IRecipeBook
+{
+    private const float SideX = 490;
+    private const float RowWidth = 840;
+    private const float RowHeight = 350;
+    private const float RowPitch = 420;
+    private const float SlotPitch = RowWidth / TeamInfo.SlotCount;
+
+    // A side's picture has one player's heroes in its upper half and the other's in its lower.
+    private static readonly Rect UpperHalf = new(0, 0, 1, 0.5f);
+    private static readonly Rect LowerHalf = new(0, 0.5f, 1, 0.5f);
+
+    public void Register(Catalogue catalogue) => catalogue.Template(TemplatePaths.OfInterface(ScreenTemplates.BattleResult), Window);
+
+    private static SceneObject Window()
+    {
+        var w = new UI_Window_BattleResult
+        {
+            WinBGColor = Color.Hex("#4FB4FF"),
+            LoseBGColor = Color.Hex("#454C86"),
+            MyTemaModelView = new SceneObject[2],
+            EnemyTemaModelView = new SceneObject[2],
+            MyTeamInfoUIRoot = new SceneObject[2],
+            EnemyTeamInfoUIRoot = new SceneObject[2],
+        };
+        return Ui.Group(
+            "Window",
+            Ui.Sky().Blocking(),
+            HeroRewards(w),
+            Ui.Group(
+                "ResultBG",
+                Ui.Box(Color.White).Between(0, 0.5f).As(out w.MyTeamBGImage),
+                Ui.Box(Color.White).Between(0.5f, 1).As(out w.EnemyTeamBGImage),
+                Ui.Pattern(0.08f),
+                Ui.Box(Palette.Ink).Down(Anchor.Centre, 0, 8),
+                BattleHudRecipe.Versus(96)).As(out w.ResultBG),
+            Ui.Group("OwnOne", Team(-SideX, 0, 1, out w.OneMyTeam), Headline(out w.GameResultText1)).As(out w.MyTeamInfoUIRoot[0]),
+            Ui.Group("OwnTwo", Team(-SideX, 0, 2, out w.TwoMyTeam1), Team(-SideX, 1, 2, out w.TwoMyTeam2), Headline(out w.GameResultText2))
+                .As(out w.MyTeamInfoUIRoot[1]),
+            Ui.Group("EnemyOne", Team(SideX, 0, 1, out w.OneEnemyTeam)).As(out w.EnemyTeamInfoUIRoot[0]),
+            Ui.Group("EnemyTwo", Team(SideX, 0, 2, out w.TwoEnemyTeam1), Team(SideX, 1, 2, out w.TwoEnemyTeam2))
+                .As(out w.EnemyTeamInfoUIRoot[1]),
+            Models(-SideX, 1, out w.MyTemaModelView[0], out w.MyTeam1ModelImg),
+            Models(-SideX, 2, out w.MyTemaModelView[1], out w.MyTeam2ModelImg),
+            Models(SideX, 1, out w.EnemyTemaModelView[0], out w.EnemyTeam1ModelImg),
+            Models(SideX, 2, out w.EnemyTemaModelView[1], out w.EnemyTeam2ModelImg),
+            PlayerRewards(w),
+            Ui.Button("UI_BattleResult_02", Tone.Gold, 300, 96).Named("NextButton").At(Anchor.Bottom, 0, 16).Popping(0)
+                .Calls(w.OnClick_ResultView).As(out w.ResultNextButton)).With(w);
+    }
+
+    private static float RowY(int row, int rows) => 40 + RowPitch * ((rows - 1) / 2f - row);
+
+    private static float SlotX(int slot) => (slot - 1) * SlotPitch;
+
+    private static SceneObject Headline(out Label text) =>
+        Ui.Ribbon(Palette.Gold, Ui.Label(60).As(out text)).Named("Headline").At(Anchor.Top, 0, 16, 480, 112).Popping(0);
+
+    private static SceneObject Models(float x, int rows, out SceneObject view, out TextureImage[] images)
+    {
+        var pictures = images = new TextureImage[rows];
+        view = Ui.Group("Models", Enumerable.Range(0, rows).Select(row => Ui.View().At(Anchor.Centre, 0, -row * RowPitch, RowWidth, RowHeight)
+            .Set<TextureImage>(image => (image.Uv, image.KeepsAspect) = (row == 0 ? UpperHalf : LowerHalf, false)).As(out pictures[row])));
+        return Ui.Group("ModelPlace", view.Sized(RowWidth, RowHeight)).At(Anchor.Centre, x, RowY(0, rows), 0, 0);
+    }
+
+    private static SceneObject Stand() => Ui.Picture("result_stand").At(Anchor.Centre, 0, -180, RowWidth, 170);
+
+    private static SceneObject Team(float x, int row, int rows, out ResultTeamTexts texts)
+    {
+        const int slots = TeamInfo.SlotCount;
+        var team = texts = new ResultTeamTexts
+        {
+            Slots = new SceneObject[slots],
+            HeroName = new Label[slots],
+            Medal = new Label[slots],
+            PowerLevel = new Label[slots],
+        };
+        var captions = Enumerable.Range(0, slots).Select(slot => Ui.Pill(
+                Palette.Inset,
+                Ui.Label(30).OneLine().Across(Anchor.Top, 4, 38, 20, 20).As(out team.HeroName[slot]),
+                Ui.Label(24).Tinted(Palette.Power).OneLine().At(Anchor.BottomLeft, 28, 6, 96, 32).As(out team.PowerLevel[slot]),
+                Ui.Icon("icon_medal", 32).At(Anchor.BottomLeft, 128, 7),
+                Ui.Label(24).OneLine().Aligned(Anchor.Left).At(Anchor.BottomLeft, 164, 6, 56, 32).As(out team.Medal[slot]))
+            .At(Anchor.Centre, SlotX(slot), -206, 236, 80).As(out team.Slots[slot]));
+        var name = Ui.Label(rows == 1 ? TextSize.Large : TextSize.Body).OneLine().At(Anchor.Centre, 0, rows == 1 ? 230 : 152, 520, 64);
+        return Ui.Group("Team", [Stand(), name.As(out team.PlayerName), .. captions]).At(Anchor.Centre, x, RowY(row, rows), 0, 0).With(team);
+    }
+}

@@ -1,0 +1,112 @@
+namespace Corvanta;
+
+// The start and result banners, and the warnings of falling floor.
+public sealed partial class UI_Window_InGame
+{
+    private const float OffScreenX = 1500;
+    private const int ScheduledDrop = 0;
+    private const int SkillDrop = 1;
+
+    [Stored] public SceneObject StartText = null!;
+    [Stored] public SceneObject EndText = null!;
+
+    /// <summary>Takes all input while a banner plays.</summary>
+    [Stored] public SceneObject NoTouchImagePanel = null!;
+
+    [Stored] public Button MapDropCheckButton = null!;
+
+    /// <summary>The warning of the map's own drops. Its parent is the panel that pops.</summary>
+    [Stored] public Label WarningRedText = null!;
+
+    /// <summary>The warning of drops that a skill has caused.</summary>
+    [Stored] public Label WarningPurpleText = null!;
+
+    private int NextDropTurn => GamePlayScene?.GetMapDropTurn() ?? 0;
+
+    public void StartMessageViewAnimation(Action? onDone)
+    {
+        var banner = StartText.Transform;
+        StartText.Show();
+        NoTouchImagePanel.Show();
+        banner.LocalPosition = banner.LocalPosition with { X = -OffScreenX };
+        Tweens.Sequence(banner)
+            .Then(banner.MoveLocalXTo(0, 0.5f).Eased(Ease.OutBack))
+            .Wait(1)
+            .Then(banner.MoveLocalXTo(OffScreenX, 0.5f).Eased(Ease.InBack))
+            .WhenDone(() =>
+            {
+                StartText.Hide();
+                NoTouchImagePanel.Hide();
+                onDone?.Invoke();
+            });
+    }
+
+    /// <summary>Shows the outcome; <paramref name="result"/> is a <see cref="BattleOutcome"/>.</summary>
+    public void EndMessageViewAnimation(int result, Action? onDone)
+    {
+        if (BattleOutcome.BannerOf(result) is { } sprite)
+        {
+            EndText.Get<Image>().Sprite = UI_Manager.inst.GetFindSpriteImage(sprite);
+            EndText.FindInChildren<Label>(includeInactive: true)!.Text = BattleOutcome.TextOf(result);
+        }
+
+        TimeProgressBarStop();
+        HideTurnTexts();
+        NoTouchImagePanel.Show();
+        PlayTextTween(EndText, () =>
+        {
+            onDone?.Invoke();
+            NoTouchImagePanel.Hide();
+        });
+    }
+
+    public void UpdateMapTurnCount() =>
+        MapDropCheckButton.FindInChildren<Label>(includeInactive: true)!.Text = $"{Math.Max(0, NextDropTurn - Battle.m_TurnCount)}";
+
+    public void ToggleMapDropInfoUI(bool on)
+    {
+        MapDropCheckButton.Interactable = on;
+        if (on)
+        {
+            PlayMapDropText(NextDropTurn == 0 ? 0 : NextDropTurn - Battle.m_TurnCount, ScheduledDrop);
+        }
+    }
+
+    public void PlayMapDropText(int turnsLeft, int type)
+    {
+        if (type == ScheduledDrop)
+        {
+            Warn(WarningRedText, Texts.Format("UI_InGame_04", turnsLeft));
+        }
+        else if (type == SkillDrop)
+        {
+            Warn(WarningPurpleText, Texts.Format("UI_InGame_05", turnsLeft));
+        }
+    }
+
+    public void OnTouch_MapDropCheckButton() => GamePlayScene?.PlayMapDropWarningAnim();
+
+    private static void Warn(Label warning, string text)
+    {
+        warning.Text = text;
+        PlayTextTween(warning.Transform.Parent!.SceneObject);
+    }
+
+    /// <summary>Springs a text up, holds it, and takes it away again.</summary>
+    private static void PlayTextTween(SceneObject text, Action? onEnd = null)
+    {
+        var transform = text.Transform;
+        Tweens.Kill(transform);
+        transform.LocalScale = Vector3.Zero;
+        text.Show();
+        Tweens.Sequence(transform)
+            .Then(transform.ScaleTo(1, 0.3f).Eased(Ease.OutBack))
+            .Wait(2)
+            .Then(transform.ScaleTo(0, 0.15f).Eased(Ease.InBack))
+            .WhenDone(() =>
+            {
+                text.Hide();
+                onEnd?.Invoke();
+            });
+    }
+}
