@@ -51,7 +51,7 @@ public static partial class Ui
         Label(size, "/").Sized(size / 2, size * 1.3f),
         Label(size, "0").Named("Max").Sized(0, size * 1.3f).Snug().As(out max));
 
-    private static SceneObject MedalGauge(float width, out Label rank, out Label medals, out AnimatedProgressBar progress) => Group(
+    public static SceneObject MedalGauge(float width, out Label rank, out Label medals, out AnimatedProgressBar progress) => Group(
         "Medals",
         Bar(Palette.Medal, width - 48, 44).At(Anchor.Right).As(out progress).With(
             Row(4, Icon("icon_medal", 40), Label(TextSize.Small, "0").Sized(0, 40).Snug().As(out medals))),

@@ -65,7 +65,7 @@ internal sealed partial class HomeRecipe : IRecipeBook
         Ui.Label(40).OneLine().Aligned(Anchor.Left).Fill(128, 8, 20, 8 + Ui.Lip).As(out home.m_NicName))
         .Named("UserIconButton").Sized(408, 104).Calls(home.OnClick_UserIconButton);
 
-    private static SceneObject MedalGauge(UI_Window_MainLobby home)
+    public static SceneObject MedalGauge(UI_Window_MainLobby home)
     {
         SceneObject claim = Ui.Tile(
             Palette.Green,
