@@ -1,6 +1,6 @@
 namespace Corvanta.Engine.Tests;
 
-public sealed class SoundTests : IDisposable
+public sealed class SoundTests : EngineTest
 {
     private const int HalfSecond = SoundClip.SampleRate / 2;
 
@@ -9,9 +9,9 @@ public sealed class SoundTests : IDisposable
 
     private static readonly SoundClip Beep = SoundClip.From("Beep", Sine);
 
-    private readonly SoundSource source = new SceneObject("Speaker").Add(new SoundSource { Clip = Beep });
+    private readonly SoundSource source;
 
-    public void Dispose() => GameLoop.Reset();
+    public SoundTests() => source = new SceneObject("Speaker").Add(new SoundSource { Clip = Beep });
 
     [Fact]
     public void One_shots_overlap_and_count_as_playing_without_a_device()

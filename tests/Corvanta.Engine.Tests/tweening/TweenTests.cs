@@ -1,13 +1,13 @@
 namespace Corvanta.Engine.Tests;
 
-public sealed class TweenTests : IDisposable
+public sealed class TweenTests : EngineTest
 {
-    private readonly SceneObject box = new("Box");
+    private readonly SceneObject box;
     private readonly List<string> events = [];
 
-    private float X => box.Transform.LocalPosition.X;
+    public TweenTests() => box = new SceneObject("Box");
 
-    public void Dispose() => GameLoop.Reset();
+    private float X => box.Transform.LocalPosition.X;
 
     [Theory]
     [InlineData(1, RepeatMode.FromStart, 0.5f, 0)]
