@@ -55,9 +55,8 @@ internal sealed class UnitDisplayRecipe : IRecipeBook
         bar.BuffIconSet = [.. buffs.Select(slot => slot.Get<CHero_Bufficon>())];
         (bar.DamageAniRoot, bar.DamageText) = Numbers("Damage", Color.Hex("#FFE066"), 84);
         (bar.HealAniRoot, bar.HealText) = Numbers("Heal", Color.Hex("#7DFF8E"), 72);
-        bar.UIGrop = Ui.Group(
-            "Content",
-            [gauge.With(bar.HPLineObjectSet), Ui.Row(2, buffs).Across(Anchor.Top, -BuffSize - 2, BuffSize), .. bar.HealAniRoot, .. bar.DamageAniRoot]);
+        SceneObject buffRow = Ui.Row(2, buffs).Across(Anchor.Top, -BuffSize - 2, BuffSize);
+        bar.UIGrop = Ui.Group("Content", [gauge.With(bar.HPLineObjectSet), buffRow, .. bar.HealAniRoot, .. bar.DamageAniRoot]);
         return Ui.Group("HeroBattle2DUI", bar.UIGrop).Sized(BarWidth, BarHeight).With(bar);
     }
 

@@ -98,12 +98,15 @@ internal sealed class UnitRecipe : IRecipeBook
         var pitch = new SceneObject("Pitch");
         var yaw = new SceneObject("Yaw") { pitch };
         SceneObject origin = Point(name, height).With(yaw);
-        return origin.Add(
-            new CHero_Physics { HeroBase = hero, firePoint = origin.Transform, YAngleTransform = yaw.Transform, ZAngleTransform = pitch.Transform });
+        return origin.Add(new CHero_Physics
+        {
+            HeroBase = hero, firePoint = origin.Transform, YAngleTransform = yaw.Transform, ZAngleTransform = pitch.Transform,
+        });
     }
 
     private static CUnit_DragLine Line(string name, Color color, float height, float width, int sortOrder) => DragLine(
-        name, color, height, new LineView { Width = width, Outline = 0.07f, StartOpacity = 0.35f, HasArrowhead = true, SortOrder = sortOrder });
+        name, color, height,
+        new LineView { Width = width, Outline = 0.07f, StartOpacity = 0.35f, HasArrowhead = true, SortOrder = sortOrder });
 
     private static CUnit_DragLine Shadow(string name) =>
         DragLine(name, Palette.Ink.WithAlpha(0.3f), LineLift, new LineView { Width = 0.45f, LiesFlat = true, SortOrder = 1 });
@@ -113,7 +116,11 @@ internal sealed class UnitRecipe : IRecipeBook
 
     private static SceneObject BarAnchor()
     {
-        var anchor = new SceneObject("UI2DRoot", new UiRect()) { new Canvas { Space = CanvasSpace.World, SortOrder = 10 }, new CameraFacingBillboard() };
+        var anchor = new SceneObject("UI2DRoot", new UiRect())
+        {
+            new Canvas { Space = CanvasSpace.World, SortOrder = 10 },
+            new CameraFacingBillboard(),
+        };
         anchor.Sized(UnitDisplayRecipe.BarWidth, UnitDisplayRecipe.BarHeight);
         anchor.Transform.LocalPosition = new Vector3(0, BarHeight, 0);
         anchor.Transform.LocalScale = new Vector3(BarUnitsToWorld);

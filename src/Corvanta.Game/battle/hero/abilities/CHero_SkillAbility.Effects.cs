@@ -24,10 +24,12 @@ public sealed partial class CHero_SkillAbility
         bool PassiveActiveCheck_) =>
         Apply(SkillData_, HeroData_, CrashType_, AllyCount, ref TotalDamage, StandardPosition_, PassiveActiveCheck_);
 
-    public void SkillAbility_ActiveDamage(ActiveSkillAbility.Param SkillData_, CHero_Base HeroData_, ref int TotalDamage, bool PassiveActiveCheck_) =>
+    public void SkillAbility_ActiveDamage(
+        ActiveSkillAbility.Param SkillData_, CHero_Base HeroData_, ref int TotalDamage, bool PassiveActiveCheck_) =>
         TotalDamage += Damage(SkillData_, HeroData_, PassiveActiveCheck_);
 
-    public void SkillAbility_ActiveDamage(ActiveSkillAbility.Param SkillData_, CHero_Base HeroData_, bool PassiveActiveCheck_, ref int TotalDamage) =>
+    public void SkillAbility_ActiveDamage(
+        ActiveSkillAbility.Param SkillData_, CHero_Base HeroData_, bool PassiveActiveCheck_, ref int TotalDamage) =>
         SkillAbility_ActiveDamage(SkillData_, HeroData_, ref TotalDamage, PassiveActiveCheck_);
 
     public void SkillAbility_PassiveDamage(
@@ -94,7 +96,8 @@ public sealed partial class CHero_SkillAbility
         target.KnockBackAniStart();
     }
 
-    private void Apply(AbilityRow row, CHero_Base target, eCrashType kind, int allyCount, ref int totalDamage, Vector3 point, bool passiveFired)
+    private void Apply(
+        AbilityRow row, CHero_Base target, eCrashType kind, int allyCount, ref int totalDamage, Vector3 point, bool passiveFired)
     {
         switch ((eActiveSkillType)row.Type)
         {
@@ -105,7 +108,8 @@ public sealed partial class CHero_SkillAbility
                 SkillAbility_PassiveDamage(passive, target, ref totalDamage, passiveFired);
                 break;
             case eActiveSkillType.KnockBack:
-                Push(row, target, kind == eCrashType.None ? null : kind == eCrashType.HeroCrashBody ? Transform.Position : point, passiveFired);
+                Vector3 source = kind == eCrashType.HeroCrashBody ? Transform.Position : point;
+                Push(row, target, kind == eCrashType.None ? null : source, passiveFired);
                 break;
             case eActiveSkillType.Heal:
                 Heal(row, target);

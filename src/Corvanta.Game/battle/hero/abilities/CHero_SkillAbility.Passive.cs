@@ -62,7 +62,8 @@ public sealed partial class CHero_SkillAbility
             case ePassiveSkillType.resurrection:
                 Resurrect(PassiveSkillAbilityData_, HeroData_);
                 break;
-            case ePassiveSkillType.BulletLaunch or ePassiveSkillType.ActiveSkillUse when PassiveSkillAbilityData_.Value1 == TargetChoice.Nobody:
+            case ePassiveSkillType.BulletLaunch or ePassiveSkillType.ActiveSkillUse
+                when PassiveSkillAbilityData_.Value1 == TargetChoice.Nobody:
                 BeginLaunch(PassiveSkillData_);
                 break;
             case ePassiveSkillType.BulletLaunch:

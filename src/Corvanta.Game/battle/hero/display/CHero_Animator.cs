@@ -57,7 +57,8 @@ public sealed class CHero_Animator : PoolItem, IClipEventListener
 
     public void SetImotion() => UnitAnimator.SetTrigger(Rng.Range(0, 2) == 0 ? "Emotion1" : "Emotion2");
 
-    public bool IdleAnimationPlayCheck() => UnitAnimator.StateName is "Idle" or "Idle_Emotion1" or "Idle_Emotion2" or "PassiveLoopActionLoop";
+    public bool IdleAnimationPlayCheck() =>
+        UnitAnimator.StateName is "Idle" or "Idle_Emotion1" or "Idle_Emotion2" or "PassiveLoopActionLoop";
 
     public bool DeadAnimationPlayCheck() => UnitAnimator.StateName is "GroundDie" or "SkyDie" && HasPlayedThrough;
 

@@ -79,7 +79,8 @@ public sealed partial class CHero_Skill
     }
 
     /// <summary>The standing allies in range, but for the struck hero. Only a bullet counts its own shooter.</summary>
-    public List<CHero_Base> AllyRangeUnitList(Vector3 SerchPosition_, float RangeAllyValue_, CHero_Base? CrashHeroData_, bool BulletCheck_) =>
+    public List<CHero_Base> AllyRangeUnitList(
+        Vector3 SerchPosition_, float RangeAllyValue_, CHero_Base? CrashHeroData_, bool BulletCheck_) =>
         Bystanders(SerchPosition_, RangeAllyValue_, CrashHeroData_)
             .FindAll(hero => hero.IsAllyOf(HeroBase) && (BulletCheck_ || !hero.Equals(HeroBase)));
 

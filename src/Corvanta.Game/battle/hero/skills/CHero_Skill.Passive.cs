@@ -99,7 +99,9 @@ public sealed partial class CHero_Skill
     public List<CHero_Base> SerchPassiveRangeUnit(CHero_Base HeroData_, PassiveSkill.Param SkillData_)
     {
         Vector3 centre = CentreOf(SkillData_.TargetPoint, HeroData_)?.Transform.Position ?? Vector3.Zero;
-        return SkillData_.TargetRange == 0 ? [] : CrashBoxes.InSphere(centre, SkillData_.TargetRange).FindAll(hero => !hero.Equals(HeroBase));
+        return SkillData_.TargetRange == 0
+            ? []
+            : CrashBoxes.InSphere(centre, SkillData_.TargetRange).FindAll(hero => !hero.Equals(HeroBase));
     }
 
     /// <summary>Whether a passive has played out. Saying yes also wears down the buffs that last for one passive.</summary>
@@ -117,8 +119,8 @@ public sealed partial class CHero_Skill
     }
 
     public PassiveSkillAbility.Param? GetKnockBackPassiveSelfCheck() =>
-        OwnAbilities().FirstOrDefault(
-            row => AbilityIndexes.IsStandingModifier(row.Index) && row.Type is >= StandingModifier.FirstPushType and <= StandingModifier.PushedLess);
+        OwnAbilities().FirstOrDefault(row => AbilityIndexes.IsStandingModifier(row.Index) &&
+            row.Type is >= StandingModifier.FirstPushType and <= StandingModifier.PushedLess);
 
     public PassiveSkillAbility.Param? GetDamagePassiveSelfCheck() =>
         OwnAbilities().FirstOrDefault(

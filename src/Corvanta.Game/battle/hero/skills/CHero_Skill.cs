@@ -85,7 +85,8 @@ public sealed partial class CHero_Skill : Component
     {
         if (ActiveRow(ActiveSkillIndex_) is { BulletIndex: not 0 } skill)
         {
-            ref ActiveBullet.Param? slot = ref SkillSelectType_ == eSkillSelectType.Sub ? ref SubActiveSkillBullet : ref MainActiveSkillBullet;
+            bool isSub = SkillSelectType_ == eSkillSelectType.Sub;
+            ref ActiveBullet.Param? slot = ref isSub ? ref SubActiveSkillBullet : ref MainActiveSkillBullet;
             slot = Loaded(Tables.GetActiveBulletData(skill.BulletIndex));
         }
     }

@@ -108,8 +108,10 @@ public sealed partial class CHero_Base
         HeroCrashList.Clear();
         HeroStateSave.Clear();
         HeroCrashListInMove.Clear();
+        piercedHeroes.Clear();
         CrashCheck = false;
         HeroBattleUI.SelectHeroAni.Pause();
+        StopRoutine(ActiveSkillAttackCheckCoroutine);
         ActiveSkillAttackCheckCoroutine = StartRoutine(ActiveAttackStart());
     }
 

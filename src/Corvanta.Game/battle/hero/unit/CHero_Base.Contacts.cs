@@ -9,6 +9,8 @@ public sealed partial class CHero_Base : ICollisionEnter, ITriggerEnter
     /// <summary>The floor piece the hero last stepped on, where a fallen hero comes back.</summary>
     public SceneObject? LastPositionObject;
 
+    private readonly List<CHero_Base> piercedHeroes = [];
+
     private bool IsDummy => SceneObject.IsOn(eBattleLayer.DummyHero);
 
     public void OnCollisionEnter(in Contact contact)
@@ -56,6 +58,12 @@ public sealed partial class CHero_Base : ICollisionEnter, ITriggerEnter
 
     private void CrashInto(CHero_Base hero)
     {
+        if (Attacker && piercedHeroes.Contains(hero))
+        {
+            // A slide that ends inside a hero turns solid there, which is no second strike.
+            return;
+        }
+
         HeroCrashListInMove.Add(hero);
         if (Attacker)
         {
@@ -127,6 +135,7 @@ public sealed partial class CHero_Base : ICollisionEnter, ITriggerEnter
         {
             if (HeroMove.HeroCrashCollider.IsTrigger)
             {
+                piercedHeroes.Add(hero);
                 CrashCheck = HeroSkill.AttackerCrashUnit(hero);
             }
         }

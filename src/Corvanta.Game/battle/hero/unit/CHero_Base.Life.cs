@@ -140,6 +140,12 @@ public sealed partial class CHero_Base
 
     private void ShowAs(eHeroState state)
     {
+        if (state == eHeroState.Destroy)
+        {
+            // The hero may be brought back, and must not arrive in the middle of its last jump.
+            HeroMove.MoveStop();
+        }
+
         m_ViewObject.SetActive(state != eHeroState.Destroy);
         HeroMove.HeroRigidbody.IsKinematic = state == eHeroState.Destroy;
         HeroAnimator.SceneObject.SetActive(state == eHeroState.Idle);

@@ -1,0 +1,86 @@
+using System.Text.RegularExpressions;
+
+namespace Corvanta.Content;
+
+/// <summary>Holds the skill descriptions to what the screens and the stat calculator can make of them.</summary>
+public static partial class HeroTextRules
+{
+    private const int PiecesPerLine = 3;
+
+    public static IEnumerable<TableFault> Check(TableSet tables)
+    {
+        IReadOnlyList<CharacterState.Param> states = tables.Get<CharacterState>().Rows;
+        return
+        [
+            .. ShortText(tables, "TxtActiveSimpleDesc", state => state.TxtActiveSimpleDesc),
+            .. ShortText(tables, "TxtPassiveSimpleDesc", state => state.TxtPassiveSimpleDesc),
+            .. from state in states
+               from key in (string[])[state.TxtActiveDesc, state.TxtPassiveDesc, state.TxtActiveSimpleDesc, state.TxtPassiveSimpleDesc]
+               group key by key into same
+               let row = tables.Get<Patch_Language>().Find(same.Key)
+               where row != null
+               from text in (IEnumerable<(string Column, string Text)>)[("KOR", row.KOR), ("USA", row.USA)]
+               from token in Pieces(text.Text).Where(piece => piece.Contains('@'))
+               let problem = ProblemOf(tables, token)
+               where problem != null
+               select tables.FaultAt(row, text.Column, $"[{token}] {problem}"),
+        ];
+    }
+
+    private static string[] Pieces(string text) => text.Split(['[', ']'], StringSplitOptions.RemoveEmptyEntries);
+
+    private static IEnumerable<TableFault> ShortText(TableSet tables, string column, Func<CharacterState.Param, string> keyOf)
+    {
+        int[] Counts(CharacterState.Param state) =>
+            tables.Get<Patch_Language>().Find(keyOf(state)) is { } text ? [Pieces(text.KOR).Length, Pieces(text.USA).Length] : [];
+
+        CharacterState states = tables.Get<CharacterState>();
+        return
+        [
+            .. tables.Each(
+                states.Rows, column, state => Counts(state).All(count => count % PiecesPerLine == 0), "its pieces must come in threes"),
+            .. tables.Each(
+                states.Rows, column, state => Counts(state).SequenceEqual(Counts(states.Find(state.index, 1) ?? state)),
+                "it must have as many pieces as at level 1, which the upgrade screen compares it with"),
+        ];
+    }
+
+    private static string? ProblemOf(TableSet tables, string token)
+    {
+        if (Token().Match(token) is not { Success: true } match)
+        {
+            return "is no damage or heal token (nothing deals damage over time)";
+        }
+
+        int index = int.Parse(match.Groups["index"].Value);
+        bool isBullet = match.Groups["source"].Value == "B";
+        bool isActive = isBullet ? CStatValueCalculator.IsActiveBullet(index) : CStatValueCalculator.IsActiveSkill(index);
+        int[]? abilities = isBullet
+            ? ListsOf(isActive ? tables.Get<ActiveBullet>().Find(index) : tables.Get<PassiveBullet>().Find(index))
+            : isActive ? ListsOf(tables.Get<ActiveSkill>().Find(index)) : ListsOf(tables.Get<PassiveSkill>().Find(index));
+        if (abilities is null)
+        {
+            return "names a row that does not exist";
+        }
+
+        return match.Groups["kind"].Value == "H1" && !abilities.Select(ability => AbilityOf(tables, ability))
+            .Any(ability => ability is { Type: (int)eActiveSkillType.Heal, Value1: HealMeasure.HealerAttack })
+            ? "quotes a heal that is no percentage of attack"
+            : null;
+    }
+
+    private static AbilityRow? AbilityOf(TableSet tables, int index) =>
+        (AbilityRow?)tables.Get<ActiveSkillAbility>().Find(index) ?? tables.Get<PassiveSkillAbility>().Find(index);
+
+    /// <summary>The abilities with which a row helps its own team, or null without a row.</summary>
+    private static int[]? ListsOf(object? row) => row switch
+    {
+        BulletRow bullet => [.. bullet.AllyAbilityIndex, .. bullet.AroundAllyAbilityIndex, .. bullet.SelfAbilityIndex],
+        ActiveSkill.Param skill => [.. skill.AllyAbilityIndex, .. skill.AroundAllyAbilityIndex, .. skill.SelfAbilityIndex],
+        PassiveSkill.Param skill => [.. skill.AllyAbilityIndex, .. skill.SelfAbilityIndex],
+        _ => null,
+    };
+
+    [GeneratedRegex(@"^@(?<kind>D1|H1),(?<source>[SB]),(?<index>\d{1,9})$")]
+    private static partial Regex Token();
+}
