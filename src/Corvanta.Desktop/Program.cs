@@ -29,7 +29,7 @@ internal static class Program
             HelpName = "WxH",
             CustomParser = ParseSize,
         };
-        var smooth = new Option<bool>("--smooth") { Description = "Smooth the edges even without a graphics card, at a cost in speed." };
+        var smooth = new Option<bool>("--smooth") { Description = "Keep edges smooth even when that lowers the frame rate." };
 
         var command = new RootCommand("Corvanta: pull back, let go, knock them off the island.") { dataFolder, server, scene, size, smooth };
         command.SetAction(given => Play(

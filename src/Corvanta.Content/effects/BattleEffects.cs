@@ -48,8 +48,8 @@ internal sealed partial class BattleEffects : IRecipeBook
             At(1, Scatter("heart", Red, 5, 2.2f, 0.6f, 0.7f).Tossed(4)),
         ]);
         add("Ef_Hit_Volt", () => [At(1, [.. Impact(Cyan, 3), Scatter("bolt", Yellow, 7, 2.3f, 1.1f, 0.45f).With(FlyHeadFirst)])]);
-        add("Ef_Healing", () => [At(0.4f, Fountain("plus", Green, 22, 1.1f, 0.65f, 3.6f).For(0.35f)), At(0, Ripple("ring", Green, 3.6f))]);
-        add("Ef_Target", () => [At(1.4f, Flash("target", Red, 1, 1.1f).With(sight => (sight.Size, sight.Spin) = (new(7, 3), 90)))]);
+        add("Ef_Healing", () => [At(0.4f, Fountain("plus", Mint, 14, 1.4f, 0.85f, 3.8f).For(0.35f).With(signs => signs.Burst = 4)), At(0, Ripple("ring", Green, 3.6f))]);
+        add("Ef_Target", () => [At(-1.4f, Flash("target", Red, 1, 1.1f).With(sight => (sight.Size, sight.Spin) = (new(7, 3), 90)))]);
         add("Ef_run_smoke_2", () => [At(0.1f, Clouds(White.WithAlpha(0.85f), 3, 0.25f, 0.55f))]);
     }
 
@@ -82,7 +82,7 @@ internal sealed partial class BattleEffects : IRecipeBook
         add("Ef_Aura_Heal", () =>
         [
             At(0, Wave(Green)),
-            At(0.05f, Fountain("plus", Green, 34, 0.75f, 0.16f, 0.7f).For(0.3f), Fountain("spark", White, 30, 0.45f, 0.18f, 0.9f).For(0.3f)),
+            At(0.05f, Fountain("plus", Mint, 34, 0.75f, 0.2f, 0.7f).For(0.3f), Fountain("spark", White, 30, 0.45f, 0.18f, 0.9f).For(0.3f)),
         ]);
     }
 
@@ -94,7 +94,7 @@ internal sealed partial class BattleEffects : IRecipeBook
         add("Ef_Dash_Volt", () => [At(1, Trail(White, Cyan, 1.4f), Wake("bolt", Yellow, 22, 0.95f, 0.8f).Tumbling())]);
         add("Ef_Muzzle", () =>
         [
-            At(V(0.6f, 1.1f, 1.7f), Flash("burst", Fire, 2.4f, 0.18f).Tumbling(), Flash("burst", Yellow, 1.5f, 0.16f).Tumbling()),
+            At(V(0.6f, 1.1f, 1.7f), Flash("burst", Fire, 2.8f, 0.26f).Tumbling(), Flash("burst", Yellow, 1.8f, 0.22f).Tumbling()),
             At(V(0.6f, 1.1f, 1.7f), Clouds(White, 5, 1.5f, 1.1f).With(smoke => smoke.Fan = 90), Streaks(Yellow, 6, 3).With(sparks => sparks.Fan = 50)),
         ]);
         add("Ef_Guard", () => [At(1.6f, Flash("ring", Cyan, 4.6f, 0.4f), Flash("shield", Cyan, 2.4f, 0.6f), Scatter("spark", White, 6, 2.2f, 0.7f))]);

@@ -24,7 +24,7 @@ public static class Portraits
     /// <param name="yaw">Degrees that the figure is turned to the viewer's left.</param>
     public static Picture FullBody(string hero, int pixels, float yaw = 18, bool isCheering = false)
     {
-        Pose cheer = new() { Roll = -5, Arms = V(-15, 15, 38), Head = V(-8, 0, -5), Stride = 20, Face = Expression.Happy };
+        Pose cheer = new() { Roll = -5, Arms = V(-6, 30, 22), Head = V(-8, 0, -5), Stride = 20, Face = Expression.Happy };
         StillPainter still = Sit(hero, isCheering ? cheer : new Pose { Head = V(-3, -6, 0) }, yaw);
         Rect bounds = still.Bounds;
         float side = Math.Max(bounds.Width, bounds.Height) + 2 * Margin;

@@ -18,7 +18,7 @@ internal static class Tombstone
         tomb.Stroke(slab, carving, 0.06f, 0.12f, 0.98f, 0.3f, 0.8f).Mirrored().Around(2);
         tomb.Stroke(slab, carving, 0.06f, 0.12f, 0.8f, 0.3f, 0.98f).Mirrored().Around(2);
         tomb.Paint(slab, carving, Oval(0, 0.58f, 0.16f, 0.18f)).Around(2);
-        tomb.Include(figure.Keepsake, V(0, 1.28f, 0), V(0, 0, 7));
+        tomb.Include(figure.Keepsake, V(0, 1.28f, 0), V(0, 0, 7), 1.15f);
         return new SceneObject("Look")
         {
             new MeshView { Mesh = tomb.Build(), Material = Materials.Inked },

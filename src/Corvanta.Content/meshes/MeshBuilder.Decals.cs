@@ -5,6 +5,9 @@ public sealed partial class MeshBuilder
     private const float DecalLift = 0.004f;
     private const float CoatThickness = 0.0028f;
 
+    /// <summary>The longest edge of a fine decal; a longer one would cut beneath the curve that it lies on.</summary>
+    private const float DecalGrain = 0.08f;
+
     private readonly List<Coat> coats = [];
 
     /// <summary>An empty builder whose decals come to lie on top of those painted here so far.</summary>
@@ -19,8 +22,8 @@ public sealed partial class MeshBuilder
     public Piece Paint(Piece host, Color color, Vector2[] outline) => Decal(host, color, detail =>
     {
         Vector2 middle = Outlines.Middle(outline);
-        Vector2[] rim = Thinned(outline, detail);
-        int rings = 1 + (int)(rim.Max(point => Vector2.Distance(point, middle)) * 13 * detail);
+        Vector2[] rim = Subdivided(Thinned(outline, detail), DecalGrain / detail);
+        int rings = 1 + (int)(rim.Max(point => Vector2.Distance(point, middle)) * detail / DecalGrain);
         var flat = new Surface();
         int[][] loops =
         [
@@ -81,6 +84,15 @@ public sealed partial class MeshBuilder
         return (best.Point + bulge, Vector3.Normalize(Blend(i => host.Normals[i])));
     }
 
+    private static Vector2[] Subdivided(Vector2[] outline, float longestEdge) =>
+    [
+        .. from i in Enumerable.Range(0, outline.Length)
+           let next = outline[(i + 1) % outline.Length]
+           let steps = 1 + (int)(Vector2.Distance(outline[i], next) / longestEdge)
+           from step in Enumerable.Range(0, steps)
+           select Vector2.Lerp(outline[i], next, (float)step / steps),
+    ];
+
     private static Rect Bounds(List<Vector3> points) =>
         Rect.FromCorners(points.Aggregate(Vector3.Min).XY(), points.Aggregate(Vector3.Max).XY());
 
@@ -101,7 +113,9 @@ public sealed partial class MeshBuilder
             var decal = new Surface();
             foreach ((Vector3 point, Vector3 normal) in flat.Points.Select(point => Project(under, facing, point.XY())))
             {
-                decal.Points.Add(point + normal * (DecalLift + CoatThickness * level) / detail);
+                // Edges are stretched where the host turns away, and sag further.
+                float steepness = 1 + 3 * MathF.Pow(1 - normal.Z, 2);
+                decal.Points.Add(point + normal * (DecalLift * steepness + CoatThickness * level) / detail);
                 decal.Normals.Add(normal);
             }
 

@@ -9,6 +9,8 @@ public sealed partial class MeshBuilder
     /// <summary>The detail that scenery and far-off figures are drawn with.</summary>
     public const float CoarseDetail = 0.42f;
 
+    private const int CoarseOutlinePoints = 16;
+
     private readonly List<(Piece Piece, Matrix4x4 Placement)> pieces = [];
 
     public bool IsEmpty => pieces.Count == 0;
@@ -150,7 +152,7 @@ public sealed partial class MeshBuilder
     });
 
     private static Vector2[] Thinned(Vector2[] outline, float detail) =>
-        detail > CoarseDetail || outline.Length <= 16 ? outline : [.. outline.Where((_, i) => i % 2 == 0)];
+        detail > CoarseDetail ? outline : [.. outline.Where((_, i) => i % (1 + (outline.Length - 1) / CoarseOutlinePoints) == 0)];
 
     /// <summary>Enough sides to keep the silhouette equally round at any radius.</summary>
     private static int Sides(float radius, float detail) => Math.Clamp((int)MathF.Round(MathF.Sqrt(radius) * 19 * detail), 3, 20) * 2;

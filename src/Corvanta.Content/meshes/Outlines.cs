@@ -22,7 +22,7 @@ public static class Outlines
     public static Vector2[] Polygon(params float[] coordinates) => Rounded(Pairs(coordinates), 0.12f, 1);
 
     /// <summary>A smooth blob that fills the polygon given by pairs of x and y.</summary>
-    public static Vector2[] Blob(params float[] coordinates) => Rounded(Pairs(coordinates), 0.25f, 2);
+    public static Vector2[] Blob(params float[] coordinates) => Rounded(Pairs(coordinates), 0.25f, 3);
 
     public static Vector2[] Moved(this Vector2[] outline, float x, float y) => [.. outline.Select(point => point + new Vector2(x, y))];
 

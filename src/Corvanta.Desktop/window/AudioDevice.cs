@@ -20,6 +20,7 @@ internal sealed unsafe class AudioDevice : IDisposable
 
     public static AudioDevice? TryOpen()
     {
+        HushSoundSystem();
         Raylib.InitAudioDevice();
         if (Raylib.IsAudioDeviceReady())
         {
@@ -34,6 +35,20 @@ internal sealed unsafe class AudioDevice : IDisposable
     {
         Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();
+    }
+
+    /// <summary>On a Linux machine without a sound card, the search for one would fill the terminal with complaints.</summary>
+    private static void HushSoundSystem()
+    {
+        if (SystemLibrary.Function("libasound.so.2", "snd_lib_error_set_handler") is not 0 and var setHandler)
+        {
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&IgnoreComplaint);
+        }
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void IgnoreComplaint()
+    {
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

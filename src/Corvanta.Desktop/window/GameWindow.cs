@@ -18,25 +18,33 @@ public sealed class GameWindow : IDisposable
     private const float LongestFrameSeconds = 0.1f;
 
     private readonly Renderer renderer;
+    private readonly SmoothingGovernor? governor;
 
-    /// <param name="smoothEdges">By default edges are smoothed on a graphics card, while software rendering keeps its frame rate.</param>
+    /// <param name="smoothEdges">By default <see cref="Run"/> smooths edges whenever the frame rate allows it.</param>
     public GameWindow(int width = DefaultWidth, int height = DefaultHeight, bool? smoothEdges = null)
     {
         LibraryLog.Listen();
-        bool isSmooth = smoothEdges ?? HasGraphicsCard();
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | (isSmooth ? ConfigFlags.Msaa4xHint : 0));
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(width, height, Title);
-        Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
         Raylib.SetWindowMinSize(SmallestWidth, SmallestHeight);
         Raylib.SetExitKey(KeyboardKey.Null);
-        WindowInput.Attach();
-        renderer = new Renderer(textureSharpness: isSmooth ? 2 : 1);
+        renderer = new Renderer();
+        SmoothEdges = smoothEdges ?? true;
+        governor = smoothEdges is null ? new SmoothingGovernor() : null;
         ReportSize();
+    }
+
+    /// <summary>Whether meshes are drawn at twice the size and shrunk, which takes the steps out of their edges.</summary>
+    public bool SmoothEdges
+    {
+        get => renderer.Supersampling > 1;
+        set => renderer.Supersampling = value ? 2 : 1;
     }
 
     /// <summary>Plays the game in real time, with sound and the player's input, until it quits or the window is closed.</summary>
     public void Run()
     {
+        ClickWatch.Attach();
         using var audio = AudioDevice.TryOpen();
         if (!LibraryLog.IsSoftwareRenderer)
         {
@@ -50,7 +58,10 @@ public sealed class GameWindow : IDisposable
             WindowInput.Feed();
             GameLoop.Step(Math.Min((float)Stopwatch.GetElapsedTime(previous, now).TotalSeconds, LongestFrameSeconds));
             previous = now;
+            long drawStart = Stopwatch.GetTimestamp();
             Draw();
+            governor?.Note(Stopwatch.GetElapsedTime(drawStart).TotalSeconds);
+            SmoothEdges = governor?.IsSmooth ?? SmoothEdges;
             WaitOutFrame(now);
         }
     }
@@ -89,15 +100,6 @@ public sealed class GameWindow : IDisposable
     {
         renderer.Dispose();
         Raylib.CloseWindow();
-    }
-
-    /// <summary>Smoothing must be asked for before a window opens, and only an open window tells what draws it.</summary>
-    private static bool HasGraphicsCard()
-    {
-        Raylib.SetConfigFlags(ConfigFlags.HiddenWindow);
-        Raylib.InitWindow(SmallestWidth, SmallestHeight, Title);
-        Raylib.CloseWindow();
-        return !LibraryLog.IsSoftwareRenderer;
     }
 
     private static void ReportSize()

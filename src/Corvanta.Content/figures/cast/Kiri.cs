@@ -8,7 +8,7 @@ internal sealed class Kiri : Figure
 {
     public Kiri()
     {
-        (Color fur, Color suit, Color pale) = (Hex("#454A70"), Hex("#30345A"), Hex("#EEF0FA"));
+        (Color fur, Color suit, Color pale) = (Hex("#555B8A"), Hex("#363A66"), Hex("#EEF0FA"));
         (Theme, Moves, ShadowRadius, EarRoot) = (Hex("#5A60A0"), Moves.Blades, 0.72f, V(0.42f, 1.98f, 0));
 
         Piece skull = Skull(fur, 1.58f, V(0.74f, 0.6f, 0.62f));

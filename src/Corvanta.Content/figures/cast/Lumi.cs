@@ -20,7 +20,7 @@ internal sealed class Lumi : Figure
         cap.Tube(night, [V(0, 0.16f, -0.04f), V(-0.24f, 0.48f, -0.1f), V(-0.66f, 0.5f, -0.12f), V(-0.92f, 0.16f, -0.08f)], 0.4f, 0.22f, 0.07f);
         cap.Ring(White, default, 0.59f, 0.11f).Scaled(1, 1, 0.95f);
         cap.Ball(light, V(-0.96f, 0, -0.06f), 0.17f).Glowing(0.5f);
-        cap.Paint(crown, light, Star(0.1f).Moved(0.24f, 0.23f)).Around(4).Glowing();
+        cap.Paint(crown, light, Star(0.1f).Moved(0.24f, 0.23f)).Glowing();
         Head.Include(cap, V(0, 1.82f, -0.04f), V(-12, 0, 6));
 
         Body.Lathe(deep, V(0, 0.24f, 0), 0.5f, 0, 0.58f, 0.12f, 0.54f, 0.5f, 0.46f, 0.86f).FadingTo(mist).Glowing(0.3f);

@@ -31,6 +31,7 @@ internal sealed class Pip : Figure
         Body.Cylinder(Wood, V(0.16f, 0.78f, -0.52f), 0.14f, 0.66f, 0.06f, 0.18f).Turned(-12, 0, -32);
         Body.Include(Props.Arrow(), V(0.4f, 1.1f, -0.62f), V(56, -110, 0), 0.75f);
         Arms(skin, skin, 0.1f);
+        LeftProp.Limb(skin, OtherHand, OtherHand + V(-0.2f, 0.04f, 0.14f), 0.11f, 0.14f);
         Legs(skin, skin, 0.3f, 0.9f);
         Foot.Ball(belly, V(0.24f, 0.07f, 0.33f), 0.075f);
         Foot.Ball(belly, V(0.38f, 0.07f, 0.33f), 0.075f);
@@ -41,6 +42,6 @@ internal sealed class Pip : Figure
         bow.Limb(Cream, V(0, -0.72f, -0.28f), V(0, 0.72f, -0.28f), 0.016f).WithoutOutline();
         bow.Ball(Gold, V(0, 0.76f, -0.27f), 0.075f);
         bow.Ball(Gold, V(0, -0.76f, -0.27f), 0.075f);
-        LeftProp.Include(bow, OtherHand + V(-0.06f, 0.1f, 0.08f), V(14, -50, 10));
+        LeftProp.Include(bow, OtherHand + V(-0.16f, 0.08f, 0.14f), V(22, -62, 0));
     }
 }

@@ -10,23 +10,23 @@ internal sealed class Choreography(Moves moves)
 
     private static readonly Pose Rest = new();
     private static readonly Pose Dip = new() { Squash = 0.16f, Arms = V(10, 0, -8), Ears = new(0, 14), Face = Expression.Happy };
-    private static readonly Pose Leap = new() { Lift = 0.55f, Squash = -0.1f, Arms = V(-15, 15, 42), Head = V(-10, 0, 0), Stride = 25, Face = Expression.Happy };
+    private static readonly Pose Leap = new() { Lift = 0.55f, Squash = -0.1f, Arms = V(-8, 34, 26), Head = V(-10, 0, 0), Stride = 25, Face = Expression.Happy };
     private static readonly Pose Waving = new() { Roll = -5, Head = V(-4, 0, -8), Face = Expression.Happy };
-    private static readonly Pose Reel = new() { Lean = -22, Head = V(-12, 0, 0), Arms = V(-20, 20, 40), Ears = new(25, 20), Face = Expression.Hurt };
+    private static readonly Pose Reel = new() { Lean = -22, Head = V(-12, 0, 0), Arms = V(-12, 36, 26), Ears = new(25, 20), Face = Expression.Hurt };
     private static readonly Pose Slump = new() { Squash = 0.07f, Body = V(7, 0, 0), Head = V(12, 0, 0), Arms = V(22, 10, -14), Ears = new(-15, 50), Tail = new(-20, 0), Face = Expression.Sad };
 
     public AnimationClip Idle()
     {
-        Pose Breath(float side) => new() { Squash = 0.035f, Head = V(2, 0, 2 * side), Arms = V(3, 0, -4), Ears = new(0, 5), Tail = new(0, 12 * side), Lift = moves.Floats ? 0.14f : 0 };
-        Pose up = Rest with { Squash = -0.015f, Arms = V(-3, 0, 4) };
+        Pose Breath(float side) => new() { Squash = 0.035f, Head = V(-3, 0, 2 * side), Arms = V(3, 0, -4), Ears = new(0, 5), Tail = new(0, 12 * side), Lift = moves.Floats ? 0.14f : 0 };
+        Pose up = Rest with { Squash = -0.015f, Head = V(-6, 0, 0), Arms = V(-3, 0, 4) };
         return Loop((0, up), (0.7f, Breath(1)), (1.4f, up), (2.1f, Breath(-1)), (2.68f, up with { Face = Expression.Blink }), (2.8f, up));
     }
 
     /// <summary>Bouncing on its toes, eager for its turn.</summary>
     public AnimationClip Ready()
     {
-        Pose down = new() { Squash = 0.08f, Arms = V(-4, -6, 0), Ears = new(0, 9) };
-        Pose Up(float side) => new() { Lift = 0.12f, Squash = -0.04f, Roll = 3 * side, Arms = V(-12, -6, 8), Tail = new(8, 16 * side) };
+        Pose down = new() { Squash = 0.08f, Head = V(-5, 0, 0), Arms = V(-4, -6, 0), Ears = new(0, 9) };
+        Pose Up(float side) => new() { Lift = 0.12f, Squash = -0.04f, Roll = 3 * side, Head = V(-10, 0, 0), Arms = V(-12, -6, 8), Tail = new(8, 16 * side) };
         return Loop((0, down), (0.25f, Up(1)), (0.5f, down), (0.75f, Up(-1)), (1, down));
     }
 

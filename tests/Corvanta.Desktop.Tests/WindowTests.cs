@@ -1,0 +1,80 @@
+using SkiaSharp;
+
+namespace Corvanta.Desktop.Tests;
+
+public sealed class WindowTests
+{
+    [Fact]
+    public async Task RealMouseAndKeyboardReachTheInterface()
+    {
+        using ChildProcess probe = ChildProcess.StartProbe(Probe.InputScene);
+        string[] display = (await probe.Expect(line => line.StartsWith("ready"))).Split(' ');
+        async Task Do(string actions)
+        {
+            using var hands = new ChildProcess(["xdotool", .. actions.Split(' ')], ("DISPLAY", display[1]), ("XAUTHORITY", display[2]));
+            Assert.Equal(0, await hands.Finish());
+        }
+
+        Task ScrolledPast(int position) => probe.Expect(line => line.Split(' ') is ["scrolled", var now] && int.Parse(now) > position);
+
+        // The press and the release come within one frame.
+        await Do("mousemove 80 25 click 1");
+        await probe.Expect(line => line == "clicked");
+
+        await Do("mousemove 860 270 click 5");
+        await ScrolledPast(20);
+        await Do("mousemove 860 520 mousedown 1 sleep 0.3 mousemove 860 480 sleep 0.3 mousemove 860 20");
+        await ScrolledPast(800);
+        await Do("mouseup 1 mousemove 100 120 click 1 sleep 1");
+
+        // Each letter borrows a key for as long as the delay, and the window must look at it in that time.
+        await Do("type --delay 1500 한글a");
+        await probe.Expect(line => line == "text 한글a");
+        await Do("key BackSpace");
+        await probe.Expect(line => line == "text 한글");
+
+        await Do("key Escape sleep 0.3 key Escape");
+        await probe.Expect(line => line == "back");
+        await Do("mousemove 80 25 click 1");
+        await probe.Expect(line => line == "clicked");
+        Assert.Equal(0, await probe.Finish());
+    }
+
+    [Theory]
+    [InlineData("plain")]
+    [InlineData("smooth")]
+    public async Task TheWindowAndARenderTextureShowTheSamePicture(string edges)
+    {
+        string file = Path.Combine(Path.GetTempPath(), $"{Guid.NewGuid()}.png");
+        using ChildProcess probe = ChildProcess.StartProbe(file, edges);
+        Assert.True(await probe.Finish() == 0, await probe.Errors);
+        using SKBitmap picture = SKBitmap.Decode(file);
+        File.Delete(file);
+
+        string At(int x, int y)
+        {
+            SKColor pixel = picture.GetPixel(x, y);
+            return $"{pixel.Red >> 5}{pixel.Green >> 5}{pixel.Blue >> 5}".Replace('3', '4');
+        }
+
+        // Channels in eighths: ball, its outline, wall, veil over the wall, background.
+        foreach (int middle in (int[])[240, 720])
+        {
+            Assert.Equal(["700", "001", "007", "447", "070"], [At(middle, 135), At(middle + 59, 135), At(middle, 380), At(middle, 270), At(middle + 200, 135)]);
+        }
+
+        Assert.Equal(["007", "070"], [At(240, 450), At(720, 450)]);
+    }
+
+    [Theory]
+    [InlineData("--size=1280x720", 2, "could not open a window")]
+    [InlineData("--size=12", 1, "--size takes")]
+    [InlineData("--server=ftp://elsewhere", 1, "--server takes")]
+    public async Task AStartThatCannotWorkSaysWhyInOneLine(string argument, int exitCode, string reason)
+    {
+        using var game = new ChildProcess(["dotnet", typeof(GameWindow).Assembly.Location, argument], ("DISPLAY", null), ("WAYLAND_DISPLAY", null));
+
+        Assert.Equal(exitCode, await game.Finish());
+        Assert.Contains(reason, Assert.Single((await game.Errors).Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+    }
+}
