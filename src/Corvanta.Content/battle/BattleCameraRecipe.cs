@@ -4,10 +4,10 @@ namespace Corvanta.Content;
 public static class BattleCameraRecipe
 {
     private const float Pitch = 52;
-    private const float FieldOfView = 40;
+    private const float FieldOfView = 46;
 
     /// <summary>The whole island shows behind the intro.</summary>
-    private const float OpeningZoom = 56;
+    private const float OpeningZoom = 46;
 
     private const float GroundSize = 2000;
 

@@ -11,8 +11,10 @@ internal static class Interface
             Canvas.Shown[i].FitToScreen();
         }
 
-        PointerRouter.Route();
+        // Whoever hears of a press may count the fingers.
         Input.UpdateTouches();
+        PointerRouter.Route();
+        Input.PinchByWheel();
     }
 
     public static void EndFrame()

@@ -13,12 +13,11 @@ public static partial class Input
 
     private static float pinchLeft;
 
-    /// <summary>Derives the fingers from the mouse, after the interface has had its chance to use the wheel.</summary>
+    /// <summary>Derives the fingers from the mouse.</summary>
     internal static void UpdateTouches()
     {
         int before = touches.Count > 0 && touches[0].Phase != TouchPhase.Ended ? touches.Count : 0;
         touches.Clear();
-        pinchLeft += Wheel * PinchPerNotch * Screen.Height;
         Vector2 moved = PointerPosition - previousPosition;
 
         if (PointerHeld || PointerUp)
@@ -33,7 +32,13 @@ public static partial class Input
             var delta = new Vector2(0, before == 2 ? moved.Y : 0);
             AddFingerPair(delta, delta, before != 2);
         }
-        else if (MathF.Abs(pinchLeft) > SmallestPinch)
+    }
+
+    /// <summary>Turns whatever the interface has left of the wheel into a pinch.</summary>
+    internal static void PinchByWheel()
+    {
+        pinchLeft += Wheel * PinchPerNotch * Screen.Height;
+        if (touches.Count == 0 && MathF.Abs(pinchLeft) > SmallestPinch)
         {
             float spread = pinchLeft * PinchSharePerFrame;
             pinchLeft -= spread;

@@ -12,7 +12,7 @@ public sealed partial class Scene_Tutorial
     public const int Healer = 3;
     public const int Guard = 8;
 
-    private const float GuardFacing = -135;
+    private const float Facing = 135;
     private const int IconPhase = 1;
 
     private static readonly (Vector3 Position, float Zoom)[] PhaseViews =
@@ -52,7 +52,7 @@ public sealed partial class Scene_Tutorial
             TeamColor = TolvaneColor.MyTeamColor,
             TeamMemberList = SpawnTeam(Player, TolvaneColor.MyTeamColor, Striker, Archer, Healer),
         };
-        SpawnTeam(Opponent, TolvaneColor.Enemy1Color, Striker, Archer, Guard)[^1].SetRotation(GuardFacing);
+        SpawnTeam(Opponent, TolvaneColor.Enemy1Color, Striker, Archer, Guard);
     }
 
     /// <summary>Heals every hero and puts those of the current phase on their markers.</summary>
@@ -127,6 +127,9 @@ public sealed partial class Scene_Tutorial
             unit.SetHeroUIParent();
             unit.SetObjectName();
             unit.SetTeamColor(color);
+
+            // The two sides half face each other, and half the player.
+            unit.SetRotation(side == Player ? Facing : -Facing);
             Hide(unit);
             return unit;
         }

@@ -226,7 +226,7 @@ public sealed partial class UI_Window_Tutorial
     {
         TeamEntry.SetTeamListItem(Tutorial.TutorialControlTeam, OnTouch_SelectHeroIcon, null);
         TeamEntry.SceneObject.SetActive(true);
-        TeamEntry.Find<TweenAnimation>()?.PlayForward();
+        InGameUI.PlayBottomTweenPanel(true);
     }
 
     private Transform Hole(int index) => UnMaskLayers[(int)eMissionGoal].Transform.FindChild(HoleNames[index])!;

@@ -1,0 +1,111 @@
+using Corvanta.Content;
+using Corvanta.Engine;
+
+namespace Corvanta.Game.Tests;
+
+public sealed class BattleCameraTests
+{
+    private static readonly Vector2 Middle = new(640, 360);
+
+    private readonly CameraTween tween;
+    private readonly CameraMovement movement;
+
+    public BattleCameraTests()
+    {
+        GameLoop.Reset();
+        (Screen.Width, Screen.Height) = (1280, 720);
+        SceneObject rig = Template.Build(BattleCameraRecipe.Create).Copy();
+        (tween, movement) = (rig.Get<CameraTween>(), rig.Get<CameraMovement>());
+        movement.SetClampedPositions(-4, 4, -30, 30);
+        movement.SetZoomValue(30, 60);
+    }
+
+    [Theory]
+    [InlineData(0.1f, 30, 30, 60)]
+    [InlineData(0.1f, 30, 30, 240)]
+    [InlineData(0.03f, 0, 46, 20)]
+    [InlineData(0, 40, 40, 60)]
+    public void AGlideEndsOnItsPointWithinTwoSecondsAtAnyFrameRate(float smoothing, float zoom, float endZoom, int frameRate)
+    {
+        tween.SetPosition(new Vector3(12, 5, -7), smoothing, zoom);
+        Assert.True(tween.CheckTweenCameraAni);
+
+        Play(2, frameRate);
+
+        Assert.False(tween.CheckTweenCameraAni);
+        Assert.Equal(new Vector3(12, 0, -7), tween.Transform.Position);
+        Assert.Equal(endZoom, tween.GetCameraZoom, 0.2f);
+    }
+
+    [Fact]
+    public void OneTargetIsFollowedAndTwoAreFramedWithoutAJumpAfterwards()
+    {
+        SceneObject[] heroes = [new("near"), new("far")];
+        heroes[0].Transform.Position = new Vector3(-10, 0, -25);
+        heroes[1].Transform.Position = new Vector3(50, 0, 30);
+        tween.AddTarget(heroes[0]);
+        tween.AddTarget(heroes[0]);
+        Play(3);
+        Assert.True(Vector3.Distance(tween.Transform.Position, heroes[0].Transform.Position) < 0.1f);
+
+        tween.AddTarget(heroes[1]);
+        Play(4);
+
+        Assert.All(heroes, hero => Assert.True(new Rect(40, 40, 1200, 640).Contains(tween._camera.WorldToScreen(hero.Transform.Position).XY())));
+        Vector3 framedFrom = tween._camera.Transform.Position;
+        tween.SetZoom(0.1f, tween.GetCameraZoom);
+        Play(0.1f);
+        Assert.True(Vector3.Distance(framedFrom, tween._camera.Transform.Position) < 0.01f);
+    }
+
+    [Fact]
+    public void APanKeepsTheGroundUnderTheFingerUpToEachAxisLimit()
+    {
+        Touch(Middle, held: true);
+        Touch(Middle + new Vector2(300, 100), held: true, frames: 60);
+
+        Assert.Equal(-4, tween.Transform.Position.X);
+        Assert.Equal(Middle.Y + 100, tween._camera.WorldToScreen(Vector3.Zero).Y, 1f);
+    }
+
+    [Theory]
+    [InlineData(40, 30)]
+    [InlineData(-40, 60)]
+    public void TheWheelZoomsAsFarAsTheMapAllows(float notches, float zoom)
+    {
+        Input.FeedWheel(notches);
+        Touch(Middle, held: false, frames: 30);
+
+        Assert.Equal(zoom, tween.GetCameraZoom);
+    }
+
+    [Fact]
+    public void ATiltStartsFromThePitchThatTheCameraHas()
+    {
+        float pitch = tween.tilter.LocalEulerAngles.X;
+        for (int rise = 0; rise <= 3; rise++)
+        {
+            Touch(Middle + new Vector2(0, rise * 10), held: false, tilting: true);
+        }
+
+        Assert.InRange(tween.tilter.LocalEulerAngles.X, pitch - 8, pitch - 1);
+    }
+
+    private static void Play(float seconds, int frameRate = 60)
+    {
+        for (int frame = 0; frame < seconds * frameRate; frame++)
+        {
+            GameLoop.Step(1f / frameRate);
+        }
+    }
+
+    private void Touch(Vector2 point, bool held, bool tilting = false, int frames = 1)
+    {
+        for (int frame = 0; frame < frames; frame++)
+        {
+            Input.FeedPointer(point, held, tilting);
+            GameLoop.Step(1f / 60);
+            movement.CameraUpdate();
+        }
+    }
+}

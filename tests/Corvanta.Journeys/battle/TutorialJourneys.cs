@@ -1,0 +1,108 @@
+namespace Corvanta.Journeys;
+
+public sealed class TutorialJourneys
+{
+    private const float AlongTheHint = 90;
+
+    [Fact]
+    public async Task ANewPlayerFailsRetriesQuitsResumesAndReachesTheLobby()
+    {
+        using var journey = new Journey();
+
+        await journey.Fly(static pilot =>
+        {
+            pilot.Tap(pilot.ToLogin().GuestLogin);
+            UI_Window_Tutorial guide = Hear(pilot, "UI_TutorialDesc_01");
+            ReadOn(pilot, guide, eMissionGoal.EnemyFallen);
+            pilot.TapAt(BattleRoutes.PlaceOf(Hero(Scene_Tutorial.Opponent, Scene_Tutorial.Archer)));
+            Assert.Null(Battle_Manager.inst.SelectUnit);
+
+            pilot.Shoot(Hero(Scene_Tutorial.Player, Scene_Tutorial.Striker), yaw: 200, power: 12);
+            Hear(pilot, "UI_TutorialDesc_05");
+            ReadOn(pilot, guide, eMissionGoal.EnemyFallen);
+            pilot.Shoot(Hero(Scene_Tutorial.Player, Scene_Tutorial.Striker), AlongTheHint, power: 17);
+            Hear(pilot, "UI_TutorialDesc_07");
+            pilot.WaitUntil(() => !WebRequest.AreAnyOut);
+        });
+
+        await journey.Fly(static pilot =>
+        {
+            pilot.PassPatch();
+            UI_Window_Tutorial guide = Hear(pilot, "UI_TutorialDesc_08");
+            ChooseByIcon(slot: 0);
+            pilot.TapAt(Screen.Size / 2);
+            Hear(pilot, "UI_TutorialDesc_14");
+
+            ChooseByIcon(slot: 1);
+            pilot.Drag(Screen.Size * 0.7f, Screen.Size * new Vector2(0.6f, 0.7f));
+            Hear(pilot, "UI_TutorialDesc_07");
+
+            pilot.TapAt(Screen.Size / 2);
+            Hear(pilot, "UI_TutorialDesc_10");
+            ReadOn(pilot, guide, eMissionGoal.ActivePassiveSkill);
+            CHero_Base guard = Hero(Scene_Tutorial.Opponent, Scene_Tutorial.Guard);
+            pilot.Shoot(Hero(Scene_Tutorial.Player, Scene_Tutorial.Healer), AlongTheHint, power: 17);
+            Hear(pilot, "UI_TutorialDesc_07");
+            Assert.True(guard.GetNowHP < guard.GetMaxHP);
+            while (guide.SceneObject.IsActive)
+            {
+                pilot.TapAt(Screen.Size / 2);
+            }
+
+            pilot.WaitFor<UI_Window_MainLobby>();
+            Assert.Empty(Scenes.FindComponents<CHero_Base>());
+
+            void ChooseByIcon(int slot)
+            {
+                ReadOn(pilot, guide, eMissionGoal.TouchIcon);
+                pilot.Tap(guide.InGameUI.TeamListItems[0].HeroIconGroup.Transform.Children[slot]);
+                Hear(pilot, "UI_TutorialDesc_09");
+                ReadOn(pilot, guide, eMissionGoal.ShootHero);
+            }
+        });
+    }
+
+    [Fact]
+    public async Task AnyReasonableShotAlongTheHintPassesTheFirstMission()
+    {
+        using var journey = new Journey();
+
+        await journey.Fly(static pilot =>
+        {
+            pilot.Tap(pilot.ToLogin().GuestLogin);
+            UI_Window_Tutorial guide = pilot.WaitFor<UI_Window_Tutorial>();
+            foreach ((float off, float power) in new[] { (0f, 6f), (-12, 10), (12, 10), (-8, 25), (8, 25), (0, 45) })
+            {
+                guide.ResetTutorial();
+                ReadOn(pilot, guide, eMissionGoal.EnemyFallen);
+                pilot.Shoot(Hero(Scene_Tutorial.Player, Scene_Tutorial.Striker), AlongTheHint + off, power);
+                pilot.WaitUntil(() => guide.eState != ePhaseState.InMission);
+                Assert.Equal((off, power, ePhaseState.SucceedMission), (off, power, guide.eState));
+            }
+        });
+    }
+
+    private static CHero_Base Hero(int side, int index) => Battle_Manager.inst.GetUnitData(side, index)!;
+
+    private static UI_Window_Tutorial Hear(Pilot pilot, string key)
+    {
+        UI_Window_Tutorial guide = pilot.WaitFor<UI_Window_Tutorial>();
+        pilot.WaitUntil(() => guide.eState is not (ePhaseState.None or ePhaseState.InMission));
+        pilot.Wait(1);
+        Assert.Equal(Texts.Get(key), guide.Text_MainExplanation.Text);
+        pilot.Screenshot($"tutorial-{guide.PhaseNumber}-{key}");
+        return guide;
+    }
+
+    private static void ReadOn(Pilot pilot, UI_Window_Tutorial guide, eMissionGoal goal)
+    {
+        while (guide.eState != ePhaseState.InMission)
+        {
+            pilot.TapAt(Screen.Size / 2);
+        }
+
+        pilot.Wait(1.3f);
+        Assert.Equal(goal, guide.eMissionGoal);
+        pilot.Screenshot($"tutorial-{goal}");
+    }
+}
