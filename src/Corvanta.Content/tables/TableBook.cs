@@ -10,12 +10,20 @@ internal sealed class TableBook : IRecipeBook
             catalogue.Asset(TableAsset.PathOf(table.Name), () => Pack(catalogue.Tables.CellsOf(table)), table == typeof(Local_Language));
         }
 
+        catalogue.CheckTables(ReferenceRules.CheckRows);
+        catalogue.CheckTables(ReferenceRules.CheckTexts);
+        catalogue.CheckTables(tables => ReferenceRules.CheckSprites(tables, HasSprite));
+        catalogue.CheckTables(tables => ReferenceRules.CheckTemplates(tables, catalogue.Has));
         catalogue.CheckTables(TextRules.Check);
         catalogue.CheckTables(PlayerRules.Check);
         catalogue.CheckTables(ShopRules.Check);
         catalogue.CheckTables(HeroRules.Check);
         catalogue.CheckTables(SkillRules.Check);
         catalogue.CheckTables(MapRules.Check);
+        catalogue.CheckTables(PresentationRules.Check);
+        catalogue.Check(() => LayoutRules.Check(catalogue));
+
+        bool HasSprite(string name) => AtlasBook.DownloadedAtlases.Any(atlas => catalogue.Sprites.Has(atlas, name));
     }
 
     private static TableAsset Pack(TableCells cells) => new() { Columns = cells.Columns, Rows = cells.Rows };

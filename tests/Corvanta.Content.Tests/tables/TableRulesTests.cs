@@ -17,6 +17,14 @@ public sealed class TableRulesTests
     [InlineData("tables/RewardList.csv", "ItemCountMax", "40000", "between")]
     [InlineData("tables/RewardList.csv", "TxtRewardItem", "Reward_PowerPoints", "more values")]
     [InlineData("tables/QuestList.csv", "TxtQuestTitle", "Quest_Nothing", "no text")]
+    [InlineData("tables/CharacterBase.csv", "index", "0", "empty slot")]
+    [InlineData("tables/CharacterBase.csv", "index", "99", "no skin 0")]
+    [InlineData("tables/CharacterBase.csv", "TombModelName", "Tomb_Nobody", "no recipe")]
+    [InlineData("tables/CharacterBase.csv", "CharIcon", "Nobody", "sprite")]
+    [InlineData("tables/ActiveSkill.csv", "Index", "10005", "range")]
+    [InlineData("tables/ActiveSkill.csv", "SelfAbilityIndex", "0|19998", "ActiveSkillAbility has no row 19998")]
+    [InlineData("tables/ActiveSkill.csv", "SelfAbilityIndex", "50001", "only works in a passive")]
+    [InlineData("tables/MapStartPosition.csv", "PosX", "1.5", "whole number")]
     [InlineData("texts/kinds.csv", "KOR", "", "Korean text is missing")]
     [InlineData("texts/kinds.csv", "USA", "Level {0}", "placeholders differ")]
     [InlineData("texts/kinds.csv", "USA", "Level {", "brace")]
@@ -74,6 +82,7 @@ public sealed class TableRulesTests
         [
             ReferenceRules.CheckRows, ReferenceRules.CheckTexts, TextRules.Check, PlayerRules.Check, ShopRules.Check, HeroRules.Check,
             SkillRules.Check, MapRules.Check, PresentationRules.Check,
+            set => ReferenceRules.CheckSprites(set, Catalogue.Game.Sprites.Has), set => ReferenceRules.CheckTemplates(set, Catalogue.Game.Has),
         ];
         return [.. rules.SelectMany(rule => rule(tables))];
     }

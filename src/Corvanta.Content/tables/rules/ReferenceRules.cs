@@ -1,6 +1,6 @@
 namespace Corvanta.Content;
 
-/// <summary>Whatever a marked column names exists: a row of another table, a text or a sprite.</summary>
+/// <summary>Whatever a marked column names exists: a row of another table, a text, a sprite or a template.</summary>
 public static class ReferenceRules
 {
     public static IEnumerable<TableFault> CheckRows(TableSet tables) =>
@@ -17,6 +17,31 @@ public static class ReferenceRules
         from cell in tables.Marked<SpriteNameAttribute, string>()
         where !NamesNothing(cell.Value) && !exists(cell.Value)
         select tables.FaultAt(cell.Row, cell.Column, $"no atlas that the game searches has a sprite \"{cell.Value}\"");
+
+    public static IEnumerable<TableFault> CheckTemplates(TableSet tables, Func<string, bool> exists)
+    {
+        BulletRow[] bullets = [.. tables.Get<ActiveBullet>().Rows, .. tables.Get<PassiveBullet>().Rows];
+        var skills = tables.Get<ActiveSkill>().Rows;
+        return
+        [
+            .. Named(tables.Get<CharacterSkin>().Rows, "ModelName", TemplatePaths.HeroFolder, row => row.ModelName),
+            .. Named(tables.Get<CharacterBase>().Rows, "TombModelName", TemplatePaths.TombstoneFolder, row => row.TombModelName),
+            .. Named(bullets, "ModelName", TemplatePaths.BulletFolder, row => row.ModelName),
+            .. Named(bullets, "HitEffectName", TemplatePaths.EffectFolder, row => row.HitEffectName),
+            .. Named(skills, "EffectName", TemplatePaths.EffectFolder, row => row.EffectName),
+            .. Named(skills, "HitEffectName", TemplatePaths.EffectFolder, row => row.HitEffectName),
+            .. Named(tables.Get<PassiveSkill>().Rows, "EffectName", TemplatePaths.EffectFolder, row => row.EffectName),
+            .. Named(tables.Get<BuffSkillAbility>().Rows, "EffectName", TemplatePaths.EffectFolder, row => row.EffectName),
+            .. Named(tables.Get<SoundData>().Rows, "FileName", TemplatePaths.SoundFolder, row => row.FileName),
+            .. Named(
+                tables.Get<MapBase>().Rows.Where(map => map.MatchType != (int)eGameVsMode.Tutorial),
+                "MapName", Scenes.Folder + "Stage/", row => row.MapName),
+        ];
+
+        IEnumerable<TableFault> Named<TRow>(IEnumerable<TRow> rows, string column, string folder, Func<TRow, string> nameOf)
+            where TRow : class =>
+            tables.Each(rows, column, row => NamesNothing(nameOf(row)) || exists(folder + nameOf(row)), $"no recipe makes it in {folder}");
+    }
 
     public static bool NamesNothing(string name) => name is "" or "None";
 }

@@ -1,0 +1,7 @@
+namespace Corvanta.Game.Tests;
+
+internal static class Packets
+{
+    /// <summary>A server message as its handler receives it.</summary>
+    public static CPacket Of(BaseACK message) => CPacket.Create(message.ToBytes(), isPositionReset: true);
+}
