@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
+using Corvanta.LocalServer;
 
 namespace Corvanta.Desktop;
 
@@ -41,13 +42,22 @@ internal static class Program
 
     private static int Play(LaunchOptions options, (int Width, int Height) size, bool? smoothEdges)
     {
-        using var window = new GameWindow(size.Width, size.Height, smoothEdges);
-
-        // PENDING(wire): start the local server here when options.Server is null.
-        GameLauncher.Start(options);
-        window.Run();
-        GameLoop.Shutdown();
-        return 0;
+        try
+        {
+            using var ownServer = options.Server is null
+                ? LocalServerHost.Start(new ServerOptions { DataFolder = Path.Combine(options.DataFolder, "server") })
+                : null;
+            using var window = new GameWindow(size.Width, size.Height, smoothEdges);
+            GameLauncher.Start(options with { Server = options.Server ?? ownServer?.Address });
+            window.Run();
+            GameLoop.Shutdown();
+            return 0;
+        }
+        catch (ServerStartException error)
+        {
+            Console.Error.WriteLine(error.Message);
+            return 1;
+        }
     }
 
     private static string? ParseServer(ArgumentResult argument)

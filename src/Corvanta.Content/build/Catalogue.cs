@@ -12,6 +12,7 @@ public sealed class Catalogue
 
     private readonly Dictionary<string, Recipe> _recipes = new(StringComparer.OrdinalIgnoreCase);
     private readonly List<Func<IEnumerable<string>>> _checks = [];
+    private readonly Dictionary<string, Func<byte[]>> _servedFiles = [];
     private readonly Lazy<TableSet> _tables;
 
     public Catalogue(string contentFolder)
@@ -39,6 +40,8 @@ public sealed class Catalogue
 
     internal IReadOnlyList<Func<IEnumerable<string>>> Checks => _checks;
 
+    internal IReadOnlyDictionary<string, Func<byte[]>> ServedFiles => _servedFiles;
+
     /// <summary>Registers an object template. Its root takes the last part of the path as its name.</summary>
     public void Template(string path, Func<SceneObject> recipe, bool builtIn = false) => Add(new Recipe(path, builtIn, recipe));
 
@@ -47,6 +50,9 @@ public sealed class Catalogue
     /// <summary>Registers a scene by its name, such as "Corvanta_Login" or "Stage/Meadow"; the recipe gives its root objects.</summary>
     public void Scene(string name, Func<SceneObject[]> recipe, bool builtIn = false) =>
         Asset(name.StartsWith(Scenes.Folder) ? name : Scenes.Folder + name, () => new SceneAsset { Roots = recipe() }, builtIn);
+
+    /// <summary>Registers a plain file that the bundle server offers under this path, such as an event's picture.</summary>
+    public void ServedFile(string path, Func<byte[]> recipe) => _servedFiles.Add(path, recipe);
 
     /// <summary>Registers a check that runs after the recipes; every line that it yields fails the build.</summary>
     public void Check(Func<IEnumerable<string>> problems) => _checks.Add(problems);

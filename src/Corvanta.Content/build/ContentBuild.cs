@@ -26,7 +26,10 @@ public sealed class ContentBuild(Catalogue catalogue, ConfigurationScriptableObj
         ConcurrentDictionary<string, Saved> saved = [];
         RunAll(catalogue.Recipes, recipe => recipe.Address.Path, recipe => saved[recipe.Address.Path] = Save(recipe, homes));
 
-        Dictionary<string, byte[]> files = [];
+        ConcurrentDictionary<string, byte[]> plain = [];
+        RunAll(catalogue.ServedFiles, file => file.Key, file => plain[$"{BundleFolder}/{file.Key}"] = Template.Build(file.Value));
+
+        Dictionary<string, byte[]> files = new(plain);
         var manifest = new BundleManifest();
         foreach ((string path, Saved bundle) in saved.OrderBy(pair => pair.Key, StringComparer.Ordinal))
         {

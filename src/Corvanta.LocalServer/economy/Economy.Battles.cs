@@ -18,8 +18,8 @@ internal sealed partial class Economy
         var (tokens, experience) = outcome switch
         {
             Outcome.Win => (map.WinReward, 15),
-            Outcome.Draw => (map.DrawReward, 10),
-            _ => (map.LoseReward, 6),
+            Outcome.Draw => (map.DrawReward, 12),
+            _ => (map.LoseReward, 10),
         };
         var result = new NG_GAME_END_ACK
         {

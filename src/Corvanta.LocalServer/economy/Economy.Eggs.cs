@@ -5,9 +5,6 @@ internal sealed partial class Economy
     private const int Percent = 100;
     private const int GemChancePercent = 20;
 
-    /// <summary>A player who has only the starters finds a hero in the egg after this many without one.</summary>
-    private const int EggsBeforeFirstHero = 1;
-
     /// <summary>Hatches an egg into the account and lists its contents: coins, perhaps gems and a hero, and power points.</summary>
     public List<RewardItem> OpenEgg(Account account, eBoxType kind)
     {
@@ -47,7 +44,9 @@ internal sealed partial class Economy
     {
         var missing = rules.Roster.Where(hero => HatchWeight(hero) > 0 && account.FindHero(hero.index) == null).ToList();
         int luck = rules.Limit(eMaxCount.LuckyPoint_Default) + account.EggsWithoutHero * rules.Limit(eMaxCount.LuckyPoint_Rate);
-        bool isOwed = account.Heroes.Count == StarterHeroes.Length && account.EggsWithoutHero >= EggsBeforeFirstHero;
+
+        // A player who still has only the starters is sure to find a fourth hero.
+        bool isOwed = account.Heroes.Count == StarterHeroes.Length;
         if (missing.Count > 0 && (isOwed || random.Next(Percent) < Math.Min(luck, rules.Limit(eMaxCount.LuckyPoint_Max)) * egg.Luck))
         {
             account.EggsWithoutHero = 0;

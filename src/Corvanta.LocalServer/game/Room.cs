@@ -66,11 +66,12 @@ internal sealed partial class Room
 
         bool forfeits = seat.IsInBattle;
         seat.MoveOn(SeatStage.Left);
-        Advance();
         if (forfeits)
         {
             scorekeeper.Forfeit(seat);
         }
+
+        Advance();
     }
 
     private static bool OwesMessage(Seat seat) => seat.Stage is SeatStage.Expected or SeatStage.Entered or SeatStage.HasPlayers
@@ -80,10 +81,10 @@ internal sealed partial class Room
     {
         AdvanceJoin();
         AdvanceEnd();
+        people.ForEach(AnnounceLeavers);
         var awaited = AdvanceTurns();
         foreach (var seat in people)
         {
-            AnnounceLeavers(seat);
             if (OwesMessage(seat) || seat == awaited)
             {
                 KeepDeadline(seat, Terms.LongestSilence, () => Leave(seat));

@@ -37,7 +37,9 @@ internal static class FrontCommands
 
     private static void ListEvents(Call call, EventSelect.Request request, EventSelect.Response response)
     {
-        response.EventInfoList = [new EventData { ID = WelcomeEvent, isPopup = true }];
+        // The picture points at the welcome gift, so it stops popping up once that is claimed or gone.
+        bool isGiftWaiting = call.Account.Mail.Exists(letter => letter.Expires > call.Now);
+        response.EventInfoList = [new EventData { ID = WelcomeEvent, isPopup = isGiftWaiting }];
         response.EventMessageList = [Welcome(Language.KR, "ko"), Welcome(Language.ENGLISH, "en")];
 
         EventMessage Welcome(Language language, string code) => new()

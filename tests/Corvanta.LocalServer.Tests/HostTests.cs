@@ -1,0 +1,155 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using Microsoft.Data.Sqlite;
+
+namespace Corvanta.LocalServer.Tests;
+
+public sealed class HostTests : ServerTest
+{
+    private string DatabasePath => Path.Combine(Options.DataFolder, Database.FileName);
+
+    [Fact]
+    public async Task A_restart_keeps_accounts_logins_and_ports_and_the_file_holds_no_secret()
+    {
+        var player = await NewPlayer();
+        await player.Do(new UserNameChange.Request { NewUserName = "Stayer" });
+        var lobby = await Visit(player);
+
+        Server.Dispose();
+        await lobby.ExpectHangUp();
+        string file = Encoding.Latin1.GetString(File.ReadAllBytes(DatabasePath));
+        Server = LocalServerHost.Start(Options with { Port = Server.Port });
+
+        Assert.Equal("Stayer", (await player.Load()).Player.Name);
+        await Visit(player);
+        Assert.Contains("Stayer", file);
+        string[] secrets = [player.Session.AccessToken, player.Credentials.LoginToken, player.Credentials.AuthCode];
+        Assert.DoesNotContain(secrets, file.Contains);
+    }
+
+    [Fact]
+    public void A_busy_port_is_a_clear_error_and_makes_no_database()
+    {
+        string folder = Path.Combine(Options.DataFolder, "second");
+
+        var error = Assert.Throws<ServerStartException>(() => LocalServerHost.Start(Options with { DataFolder = folder, Port = Server.Port }));
+
+        Assert.Contains($"127.0.0.1:{Server.Port}", error.Message);
+        Assert.False(Directory.Exists(folder));
+    }
+
+    [Theory]
+    [InlineData("text")]
+    [InlineData("cut short")]
+    [InlineData("another program's")]
+    public void An_unusable_database_is_a_clear_error_and_stays_as_it_is(string fault)
+    {
+        Server.Dispose();
+        byte[] sound = File.ReadAllBytes(DatabasePath);
+        File.WriteAllBytes(DatabasePath, fault switch { "text" => [.. "Dear diary,"u8], "cut short" => sound[..(sound.Length / 2)], _ => [] });
+        if (fault == "another program's")
+        {
+            using var other = new SqliteConnection($"Data Source={DatabasePath};Pooling=false");
+            other.Open();
+            new SqliteCommand("CREATE TABLE recipes (name)", other).ExecuteNonQuery();
+        }
+
+        byte[] before = File.ReadAllBytes(DatabasePath);
+
+        Assert.Contains(DatabasePath, Assert.Throws<ServerStartException>(() => LocalServerHost.Start(Options)).Message);
+        Assert.Equal(before, File.ReadAllBytes(DatabasePath));
+    }
+
+    [Fact]
+    public async Task Bundles_and_event_pictures_answer_get_and_head()
+    {
+        string root = Path.Combine(Options.ContentFolder, "bundles");
+        string file = Directory.EnumerateFiles(root, "*.bundle", SearchOption.AllDirectories).First();
+        string url = $"{Server.Address}/{Path.GetRelativePath(root, file)}";
+        var events = await (await NewPlayer()).Do<EventSelect.Response>(new EventSelect.Request());
+
+        Assert.Equal(File.ReadAllBytes(file), await WebPlayer.Http.GetByteArrayAsync(url));
+        Assert.Equal(File.ReadAllBytes(file), await WebPlayer.Http.GetByteArrayAsync(url.Replace("/Standalone", "/Other")));
+        var head = await WebPlayer.Http.SendAsync(new HttpRequestMessage(HttpMethod.Head, url));
+        Assert.Equal(new FileInfo(file).Length, head.Content.Headers.ContentLength);
+        Assert.Equal([1, 2], events.EventMessageList.Select(message => message.Language));
+        foreach (var message in events.EventMessageList)
+        {
+            Assert.Equal("PNG", Encoding.ASCII.GetString(await WebPlayer.Http.GetByteArrayAsync(message.ImageURL), 1, 3));
+        }
+    }
+
+    [Theory]
+    [InlineData("/../tables/MapBase.csv")]
+    [InlineData("/%2e%2e/tables/MapBase.csv")]
+    [InlineData("/..%2ftables%2fMapBase.csv")]
+    [InlineData("/..\\tables\\MapBase.csv")]
+    [InlineData("//etc/passwd")]
+    [InlineData("/events")]
+    public async Task A_bundle_path_cannot_leave_its_folder(string path)
+    {
+        // By hand, because an HTTP client would tidy the path up first.
+        using var client = new TcpClient();
+        await client.ConnectAsync(IPAddress.Loopback, Server.Port);
+        await client.GetStream().WriteAsync(Encoding.ASCII.GetBytes($"GET {path} HTTP/1.1\r\nHost: here\r\n\r\n"));
+
+        Assert.StartsWith("HTTP/1.1 4", await new StreamReader(client.GetStream()).ReadLineAsync());
+    }
+
+    [Fact]
+    public async Task Killing_the_process_amid_purchases_loses_no_answered_one_and_halves_none()
+    {
+        const long Gems = 1_000_000;
+        const int PurchasesBeforeKill = 400;
+        var pack = Rules.Sales.First(sale => sale.Category == (int)eShopCategory.CoinPack);
+        var buyers = await Task.WhenAll(Enumerable.Range(0, 8).Select(_ => NewPlayer(account =>
+        {
+            account.SetBalance(eItemType.DiaFree, Gems);
+            account.SetBalance(eItemType.Coin, 0);
+        })));
+        Server.Dispose();
+
+        int total = 0;
+        var busy = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        Task<int[]> shopping;
+        using (var process = new ServerProcess(Options.DataFolder))
+        {
+            shopping = Task.WhenAll(buyers.Select(buyer => BuyUntilCutOff(buyer, process.Address)));
+            await Task.WhenAny(busy.Task, shopping);
+        }
+
+        int[] answered = await shopping;
+        Server = LocalServerHost.Start(Options);
+        Assert.True(total >= PurchasesBeforeKill);
+        foreach (var (buyer, count) in buyers.Zip(answered))
+        {
+            buyer.Address = Server.Address;
+            var player = (await buyer.Load()).Player;
+            long paid = (Gems - (long)player.DiaFree) / pack.PriceCount;
+            Assert.InRange(paid, count, count + 1);
+            Assert.Equal(paid * Rules.Reward(pack.RewardIndex).ItemCountMin, (long)player.Coin);
+        }
+
+        async Task<int> BuyUntilCutOff(WebPlayer buyer, string address)
+        {
+            buyer.Address = address;
+            for (int count = 0; ; count++)
+            {
+                try
+                {
+                    await buyer.Do(new ShopItemBuy.Request { ShopCategory = eShopCategory.CoinPack, ShopItemIndex = pack.Index });
+                }
+                catch (Exception error) when (error is HttpRequestException or SocketException)
+                {
+                    return count;
+                }
+
+                if (Interlocked.Increment(ref total) == PurchasesBeforeKill)
+                {
+                    busy.SetResult();
+                }
+            }
+        }
+    }
+}

@@ -1,0 +1,217 @@
+using static Corvanta.ePACKET_RESULT;
+
+namespace Corvanta.LocalServer.Tests;
+
+public sealed class BattleTests : ServerTest
+{
+    private const byte TimeOut = 2;
+
+    private TimeSpan LongSilence => Options.Patience + TimeSpan.FromSeconds(Rules.BattleMaps.Max(map => map.TurnTime));
+
+    [Fact]
+    public async Task Each_step_of_the_join_waits_for_everyone_it_needs()
+    {
+        var (host, guest) = await Pair(eGameVsMode.OneVsOne, start: false);
+        await guest.Enter();
+        guest.Line.Send(new NG_USERLIST_REQ());
+        await guest.Line.ExpectQuietRoom();
+        await host.Enter();
+        Assert.Equal(host.Id, (await guest.Line.Expect<NG_USERLIST_ACK>()).HostID);
+
+        guest.Line.Send(new NG_HOSTDATA_REQ { MapDropDataList = [new() { DropID = 1 }] });
+        await guest.Line.ExpectQuietRoom();
+        host.Line.Send(new NG_USERLIST_REQ(), new NG_HOSTDATA_REQ { MapDropDataList = [new() { DropID = 5 }] });
+        var layout = await guest.Line.Expect<NG_HOSTDATA_ACK>();
+        Assert.Equal([host.Id, guest.Id], layout.PlayerTurnList);
+        Assert.Equal(5, layout.MapDropDataList.Single().DropID);
+
+        guest.Line.Send(new NG_GAMELOAD_COMPLETE_REQ());
+        await guest.Line.ExpectQuietRoom();
+        host.Line.Send(new NG_GAMELOAD_COMPLETE_REQ());
+        await guest.Line.Expect<NG_GAMELOAD_COMPLETE_ACK>();
+    }
+
+    [Fact]
+    public async Task A_seat_takes_its_own_player_with_the_password_once()
+    {
+        var (host, guest) = await Pair(eGameVsMode.OneVsOne, start: false);
+        await Refused(request => request.GameRoomPW++, ER_INVALID_ROOM);
+        await Refused(request => request.UserID = host.Player.Id, ER_ACCOUNT);
+        await Refused(request => request.NetPlayerID = host.Id, ER_NOTFOUND_PLAYERDATA);
+        await guest.Enter();
+        await Refused(_ => { }, ER_NOTFOUND_PLAYERDATA);
+
+        async Task Refused(Action<NG_ENTER_REQ> forge, ePACKET_RESULT result)
+        {
+            var (line, request) = (Dial(guest.Ticket.GameServerIP, guest.Ticket.GameServerPort), guest.EnterRequest());
+            forge(request);
+            line.Send(request);
+            await line.Expect<NG_ENTER_ACK>(result);
+            await line.ExpectHangUp();
+        }
+    }
+
+    [Fact]
+    public async Task In_a_four_seat_battle_the_guest_takes_over_from_a_host_who_leaves_and_finishes()
+    {
+        var (host, guest) = await Pair(eGameVsMode.TwoVsTwo, account => account.Heroes[0].Medals = 300);
+        var (ally, enemy) = (guest.Seats[3].ID, guest.Seats[2].ID);
+
+        // The guest is slow: shot and positions are kept for it, and the host's report is the one that counts.
+        host.Watch(0, enemy, ally);
+        host.Shoot(0, host.Id);
+        await host.ExpectAction(0, host.Id, next: guest.Id);
+        host.Report(x: 1);
+        host.Line.Send(new NG_HERO_POSITION_REQ { NetPlayerID = enemy }, new NG_HERO_POSITION_REQ { NetPlayerID = ally });
+        await host.ExpectPositions();
+        host.Watch(1, host.Id, enemy, ally);
+        await host.Line.ExpectQuietRoom();
+        await guest.Line.ExpectQuietRoom();
+        guest.Watch(0, guest.Id);
+        await guest.ExpectAction(0, host.Id, next: guest.Id);
+        guest.Report(x: 2);
+        Assert.Equal(Enumerable.Repeat(1f, 12), (await guest.ExpectPositions()).HeroMovePosList.Select(hero => hero.PosX));
+
+        guest.Shoot(1, guest.Id);
+        await guest.ExpectAction(1, guest.Id, next: enemy);
+        await host.ExpectAction(1, guest.Id, next: enemy);
+        guest.Report();
+        host.Report();
+        await Task.WhenAll(host.ExpectPositions(), guest.ExpectPositions());
+
+        // The host leaves while it owes a computer player's shot.
+        guest.Watch(2, guest.Id);
+        host.Line.Dispose();
+        Assert.Equal(host.Id, (await guest.Line.Expect<NG_EXIT_NOTICE>()).NetPlayerID);
+        await guest.ExpectAction(2, enemy, next: ally, TimeOut);
+        guest.Report();
+        var handOver = await guest.ExpectPositions();
+        Assert.Equal(guest.Id, handOver.HostID);
+        Assert.All(handOver.HeroMovePosList, hero => Assert.Equal(hero.NetPlayerID == host.Id ? Fighter.Tombstone : 0, hero.State));
+
+        guest.Watch(3, guest.Id, enemy);
+        guest.Shoot(3, ally);
+        await guest.ExpectAction(3, ally, next: guest.Id);
+        var result = await guest.End(Outcome.Win);
+
+        var winner = (await guest.Player.Load()).Player;
+        Assert.Equal((1, 300 + result.HeroRewardList.Sum(hero => hero.BattleMedal)), (winner.Win_2vs2, winner.CurrentMedal));
+        Assert.InRange((await host.Player.Load()).Player.CurrentMedal, 290, 299);
+        guest.Claim(Outcome.Win);
+        await guest.Line.ExpectHangUp();
+        Assert.Equal(winner.SilverToken, (await guest.Player.Load()).Player.SilverToken);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public async Task A_named_player_without_heroes_is_passed_over_whether_or_not_the_report_shows_it(bool isReported)
+    {
+        var (host, guest) = await Pair(eGameVsMode.OneVsOneVsOne);
+        uint bot = host.Seats[2].ID;
+        host.Shoot(0, host.Id);
+        await host.ExpectAction(0, host.Id, next: guest.Id);
+        host.Report(0, isReported ? [guest.Id] : []);
+        await host.ExpectPositions();
+
+        host.Watch(2, host.Id);
+        host.Shoot(2, bot);
+        if (!isReported)
+        {
+            guest.Watch(0, guest.Id);
+            await guest.ExpectAction(0, host.Id, next: guest.Id);
+            guest.Report();
+            await guest.ExpectPositions();
+            await host.Line.ExpectQuietRoom();
+            guest.Watch(2, guest.Id);
+        }
+
+        await host.ExpectAction(2, bot, next: host.Id);
+    }
+
+    [Fact]
+    public async Task Nobody_shoots_or_signals_for_another_or_out_of_turn_and_an_unplayable_shot_is_a_pass()
+    {
+        var (host, guest) = await Pair(eGameVsMode.OneVsOneVsOne);
+        guest.Line.Send(new NG_EMOTICON_REQ { NetPlayerID = host.Id }, new NG_EMOTICON_REQ { NetPlayerID = guest.Id, EmoticonID = 3 });
+        await guest.Line.Expect<NG_EMOTICON_ACK>(GIR_INVALID_STATE);
+        await guest.Line.Expect<NG_EMOTICON_ACK>();
+        await guest.Line.Expect<NG_EMOTICON_NOTICE>();
+        Assert.Equal(3, (await host.Line.Expect<NG_EMOTICON_NOTICE>()).EmoticonID);
+
+        guest.Shoot(0, guest.Id);
+        await guest.Line.ExpectQuietRoom();
+        host.Shoot(0, host.Id, power: float.NaN);
+        await guest.ExpectAction(0, host.Id, next: guest.Id, TimeOut);
+
+        guest.Shoot(0, guest.Seats[2].ID);
+        await guest.Line.ExpectHangUp();
+    }
+
+    [Fact]
+    public async Task A_player_who_never_joins_has_left_and_is_announced_once_the_battle_begins()
+    {
+        var (absent, present) = await Pair(eGameVsMode.OneVsOne, start: false);
+        await present.Enter();
+        present.Line.Send(new NG_USERLIST_REQ());
+        await present.Line.ExpectQuietRoom();
+
+        Time.Pass(LongSilence);
+
+        Assert.Equal(present.Id, (await present.Line.Expect<NG_USERLIST_ACK>()).HostID);
+        present.Line.Send(new NG_HOSTDATA_REQ(), new NG_GAMELOAD_COMPLETE_REQ());
+        await present.Line.Expect<NG_HOSTDATA_ACK>();
+        await present.Line.Expect<NG_GAMELOAD_COMPLETE_ACK>();
+        Assert.Equal(absent.Id, (await present.Line.Expect<NG_EXIT_NOTICE>()).NetPlayerID);
+    }
+
+    [Fact]
+    public async Task A_silent_owner_has_left_but_not_the_player_who_waits_for_it()
+    {
+        var (host, guest) = await Pair(eGameVsMode.OneVsOne);
+        guest.Watch(0, guest.Id);
+        await guest.Line.ExpectQuietRoom();
+
+        Time.Pass(LongSilence);
+
+        await host.Line.ExpectHangUp();
+        Assert.Equal(host.Id, (await guest.Line.Expect<NG_EXIT_NOTICE>()).NetPlayerID);
+        await guest.ExpectAction(0, host.Id, next: guest.Id, TimeOut);
+    }
+
+    [Fact]
+    public async Task A_claimed_win_needs_the_hosts_word_and_a_finished_client_is_no_leaver()
+    {
+        var (host, guest) = await Pair(eGameVsMode.OneVsOne);
+        guest.Claim(Outcome.Win);
+        await guest.Line.ExpectQuietRoom();
+
+        Assert.Equal((byte)Outcome.Win, (await host.End(Outcome.Win)).BattleResult);
+        host.Line.Dispose();
+
+        Assert.Equal((byte)Outcome.Loss, (await guest.Line.Expect<NG_GAME_END_ACK>()).BattleResult);
+    }
+
+    [Fact]
+    public async Task A_client_that_missed_the_end_is_shown_it_in_its_positions()
+    {
+        var (host, guest) = await Pair(eGameVsMode.OneVsOne);
+        host.Shoot(0, host.Id);
+        await host.ExpectAction(0, host.Id, next: guest.Id);
+        await host.End(Outcome.Win);
+        host.Line.Dispose();
+
+        guest.Watch(0, guest.Id);
+        await guest.ExpectAction(0, host.Id, next: guest.Id);
+        guest.Report();
+
+        Assert.All((await guest.ExpectPositions()).HeroMovePosList, hero => Assert.Equal(hero.NetPlayerID == host.Id, hero.State == 0));
+    }
+
+    private async Task<(Fighter Host, Fighter Guest)> Pair(eGameVsMode mode, Action<Account>? state = null, bool start = true)
+    {
+        var fighters = await Match(mode, await NewPlayer(state), await NewPlayer(state));
+        await (start ? Fighter.Start(fighters) : Task.CompletedTask);
+        return (fighters[0], fighters[1]);
+    }
+}

@@ -1,0 +1,65 @@
+using KDM.CSPacket;
+using KDM.CSPacket.Auth;
+using KDM.Shared;
+
+namespace Corvanta.LocalServer.Tests;
+
+/// <summary>A guest who talks to the web server over HTTP, as the client does.</summary>
+internal sealed class WebPlayer(string address)
+{
+    public static HttpClient Http { get; } = new(new SocketsHttpHandler { UseProxy = false });
+
+    public string Address { get; set; } = address;
+
+    public UserCreate.Response Credentials { get; private set; } = new();
+
+    public Login.Response Session { get; private set; } = new();
+
+    public ulong Id => Session.UserID;
+
+    public static async Task<WebPlayer> SignUp(string address)
+    {
+        var player = new WebPlayer(address);
+        player.Credentials = await player.Do<UserCreate.Response>(new UserCreate.Request { AuthType = AuthType.Guest, Country = "KR" });
+        await player.LogIn();
+        return player;
+    }
+
+    public async Task LogIn() => Session = await Do<Login.Response>(
+        new Login.Request { AuthType = AuthType.Guest, AuthCode = Credentials.AuthCode, LoginToken = Credentials.LoginToken });
+
+    /// <summary>Sends a command that must succeed.</summary>
+    public async Task<T> Do<T>(BaseRequest request)
+        where T : BaseResponse
+    {
+        var response = await Send<T>(request);
+        return response.Result == ApiResultCode.Success
+            ? response
+            : throw new InvalidOperationException($"{CommandHelper.GetApiPath(request)} answered {response.Result}.");
+    }
+
+    public Task Do(BaseRequest request) => Do<BaseResponse>(request);
+
+    public async Task<ApiResultCode> Try(BaseRequest request) => (await Send<BaseResponse>(request)).Result;
+
+    public Task<T> Send<T>(BaseRequest request)
+        where T : BaseResponse
+    {
+        if (request is AuthorizedRequest authorized)
+        {
+            authorized.AccessToken ??= Session.AccessToken;
+        }
+
+        return Post<T>(CommandHelper.GetApiPath(request), WebPayload.Encode(request));
+    }
+
+    public async Task<T> Post<T>(string path, string body)
+        where T : BaseResponse
+    {
+        using var reply = await Http.PostAsync($"{Address}/{path}", new StringContent(body));
+        string text = await reply.EnsureSuccessStatusCode().Content.ReadAsStringAsync();
+        return WebPayload.TryDecode<T>(text, out var response) ? response : throw new InvalidDataException($"{path} gave no record.");
+    }
+
+    public Task<GetUserInfo.Response> Load() => Do<GetUserInfo.Response>(new GetUserInfo.Request());
+}
