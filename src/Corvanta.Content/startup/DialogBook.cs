@@ -39,10 +39,10 @@ internal sealed class DialogBook : IRecipeBook
         var toast = new UIEntry_InfoMessage
         {
             canvasGroup = new CanvasGroup { BlocksPointer = false },
-            MessageAnimation = new TweenAnimation { Kind = TweenKind.Scale, From = Vector3.Zero, To = Vector3.One, Ease = Ease.OutBack },
+            MessageAnimation = new TweenAnimation { Kind = TweenKind.Fade, From = Vector3.Zero, To = Vector3.One },
         };
-        var text = Ui.Label(40).Named("Text").Sized(0, 56).Snug(1500).As(out toast.TextMessage);
-        var bubble = Ui.Pill(Palette.Panel, text).Named("Background").Sized(0, 0).As(out toast.BGImage)
+        var text = Ui.Label(40).Named("Text").Inked().Sized(0, 56).Snug(1500).As(out toast.TextMessage);
+        var bubble = Ui.Pill(Palette.Cream, text).Named("Background").Sized(0, 0).As(out toast.BGImage)
             .With(new FitToContent { Content = text.Rect(), Padding = new Vector2(56, 22) });
         var message = Ui.Group("Message", bubble).At(Anchor.Centre, 0, 260, 0, 0).With(toast.canvasGroup, toast.MessageAnimation);
         return Ui.Group("Toast", message.Hidden()).With(toast);

@@ -36,7 +36,7 @@ internal static class LogoArt
               {Layer(0, """fill="url(#gold)" stroke="url(#gold)" stroke-width="13" """)}
               <path transform="translate(978 80) rotate(16)" fill="#FFD23F" stroke="#1B1F3B" stroke-width="11"
                     d="M0 -66 L21 -27 L64 -20 L34 12 L40 55 L0 36 L-40 55 L-34 12 L-64 -20 L-21 -27 Z"/>
-              <path d="M968 70 v12 M994 77 v12" stroke="#1B1F3B" stroke-width="10"/>
+              <path d="M948 58 L970 58 L986 42" fill="none" stroke="#FFF8D0" stroke-width="8"/>
             </svg>
             """;
     }

@@ -18,9 +18,9 @@ public static class Splash
 
     public static SceneObject Logo() => Ui.Icon(LogoSprite, 0).At(Anchor.Centre, 0, 330, 992, 352);
 
-    /// <summary>A dark band along the bottom edge on which a bar and its texts stay readable.</summary>
+    /// <summary>A band of deep sky along the bottom edge on which a bar and its texts stay readable.</summary>
     public static SceneObject Footer(params IEnumerable<SceneObject> children) =>
-        Ui.Gradient(Palette.Ink.WithAlpha(0), Palette.Ink.WithAlpha(0.6f)).Named("Footer").Across(Anchor.Bottom, 0, 280).With(children);
+        Ui.Gradient(Palette.Blue.WithAlpha(0.01f), Palette.Blue).Named("Footer").Across(Anchor.Bottom, 0, 280).With(children);
 
     public static SceneObject Spinner() => Ui.Icon("spinner", 72).At(Anchor.Bottom, 0, 40).Spinning(1);
 

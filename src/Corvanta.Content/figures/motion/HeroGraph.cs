@@ -17,6 +17,8 @@ internal static class HeroGraph
     private const string SkyDamage = "SkyDamage";
     private const string SkyDie = "SkyDie";
     private const string GroundDie = "GroundDie";
+    private const string Win = "Win";
+    private const string WinLoop = "Win.WinLoop";
     private const float QuickFade = 0.05f;
     private const float EasyFade = 0.08f;
 
@@ -24,6 +26,7 @@ internal static class HeroGraph
     {
         var dance = new Choreography(moves);
         (AnimationClip travel, AnimationClip attack, AnimationClip passive) = (dance.Travel(), dance.Attack(), dance.Passive());
+        AnimationClip cheer = dance.Cheer();
         (string Name, AnimationClip Clip)[] resting =
             [(Idle, dance.Idle()), (Greeting, dance.Greet()), (Eager, dance.Ready()), (Loop, dance.PassiveLoop())];
         (string Name, AnimationClip Clip, eHeroAnimationType Request)[] requested =
@@ -35,7 +38,8 @@ internal static class HeroGraph
             ("PassiveAttackAni", attack, eHeroAnimationType.PassiveAniAttack),
             ("GroundDamage", dance.Struck(), eHeroAnimationType.GroundDamage),
             (SkyDamage, dance.Flail(), eHeroAnimationType.SkyDamage),
-            ("Win", dance.Cheer(), eHeroAnimationType.WinMotion),
+            (Win, cheer, eHeroAnimationType.WinMotion),
+            (WinLoop, cheer, eHeroAnimationType.WinMotion),
             ("Lose", dance.Sulk(), eHeroAnimationType.LoseMotion),
             (GroundDie, dance.Collapse(turn: 0), eHeroAnimationType.Die),
             (SkyDie, dance.Collapse(turn: 360), eHeroAnimationType.Die),
@@ -50,7 +54,7 @@ internal static class HeroGraph
         foreach ((string name, _, eHeroAnimationType request) in requested)
         {
             Link(name, Idle, 0, Is(State, (int)eHeroAnimationType.Idle));
-            if (request != eHeroAnimationType.Die)
+            if (request is not (eHeroAnimationType.Die or eHeroAnimationType.WinMotion))
             {
                 Link(null, name, 0, Is(State, (int)request));
             }
@@ -61,6 +65,13 @@ internal static class HeroGraph
             Link(name, name == SkyDamage ? SkyDie : GroundDie, 0, Is(State, (int)eHeroAnimationType.Die));
         }
 
+        // The first round of cheering is a state of its own, so that a level-up can end after just that.
+        foreach ((string name, _) in all.Where(state => state.Name is not (Win or WinLoop)))
+        {
+            Link(name, Win, 0, Is(State, (int)eHeroAnimationType.WinMotion));
+        }
+
+        Link(Win, WinLoop, 1);
         foreach ((string name, _) in resting)
         {
             Link(name, OneAction, 0, Trigger(OneAction));

@@ -83,14 +83,17 @@ internal static class HeroDetailRecipe
         var passive = Skill(
             "UI_SkillVideo_02", window.OnClick_PassiveSkillIcon, out window.Image_PassiveSkillIcon, out window.Text_PassiveSkillName,
             out window.Text_PassiveSkillTitle, out window.Text_PassiveSkill);
-        var hint = Ui.Bubble(Ui.Text("UI_HeroDetail_Hint", TextSize.Small).Inked().Fill(20, 8, 20, 10)).At(Anchor.TopLeft, -70, 72, 330, 92);
+        var hint = Ui.Picture(
+            "kit_bubble",
+            Ui.Picture("kit_bubble_tail").At(Anchor.Right, -31, 0, 48, 32).Pivoted().Turned(90),
+            Ui.Text("UI_HeroDetail_Hint", TextSize.Small).Inked().Fill(16, 8, 16, 10)).At(Anchor.TopLeft, -236, 184, 228, 104);
         return Ui.Group(
             "Skills",
             Ui.Panel(
                 Ui.Bar(Palette.Medal).Across(Anchor.Centre, 4, 56, 184, 32).As(out window.ProgressBar_Medal).With(
                     Ui.Row(6, Ui.Icon("icon_medal", 52), Ui.Label().Named("Medals").Sized(0, 52).Snug().As(out window.Text_Medal))),
                 Ui.Text("UI_HeroDetail_Rank", 32).Soft().OneLine().At(Anchor.Left, 16, 4, 96, 48),
-                Ui.Icon("icon_shield", 104).At(Anchor.Left, 108, 4).With(Ui.Label(TextSize.Large).OneLine().Fill(18).As(out window.Text_Rank)))
+                Ui.Icon("kit_rank", 104).At(Anchor.Left, 108, 4).With(Ui.Label(TextSize.Large).OneLine().Fill(18).As(out window.Text_Rank)))
                 .Across(Anchor.Top, 0, 136),
             active.Named("ActiveSkill").Across(Anchor.Top, 152, 360),
             passive.Named("PassiveSkill").Across(Anchor.Bottom, 0, 360),
@@ -108,8 +111,8 @@ internal static class HeroDetailRecipe
         for (int i = 0; i < SkillLines; i++)
         {
             panel.Add(Ui.Inset(
-                Ui.Label(TextSize.Small).Soft().Aligned(Anchor.Left).Between(0, 0.48f, 16).As(out titles[i]),
-                Ui.Label(32).Tagged().Aligned(Anchor.Right).Between(0.42f, 1, 16).As(out values[i]))
+                Ui.Label(TextSize.Small).Soft().OneLine().Aligned(Anchor.Left).Between(0, 0.56f, 16).As(out titles[i]),
+                Ui.Label(32).Tagged().Aligned(Anchor.Right).Between(0.48f, 1, 16).As(out values[i]))
                 .Across(Anchor.Top, 164 + 86 * i, 80, 24, 24));
         }
 

@@ -23,7 +23,7 @@ internal sealed class HeroScreensBook : IRecipeBook
                 Palette.Ink,
                 Ui.Gradient(Palette.SkyTop, Palette.SkyBottom).Fill(10),
                 Ui.Icon(null, 460).At(Anchor.Bottom, 0, 10).As(out popup.Portrait),
-                Ui.View().Fill(10).As(out popup.Picture)).Named("Screen").At(Anchor.Top, 0, 0, 1044, 596).With(popup.MediaView),
+                Ui.View().Fill(10).With(popup.MediaView)).Named("Screen").At(Anchor.Top, 0, 0, 1044, 596),
             Ui.Label(TextSize.Large).Named("SkillName").Tinted(Palette.Gold).OneLine().Across(Anchor.Top, 608, 64).As(out popup.SkillName),
             Ui.Inset(Ui.Label(32).Named("SkillText").Fill(28, 12, 28, 12).As(out popup.SkillInfoText)).Across(Anchor.Bottom, 0, 148))
             .As(out popup.Title);

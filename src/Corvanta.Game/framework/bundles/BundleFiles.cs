@@ -34,6 +34,9 @@ public static class BundleFiles
         return manifest;
     }
 
+    /// <summary>Whether an error comes from a file or a download, as opposed to a fault of the program.</summary>
+    public static bool IsFileFault(Exception error) => error is BundleException or IOException or UnauthorizedAccessException;
+
     public static string PathInside(string folder, string bundleName)
     {
         RequireSafeName(bundleName);

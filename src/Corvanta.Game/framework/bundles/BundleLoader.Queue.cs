@@ -45,9 +45,8 @@ public sealed partial class BundleLoader
         {
             if (!m_LoadedAssetBundleDictionary.ContainsKey(assetBundleName))
             {
-                foreach (string dependency in Manifest.DependenciesOf(assetBundleName))
+                foreach (string dependency in LoadAssetBundleDependenciesAsync(assetBundleName))
                 {
-                    LoadAssetBundle(dependency);
                     held.Add(dependency);
                     yield return null;
                 }
@@ -63,6 +62,16 @@ public sealed partial class BundleLoader
         }
 
         opened?.Invoke(bundle);
+    }
+
+    // Each dependency is opened only when the caller steps on to it.
+    private IEnumerable<string> LoadAssetBundleDependenciesAsync(string assetBundleName)
+    {
+        foreach (string dependency in Manifest.DependenciesOf(assetBundleName))
+        {
+            LoadAssetBundle(dependency);
+            yield return dependency;
+        }
     }
 
     private sealed record AsyncTaskInfo(string assetPath, IEnumerator task);

@@ -120,6 +120,11 @@ public sealed class GameMain_Manager : MonoManager<GameMain_Manager, DontDestroy
         EffectSoundState = State_;
     }
 
+    /// <summary>Nothing to prepare: all that the device keeps is read on first use.</summary>
+    public void LocalDataInit()
+    {
+    }
+
     public IEnumerator SceneChange()
     {
         yield return Wait.Seconds(SecondsBeforePatch);

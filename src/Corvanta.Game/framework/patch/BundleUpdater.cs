@@ -68,8 +68,6 @@ public sealed class BundleUpdater(string assetBundleServerPath, string assetBund
     /// <summary>Deletes the local bundle folder, so that the next update fetches everything.</summary>
     public void ErrorHandle() => Attempt(() => FileIOManager.DeleteDirectory(assetBundleLocalPath, isRecursive: true));
 
-    private static bool IsFileFault(Exception error) => error is BundleException or IOException or UnauthorizedAccessException;
-
     private static byte[] BodyOf(WebRequest request) =>
         request.Succeeded ? request.Body : throw new IOException($"{request.Url}: {request.Error}");
 
@@ -81,7 +79,7 @@ public sealed class BundleUpdater(string assetBundleServerPath, string assetBund
                 ? BundleFiles.ReadManifest(manifestName, FileIOManager.FileConvertToBytes(LocalManifestPath))
                 : null;
         }
-        catch (Exception error) when (IsFileFault(error))
+        catch (Exception error) when (BundleFiles.IsFileFault(error))
         {
             Log.Warning($"The local manifest is unreadable, so everything is fetched again: {error.Message}");
             return null;
@@ -194,7 +192,7 @@ public sealed class BundleUpdater(string assetBundleServerPath, string assetBund
             step();
             return true;
         }
-        catch (Exception error) when (IsFileFault(error))
+        catch (Exception error) when (BundleFiles.IsFileFault(error))
         {
             Log.Warning($"The bundle update failed: {error.Message}");
             m_HasError = true;

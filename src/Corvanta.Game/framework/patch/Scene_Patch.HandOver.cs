@@ -4,20 +4,33 @@ public sealed partial class Scene_Patch
 {
     private const float PauseSeconds = 1f;
 
-    /// <summary>Runs the hand-over. If it fails, the bundles on this device are not to be trusted and are fetched again.</summary>
     private IEnumerator SceneChange()
     {
-        bool handedOver = false;
-        yield return StartRoutine(HandOver(() => handedOver = true));
-        if (!handedOver)
+        var steps = HandOver();
+        while (TakeStep(steps))
         {
+            yield return steps.Current;
+        }
+    }
+
+    // A bundle that has been damaged on this device only shows here. The retry then fetches everything again.
+    private bool TakeStep(IEnumerator steps)
+    {
+        try
+        {
+            return steps.MoveNext();
+        }
+        catch (Exception error) when (BundleFiles.IsFileFault(error))
+        {
+            Log.Warning($"The local bundles can't be used: {error.Message}");
             updater?.ErrorHandle();
             OfferRetry();
+            return false;
         }
     }
 
     // One heavy step to a frame keeps the screen alive.
-    private IEnumerator HandOver(Action done)
+    private IEnumerator HandOver()
     {
         UI_ProgressText.Text = Text("Local_Patch_Load_01");
         yield return null;
@@ -36,6 +49,5 @@ public sealed partial class Scene_Patch
         yield return Wait.Until(() => Scene_Manager.inst.SceneLoadProgressValue >= SceneLoad.ReadyProgress);
         yield return Wait.Seconds(PauseSeconds);
         load.AllowActivation = true;
-        done();
     }
 }

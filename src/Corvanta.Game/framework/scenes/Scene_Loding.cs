@@ -33,6 +33,7 @@ public sealed class Scene_Loding : Scene_Base
         base.OnFirstFrame();
         NextSceneName = Scene_Manager.inst.SaveNextScene;
         UI_Manager.inst.BGState(false);
+        UI_Manager.inst.CurrencyMenu.Hide();
 
         if (NextSceneName != SceneNames.MainLobby)
         {

@@ -43,6 +43,15 @@ public sealed class Transition_Manager : MonoManager<Transition_Manager, DontDes
         }
     }
 
+    // A splash screen has nothing to do on either occasion.
+    public void NotifyLoadedScene(Scene scene, bool isAdditive)
+    {
+    }
+
+    public void NotifyChangedScene(Scene preScene, Scene CurrScene)
+    {
+    }
+
     protected override void OnUpdate()
     {
         if (Input.PointerDown)

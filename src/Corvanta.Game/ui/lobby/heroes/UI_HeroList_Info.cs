@@ -34,6 +34,15 @@ public sealed class UI_HeroList_Info : Component
         (Text_PassiveSkillTitle.Text, PassiveSkillIcon.Sprite, Text_PassiveSkill.Text, _) = hero.Passive;
     }
 
+    // The window answers these two buttons itself, since it holds the selection.
+    public void OnTouch_HeroDetailInfo()
+    {
+    }
+
+    public void OnTouch_TeamSetting()
+    {
+    }
+
     public void OnTouch_HeroActiveSkillVideo() => UI_Popup_SkillVideo.Open().SetActiveSkillData(HeroIndexSave, PowerLevel);
 
     public void OnTouch_HeroPassiveSkillVideo() => UI_Popup_SkillVideo.Open().SetPassiveSkillData(HeroIndexSave, PowerLevel);

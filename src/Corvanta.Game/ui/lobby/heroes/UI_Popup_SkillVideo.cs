@@ -9,7 +9,6 @@ public sealed class UI_Popup_SkillVideo : UI_PopupBase
     [Stored] public Label SkillName = null!;
     [Stored] public Label SkillInfoText = null!;
     [Stored] public VideoPlayer MediaView = null!;
-    [Stored] public TextureImage Picture = null!;
 
     /// <summary>Lies behind the video, and is what shows when there is none.</summary>
     [Stored] public Image Portrait = null!;
@@ -40,8 +39,6 @@ public sealed class UI_Popup_SkillVideo : UI_PopupBase
     internal static string? VideoPathOf(string name) =>
         name.Contains("..") || name.AsSpan().ContainsAny('/', '\\') ? null : $"{VideoFolder}{name}.mp4";
 
-    protected override void OnLateUpdate() => Picture.Texture = MediaView.Frame;
-
     private void Fill(HeroSheet hero, string title, SkillSheet skill, string video)
     {
         Title.Text = title;
@@ -49,13 +46,13 @@ public sealed class UI_Popup_SkillVideo : UI_PopupBase
         SkillInfoText.Text = skill.Description;
         Portrait.Sprite = UI_Manager.inst.GetFindCharactorIcon(hero.Base.CharIcon);
         MediaView.Stop();
-        if (VideoPathOf(video) is { } path)
+        if (VideoPathOf(video) is { } path && File.Exists(Path.Combine(Device.StreamingFolder, path)))
         {
             MediaView.Open(path);
         }
         else
         {
-            Log.Warning($"The video name \"{video}\" was refused.");
+            Log.Warning($"There is no skill video named \"{video}\".");
         }
     }
 }

@@ -53,7 +53,7 @@ public sealed partial class UI_Window_HeroDetail
         model.UnitAnimator.Play("Idle");
         yield return Wait.EndOfFrame;
         model.SetState(eHeroAnimationType.WinMotion);
-        yield return Wait.Until(() => model.UnitAnimator.StateName.EndsWith("WinLoop", StringComparison.Ordinal));
+        yield return Wait.Until(() => model.UnitAnimator.StateName == "Win.WinLoop");
         model.SetState(eHeroAnimationType.Idle);
     }
 

@@ -1,0 +1,71 @@
+using System.Text;
+
+namespace Corvanta.Engine.Tests;
+
+public sealed class DeviceTests : EngineTest
+{
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("corvanta-device");
+
+    public DeviceTests() => Restart();
+
+    public override void Dispose()
+    {
+        folder.Delete(recursive: true);
+        base.Dispose();
+    }
+
+    [Fact]
+    public void SettingsAndCredentialsOutliveARestartAndNoFileShowsACredential()
+    {
+        StoredSettings.SetInt("Sort", 4);
+        StoredSettings.SetString("Gone", "soon");
+        StoredSettings.DeleteKey("Gone");
+        ProtectedStorage.SetString("Token", "open-sesame");
+
+        Restart();
+
+        Assert.Equal(4, StoredSettings.GetInt("Sort"));
+        Assert.False(StoredSettings.HasKey("Gone"));
+        Assert.Equal("open-sesame", ProtectedStorage.GetString("Token"));
+        Assert.All(
+            folder.GetFiles("*", SearchOption.AllDirectories),
+            file => Assert.DoesNotContain("open-sesame", File.ReadAllText(file.FullName, Encoding.Latin1)));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("null")]
+    [InlineData("""{ "Sort": "4", "Cut""")]
+    public void AnUnreadableFileIsSetAsideAndTheDefaultsApply(string damaged)
+    {
+        string[] files = [Path.Combine(folder.FullName, StoredSettings.FileName), Path.Combine(folder.FullName, ProtectedStorage.FileName)];
+        Array.ForEach(files, file => File.WriteAllText(file, damaged));
+
+        Assert.Equal(7, StoredSettings.GetInt("Sort", 7));
+        Assert.False(ProtectedStorage.HasKey("Sort"));
+
+        StoredSettings.SetInt("Sort", 2);
+        Restart();
+        Assert.Equal(2, StoredSettings.GetInt("Sort"));
+        Assert.All(files, file => Assert.Equal(damaged, File.ReadAllText(file + ".unreadable")));
+    }
+
+    [Theory]
+    [InlineData("https://example.com/a b", "https://example.com/a%20b")]
+    [InlineData("HTTP://example.com", "http://example.com/")]
+    [InlineData("file:///etc/passwd", null)]
+    [InlineData("/usr/bin/env", null)]
+    [InlineData("javascript:alert(1)", null)]
+    [InlineData("--help", null)]
+    [InlineData(null, null)]
+    public void OnlyWebLinksReachTheBrowser(string? link, string? expected)
+    {
+        string? opened = null;
+        Device.Browser = address => opened = address.AbsoluteUri;
+
+        Assert.Equal(expected is not null, Device.OpenLink(link));
+        Assert.Equal(expected, opened);
+    }
+
+    private void Restart() => Device.DataFolder = folder.FullName;
+}

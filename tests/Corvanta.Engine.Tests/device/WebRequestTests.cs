@@ -1,0 +1,69 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+
+namespace Corvanta.Engine.Tests;
+
+public sealed class WebRequestTests : IDisposable
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    private readonly TcpListener listener = new(IPAddress.Loopback, 0);
+
+    public WebRequestTests() => listener.Start();
+
+    private string Address => $"http://{listener.LocalEndpoint}/";
+
+    public void Dispose() => listener.Dispose();
+
+    [Theory]
+    [InlineData("HTTP/1.1 200 OK\r\nContent-Length: 2\r\n\r\nhi", WebOutcome.Success, "hi")]
+    [InlineData("HTTP/1.1 503 Busy\r\nContent-Length: 5\r\n\r\nlater", WebOutcome.HttpError, "later")]
+    [InlineData("HTTP/1.1 200 OK\r\nContent-Length: 9\r\n\r\ncut", WebOutcome.NetworkError, "")]
+    [InlineData("nonsense\r\n\r\n", WebOutcome.NetworkError, "")]
+    public void APostCarriesItsBodyAndTellsHowItEnded(string answer, WebOutcome outcome, string text)
+    {
+        var request = WebRequest.Post(Address, "payload"u8.ToArray(), "application/json");
+
+        string received = Answer(answer, onceRead: "payload");
+
+        Assert.True(request.FinishesWithin(Patience));
+        Assert.Contains("Content-Type: application/json", received);
+        Assert.Equal((outcome, text), (request.Outcome, request.Text));
+        Assert.Null(request.ToTexture());
+    }
+
+    [Fact]
+    public void AHeadGivesTheLengthWithoutABody()
+    {
+        var request = WebRequest.Head(Address);
+
+        Answer("HTTP/1.1 200 OK\r\nContent-Length: 4096\r\n\r\n", onceRead: "\r\n\r\n");
+
+        Assert.True(request.FinishesWithin(Patience));
+        Assert.Equal((4096, 0), (request.ContentLength, request.Body.Length));
+    }
+
+    [Fact]
+    public void SilenceIsATimeOutAndAnAddressThatIsNotOnTheWebAnError()
+    {
+        WebRequest[] requests = [WebRequest.Get(Address, timeoutSeconds: 0.1f), WebRequest.Get("file:///etc/passwd")];
+
+        Assert.All(requests, request => Assert.True(request.FinishesWithin(Patience)));
+        Assert.Equal([WebOutcome.TimedOut, WebOutcome.NetworkError], requests.Select(request => request.Outcome));
+    }
+
+    private string Answer(string answer, string onceRead)
+    {
+        using var client = listener.AcceptSocket();
+        var buffer = new byte[4096];
+        string received = "";
+        while (!received.EndsWith(onceRead) && client.Receive(buffer) is > 0 and var count)
+        {
+            received += Encoding.ASCII.GetString(buffer, 0, count);
+        }
+
+        client.Send(Encoding.ASCII.GetBytes(answer));
+        return received;
+    }
+}

@@ -1,0 +1,158 @@
+using Corvanta.Engine.Tests;
+using Corvanta.LocalServer;
+
+namespace Corvanta.Game.Tests;
+
+/// <summary>Updates against the real bundle server, which is given a folder of tiny bundles.</summary>
+public sealed class BundleUpdaterTests : EngineTest
+{
+    private static readonly DateTime LongAgo = new(2001, 1, 1);
+
+    private readonly DirectoryInfo root = Directory.CreateTempSubdirectory("corvanta-update");
+    private readonly LocalServerHost server;
+    private readonly BundleFolder served;
+    private readonly BundleFolder local;
+    private long? askedBytes;
+    private int countedTotal;
+
+    public BundleUpdaterTests()
+    {
+        string content = root.CreateSubdirectory("content").FullName;
+        foreach (string folder in (string[])["tables", "texts"])
+        {
+            var copy = Directory.CreateDirectory(Path.Combine(content, folder));
+            new DirectoryInfo(Path.Combine(AppContext.BaseDirectory, "content", folder)).GetFiles()
+                .Each(file => file.CopyTo(Path.Combine(copy.FullName, file.Name)));
+        }
+
+        Device.DataFolder = Path.Combine(root.FullName, "player");
+        local = new BundleFolder(LocalPath);
+        served = new BundleFolder(Path.Combine(content, "bundles", ConfigureManager.Configuration.RelativeFolder))
+            .Put("Top/Deep/A").Put("Top/B 1").Put("C");
+        server = LocalServerHost.Start(new ServerOptions { DataFolder = Path.Combine(root.FullName, "server"), ContentFolder = content });
+    }
+
+    private static string LocalPath => ConfigureManager.AssetBundlesLocalPath;
+
+    private static string Manifest => ConfigureManager.Configuration.ManifestName;
+
+    public override void Dispose()
+    {
+        server.Dispose();
+        root.Delete(recursive: true);
+        base.Dispose();
+    }
+
+    [Fact]
+    public void TheFirstUpdateFetchesAllTheSecondNothingAndAThirdWhatDiffers()
+    {
+        Assert.Equal([Manifest, "a.bundle", "b 1.bundle", "c.bundle"], Update());
+        Assert.Equal((SizeOf("Top/Deep/A", "Top/B 1", "C"), 3), (askedBytes, countedTotal));
+
+        Assert.Empty(Update());
+        Assert.Equal((null, 0), (askedBytes, countedTotal));
+
+        served.Put("C", version: 2).Put("D");
+        File.Delete(local.FileOf("Top/B 1"));
+        Assert.Equal([Manifest, "b 1.bundle", "c.bundle", "d.bundle"], Update());
+        Assert.Equal((SizeOf("Top/B 1", "C", "D"), 4), (askedBytes, countedTotal));
+    }
+
+    [Fact]
+    public void ADroppedBundleGoesWithItsEmptyFoldersAndNewDependenciesFetchOnlyTheManifest()
+    {
+        Update();
+
+        served.Drop("Top/Deep/A");
+        Assert.Equal([Manifest], Update());
+        Assert.Equal(["b 1.bundle"], Directory.GetFileSystemEntries($"{LocalPath}/top").Select(Path.GetFileName));
+
+        served.Put("C", 1, "Top/B 1");
+        Assert.Equal([Manifest], Update());
+        Assert.Equal((0, 1), (askedBytes, countedTotal));
+    }
+
+    [Fact]
+    public void AfterADamagedManifestNoOldFilePassesAsCurrentEvenIfTheUpdateIsCutOff()
+    {
+        Update();
+        served.Put("C", version: 2);
+        File.WriteAllText(local.ManifestFile, "damaged");
+
+        Update(stopWhen: () => askedBytes is not null);
+        Update();
+
+        Assert.Equal(File.ReadAllBytes(served.FileOf("C")), File.ReadAllBytes(local.FileOf("C")));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void AMissingOrWrongBundleFailsTheUpdateAndLeavesNoFolder(bool isMissing)
+    {
+        File.Delete(served.FileOf("C"));
+        if (!isMissing)
+        {
+            File.Copy(served.FileOf("Top/B 1"), served.FileOf("C"));
+        }
+
+        Update(fails: true);
+
+        Assert.False(Directory.Exists(LocalPath));
+    }
+
+    [Theory]
+    [InlineData("../../preferences.json")]
+    [InlineData("/absolute.bundle")]
+    [InlineData(@"top\..\..\x.bundle")]
+    [InlineData("C:x.bundle")]
+    public void AManifestWithANameThatLeavesTheFolderIsRefusedBeforeAnythingIsTouched(string name)
+    {
+        Update();
+        served.Drop("C").List(name);
+
+        Assert.Empty(Update(fails: true));
+        Assert.True(File.Exists(local.FileOf("C")));
+    }
+
+    [Fact]
+    public void AnAbsentServerManifestFailsTheUpdateAndKeepsTheBundles()
+    {
+        Update();
+        File.Delete(served.ManifestFile);
+
+        Assert.Empty(Update(fails: true));
+        Assert.Equal(4, LocalFiles().Length);
+    }
+
+    private static FileInfo[] LocalFiles() =>
+        Directory.Exists(LocalPath) ? new DirectoryInfo(LocalPath).GetFiles("*", SearchOption.AllDirectories) : [];
+
+    private long SizeOf(params string[] assets) => assets.Sum(asset => new FileInfo(served.FileOf(asset)).Length);
+
+    /// <summary>Runs one update and gives the names of the files that it wrote.</summary>
+    private string[] Update(bool fails = false, Func<bool>? stopWhen = null)
+    {
+        LocalFiles().Each(file => file.LastWriteTimeUtc = LongAgo);
+        (askedBytes, countedTotal) = (null, 0);
+        var updater = new BundleUpdater($"{server.Address}/{ConfigureManager.Configuration.RelativeFolder}", LocalPath, Manifest)
+        {
+            Confirm = bytes =>
+            {
+                askedBytes = bytes;
+                return Wait.Until(() => stopWhen is null);
+            },
+            Progressed = (_, total) => countedTotal = total,
+        };
+
+        var routine = new SceneObject("Updater").Transform.StartRoutine(updater.UpdateAssetBundle());
+        while (routine.IsRunning && stopWhen?.Invoke() != true)
+        {
+            Step();
+        }
+
+        routine.Stop();
+        Assert.Equal(fails, updater.HasError);
+        return [.. LocalFiles().Where(file => file.LastWriteTimeUtc.Year != LongAgo.Year).Select(file => file.Name).Order(StringComparer.Ordinal)];
+    }
+}

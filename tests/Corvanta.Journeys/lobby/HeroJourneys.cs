@@ -1,0 +1,173 @@
+using KDM.Shared;
+
+namespace Corvanta.Journeys;
+
+/// <summary>Changing teams and upgrading heroes.</summary>
+public sealed class HeroJourneys
+{
+    private const int Rocco = 1, Mochi = 3, Boulder = 4, Zezo = 5;
+
+    private static int[] Team => Hero_Manager.inst.GetSelectedTeam()!.TeamMemberHeroIndexList;
+
+    private static int RoccosLevel => Hero_Manager.inst.GetHeroData(Rocco)!.PowerLevel;
+
+    [Fact]
+    public async Task TeamChangesAndTheSortOrderOutliveARestart()
+    {
+        using var journey = new Journey();
+        await journey.Fly(static pilot =>
+        {
+            pilot.ToLobby(new Career { Heroes = [Boulder, Zezo] });
+            pilot.Tap("HeroButton");
+            var list = pilot.WaitFor<UI_Window_HeroList>();
+            Assert.Equal(Rocco, list.SelectHeroIndex);
+            Assert.False(list.HeroInfoUI.Button_TeamSetting.Interactable);
+            pilot.Tap("Team2");
+            pilot.WaitUntil(() => Hero_Manager.inst.GetSelectedTeam()!.TeamIndex == 1);
+
+            pilot.Tap("Boulder");
+            pilot.Tap("SortButton");
+            Assert.Equal(Boulder, list.SelectHeroIndex);
+            pilot.Screenshot("hero-list");
+            pilot.Tap("JoinButton");
+            pilot.Screenshot("team-setting");
+            pilot.Tap("Team_CellView/Pip");
+            pilot.Tap("Team_CellView/Mochi");
+            pilot.WaitUntil(() => list.eMode == UI_Window_HeroList.Mode.Default && Team[1] == Boulder);
+            Assert.Equal([Rocco, Boulder, Mochi], Team);
+
+            // The second swap starts from the detail window, takes the seat that changed hands, and is left half-way.
+            pilot.Tap("Zezo");
+            pilot.Tap("DetailButton");
+            pilot.Tap("SelectButton");
+            pilot.Tap("Team_CellView/Boulder");
+            pilot.Back();
+            pilot.WaitUntil(() => Team[1] == Zezo);
+            pilot.Tap("HeroButton");
+            pilot.Tap("Boulder");
+            pilot.Tap("JoinButton");
+            Assert.Equal(["Rocco", "Zezo", "Mochi"], list.dummbyCellview.Transform.Children.Select(icon => icon.Name));
+        });
+        await journey.Fly(static pilot =>
+        {
+            pilot.ToLobby();
+            Assert.Equal([Rocco, Zezo, Mochi], Team);
+            Assert.Equal([1, 2, 3], Hero_Manager.inst.GetTeamInfo(0)!.TeamMemberHeroIndexList);
+            pilot.Tap("HeroButton");
+            pilot.WaitForText("Rarest");
+        });
+    }
+
+    [Fact]
+    public async Task AnUpgradeIsPreviewedThenPaidForOnce()
+    {
+        using var journey = new Journey();
+        await journey.Fly(static pilot =>
+        {
+            pilot.ToLobby(new Career { Heroes = [Boulder], PowerPointsPerHero = 45, Balances = { [eItemType.Coin] = 500 } });
+            pilot.Tap("HeroButton");
+            pilot.Tap("Boulder");
+            pilot.Tap("JoinButton");
+            pilot.WaitForText(Texts.Get("Error_Msg_08"));
+            pilot.Tap("Rocco");
+            pilot.Tap("DetailButton");
+            var detail = pilot.WaitFor<UI_Window_HeroDetail>();
+
+            pilot.Tap("UpgradeButton");
+            Assert.Contains("(+", detail.Text_Hp.Text);
+            Assert.Contains("(+", detail.Text_ActiveSkill[0].Text);
+            pilot.Screenshot("upgrade-preview");
+            pilot.Tap(detail);
+            Assert.DoesNotContain("(+", detail.Text_Hp.Text);
+
+            // Presses that come before the answer, with a click beside the button between them, must not buy again.
+            for (int i = 0; i < 4; i++)
+            {
+                detail.Button_PowerLevelUp.Press();
+                detail.Button_PowerLevelUp.Press();
+                detail.OnPointerClick(default!);
+            }
+
+            pilot.WaitForText("Power 2");
+            var model = UI_Manager.inst.ModelCamera.InfoHeroView!;
+            pilot.WaitUntil(() => model.NowState == eHeroAnimationType.WinMotion);
+            pilot.WaitUntil(() => model.NowState == eHeroAnimationType.Idle);
+            pilot.WaitForServerBalances();
+            Assert.Equal(500 - ExcelData_Manager.inst.GetCharacterStateData(Rocco, 1)!.RequireCoin, pilot.ServerBalance(eItemType.Coin));
+
+            pilot.Tap("UpgradeButton");
+            pilot.Tap("UpgradeButton");
+            pilot.WaitForText(Texts.Get("UI_HeroSelect_04"));
+        });
+        await journey.Fly(static pilot =>
+        {
+            pilot.ToLobby();
+            pilot.WaitForServerBalances();
+            Assert.Equal(2, RoccosLevel);
+        });
+    }
+
+    [Fact]
+    public async Task TooFewCoinsOrNoServerGiveAMessageAndLeaveTheScreensUsable()
+    {
+        using var journey = new Journey();
+        await journey.Fly(static pilot =>
+        {
+            pilot.ToLobby(new Career { PowerPointsPerHero = 45, Balances = { [eItemType.Coin] = 1 } });
+            pilot.Tap("HeroButton");
+            pilot.Tap("DetailButton");
+            pilot.Tap("UpgradeButton");
+            pilot.Tap("UpgradeButton");
+            pilot.TapText(Texts.Get("UI_GoShop_02"));
+
+            pilot.StopServer();
+            pilot.Tap("UpgradeButton");
+            pilot.Tap("UpgradeButton");
+            pilot.WaitForText("isn't answering");
+            Assert.True(pilot.WaitFor<UI_Window_HeroDetail>().Button_PowerLevelUp.Interactable);
+            Assert.Equal(1, RoccosLevel);
+
+            pilot.Back();
+            pilot.Tap("Team3");
+            var tabs = pilot.WaitFor<UI_Window_HeroList>().ToggleGroupObj.AllInChildren<Toggle>();
+            pilot.WaitUntil(() => tabs[0].IsOn && tabs[2] is { IsOn: false, Interactable: true });
+        });
+    }
+
+    [Fact]
+    public async Task EveryHeroShowsItsSkillsAndVideosOwnedOrNotAndTheTopLevelCannotBeRaised()
+    {
+        using var journey = new Journey();
+        await journey.Fly(static pilot =>
+        {
+            pilot.ToLobby(new Career { HeroLevel = HeroData.MaxPowerLevel });
+            pilot.Tap("HeroButton");
+            pilot.Tap("DetailButton");
+            var detail = pilot.WaitFor<UI_Window_HeroDetail>();
+            Assert.Equal("MAX", detail.Text_PowerLevelValue.Text);
+            Assert.False(detail.Button_PowerLevelUp.Interactable);
+
+            foreach (var hero in Hero_Manager.inst.GetAllHeroList())
+            {
+                detail.SetDetailInfo(hero, null);
+                UI_Manager.inst.InfoModelCameraView(hero.HeroIndex, 0);
+                Assert.Equal(hero.StateData!.ShotPowerLimit != 0, detail.Text_Shoot.SceneObject.IsActive);
+                pilot.Screenshot($"hero-{hero.HeroIndex:00}");
+                foreach (string skill in (string[])["ActiveSkill", "PassiveSkill"])
+                {
+                    pilot.Tap($"{skill}/SkillButton");
+                    var popup = pilot.WaitFor<UI_Popup_SkillVideo>();
+                    Assert.DoesNotMatch(@"[@#\[]", popup.SkillInfoText.Text);
+                    Assert.True(popup.MediaView.IsPlaying);
+                    pilot.Tap("CloseButton");
+                    Assert.False(popup.MediaView.IsPlaying);
+                }
+            }
+
+            Device.StreamingFolder = Device.DataFolder;
+            pilot.Tap("SkillButton");
+            Assert.False(pilot.WaitFor<UI_Popup_SkillVideo>().MediaView.IsPlaying);
+            pilot.Tap("CloseButton");
+        });
+    }
+}

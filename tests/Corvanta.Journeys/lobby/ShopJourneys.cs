@@ -1,0 +1,198 @@
+using KDM.Shared;
+
+namespace Corvanta.Journeys;
+
+/// <summary>Buying with gems, through the store, and by watching an advertisement.</summary>
+public sealed class ShopJourneys
+{
+    private const int SmallGemPack = 80;
+
+    private static IStore Store => PlugIn_Manager.inst.InAppBillingScript.Store;
+
+    [Fact]
+    public async Task GemsBuyEachKindOfOfferOnceAndTheSpecialOfferSellsOut()
+    {
+        using var journey = new Journey();
+        await journey.Fly(static pilot =>
+        {
+            var shop = ToShop(pilot, freeGems: 200, paidGems: 100);
+            pilot.Screenshot("shop");
+            pilot.Tap("DoublerOffer");
+            pilot.Screenshot("purchase");
+            shop.OnTouch_PurchaseConfirmButton();
+            shop.OnTouch_PurchaseConfirmButton();
+            Collect(pilot);
+            pilot.WaitForText("You have 1000");
+
+            Buy(pilot, "EventOffer");
+            Buy(pilot, "EventOffer");
+            pilot.WaitForText("Sold out");
+            pilot.Screenshot("sold-out");
+            pilot.Tap("Jump_icon_egg");
+            Buy(pilot, "Offer101");
+            pilot.Tap("Jump_icon_coin");
+            long gems = Gems(pilot);
+            Buy(pilot, "Offer111");
+            Assert.Equal(gems - 20, Gems(pilot));
+            Assert.InRange(pilot.ServerBalance(eItemType.DiaCash), 1, 99);
+
+            pilot.Tap("Offer113");
+            pilot.Tap("BuyButton");
+            pilot.WaitForText(Texts.Get("UI_Shop_25"));
+            pilot.WaitForServerBalances();
+            Assert.Equal(gems - 20, Gems(pilot));
+        });
+        await journey.Fly(static pilot =>
+        {
+            ToShop(pilot);
+            pilot.WaitForServerBalances();
+            pilot.WaitForText("Sold out");
+            Assert.Equal(1000, UserData_Manager.inst.GetTokenDoubler);
+        });
+    }
+
+    [Fact]
+    public async Task APurchaseThatTheServerNeverAnswersChargesNothingAndCanBeMadeAgain()
+    {
+        using var journey = new Journey();
+        await journey.Fly(static pilot =>
+        {
+            ToShop(pilot, freeGems: 60);
+            pilot.Tap("DoublerOffer");
+            pilot.StopServer();
+            pilot.Tap("BuyButton");
+            pilot.WaitForText("isn't answering");
+            pilot.StartServer();
+            Assert.Equal(60, Gems(pilot));
+
+            Buy(pilot, "DoublerOffer");
+            Assert.Equal(10, Gems(pilot));
+        });
+    }
+
+    [Fact]
+    public async Task TheFreeItemFollowsItsAdvertisementAndThenCoolsDown()
+    {
+        using var journey = new Journey();
+        await journey.Fly(static pilot =>
+        {
+            ToShop(pilot);
+            long coins = pilot.ServerBalance(eItemType.Coin);
+            pilot.WaitForText("10/10 left");
+            pilot.Tap("FreeOffer");
+            Collect(pilot);
+            Assert.True(pilot.ServerBalance(eItemType.Coin) > coins);
+            pilot.WaitForText("9/10 left");
+            pilot.Screenshot("cooling-down");
+            pilot.WaitFor<UI_Window_Shop>().OnTouch_FreeItemButton();
+            pilot.Step(5);
+            Assert.False(pilot.WaitFor<LocalAdCard>().Countdown.SceneObject.IsActive);
+
+            UserData_Manager.inst.ShopAdFreeTime = Network_Manager.inst.GetServerTimeNow;
+            pilot.WaitForText("Watch an ad");
+        });
+    }
+
+    [Fact]
+    public async Task TheStoreSaysThatItIsFreeAndGrantsOnlyWhatWasBought()
+    {
+        using var journey = new Journey();
+        await journey.Fly(static pilot =>
+        {
+            OpenStore(pilot);
+            pilot.WaitForText("No money is charged");
+            pilot.Screenshot("store");
+            pilot.TapText("Cancel");
+            Assert.Empty(Store.Unconfirmed);
+
+            pilot.Tap("Offer201");
+            pilot.TapText("Buy");
+            Collect(pilot);
+            Assert.Equal(SmallGemPack, Gems(pilot));
+            Assert.Empty(Store.Unconfirmed);
+        });
+    }
+
+    [Fact]
+    public async Task AStorePurchaseThatNeverReachedTheServerArrivesAfterTheNextLogin()
+    {
+        using var journey = new Journey();
+        await journey.Fly(static pilot =>
+        {
+            OpenStore(pilot);
+            pilot.StopServer();
+            pilot.TapText("Buy");
+            pilot.WaitForText("isn't answering");
+            Assert.True(UI_Manager.inst.UIBackKeyState);
+            pilot.Crash();
+        });
+        journey.StartServer();
+        await journey.Fly(static pilot =>
+        {
+            pilot.ToLogin();
+            pilot.CollectRewards();
+            pilot.SettleInLobby();
+            AssertGrantedOnce(pilot);
+        });
+    }
+
+    [Fact]
+    public async Task AStorePurchaseKilledBeforeItsAnswerIsNotGrantedAgain()
+    {
+        using var journey = new Journey();
+        await journey.Fly(static pilot =>
+        {
+            OpenStore(pilot);
+
+            // Without another frame the client never sees the answer.
+            UI_Manager.inst.TwoButtonPopup!.OnClick_RightButton();
+            Assert.True(SpinWait.SpinUntil(() => Gems(pilot) > 0, pilot.Patience));
+            pilot.Crash();
+        });
+        await journey.Fly(static pilot =>
+        {
+            pilot.ToLogin();
+            pilot.WaitForText("이미 구입하여 지급된 상품입니다.");
+            pilot.TapText("확인");
+            pilot.SettleInLobby();
+            AssertGrantedOnce(pilot);
+        });
+    }
+
+    private static UI_Window_Shop ToShop(Pilot pilot, long freeGems = 0, long paidGems = 0)
+    {
+        pilot.ToLobby(new Career { Balances = { [eItemType.DiaFree] = freeGems, [eItemType.DiaCash] = paidGems } });
+        pilot.Tap("ShopButton");
+        return pilot.WaitFor<UI_Window_Shop>();
+    }
+
+    private static void OpenStore(Pilot pilot)
+    {
+        ToShop(pilot);
+        pilot.Tap("Jump_icon_gem");
+        pilot.Tap("Offer201");
+        pilot.WaitFor<UI_Popup_TwoButton>();
+    }
+
+    private static void Buy(Pilot pilot, string offer)
+    {
+        pilot.Tap(offer);
+        pilot.Tap("BuyButton");
+        Collect(pilot);
+    }
+
+    private static void Collect(Pilot pilot)
+    {
+        pilot.CollectRewards();
+        pilot.WaitForServerBalances();
+    }
+
+    private static long Gems(Pilot pilot) => pilot.ServerBalance(eItemType.DiaFree) + pilot.ServerBalance(eItemType.DiaCash);
+
+    private static void AssertGrantedOnce(Pilot pilot)
+    {
+        pilot.WaitForServerBalances();
+        Assert.Equal(SmallGemPack, Gems(pilot));
+        Assert.Empty(Store.Unconfirmed);
+    }
+}
