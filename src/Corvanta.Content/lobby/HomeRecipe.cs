@@ -51,9 +51,8 @@ internal sealed partial class HomeRecipe : IRecipeBook
             Vector2 chest = ModelStudioRecipe.AboveLobbyHero(slot, 1.2f);
             Vector2 feet = ModelStudioRecipe.AboveLobbyHero(slot, 0);
             team.With(
-                Ui.Group($"Hero{slot}").At(Anchor.Centre, chest.X, chest.Y, 300, 380).Calls(home.OnClick_ChracterMenuButton)
-                    .As(out home.BootyPositionObj[slot]),
-                Ui.HeroInfoBar().At(Anchor.Centre, feet.X - 8, feet.Y - 104).As(out home.HeroInfoBars[slot]));
+                Ui.Group($"Hero{slot}").At(Anchor.Centre, chest.X, chest.Y, 300, 380).Calls(home.OnClick_ChracterMenuButton),
+                Ui.HeroInfoBar().At(Anchor.Centre, feet.X - 8, feet.Y - 104).As(out home.HeroInfoBars[slot]).As(out home.BootyPositionObj[slot]));
         }
 
         return team;

@@ -63,16 +63,16 @@ internal sealed class RewardPopupRecipe : IRecipeBook
         "Page",
         Spotlight(Palette.Power, 150),
         Sparkles(Palette.Power, 150),
-        Ui.Tile(Palette.Power).At(Anchor.Centre, 0, 170, 376, 384).Popping(0),
+        Ui.Tile(Palette.SkyTop, Ui.Glow(Color.White.WithAlpha(0.7f), 360)).At(Anchor.Centre, 0, 170, 376, 384).Popping(0),
         Ui.Icon(null, 352).Named("HeroImage").At(Anchor.Centre, 0, 174).Popping(0),
         Ui.Label(104, "+").At(Anchor.Centre, 256, 60, 72, 128),
         Ui.Label(104, "0").Named("PowerPointCount").Aligned(Anchor.Left).At(Anchor.Centre, 442, 60, 300, 128),
-        Ui.Label(TextSize.Large).Named("ItemName").At(Anchor.Centre, 0, -100, 1300, 72).Popping(0, 0.15f),
-        Ui.Bar(Palette.Power, 640, 72).Named("ProgressBar").At(Anchor.Centre, 20, -216).With(
+        Ui.Label(56).Named("ItemName").At(Anchor.Centre, 0, 440, 1300, 80).Popping(0, 0.15f),
+        Ui.Bar(Palette.Power, 640, 72).Named("ProgressBar").At(Anchor.Centre, 20, -180).With(
             Ui.Fraction(out _, out _, TextSize.Large).Named("PowerPointTextGroup"),
             Ui.Icon(RewardIcons.PowerPoint, 112).At(Anchor.Left, -72).Pivoted().As(out popup.PowerpointAnimTargetPos)),
         Ui.Pill(Palette.Green, Ui.Text("UI_Reward_Upgrade", 40).OneLine().Fill(28, 0, 28, 0)).Named("UpgradeText")
-            .At(Anchor.Centre, 0, -336, 480, 80).Popping(0).Hidden());
+            .At(Anchor.Centre, 0, -304, 480, 80).Popping(0).Hidden());
 
     private static SceneObject Spotlight(Color color, float y) =>
         Ui.Group("Spotlight", Ui.Rays(color.WithAlpha(0.75f), 1200), Ui.Glow(color.WithAlpha(0.7f), 720)).At(Anchor.Centre, 0, y, 0, 0);

@@ -1,0 +1,136 @@
+using KDM.Shared;
+
+namespace Corvanta.Journeys;
+
+/// <summary>The lobby's home screen: its counters, its models and the reward popup, fed by hand where no server would.</summary>
+public sealed class HomeJourneys : IDisposable
+{
+    private readonly Journey journey = new();
+
+    public void Dispose() => journey.Dispose();
+
+    [Fact]
+    public Task MedalsFlyInBeforeTokensAndLeavingMidwayLosesNothing() => journey.Fly(static pilot =>
+    {
+        UI_Window_MainLobby home = pilot.ToLobby(new Career { MedalsPerHero = 8, Balances = { [eItemType.SilverToken] = 90 } });
+        WinBooty(home, medalsEach: 7, tokens: 25);
+        pilot.Wait(1);
+        pilot.Screenshot("home-medals-flying");
+        Assert.Equal((24, 90), (home.MedalCnt, home.SilverTokenCnt));
+        pilot.WaitUntil(() => home.SilverTokenCnt != 90);
+        Assert.Equal(45, home.MedalCnt);
+        Assert.Equal(0.5f, home.MedalProgressBar.Value, 3);
+        pilot.WaitUntil(() => home.OpenableSilverBoxObj.IsActiveSelf);
+        Assert.True(home.BootyRoot.ChildCount > 0);
+        pilot.WaitUntil(() => home.BootyRoot.ChildCount == 0);
+        Assert.Equal(15, home.SilverTokenCnt);
+
+        WinBooty(home, medalsEach: 1, tokens: 30);
+        pilot.Wait(0.5f);
+        pilot.Tap("HeroButton");
+        pilot.Back();
+        pilot.Wait(0.2f);
+        Assert.Equal((0, 48, 45), (home.BootyRoot.ChildCount, home.MedalCnt, home.SilverTokenCnt));
+    });
+
+    [Fact]
+    public Task AHeroThatCanBeUpgradedIsPointedOutAndHoldsUpThePlayButton() => journey.Fly(static pilot =>
+    {
+        UI_Window_MainLobby home = pilot.ToLobby(new Career { PowerPointsPerHero = 25 });
+        Assert.True(home.CommentObj.IsActive);
+        pilot.Tap("PlayButton");
+        pilot.WaitForText(Texts.Get("Error_Msg_09"));
+        pilot.Wait(0.6f);
+        pilot.Screenshot("home-upgrade-first");
+        Assert.True(home.IsRunning);
+    });
+
+    [Fact]
+    public Task ModelsNeverStackAndMissingOnesAreSkipped() => journey.Fly(static pilot =>
+    {
+        pilot.ToLobby();
+        ModelCamera studio = UI_Manager.inst.ModelCamera;
+        int Standing() => studio.AllInChildren<CHero_Animator>().Count;
+
+        studio.LobbyHeroInfoViewState(true);
+        Assert.Equal(3, Standing());
+        Hero_Manager.inst.GetSelectedTeam()!.TeamMemberHeroIndexList[1] = 0;
+        studio.LobbyHeroInfoViewState(true);
+        Assert.Equal(2, Standing());
+
+        // The info slot's model goes back to its pool and out again to the lobby; hiding the slot once more must not take it.
+        studio.LobbyHeroInfoViewState(false);
+        studio.InfoModelView(1, 0);
+        studio.InfoModelViewHide();
+        studio.LobbyHeroInfoViewState(true);
+        studio.InfoModelView(999, 0);
+        Assert.Equal(2, Standing());
+        Assert.Equal(Vector3.One, studio.LobbyHeroModelSet[0]!.Transform.WorldScale);
+    });
+
+    [Fact]
+    public Task ThePopupMergesBeyondSixteenBitsAndTheMenuCountsBeyondThirtyTwo() => journey.Fly(static pilot =>
+    {
+        const long fortune = 9_000_000_000;
+        pilot.ToLobby();
+        RewardItem coins = new() { Type = (int)eItemType.Coin, RewardIndex = 3, Count = 30000, RemainCount = fortune };
+        RewardItem Points(int hero, short count, int total) =>
+            new() { Type = (int)eItemType.PowerPoint, RewardIndex = 200 + hero, Count = count, RemainCount = total };
+        string PointsName(int hero, int count) => Texts.Format("Reward_PowerPoints", Hero_Manager.inst.GetHeroData(hero)!.Name, count);
+        int closings = 0;
+
+        UI_Popup_RewardAcheive.Open([Points(2, 5, 5), coins, Points(1, 3, 3), coins, Points(2, 6, 11)], closed: () => closings++);
+        Assert.Equal([Texts.Format("Reward_Coins", 60000), PointsName(2, 11), PointsName(1, 3)], pilot.CollectRewards());
+        UI_Popup_RewardAcheive.Open([Points(3, 22, 22)]);
+        pilot.Wait(1.2f);
+        pilot.Screenshot("power-points-flying");
+        pilot.WaitForText(Texts.Get("UI_Reward_Upgrade"));
+        pilot.Wait(0.4f);
+        pilot.Screenshot("power-points");
+        pilot.CollectRewards();
+        UI_Popup_RewardAcheive.Open([], eBoxType.Gold, () => closings++);
+        Assert.Equal((2, true), (closings, UI_Manager.inst.m_BackKeyState));
+
+        UI_CurrencyMenu menu = UI_Manager.inst.CurrencyMenu;
+        menu.UpdateUI(true);
+        pilot.Wait(1);
+        Assert.InRange(menu.CoinCnt, 4_000_000_000UL, 5_000_000_000UL);
+
+        // Spending in mid-count shows at once and stays.
+        UserData_Manager.inst.SetCoin(7);
+        menu.UpdateUI(true);
+        pilot.Step(2);
+        Assert.Equal(("7", UI_CurrencyMenu.IconRestPosition), (menu.CoinText.Text, menu.CoinImage.Rect.AnchoredPosition));
+    });
+
+    [Fact]
+    public Task AFriendlyStartKeepsItsPartyAndARefusedOneStartsNothing() => journey.Fly(static pilot =>
+    {
+        UI_Window_MainLobby home = pilot.ToLobby();
+        pilot.Tap("HeroButton");
+        FriendlyGameInfo party = UserData_Manager.inst.m_FriendlyGameInfo;
+        party.PartyID = 77;
+        var found = new NG_SEARCHGAME_PVP_ACK { Result = 1, GameMode = (byte)eGameMode.GM_1vs1_Friendly, MapNumber = 1 };
+
+        home.NotifyFriendlyGameStart(found);
+        Assert.Single(UI_Manager.inst.OpenWindowList);
+
+        found.Result = 0;
+        home.NotifyFriendlyGameStart(found);
+        Assert.Equal((77u, false, SceneNames.GamePlay), (party.PartyID, party.IsAgainGame, Scene_Manager.inst.SaveNextScene));
+    });
+
+    /// <summary>Does to the player's state what a battle and the reload after it do, and shows the home screen again.</summary>
+    private static void WinBooty(UI_Window_MainLobby home, short medalsEach, short tokens)
+    {
+        UserData_Manager player = UserData_Manager.inst;
+        player.SetBootyDataAfterBattle(new NG_GAME_END_ACK
+        {
+            RewardSilverToken = tokens,
+            HeroRewardList = [.. ((uint[])[1, 2, 3]).Select(hero => new HeroBattleReward { HeroID = hero, BattleMedal = medalsEach })],
+        });
+        player.GetMyUserData.MaxMedal = player.GetMyUserData.CurrentMedal += medalsEach * TeamInfo.SlotCount;
+        player.SetSilverToken(player.GetSilverToken + tokens);
+        home.Show();
+    }
+}
