@@ -39,7 +39,8 @@ public sealed class KitGallery : IRecipeBook
     private static SceneObject Surfaces() => Ui.Column(
         24,
         Ui.Card(Ui.Label(text: "A long line wraps, then shrinks until it fits. 긴 글은 줄을 바꾸고 작아집니다. × é 똠").Inked().Fill(28)).Sized(600, 200),
-        Ui.Panel(Ui.Inset(Ui.Label(text: "Power 120<color=#39E200> (+<size=48>15</size>)</color>").Tagged()).Fill(24, 24, 24, 32)).Sized(600, 160),
+        Ui.Panel(Ui.Inset(Ui.Label(text: "Power 120<color=#39E200> (+<size=48>15</size>)</color>").Tagged()).Fill(24, 24, 24, 32))
+            .Sized(600, 160),
         Ui.Row(
             24,
             Ui.Tile(Palette.Power, Ui.Rays(Color.White, 170), Ui.Icon("icon_trophy", 128)).Sized(184, 200).With(Ui.Outline(Palette.Gold)),
@@ -47,7 +48,9 @@ public sealed class KitGallery : IRecipeBook
             Ui.Tile(Palette.Medal, Ui.Icon("icon_crown", 128).Pulsing()).Sized(184, 200)).Sized(600, 216),
         Ui.Bubble(Ui.Label(text: "Pull back and let go!").Inked().Fill(16)).Sized(480, 120));
 
-    private static SceneObject Rows() => Ui.Inset(Ui.Scroll(Axis.Vertical, Ui.Column(8, Enumerable.Range(1, 24).Select(number => Ui.Strip(
+    private static SceneObject Rows() => Ui.Inset(Ui.Scroll(Axis.Vertical, Ui.Column(8, Enumerable.Range(1, 24).Select(Row))).Fill(20));
+
+    private static SceneObject Row(int number) => Ui.Strip(
         Ui.Icon("icon_medal", 64).At(Anchor.Left, 20, 4),
-        Ui.Label(text: $"Row {number}").Aligned(Anchor.Left).Fill(100, 0, 20, Ui.Lip)).Sized(480, 96).Pressable(InterfaceSound.None)))).Fill(20));
+        Ui.Label(text: $"Row {number}").Aligned(Anchor.Left).Fill(100, 0, 20, Ui.Lip)).Sized(480, 96).Pressable(InterfaceSound.None);
 }

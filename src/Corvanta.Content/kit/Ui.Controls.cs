@@ -45,7 +45,8 @@ public static partial class Ui
     public static SceneObject CheckBox(float size = 72)
     {
         SceneObject tick = Icon("icon_check", size).Named("On").Hidden();
-        return Picture("kit_bar_back", tick).Named("CheckBox").Sized(size, size).With(new Toggle { OnLook = tick }).Sounds(InterfaceSound.Tab);
+        return Picture("kit_bar_back", tick).Named("CheckBox").Sized(size, size)
+            .With(new Toggle { OnLook = tick }).Sounds(InterfaceSound.Tab);
     }
 
     /// <summary>A text field, with a hint from the tables that shows while it is empty.</summary>
@@ -96,7 +97,8 @@ public static partial class Ui
         float length = content.Rect().SizeDelta[(int)axis];
         content.Rect().Pivot = Anchor.TopLeft.Share();
         content = isVertical ? content.Across(Anchor.Top, 0, length) : content.Down(Anchor.Left, 0, length);
-        SceneObject track = Group("Track", Picture("kit_pill").Named("Thumb").Tinted(Palette.Soft.WithAlpha(0.5f)).Hidden().As(out area.Thumb));
+        SceneObject thumb = Picture("kit_pill").Named("Thumb").Tinted(Palette.Soft.WithAlpha(0.5f)).Hidden().As(out area.Thumb);
+        SceneObject track = Group("Track", thumb);
         return Group(
             "Scroller",
             Group("Viewport", content.As(out area.Content)).With(new Clip()),

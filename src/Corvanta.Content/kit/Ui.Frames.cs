@@ -8,7 +8,8 @@ public static partial class Ui
     private const float PopupTitleHeight = 104;
 
     /// <summary>The dark, faintly patterned ground of a window. It stops the pointer.</summary>
-    public static SceneObject Backdrop() => Gradient(Palette.NightTop, Palette.NightBottom).Named("Backdrop").Blocking().With(Pattern(0.04f));
+    public static SceneObject Backdrop() =>
+        Gradient(Palette.NightTop, Palette.NightBottom).Named("Backdrop").Blocking().With(Pattern(0.04f));
 
     /// <summary>Scattered stars and shields, to lay over a colour.</summary>
     public static SceneObject Pattern(float alpha) =>

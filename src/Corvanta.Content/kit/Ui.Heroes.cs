@@ -16,8 +16,11 @@ public static partial class Ui
         var bar = new LobbyHeroInfoBar();
         return Group(
             "HeroInfoBar",
-            Pill(Palette.Blue, Label(TextSize.Small).OneLine().Fill(18, 0, 18, 0).As(out bar.PowerLevel))
-                .At(Anchor.Top, 24, 0, 176, 52).As(out bar.RareRankImg),
+            Pill(
+                Palette.Blue,
+                Picture("kit_pill").Tinted(Palette.Inset).Fill(8),
+                Label(TextSize.Small).OneLine().Fill(20, 0, 20, 0).As(out bar.PowerLevel))
+                .At(Anchor.Top, 24, -4, 184, 58).As(out bar.RareRankImg),
             MedalGauge(280, out bar.Rank, out bar.Medal, out bar.MedalProgress).At(Anchor.Bottom, 0, -8)).Sized(280, 104).With(bar);
     }
 

@@ -47,14 +47,16 @@ public static partial class Ui
 
     /// <summary>A picture that keeps its proportions inside a square. Without a name it is empty until code sets a sprite.</summary>
     public static SceneObject Icon(string? sprite, float size) =>
-        Group(sprite ?? "Icon").With(new Image { Sprite = sprite is null ? null : Art.Sprite(sprite), KeepsAspect = true }).Sized(size, size);
+        Group(sprite ?? "Icon").With(new Image { Sprite = sprite is null ? null : Art.Sprite(sprite), KeepsAspect = true })
+            .Sized(size, size);
 
     /// <summary>A sprite that stretches, in nine slices if it has them.</summary>
     public static SceneObject Picture(string sprite, params IEnumerable<SceneObject> children) =>
         Group(sprite, children).With(new Image { Sprite = Art.Sprite(sprite) });
 
     /// <summary>A camera's picture, a video or a download.</summary>
-    public static SceneObject View(Texture? texture = null) => Group("View").With(new TextureImage { Texture = texture, KeepsAspect = true });
+    public static SceneObject View(Texture? texture = null) =>
+        Group("View").With(new TextureImage { Texture = texture, KeepsAspect = true });
 
     /// <summary>A plain rectangle of colour.</summary>
     public static SceneObject Box(Color color) => Group("Box").With(new Image { Color = color });
@@ -100,7 +102,8 @@ public static partial class Ui
     public static SceneObject Glow(Color color, float size) => Picture("kit_glow").Named("Glow").Tinted(color).Sized(size, size);
 
     /// <summary>Slowly turning rays, for behind a prize.</summary>
-    public static SceneObject Rays(Color color, float size) => Picture("kit_rays").Named("Rays").Tinted(color).Sized(size, size).Spinning(24);
+    public static SceneObject Rays(Color color, float size) =>
+        Picture("kit_rays").Named("Rays").Tinted(color).Sized(size, size).Spinning(24);
 
     /// <summary>An amount on a dark pill, with its icon over the left end.</summary>
     public static SceneObject Chip(string? icon, float width, float height = 56, string text = "") => Pill(

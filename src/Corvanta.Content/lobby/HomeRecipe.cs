@@ -20,7 +20,8 @@ internal sealed partial class HomeRecipe : IRecipeBook
 
     private static SceneObject Home()
     {
-        var home = new UI_Window_MainLobby { BootyPositionObj = new SceneObject[Enum.GetValues<UI_Window_MainLobby.eTweenStartPos>().Length] };
+        int flightStarts = Enum.GetValues<UI_Window_MainLobby.eTweenStartPos>().Length;
+        var home = new UI_Window_MainLobby { BootyPositionObj = new SceneObject[flightStarts] };
         SceneObject root = Ui.Group(
             "Home",
             Team(home),
@@ -30,7 +31,8 @@ internal sealed partial class HomeRecipe : IRecipeBook
             RightMenu(home).At(Anchor.Right, Ui.Margin, 126, 168, 340),
             Ui.Row(Gap, Quests(home), SilverEgg(home), GoldEgg(home)).Packed(Anchor.BottomLeft)
                 .At(Anchor.BottomLeft, Ui.Margin, 32, 820, BarHeight),
-            Ui.Row(Gap, Party(home), MapRecipes.LobbyButton(392, BarHeight), Play(home)).Packed(Anchor.BottomRight).At(Anchor.BottomRight, Ui.Margin, 32, 1000, BarHeight),
+            Ui.Row(Gap, Party(home), MapRecipes.LobbyButton(392, BarHeight), Play(home)).Packed(Anchor.BottomRight)
+                .At(Anchor.BottomRight, Ui.Margin, 32, 1000, BarHeight),
             BattleTokens(home).At(Anchor.BottomRight, Ui.Margin, 232),
             Ui.IconButton("icon_menu", Tone.Navy).Named("OptionButton").At(Anchor.TopRight, Ui.Margin, 16, 112, 96)
                 .Calls(home.OnClick_OptionButton).With(Ui.Marker(eNotiContentKey.Max).As(out home.OptionNoti)),
@@ -44,7 +46,8 @@ internal sealed partial class HomeRecipe : IRecipeBook
     private static SceneObject Team(UI_Window_MainLobby home)
     {
         Vector2 size = ModelStudioRecipe.LobbyPictureSize;
-        SceneObject team = Ui.View().Named("Team").At(Anchor.Centre, 0, -16, size.X, size.Y).Bobbing(10, 2.6f).As(out home.ModelRanderImage);
+        SceneObject team = Ui.View().Named("Team").At(Anchor.Centre, 0, -16, size.X, size.Y).Bobbing(10, 2.6f)
+            .As(out home.ModelRanderImage);
         home.HeroInfoBars = new LobbyHeroInfoBar[TeamInfo.SlotCount];
         for (int slot = 0; slot < TeamInfo.SlotCount; slot++)
         {
@@ -52,7 +55,8 @@ internal sealed partial class HomeRecipe : IRecipeBook
             Vector2 feet = ModelStudioRecipe.AboveLobbyHero(slot, 0);
             team.With(
                 Ui.Group($"Hero{slot}").At(Anchor.Centre, chest.X, chest.Y, 300, 380).Calls(home.OnClick_ChracterMenuButton),
-                Ui.HeroInfoBar().At(Anchor.Centre, feet.X - 8, feet.Y - 104).As(out home.HeroInfoBars[slot]).As(out home.BootyPositionObj[slot]));
+                Ui.HeroInfoBar().At(Anchor.Centre, feet.X - 8, feet.Y - 104)
+                    .As(out home.HeroInfoBars[slot]).As(out home.BootyPositionObj[slot]));
         }
 
         return team;
@@ -72,7 +76,8 @@ internal sealed partial class HomeRecipe : IRecipeBook
             Ui.Text("UI_Lobby_Claim", 32).OneLine().Fill(88, 0, 16, Ui.Lip));
         return Ui.Button(
             Tone.Navy,
-            Ui.Label(40, "0").Tinted(Palette.Gold).OneLine().Aligned(Anchor.Left).Across(Anchor.Top, 10, 44, 108, 104).As(out home.m_MedalCount),
+            Ui.Label(40, "0").Tinted(Palette.Gold).OneLine().Aligned(Anchor.Left).Across(Anchor.Top, 10, 44, 108, 104)
+                .As(out home.m_MedalCount),
             Ui.Bar(Palette.Medal).Across(Anchor.Bottom, 20, 28, 104, 100).As(out home.MedalProgressBar),
             Ui.Icon("icon_medal", 104).At(Anchor.Left, -4, 4).Pivoted().As(out home.MedalImageObj),
             Ui.Icon(null, 80).At(Anchor.Right, 14, 4).As(out home.GoalRewardImage),

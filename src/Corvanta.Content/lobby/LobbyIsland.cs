@@ -46,13 +46,16 @@ internal static class LobbyIsland
                 float depth = 0.55f + 0.16f * ((column * 7 + row * 3 + 40) % 3);
                 Color grass = (row + column) % 2 == 0 ? LightGrass : DarkGrass;
                 mesh.Box(grass, top - Vector3.UnitY * TurfHeight / 2, new Vector3(TileSize, TurfHeight, TileSize), 0.07f);
-                mesh.Box(DeepEarth, top - Vector3.UnitY * (0.25f + depth / 2), new Vector3(TileSize - 0.07f, depth, TileSize - 0.07f), 0.12f)
-                    .FadingTo(Earth);
+                var clod = new Vector3(TileSize - 0.07f, depth, TileSize - 0.07f);
+                mesh.Box(DeepEarth, top - Vector3.UnitY * (0.25f + depth / 2), clod, 0.12f).FadingTo(Earth);
             }
         }
 
         (float X, float Z, float Radius, float Length)[] crags =
-            [(0, -0.1f, 1.9f, 2.3f), (-1.8f, -0.4f, 1.25f, 1.6f), (1.9f, -0.4f, 1.25f, 1.8f), (-3.1f, 0.4f, 1, 1.2f), (3.1f, 0.4f, 1, 1.1f)];
+        [
+            (0, -0.1f, 1.9f, 2.3f), (-1.8f, -0.4f, 1.25f, 1.6f), (1.9f, -0.4f, 1.25f, 1.8f),
+            (-3.1f, 0.4f, 1, 1.2f), (3.1f, 0.4f, 1, 1.1f),
+        ];
         foreach ((int seed, var crag) in crags.Index())
         {
             var centre = new Vector3(crag.X, -0.6f - crag.Length / 2, crag.Z);

@@ -36,7 +36,8 @@ internal sealed class MedalRoadRecipe : IRecipeBook
         SceneObject rewards = Ui.Group(
             "RewardGroup",
             Reward("Reward_Item", Palette.Blue, Ui.Icon(null, 240).Named("Image").At(Anchor.Centre, 0, 44)),
-            Reward("Reward_Hero", Palette.Medal, Ui.View().Named("RawImage").At(Anchor.Centre, 0, 56, 340, 340).As(out item.HeroModelViewImage)),
+            Reward("Reward_Hero", Palette.Medal, Ui.View().Named("RawImage").At(Anchor.Centre, 0, 56, 340, 340))
+                .As(out item.HeroModelViewImage),
             Ui.Group(
                 "Claim",
                 Ui.Outline(Palette.Gold),

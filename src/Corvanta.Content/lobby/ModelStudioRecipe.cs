@@ -23,9 +23,10 @@ public static class ModelStudioRecipe
         SceneObject light = new SceneObject("Light") { new SunLight() }.As(out studio.DirectionLightModelCamera);
         light.Transform.LocalEulerAngles = new Vector3(42, 28, 0);
 
+        SceneObject lobbyCamera = LobbyCamera().As(out studio.ModleViewCamera);
         SceneObject[] sets =
         [
-            new("Lobby") { LobbyCamera().As(out studio.ModleViewCamera), studio.LobbyIsland, studio.LobbyHeroModelRoot, studio.InfoHeroRoot },
+            new("Lobby") { lobbyCamera, studio.LobbyIsland, studio.LobbyHeroModelRoot, studio.InfoHeroRoot },
             ResultSet("Result1", out studio.BattleRewardTeam1Camera, out studio.HeroTeam1Set1, out studio.HeroTeam1Set2),
             ResultSet("Result2", out studio.BattleRewardTeam2Camera, out studio.HeroTeam2Set1, out studio.HeroTeam2Set2),
             new SceneObject(UI_Popup_RewardAcheive.HeroStagePath) { Stand("0", 0) }.Hidden(),
@@ -58,7 +59,8 @@ public static class ModelStudioRecipe
 
     private static SceneObject CameraAt(Vector3 position, float aimHeight, RenderTexture? target)
     {
-        var camera = new SceneObject("Camera") { new Camera { FieldOfView = FieldOfView, Near = 1, Far = SetSpacing / 2, Target = target } };
+        var camera = new SceneObject("Camera");
+        camera.Add(new Camera { FieldOfView = FieldOfView, Near = 1, Far = SetSpacing / 2, Target = target });
         camera.Transform.LocalPosition = position;
         camera.Transform.LookAt(Vector3.UnitY * aimHeight);
         return camera;
@@ -79,7 +81,7 @@ public static class ModelStudioRecipe
         return Slot(name, Vector3.UnitX * x, 0).With(camera, LobbyIsland.Pedestal());
     }
 
-    /// <summary>One player's heroes in the upper half of the picture and another's in the lower, which the result window cuts apart.</summary>
+    /// <summary>One team in the picture's upper half and another in the lower, which the result window cuts apart.</summary>
     private static SceneObject ResultSet(string name, out Camera camera, out SceneObject[] upper, out SceneObject[] lower)
     {
         const float heroPitch = 3.1f;
@@ -89,7 +91,8 @@ public static class ModelStudioRecipe
         (camera.IsOrthographic, camera.OrthographicSize) = (true, rowHeight);
 
         SceneObject[] Row(string row, float height) =>
-            [.. Enumerable.Range(-1, 3).Select(i => Slot($"{row}{i + 1}", lens.Transform.Up * height + Vector3.UnitX * i * heroPitch, i * 10))];
+            [.. Enumerable.Range(-1, 3).Select(i =>
+                Slot($"{row}{i + 1}", lens.Transform.Up * height + Vector3.UnitX * i * heroPitch, i * 10))];
 
         upper = Row("Upper", footRoom);
         lower = Row("Lower", footRoom - rowHeight);

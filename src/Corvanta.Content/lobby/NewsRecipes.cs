@@ -54,7 +54,8 @@ internal sealed class NewsRecipes : IRecipeBook
         var row = new UI_DailyQuestCellView();
         Color caption = Color.Hex("#A9762F");
         return Ui.Cell(row, Ui.Card(
-            Ui.Text("UI_Quest_Label", TextSize.Small).Plain(caption).Aligned(Anchor.Left).At(Anchor.TopLeft, 32, 16, 320, 36).As(out row.TitleText),
+            Ui.Text("UI_Quest_Label", TextSize.Small).Plain(caption).Aligned(Anchor.Left).At(Anchor.TopLeft, 32, 16, 320, 36)
+                .As(out row.TitleText),
             Ui.Text("UI_Quest_Notice", TextSize.Small).Plain(caption).Aligned(Anchor.Right).At(Anchor.TopRight, 264, 16, 560, 36)
                 .As(out row.QuestNoticeTextObj),
             Ui.Label(40).Inked().Aligned(Anchor.Left).Across(Anchor.Top, 50, 56, 32, 264).As(out row.ContentText),
@@ -89,6 +90,7 @@ internal sealed class NewsRecipes : IRecipeBook
             920,
             popup.OnClick_ClouseButton,
             Ui.Inset(Ui.View().Fill(12).As(out popup.EventImage)).Fill(0, 0, 0, 128).Calls(popup.OnClick_OpenURL),
-            Ui.Button(null, Tone.Gold, 440).Named("EventButton").At(Anchor.Bottom).Calls(popup.OnClick_ClouseButton).As(out popup.ButtonText));
+            Ui.Button(null, Tone.Gold, 440).Named("EventButton").At(Anchor.Bottom).Calls(popup.OnClick_ClouseButton)
+                .As(out popup.ButtonText));
     }
 }

@@ -1,6 +1,6 @@
 namespace Corvanta.Content;
 
-/// <summary>Currencies are shown large when they are won, so their common icons are drawn once more, finer, under the game's names.</summary>
+/// <summary>Won currencies are shown large, so their common icons are drawn once more, finer, under the game's names.</summary>
 internal sealed class RewardArt : IRecipeBook
 {
     private static readonly (string Name, string Icon)[] Twins =

@@ -47,7 +47,8 @@ public sealed class CanvasTests : InterfaceTest
     [Fact]
     public void NineSlicedCornersKeepTheirSize()
     {
-        var sprite = new Sprite { Texture = new Texture(64, 64), Region = new Rect(0, 0, 64, 64), Border = new(8, 12, 16, 20), Density = 2 };
+        var sprite =
+            new Sprite { Texture = new Texture(64, 64), Region = new Rect(0, 0, 64, 64), Border = new(8, 12, 16, 20), Density = 2 };
         Place(new Image { Sprite = sprite }, new Rect(0, 0, 300, 200));
 
         QuadVertex[] corners = Paint();

@@ -46,6 +46,24 @@ public sealed class HomeJourneys : IDisposable
     });
 
     [Fact]
+    public Task TheRefillCountsWholeMinutesUpAndThenAsksTheServer() => journey.Fly(static pilot =>
+    {
+        UI_Window_MainLobby home = pilot.ToLobby();
+        void RefillIn(int seconds)
+        {
+            DateTime time = Network_Manager.inst.GetServerTimeNow.AddSeconds(seconds);
+            UserData_Manager.inst.SetBattleTokenInfo(new BattleToken { Count = 35, CountPerCharge = 20, RefillTime = time });
+            home.SetBattleTokenInfoUI();
+        }
+
+        RefillIn(90);
+        Assert.Equal(("35/200", Texts.Format("UI_Lobby_07", 2, 20)), (home.GetableTokenText.Text, home.TokenRefillTimeText.Text));
+        RefillIn(-1);
+        pilot.WaitForText("200/200");
+        Assert.False(home.TokenRefillTimeText.IsRunning);
+    });
+
+    [Fact]
     public Task ModelsNeverStackAndMissingOnesAreSkipped() => journey.Fly(static pilot =>
     {
         pilot.ToLobby();

@@ -18,7 +18,8 @@ public sealed class RewardJourneys : IDisposable
     {
         await journey.Fly(static pilot =>
         {
-            UI_Window_MainLobby home = pilot.ToLobby(new Career { Balances = { [eItemType.SilverToken] = 250, [eItemType.GoldToken] = 5 } });
+            UI_Window_MainLobby home = pilot.ToLobby(
+                new Career { Balances = { [eItemType.SilverToken] = 250, [eItemType.GoldToken] = 5 } });
             pilot.DealQuest(null);
             Assert.Equal(("2", 50, 0.5f), (OpenableSilverEggs(home), home.SilverTokenCnt, home.SilverTokenProgressBar.Value));
             pilot.Screenshot("home-eggs-ready");
@@ -97,7 +98,8 @@ public sealed class RewardJourneys : IDisposable
             Assert.Equal((45, 0.5f, true), (home.MedalCnt, home.MedalProgressBar.Value, home.ReceivableRewardIconImage.IsRunning));
             pilot.Tap("MedalButton");
             UI_Window_MedalProgress road = pilot.WaitFor<UI_Window_MedalProgress>();
-            UI_MedalRewardItem Step(int index) => road.AllInChildren<UI_MedalRewardItem>().Single(item => item.medalRewardData!.Index == index);
+            UI_MedalRewardItem Step(int index) =>
+                road.AllInChildren<UI_MedalRewardItem>().Single(item => item.medalRewardData!.Index == index);
             Assert.Equal(Step(3), road.AllInChildren<UI_MedalRewardItem>().Single(item => item.CurrentMedalObj.IsActiveSelf));
             pilot.Screenshot("road");
 
@@ -201,6 +203,6 @@ public sealed class RewardJourneys : IDisposable
 
     private static string OpenableSilverEggs(UI_Window_MainLobby home) => home.OpenableSilverBoxObj.FindInChildren<Label>()!.Text;
 
-    private static string Roster() =>
-        string.Join(' ', Hero_Manager.inst.GetAllHeroList().Where(hero => hero.IsMine).Select(hero => $"{hero.HeroIndex}:{hero.PowerPoint}").Order());
+    private static string Roster() => string.Join(
+        ' ', Hero_Manager.inst.GetAllHeroList().Where(hero => hero.IsMine).Select(hero => $"{hero.HeroIndex}:{hero.PowerPoint}"));
 }

@@ -25,7 +25,8 @@ public static class ServerAccount
             Silver: server[eItemType.SilverToken],
             Gold: server[eItemType.GoldToken]);
         pilot.WaitUntil(
-            () => expected == ((long)menu.CoinCnt, (long)menu.DiaCnt, (long)menu.TokenDoublerCnt, player.GetSilverToken, player.GetGoldToken),
+            () => expected
+                == ((long)menu.CoinCnt, (long)menu.DiaCnt, (long)menu.TokenDoublerCnt, player.GetSilverToken, player.GetGoldToken),
             $"the server's coins, gems, doublers, silver and gold tokens {expected}");
     }
 

@@ -111,7 +111,7 @@ public sealed class Label : Graphic, ILayout
             else
             {
                 float unit = size / pixelSize;
-                var area = new Rect(letter.Position.X + box.X * unit, letter.Position.Y + box.Y * unit, box.Width * unit, box.Height * unit);
+                var area = Engine.Rect.FromCorners(letter.Position + box.Min * unit, letter.Position + box.Max * unit);
                 brush.Quad(picture.Page, area, picture.Uv, color);
             }
         }

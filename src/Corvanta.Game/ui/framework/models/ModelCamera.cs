@@ -24,8 +24,9 @@ public sealed partial class ModelCamera : Component
         TeamInfo? team = State_ ? Hero_Manager.inst.GetSelectedTeam() : null;
         for (int i = 0; i < LobbyHeroModelSet.Length; i++)
         {
-            ModelSlots.Clear(LobbyHeroModelRoot[i].Transform);
-            LobbyHeroModelSet[i] = team?.GetTeamMember(i) is { } hero ? Greet(LobbyHeroModelRoot[i], hero.HeroIndex, hero.HeroSkinIndex) : null;
+            SceneObject slot = LobbyHeroModelRoot[i];
+            ModelSlots.Clear(slot.Transform);
+            LobbyHeroModelSet[i] = team?.GetTeamMember(i) is { } hero ? Greet(slot, hero.HeroIndex, hero.HeroSkinIndex) : null;
         }
     }
 

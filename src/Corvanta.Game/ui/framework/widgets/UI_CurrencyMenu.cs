@@ -79,9 +79,9 @@ public sealed class UI_CurrencyMenu : Component
         if (shown < target)
         {
             icon.Transform.Shake(ShakeStrength, ShakeSwings, CountSeconds).Eased(Ease.Linear);
-            Tweens.Value(label, () => 0f, share => label.Text = (shown + (ulong)((target - shown) * (decimal)share)).ToString(), 1f, CountSeconds)
-                .Eased(Ease.Linear)
-                .WhenDone(() => Write(icon, label, amount()));
+            Tweens.Value(label, () => 0f, ShowShare, 1f, CountSeconds).Eased(Ease.Linear).WhenDone(() => Write(icon, label, amount()));
         }
+
+        void ShowShare(float share) => label.Text = (shown + (ulong)((target - shown) * (decimal)share)).ToString();
     }
 }

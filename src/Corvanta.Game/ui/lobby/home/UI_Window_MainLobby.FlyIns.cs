@@ -171,7 +171,8 @@ public sealed partial class UI_Window_MainLobby
         SetMedalCountInfo(Player.GetCurrentMedal);
     }
 
-    private IEnumerator FlyIn(string sprite, int size, int count, eTweenStartPos start, SceneObject target, float gap, Action<int> landed) =>
+    private IEnumerator FlyIn(
+        string sprite, int size, int count, eTweenStartPos start, SceneObject target, float gap, Action<int> landed) =>
         TweenAnimationClass.PlayCreateAndMoveAnimation(new CreateMoveAnimInfo
         {
             Root = BootyRoot,

@@ -66,7 +66,8 @@ public sealed partial class UI_Window_MainLobby
 
     public void SetGetableRewardUI()
     {
-        MedalReward.Param? next = Player.CurrentRewardID == Player.AchieveRewardID ? null : Tables.GetMedalRewardData(Player.CurrentRewardID + 1);
+        bool isAllClaimed = Player.CurrentRewardID == Player.AchieveRewardID;
+        MedalReward.Param? next = isAllClaimed ? null : Tables.GetMedalRewardData(Player.CurrentRewardID + 1);
         ReceivableRewardIconImage.Transform.Parent!.SetActive(next is not null);
         if (next is not null)
         {

@@ -45,7 +45,8 @@ public sealed class UIEntry_MailBoxListItem : ListCell
 
     protected override void OnLateUpdate()
     {
-        if (MailBoxItemData?.ExpireTime - Network_Manager.inst.GetServerTimeNow is { } left && Math.Floor(left.TotalMinutes) != shownMinutes)
+        if (MailBoxItemData?.ExpireTime - Network_Manager.inst.GetServerTimeNow is { } left
+            && Math.Floor(left.TotalMinutes) != shownMinutes)
         {
             shownMinutes = Math.Floor(left.TotalMinutes);
             TimeText.Text = DescribeTimeLeft(left);

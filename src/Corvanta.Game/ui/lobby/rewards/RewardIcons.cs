@@ -15,7 +15,8 @@ public static class RewardIcons
     public const string PlatinumEgg = "UI01_EggBox_P_01";
 
     /// <summary>The picture of a row of the reward table.</summary>
-    public static Sprite? Of(int rewardIndex) => UI_Manager.inst.GetFindSpriteImage(ExcelData_Manager.inst.GetRewardData(rewardIndex)?.RewardIcon);
+    public static Sprite? Of(int rewardIndex) =>
+        UI_Manager.inst.GetFindSpriteImage(ExcelData_Manager.inst.GetRewardData(rewardIndex)?.RewardIcon);
 
     /// <summary>The plain icon of a reward's kind, where the row's own picture may be that of a whole pack.</summary>
     public static string NameOfKind(RewardList.Param reward) => ((eItemType)reward.Type, (eBoxType)reward.BoxItemIndex) switch

@@ -1,6 +1,6 @@
 namespace Corvanta;
 
-/// <summary>Records granted rewards in the player's state and reveals them one to a tap, after an egg has hatched if there is one.</summary>
+/// <summary>Records granted rewards in the player's state and reveals them one to a tap, after any egg has hatched.</summary>
 public sealed partial class UI_Popup_RewardAcheive : UI_PopupBase, IPointerClick
 {
     public const float EggSoundDelay = 2;
