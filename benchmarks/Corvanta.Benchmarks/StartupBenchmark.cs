@@ -21,7 +21,8 @@ internal sealed class StartupBenchmark : IBenchmark
             journey.Fly(StartAgain).Wait();
             return double.Parse(journey.Notes[Topic], CultureInfo.InvariantCulture);
         }));
-        return [new Figure("startup.second_to_lobby", seconds, "s"), new Figure("startup.beyond_fixed_waits", seconds - FixedWaitSeconds, "s")];
+        yield return new Figure("startup.second_to_lobby", seconds, "s");
+        yield return new Figure("startup.beyond_fixed_waits", seconds - FixedWaitSeconds, "s");
     }
 
     private static void StartAgain(Pilot pilot)

@@ -43,7 +43,8 @@ internal static class LogoArt
 
     private static List<string> Letters()
     {
-        var shapes = Word.Select((letter, i) => Fonts.Outline(letter, i == 0 || i == Word.Length - 1 ? EndLetterSize : LetterSize)).ToList();
+        var shapes = Word.Select((letter, i) => Fonts.Outline(letter, i == 0 || i == Word.Length - 1 ? EndLetterSize : LetterSize))
+            .ToList();
         float x = -(shapes.Sum(shape => shape.TightBounds.Width + Tracking) - Tracking) / 2;
         List<string> letters = [];
         foreach (var shape in shapes)

@@ -1,6 +1,6 @@
 namespace Corvanta.Content;
 
-/// <summary>The objects that the managers adopt at start-up and keep for the whole run. Any scene that starts the game holds them.</summary>
+/// <summary>The objects that the managers adopt at start-up and keep. Any scene that starts the game holds them.</summary>
 public static class Shell
 {
     /// <summary>Windows and dialogs lie above every scene's own canvas, and the loading screen above the scene that it loads.</summary>

@@ -10,7 +10,8 @@ public sealed class BundleLoaderTests : EngineTest
     public BundleLoaderTests()
     {
         Device.DataFolder = data.FullName;
-        bundles = new BundleFolder(ConfigureManager.AssetBundlesLocalPath).Put("Art/Z").Put("Art/Y", 2, "Art/Z").Put("Art/X", 3, "Art/Y", "Art/Z");
+        bundles = new BundleFolder(ConfigureManager.AssetBundlesLocalPath)
+            .Put("Art/Z").Put("Art/Y", 2, "Art/Z").Put("Art/X", 3, "Art/Y", "Art/Z");
     }
 
     private static Resource_Manager Resources => Resource_Manager.inst;

@@ -153,6 +153,7 @@ public sealed class BundleUpdaterTests : EngineTest
 
         routine.Stop();
         Assert.Equal(fails, updater.HasError);
-        return [.. LocalFiles().Where(file => file.LastWriteTimeUtc.Year != LongAgo.Year).Select(file => file.Name).Order(StringComparer.Ordinal)];
+        var written = LocalFiles().Where(file => file.LastWriteTimeUtc.Year != LongAgo.Year);
+        return [.. written.Select(file => file.Name).Order(StringComparer.Ordinal)];
     }
 }

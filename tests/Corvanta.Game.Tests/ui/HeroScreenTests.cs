@@ -14,7 +14,8 @@ public sealed class HeroScreenTests
 
         var slots = UI_Window_HeroList.Arrange(team, roster, Comparer<HeroData>.Create((a, b) => b.HeroIndex - a.HeroIndex));
 
-        Assert.Equal(expected, string.Join(" | ", slots.Chunk(3).Select(row => string.Join(' ', row.Select(h => $"{h?.HeroIndex}".PadLeft(1, '-'))))));
+        var rows = slots.Select(hero => hero?.HeroIndex.ToString() ?? "-").Chunk(3).Select(row => string.Join(' ', row));
+        Assert.Equal(expected, string.Join(" | ", rows));
     }
 
     [Theory]

@@ -91,6 +91,12 @@ public sealed class ShopJourneys
             UserData_Manager.inst.ShopAdFreeTime = Network_Manager.inst.GetServerTimeNow;
             pilot.WaitForText("Watch an ad");
         });
+        await journey.Fly(static pilot =>
+        {
+            ToShop(pilot);
+            pilot.WaitForServerBalances();
+            pilot.WaitForText("9/10 left");
+        });
     }
 
     [Fact]

@@ -117,7 +117,11 @@ public sealed class PatchJourneys
         string manifestFile = Path.Combine(bundles, Configuration.ManifestName);
         var before = BundleFiles.ReadManifest(Configuration.ManifestName, File.ReadAllBytes(manifestFile));
         var after = new BundleManifest();
-        before.BundleNames.Each(listed => after.Add(listed, listed == name ? Bundle.HashOf(changed) : before.HashOf(listed)!, before.DependenciesOf(listed)));
+        foreach (string listed in before.BundleNames)
+        {
+            after.Add(listed, listed == name ? Bundle.HashOf(changed) : before.HashOf(listed)!, before.DependenciesOf(listed));
+        }
+
         File.WriteAllBytes(manifestFile, Configuration.Seal(Bundle.Save(BundleManifest.AssetName, after)));
     }
 

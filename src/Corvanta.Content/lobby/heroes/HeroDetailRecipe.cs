@@ -44,7 +44,8 @@ internal static class HeroDetailRecipe
             Stat("icon_attack", "UI_HeroDetail_Attack", Palette.Red, out window.Text_Power, out window.ProgressBar_Power),
             Stat("icon_weight", "UI_HeroDetail_Weight", Palette.Medal, out window.Text_Weight, out window.ProgressBar_Weight),
             Stat("icon_move", "UI_HeroDetail_Move", Palette.Blue, out window.Text_Move, out window.ProgressBar_Move),
-            Stat("icon_range", "UI_HeroDetail_Shot", Palette.Gem, out window.Text_Shoot, out window.ProgressBar_Shoot)).Fill(24, 24, 24, 344),
+            Stat("icon_range", "UI_HeroDetail_Shot", Palette.Gem, out window.Text_Shoot, out window.ProgressBar_Shoot))
+            .Fill(24, 24, 24, 344),
         Ui.Inset(
             Ui.Label(TextSize.Large).Named("PowerLevel").Across(Anchor.Top, 8, 60).As(out window.Text_PowerLevel),
             Ui.Bar(Palette.Power).Across(Anchor.Bottom, 20, 52, 56, 24).As(out window.ProgressBar_PowerLevel).With(
@@ -59,12 +60,13 @@ internal static class HeroDetailRecipe
         Ui.Group(
             "Line",
             Ui.Text(key, 32).Soft().Aligned(Anchor.Left).Between(0, 0.45f),
-            Ui.Label().Named("Value").Tagged().OneLine().Aligned(Anchor.Right).Between(0.45f, 1).As(out value)).Across(Anchor.Top, 4, 48, 100, 4),
+            Ui.Label().Named("Value").Tagged().OneLine().Aligned(Anchor.Right).Between(0.45f, 1).As(out value))
+            .Across(Anchor.Top, 4, 48, 100, 4),
         Ui.Bar(color, height: 32).Across(Anchor.Bottom, 10, 32, 96).As(out bar)).Sized(InnerWidth, 96);
 
     private static SceneObject UpgradeButton(UI_Window_HeroDetail window)
     {
-        window.buttonTween = new TweenAnimation { Kind = TweenKind.Scale, From = Vector3.One, To = new Vector3(1.06f), Ease = Ease.OutBack };
+        window.buttonTween = new() { Kind = TweenKind.Scale, From = Vector3.One, To = new Vector3(1.06f), Ease = Ease.OutBack };
         return Ui.Button(
             Tone.Gold,
             Ui.Label(32).Named("NextLevel").OneLine().Across(Anchor.Top, 14, 44, 24, 24).As(out window.Text_NextPowerLevel),

@@ -1,6 +1,6 @@
 namespace Corvanta.Content;
 
-/// <summary>The hero list: team tabs and the grid on the left, the selected hero on the right, and the layer for swapping a member.</summary>
+/// <summary>The hero list: the grid on the left, the selected hero on the right, and the layer for swapping a team member.</summary>
 internal static class HeroListRecipe
 {
     private const int MostTeams = 3;
@@ -28,8 +28,11 @@ internal static class HeroListRecipe
                 TeamTabs(window),
                 SortButton(window)).Down(Anchor.Left, 0, GridWidth),
             Info(window).Down(Anchor.Right, 0, InfoWidth));
-        return Ui.Window(window, "UI_HeroList_Title", browsing.Down(Anchor.Centre, 0, 1840).As(out window.BrowsingLayer), TeamSetting(window))
-            .With(Count(window), TeamPanel().Hidden().As(out window.teamSelectPanelObj), Divider().Hidden().As(out window.UnLockHeroBorderLine));
+        window.BrowsingLayer = browsing.Down(Anchor.Centre, 0, 1840);
+        return Ui.Window(window, "UI_HeroList_Title", browsing, TeamSetting(window)).With(
+            Count(window),
+            TeamPanel().Hidden().As(out window.teamSelectPanelObj),
+            Divider().Hidden().As(out window.UnLockHeroBorderLine));
     }
 
     private static SceneObject Card() => Ui.HeroIcon(CardWidth, CardHeight);
@@ -75,7 +78,8 @@ internal static class HeroListRecipe
         var group = new ToggleGroup();
         var tabs = Enumerable.Range(1, MostTeams).Select(number => Ui.Toggle(Caption(number), group, 220).Named($"Team{number}")
             .Calls(window.OnToggle_TeamChange));
-        return Ui.Row(12, tabs).Named("Teams").Packed(Anchor.Left).At(Anchor.TopLeft, 0, 0, 760, 88).With(group).As(out window.ToggleGroupObj);
+        return Ui.Row(12, tabs).Named("Teams").Packed(Anchor.Left).At(Anchor.TopLeft, 0, 0, 760, 88)
+            .With(group).As(out window.ToggleGroupObj);
 
         static SceneObject Caption(int number) =>
             Ui.Row(10, Ui.Text("UI_HeroList_Team").Sized(0, 56).Snug(140), Ui.Label(text: $"{number}").Sized(24, 56));

@@ -25,7 +25,8 @@ internal sealed class ShopBook : IRecipeBook
     }
 
     private static SceneObject JumpButton(UI_Window_Shop window, string key, string icon, int index) =>
-        Ui.Button(key, Tone.Blue, 300, 96, icon).Named($"Jump_{icon}").Sounds(InterfaceSound.Tab).Calls(window.OnTouch_BottomItemButton, index);
+        Ui.Button(key, Tone.Blue, 300, 96, icon).Named($"Jump_{icon}").Sounds(InterfaceSound.Tab)
+            .Calls(window.OnTouch_BottomItemButton, index);
 
     private static SceneObject PurchasePanel(UI_Window_Shop window)
     {
@@ -43,7 +44,8 @@ internal sealed class ShopBook : IRecipeBook
             Ui.Inset(
                 Ui.Rays(Color.White.WithAlpha(0.25f), 340).At(Anchor.Centre, -290),
                 Ui.Icon(null, 290).At(Anchor.Centre, -290).Bobbing(8).As(out panel.ItemImage),
-                Ui.Label(56).Named("ItemName").Tinted(Palette.Gold).OneLine().Across(Anchor.Top, 56, 80, 380, 32).As(out panel.Text_ItemName),
+                Ui.Label(56).Named("ItemName").Tinted(Palette.Gold).OneLine().Across(Anchor.Top, 56, 80, 380, 32)
+                    .As(out panel.Text_ItemName),
                 Ui.Label().Fill(380, 140, 32, 48).As(out panel.Text_ItemDesc)).Fill(0, 0, 0, 144),
             Ui.Button(Tone.Gold, price.Fill(0, 0, 0, Ui.Lip)).Named("BuyButton").At(Anchor.Bottom, 0, 0, 420, 120)
                 .Calls(window.OnTouch_PurchaseConfirmButton));

@@ -1,6 +1,6 @@
 namespace Corvanta.Content;
 
-/// <summary>The shop's page: a ribbon over the cards of each section. The parts that the page fills in carry the names it looks for.</summary>
+/// <summary>The shop's page: a ribbon over each section's cards, whose parts carry the names that the page looks for.</summary>
 internal sealed class ShopPageRecipe(UI_Window_Shop window, SaleRow[] sales)
 {
     private const float CardWidth = 344;
@@ -74,7 +74,8 @@ internal sealed class ShopPageRecipe(UI_Window_Shop window, SaleRow[] sales)
             Goods(size: 300).Bobbing(8),
             Headline("ItemName"),
             Footnote("Limit").As(out page.Event_PriceDesc),
-            Tag(Tone.Gold, before, Currency().As(out page.Event_PriceImage), Price().As(out page.Event_Price)).As(out page.Event_PriceGroup),
+            Tag(Tone.Gold, before, Currency().As(out page.Event_PriceImage), Price().As(out page.Event_Price))
+                .As(out page.Event_PriceGroup),
             Ui.Round(Palette.Ink.WithAlpha(0.55f)).Hidden().As(out page.Event_BlindImage),
             Ui.Text("UI_Shop_SoldOut", 56).Across(Anchor.Bottom, 36, 96).Hidden().As(out page.Event_BuyCompleteText))
             .Named("EventOffer").Calls(window.OnTouch_ShopItem).As(out page.EventPanelButton);

@@ -33,7 +33,8 @@ public sealed partial class BundleLoader(Component owner)
 
     private static string BundleNameOf(string assetPath) => ConfigureManager.Configuration.BundleNameOf(assetPath);
 
-    private static string AssetNameOf(string assetPath) => assetPath.LastIndexOf('/') is > 0 and var slash ? assetPath[(slash + 1)..] : assetPath;
+    private static string AssetNameOf(string assetPath) =>
+        assetPath.LastIndexOf('/') is > 0 and var slash ? assetPath[(slash + 1)..] : assetPath;
 
     private byte[] ReadFile(string name) => FileIOManager.FileConvertToBytes(BundleFiles.PathInside(m_AssetBundleLocalPath, name));
 

@@ -33,7 +33,7 @@ public class PoolItem : Component
     public void Recycle()
     {
         var pool = m_Pool ?? throw new InvalidOperationException($"{Name} was not made by a pool.");
-        if (m_IsInPool)
+        if (m_IsInPool || !this.IsAlive())
         {
             return;
         }

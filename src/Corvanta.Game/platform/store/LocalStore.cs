@@ -48,5 +48,6 @@ public sealed class LocalStore : IStore
     private static JewelSale.Param SaleOf(string productId) =>
         ExcelData_Manager.inst.GetJewelSaleDataList()!.Values.First(sale => sale.BillingItemID == productId);
 
-    private static void Keep(IEnumerable<StoreReceipt> receipts) => ProtectedStorage.SetString(StorageKey, JsonSerializer.Serialize(receipts));
+    private static void Keep(IEnumerable<StoreReceipt> receipts) =>
+        ProtectedStorage.SetString(StorageKey, JsonSerializer.Serialize(receipts));
 }

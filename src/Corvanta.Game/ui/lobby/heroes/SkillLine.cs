@@ -7,7 +7,9 @@ internal readonly record struct SkillLine(string Title, string Value, string Uni
 
     /// <summary>Reads the pieces of a description in threes.</summary>
     public static SkillLine[] From(List<string> pieces) =>
-        [.. pieces.Chunk(3).Where(line => line.Length > 1).Select(line => new SkillLine(line[0], line[1], line.ElementAtOrDefault(2) ?? ""))];
+    [
+        .. pieces.Chunk(3).Where(line => line.Length > 1).Select(line => new SkillLine(line[0], line[1], line.ElementAtOrDefault(2) ?? "")),
+    ];
 
     /// <summary>This figure with what the next level adds to it.</summary>
     public string PreviewOf(SkillLine next) =>

@@ -113,7 +113,8 @@ public sealed partial class UI_Window_HeroList
         dummbyCellview.SetData([.. team.TeamMemberHeroIndexList.Select(Hero_Manager.inst.GetHeroData)], OnTouch_OldTeamMemeber);
         foreach (var icon in dummbyCellview.heroIcons)
         {
-            icon.Transform.ScaleTo(PulseScale, PulseSeconds).Eased(Ease.Linear).Repeat(Tween.Forever, RepeatMode.BackAndForth).Named(PulseId);
+            icon.Transform.ScaleTo(PulseScale, PulseSeconds).Eased(Ease.Linear).Repeat(Tween.Forever, RepeatMode.BackAndForth)
+                .Named(PulseId);
         }
     }
 

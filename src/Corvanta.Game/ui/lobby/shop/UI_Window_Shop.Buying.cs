@@ -42,7 +42,8 @@ public sealed partial class UI_Window_Shop
     private static eBoxType EggOf(int saleIndex)
     {
         var tables = ExcelData_Manager.inst;
-        return tables.GetRegularSaleData(saleIndex) is { } sale && tables.GetRewardData(sale.RewardIndex) is { Type: (int)eItemType.Box } egg
+        return tables.GetRegularSaleData(saleIndex) is { } sale
+            && tables.GetRewardData(sale.RewardIndex) is { Type: (int)eItemType.Box } egg
             ? (eBoxType)egg.BoxItemIndex
             : eBoxType.None;
     }
