@@ -85,9 +85,9 @@ public static class ModelStudioRecipe
     private static SceneObject ResultSet(string name, out Camera camera, out SceneObject[] upper, out SceneObject[] lower)
     {
         const float heroPitch = 3.1f;
-        const float rowHeight = 3.875f;
+        const float rowHeight = 4.96f;
         const float footRoom = 0.5f;
-        SceneObject lens = CameraAt(new Vector3(0, 2.6f, -13), 0, new RenderTexture(1080, 900)).As(out camera);
+        SceneObject lens = CameraAt(new Vector3(0, 2.6f, -13), 0, new RenderTexture(900, 960)).As(out camera);
         (camera.IsOrthographic, camera.OrthographicSize) = (true, rowHeight);
 
         SceneObject[] Row(string row, float height) =>

@@ -22,6 +22,7 @@ internal sealed class TableBook : IRecipeBook
         catalogue.CheckTables(MapRules.Check);
         catalogue.CheckTables(PresentationRules.Check);
         catalogue.Check(() => LayoutRules.Check(catalogue));
+        catalogue.Check(() => new CodeRules(catalogue.Tables, HasSprite).CheckFolder(Catalogue.RepositoryRoot, "src/Corvanta.Game"));
 
         bool HasSprite(string name) => AtlasBook.DownloadedAtlases.Any(atlas => catalogue.Sprites.Has(atlas, name));
     }

@@ -3,7 +3,7 @@ namespace Corvanta.Content;
 /// <summary>The panel that shows a hero's values and skills during a battle.</summary>
 internal static class BattleHeroPanelRecipe
 {
-    private const int SkillLines = 3;
+    private const int SkillLines = 2;
     private const float StatHeight = 56;
     private const float LeftWidth = 400;
 
@@ -38,7 +38,7 @@ internal static class BattleHeroPanelRecipe
                     .As(out info.SkillDescBubble),
                 Ui.IconButton("icon_close", Tone.Red, 88).Named("ConfirmButton").At(Anchor.TopRight, -20, -20).Sounds(InterfaceSound.Back)
                     .Calls(info.OnTouch_ConfirmButton).As(out info.ConfirmButton))
-            .Named("HeroInfo").At(Anchor.Centre, 0, 72, 1200, 676).Popping().With(info).Hidden();
+            .Named("HeroInfo").At(Anchor.Centre, 0, 72, 1292, 676).Popping().With(info).Hidden();
     }
 
     private static SceneObject Stat(string icon, string key, out Label value) => Ui.Inset(
@@ -52,11 +52,12 @@ internal static class BattleHeroPanelRecipe
         return Ui.Strip(
             Ui.Icon(null, 116).At(Anchor.TopLeft, 24, 14).As(out icon),
             Ui.Text(kindKey, TextSize.Small).OneLine().At(Anchor.BottomLeft, 12, 16, 140, 36),
-            Lines(lineTitles, 160, Palette.Gold).Down(Anchor.Left, 164, 160, 8, 16),
-            Lines(lineTexts, 320, Color.White).Down(Anchor.Left, 336, 320, 8, 16),
+            Ui.Column(4, lineTitles.Select((_, i) => Line(out lineTitles[i], out lineTexts[i]))).Fill(164, 8, 24, 16),
             Ui.Icon("icon_info", 40).At(Anchor.TopRight, 12, 12));
     }
 
-    private static SceneObject Lines(Label[] labels, float width, Color color) => Ui.Column(
-        4, labels.Select((_, i) => Ui.Label(32).Tinted(color).OneLine().Aligned(Anchor.Left).Sized(width, 48).As(out labels[i])));
+    private static SceneObject Line(out Label title, out Label text) => Ui.Row(
+        16,
+        Ui.Label(32).Tinted(Palette.Gold).Sized(0, 48).Snug(280).As(out title),
+        Ui.Label(32).Sized(0, 48).Snug(320).As(out text)).Packed(Anchor.Left).Sized(616, 48);
 }

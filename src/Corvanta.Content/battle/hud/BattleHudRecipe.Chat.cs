@@ -34,7 +34,7 @@ public static partial class BattleHudRecipe
                 "MessageBubble",
                 Speech(340, 96, TextSize.Body, out bubble.BigBubble_BackImage, out bubble.BigBubble_ArrowImage, out bubble.BigMessageText)
                     .As(out bubble.BigBubble),
-                Speech(192, 72, 24, out bubble.SmallBubble_BackImage, out bubble.SmallBubble_ArrowImage, out bubble.SmallMessageText)
+                Speech(176, 72, 24, out bubble.SmallBubble_BackImage, out bubble.SmallBubble_ArrowImage, out bubble.SmallMessageText)
                     .As(out bubble.SmallBubble))
             .With(bubble).Hidden();
     }

@@ -2,9 +2,9 @@ namespace Corvanta.Content;
 
 public static partial class BattleHudRecipe
 {
-    private const float EntryWidth = 408;
-    private const float EntryHeight = 196;
-    private const float SlotSize = 116;
+    private const float EntryWidth = 364;
+    private const float EntryHeight = 176;
+    private const float SlotSize = 104;
     private const float SecondSeat = Edge + EntryWidth + 16;
 
     private static SceneObject TeamList(UI_Window_InGame hud)
@@ -39,8 +39,8 @@ public static partial class BattleHudRecipe
             .Calls(entry.OnTouch_HeroIcon, slot));
         return Ui.Tile(
                 TolvaneColor.MyTeamColor,
-                Ui.Label(32).OneLine().Across(Anchor.Top, 10, 44, 20, 20).As(out entry.UserNameText),
-                Ui.Row(12, icons).Named("Heroes").Across(Anchor.Bottom, 22, SlotSize).As(out entry.HeroIconGroup),
+                Ui.Label(32).OneLine().Across(Anchor.Top, 8, 42, 20, 20).As(out entry.UserNameText),
+                Ui.Row(10, icons).Named("Heroes").Across(Anchor.Bottom, 20, SlotSize).As(out entry.HeroIconGroup),
                 Ui.Group("SideButtonGroup").Across(Anchor.Top, -108, 96).As(out entry.SideButtonGroup))
             .Sized(EntryWidth, EntryHeight).Blocking().As(out entry.ItemBackGroundImage).With(entry);
     }
@@ -70,7 +70,7 @@ public static partial class BattleHudRecipe
                     Ui.Bar(Palette.Green, SlotSize, 24).At(Anchor.Bottom, 0, -12).As(out icon.HPProgressBar))
                 .With(icon).Calls(icon.OnClick_HeroSelectButton);
         });
-        return Ui.Row(12, icons).Named("IconRow").Sized(EntryWidth, SlotSize).With(SlideIn(-EntryHeight), row).As(out row.HeroPanelTween).Hidden();
+        return Ui.Row(10, icons).Named("IconRow").Sized(EntryWidth, SlotSize).With(SlideIn(-EntryHeight), row).As(out row.HeroPanelTween).Hidden();
     }
 
     private static TweenAnimation SlideIn(float fromY) => new() { Kind = TweenKind.Move, From = new Vector3(0, fromY, 0), Seconds = 0.3f };

@@ -41,7 +41,7 @@ public static partial class BattleHudRecipe
             Ui.Label(TextSize.Large, "0").OneLine().Fill(96, 8, 12, 8 + Ui.Lip),
             Ui.Icon("hud_crumble", 76).At(Anchor.Left, 16, 4))
         .Named("MapDropCheckButton").At(Anchor.TopLeft, Edge, Edge, 184, 96).Calls(hud.OnTouch_MapDropCheckButton)
-        .Set<Button>(button => (button.Interactable, button.DisabledTint) = (false, new Color(1, 1, 1, 0.8f))).As(out hud.MapDropCheckButton);
+        .Set<Button>(button => (button.Interactable, button.DisabledTint) = (false, Color.White)).As(out hud.MapDropCheckButton);
 
     private static SceneObject TurnEndButton(UI_Window_InGame hud) => Ui.MenuButton("hud_skip", "UI_InGame_06", Tone.Blue, 168, 132)
         .Named("TurnEndButton").At(Anchor.TopRight, Edge, Edge).Calls(hud.OnTouch_TurnEndButton).Hidden().As(out hud.TurnEndButton);
@@ -50,10 +50,10 @@ public static partial class BattleHudRecipe
         "Announcements",
         Ui.Ribbon(TolvaneColor.MyTeamColor, Ui.Text("UI_InGame_02", 56)).Named("MyTurnText").At(Anchor.Top, 0, 116, BannerWidth, 112)
             .Pivoted().Hidden().As(out hud.MyTurnText),
-        Ui.Ribbon(Palette.Cream, Ui.Label(TextSize.Large)).Named("OtherTurnText").At(Anchor.Top, 0, 116, BannerWidth + 120, 112)
+        Ui.Ribbon(Palette.Cream, Ui.Label(52).Inked()).Named("OtherTurnText").At(Anchor.Top, 0, 116, BannerWidth + 120, 112)
             .Pivoted().Hidden().As(out hud.OhterPlayerTurnText),
-        Warning(Palette.Red, 244, out hud.WarningRedText),
-        Warning(Color.Hex("#A24BFF"), 348, out hud.WarningPurpleText));
+        Warning(Palette.Red, 264, out hud.WarningRedText),
+        Warning(Color.Hex("#A24BFF"), 368, out hud.WarningPurpleText));
 
     private static SceneObject Warning(Color color, float top, out Label text) => Ui.Tile(
             color,

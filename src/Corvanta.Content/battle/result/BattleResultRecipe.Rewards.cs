@@ -4,7 +4,7 @@ namespace Corvanta.Content;
 internal sealed partial class BattleResultRecipe
 {
     private const float HeroesX = -410;
-    private const float HeroesY = 110;
+    private const float HeroesY = 70;
     private const float HeroesScale = 1.2f;
     private const float CardsX = 540;
     private const float CardWidth = 720;
@@ -24,13 +24,13 @@ internal sealed partial class BattleResultRecipe
                 Appearing(
                     Ui.Chip("icon_medal", 168, 64).At(Anchor.Centre, 8, -112).As(out w.MedalResultCountText[slot]),
                     out w.MedalResultAnimation[slot]))
-            .At(Anchor.Centre, SlotX(slot) * HeroesScale, -270, 0, 0));
+            .At(Anchor.Centre, SlotX(slot) * HeroesScale, -250, 0, 0));
         var heroes = Ui.Group(
             "Heroes",
             [
                 Ui.Rays(Color.White.WithAlpha(0.4f), 1100),
                 Ui.Group("Stand", Stand()).Scaled(HeroesScale),
-                Ui.Ribbon(Palette.Gold, Ui.Label(60).As(out w.ResultText)).At(Anchor.Centre, 0, 310, 480, 112).Scaled(1.2f),
+                Ui.Ribbon(Palette.Gold, Ui.Label(60).As(out w.ResultText)).At(Anchor.Centre, 0, 370, 480, 112).Scaled(1.2f),
                 .. columns,
             ]);
         return Ui.Group("HeroRewards", Appearing(heroes, out w.LeftResultAnimation))
@@ -54,7 +54,7 @@ internal sealed partial class BattleResultRecipe
                 Ui.Icon("icon_token_gold", 104).At(Anchor.Left, 20, 4),
                 Ui.Text("UI_BattleResult_04").OneLine().Aligned(Anchor.Left).Fill(140, 0, 130, Ui.Lip),
                 Ui.Label(56).Tinted(Palette.Gold).OneLine().Down(Anchor.Right, 24, 100, 0, Ui.Lip).As(out w.GoldTokenValue))
-                .At(Anchor.Centre, HeroesX, -420, 600, 128),
+                .At(Anchor.Centre, HeroesX, -450, 600, 120),
             out w.GoldTokenGetAnimation),
         Appearing(Account(w).At(Anchor.Centre, CardsX, 350, CardWidth, 216), out w.AccountExpAnimation),
         Appearing(SilverTokens(w).At(Anchor.Centre, CardsX, -32, CardWidth, 500), out w.SilverTokenResultAnimation),

@@ -5,8 +5,9 @@ internal sealed partial class BattleResultRecipe : IRecipeBook
 {
     private const float SideX = 490;
     private const float RowWidth = 840;
-    private const float RowHeight = 350;
-    private const float RowPitch = 420;
+    private const float RowHeight = 448;
+    private const float RowPitch = 430;
+    private const float HeadRoom = 49;
     private const float SlotPitch = RowWidth / TeamInfo.SlotCount;
 
     // A side's picture has one player's heroes in its upper half and the other's in its lower.
@@ -19,6 +20,8 @@ internal sealed partial class BattleResultRecipe : IRecipeBook
     {
         var w = new UI_Window_BattleResult
         {
+            WinRibbonColor = Palette.Gold,
+            LoseRibbonColor = Color.Hex("#8591D6"),
             WinBGColor = Color.Hex("#4FB4FF"),
             LoseBGColor = Color.Hex("#454C86"),
             MyTemaModelView = new SceneObject[2],
@@ -32,8 +35,8 @@ internal sealed partial class BattleResultRecipe : IRecipeBook
             HeroRewards(w),
             Ui.Group(
                 "ResultBG",
-                Ui.Box(Color.White).Between(0, 0.5f).As(out w.MyTeamBGImage),
-                Ui.Box(Color.White).Between(0.5f, 1).As(out w.EnemyTeamBGImage),
+                Half(out w.MyTeamRays).Between(0, 0.5f).As(out w.MyTeamBGImage),
+                Half(out w.EnemyTeamRays).Between(0.5f, 1).As(out w.EnemyTeamBGImage),
                 Ui.Pattern(0.08f),
                 Ui.Box(Palette.Ink).Down(Anchor.Centre, 0, 8),
                 BattleHudRecipe.Versus(96)).As(out w.ResultBG),
@@ -48,11 +51,36 @@ internal sealed partial class BattleResultRecipe : IRecipeBook
             Models(SideX, 1, out w.EnemyTemaModelView[0], out w.EnemyTeam1ModelImg),
             Models(SideX, 2, out w.EnemyTemaModelView[1], out w.EnemyTeam2ModelImg),
             PlayerRewards(w),
-            Ui.Button("UI_BattleResult_02", Tone.Gold, 300, 96).Named("NextButton").At(Anchor.Bottom, 0, 16).Popping(0)
+            Confetti().As(out w.Confetti),
+            Ui.Button("UI_BattleResult_02", Tone.Gold, 300, 96).Named("NextButton").At(Anchor.Bottom, 0, 12).Popping(0)
                 .Calls(w.OnClick_ResultView).As(out w.ResultNextButton)).With(w);
     }
 
-    private static float RowY(int row, int rows) => 40 + RowPitch * ((rows - 1) / 2f - row);
+    private static SceneObject Half(out SceneObject rays) =>
+        Ui.Box(Color.White).With(Ui.Rays(Color.White.WithAlpha(0.45f), 1500).As(out rays)).With(new Clip());
+
+    /// <summary>Paper that tumbles down once, each time it is shown.</summary>
+    private static SceneObject Confetti()
+    {
+        Color[] colors = [Palette.Gold, Palette.Green, Palette.Red, Palette.Power, Palette.Gem, Color.White];
+        var random = new Random(1);
+        float Between(float least, float most) => Maths.Lerp(least, most, random.NextSingle());
+
+        return Ui.Group("Confetti", Enumerable.Range(0, 60).Select(i => Ui.Group(
+                "Fall", Ui.Box(colors[i % colors.Length]).Sized(Between(18, 30), 14).Spinning(Between(0.6f, 1.6f)))
+            .At(Anchor.Top, Between(-1100, 1100), -60, 0, 0)
+            .With(new TweenAnimation
+            {
+                Kind = TweenKind.Move,
+                To = new Vector3(Between(-200, 200), -1700, 0),
+                Seconds = Between(2.5f, 4.5f),
+                Delay = Between(0, 1.6f),
+                Ease = Ease.Linear,
+                RestartsOnEnable = true,
+            })));
+    }
+
+    private static float RowY(int row, int rows) => (rows == 1 ? -10 : 38) + RowPitch * ((rows - 1) / 2f - row);
 
     private static float SlotX(int slot) => (slot - 1) * SlotPitch;
 
@@ -62,7 +90,8 @@ internal sealed partial class BattleResultRecipe : IRecipeBook
     private static SceneObject Models(float x, int rows, out SceneObject view, out TextureImage[] images)
     {
         var pictures = images = new TextureImage[rows];
-        view = Ui.Group("Models", Enumerable.Range(0, rows).Select(row => Ui.View().At(Anchor.Centre, 0, -row * RowPitch, RowWidth, RowHeight)
+        view = Ui.Group("Models", Enumerable.Range(0, rows).Select(row => Ui.View()
+            .At(Anchor.Centre, 0, HeadRoom - row * RowPitch, RowWidth, RowHeight)
             .Set<TextureImage>(image => (image.Uv, image.KeepsAspect) = (row == 0 ? UpperHalf : LowerHalf, false)).As(out pictures[row])));
         return Ui.Group("ModelPlace", view.Sized(RowWidth, RowHeight)).At(Anchor.Centre, x, RowY(0, rows), 0, 0);
     }
@@ -86,7 +115,7 @@ internal sealed partial class BattleResultRecipe : IRecipeBook
                 Ui.Icon("icon_medal", 32).At(Anchor.BottomLeft, 128, 7),
                 Ui.Label(24).OneLine().Aligned(Anchor.Left).At(Anchor.BottomLeft, 164, 6, 56, 32).As(out team.Medal[slot]))
             .At(Anchor.Centre, SlotX(slot), -206, 236, 80).As(out team.Slots[slot]));
-        var name = Ui.Label(rows == 1 ? TextSize.Large : TextSize.Body).OneLine().At(Anchor.Centre, 0, rows == 1 ? 230 : 152, 520, 64);
+        var name = Ui.Label(rows == 1 ? 56 : TextSize.Body).OneLine().At(Anchor.Centre, 0, rows == 1 ? 280 : 146, 520, 72);
         return Ui.Group("Team", [Stand(), name.As(out team.PlayerName), .. captions]).At(Anchor.Centre, x, RowY(row, rows), 0, 0).With(team);
     }
 }

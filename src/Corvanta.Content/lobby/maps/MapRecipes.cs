@@ -27,10 +27,9 @@ internal sealed class MapRecipes : IRecipeBook
             .Named("MapButton").Sized(width, height).With(view).Calls(view.OnClick_MapList);
     }
 
-    private static SceneObject Thumbnail(float width, float height, out Image image) => Ui.Group(
-        "Thumbnail",
-        Ui.Box(Color.White).Fill(6).As(out image),
-        Ui.Outline(Palette.Ink).Fill(-2)).Sized(width, height);
+    private static SceneObject Thumbnail(float width, float height, out Image image) =>
+        Ui.Round(Palette.Ink, Ui.Box(Color.White).Fill(7).As(out image)).Named("Thumbnail").Sized(width, height)
+            .Set<Image>(frame => frame.PieceScale = 0.6f);
 
     private static SceneObject MapList()
     {

@@ -26,6 +26,7 @@ public sealed partial class UI_Window_InGame
     public void StartMessageViewAnimation(Action? onDone)
     {
         var banner = StartText.Transform;
+        UpdateMapTurnCount();
         StartText.Show();
         NoTouchImagePanel.Show();
         banner.LocalPosition = banner.LocalPosition with { X = -OffScreenX };

@@ -20,6 +20,11 @@ public sealed partial class UI_Window_BattleResult : UI_WindowBase
     [Stored] public Image EnemyTeamBGImage = null!;
     [Stored] public Color WinBGColor;
     [Stored] public Color LoseBGColor;
+    [Stored] public Color WinRibbonColor;
+    [Stored] public Color LoseRibbonColor;
+    [Stored] public SceneObject MyTeamRays = null!;
+    [Stored] public SceneObject EnemyTeamRays = null!;
+    [Stored] public SceneObject Confetti = null!;
     [Stored] public SceneObject ResultNextButton = null!;
 
     // The model pictures of each layout, one for each of its players.
@@ -92,8 +97,16 @@ public sealed partial class UI_Window_BattleResult : UI_WindowBase
     {
         MyTeamBGImage.Color = weWon ? WinBGColor : LoseBGColor;
         EnemyTeamBGImage.Color = theyWon ? WinBGColor : LoseBGColor;
+        MyTeamRays.SetActive(weWon);
+        EnemyTeamRays.SetActive(theyWon);
+        Confetti.SetActive(weWon);
+        foreach (var headline in new[] { GameResultText1, GameResultText2, ResultText })
+        {
+            headline.Transform.Parent!.Get<Image>().Color = weWon ? WinRibbonColor : LoseRibbonColor;
+        }
+
         Scene_Manager.inst.ChangeMusic(weWon ? VictoryMusic : DefeatMusic);
-        Prefab_Manager.inst.SoundSpawn(weWon ? VictoryJingle : DefeatJingle)?.PlaySound(1, false);
+        Play(weWon ? VictoryJingle : DefeatJingle);
         Models.HeroTeam1Set1AnimationStart(weWon ? WinPose : LosePose);
         Models.HeroTeam1Set2AnimationStart(weWon ? WinPose : LosePose);
         Models.HeroTeam2Set1AnimationStart(theyWon ? WinPose : LosePose);

@@ -1,0 +1,128 @@
+using KDM.Shared;
+
+namespace Corvanta.Journeys;
+
+/// <summary>Opens the result window on made-up battles, to reach the outcomes that real ones seldom have.</summary>
+public sealed class ResultWindowJourneys
+{
+    private const int Duel = 1, Pairs = 2, ThreeWay = 3;
+
+    private static PlayerInfoData Profile => UserData_Manager.inst.GetMyUserData;
+
+    [Fact]
+    public async Task EveryPlayerStandsOnTheRightSide()
+    {
+        using var journey = new Journey();
+        await journey.Fly(static pilot =>
+        {
+            pilot.ToLobby();
+
+            var result = Open(pilot, Pairs, new() { BattleResult = BattleOutcome.Draw }, ("Foe", 2), ("Ally", 1), ("Rival", 2));
+            Assert.Equal("Me Ally Foe Rival", Names(result.TwoMyTeam1, result.TwoMyTeam2, result.TwoEnemyTeam1, result.TwoEnemyTeam2));
+            Assert.Equal((result.LoseBGColor, result.LoseBGColor), (result.MyTeamBGImage.Color, result.EnemyTeamBGImage.Color));
+            pilot.Screenshot("result-draw");
+
+            Open(pilot, ThreeWay, new() { BattleResult = BattleOutcome.Lose }, ("Foe", 2), ("Rival", 3));
+            Assert.Equal("Me Foe Rival", Names(result.OneMyTeam, result.TwoEnemyTeam1, result.TwoEnemyTeam2));
+            Assert.Equal((result.LoseBGColor, result.WinBGColor), (result.MyTeamBGImage.Color, result.EnemyTeamBGImage.Color));
+            Assert.False(pilot.Sees("Ally"));
+            pilot.Screenshot("result-defeat");
+
+            static string Names(params ResultTeamTexts[] teams) =>
+                string.Join(' ', teams.Where(team => team.SceneObject.IsActive).Select(team => team.PlayerName.Text));
+        });
+    }
+
+    [Fact]
+    public async Task CountsStopAtTheirTargetHoweverLongTheFrames()
+    {
+        using var journey = new Journey();
+        await journey.Fly(static pilot =>
+        {
+            pilot.ToLobby(new Career { MedalsPerHero = 10, Balances = { [eItemType.TokenDoubler] = 25 } });
+            pilot.FrameSeconds = 0.3f;
+            var data = ExcelData_Manager.inst;
+            var (toSecond, toThird) = (data.GetAccountLevelData(2)!.RequireXP, data.GetAccountLevelData(3)!.RequireXP);
+            var toThirdRank = data.GetMedalRankData(3)!.RequireAccMedal - 10;
+            Hero_Manager.inst.GetAllHeroList().ForEach(hero => hero.Rank = 2);
+
+            var result = CountUp(pilot, new()
+            {
+                UserLevel = 1,
+                RewardExp = (uint)toSecond - 1,
+                RewardSilverToken = 40,
+                RewardTokenDoubler = 25,
+                HeroRewardList = [Medals(1, toThirdRank - 1), Medals(2, toThirdRank, rankUpTokens: 10), Medals(3, -4)],
+            });
+            Assert.Equal(("1", $"{toSecond - 1}/{toSecond}"), (result.AccountLevel.Text, result.AccountExpValue.Text));
+            Assert.Equal(["2", "3", "2"], result.HeroInfoBar.Select(bar => bar.RankText.Text));
+            Assert.Equal(("-4", "6"), (result.MedalResultCountText[2].Text, result.HeroInfoBar[2].MedalText.Text));
+            Assert.Equal([true, false, true], result.SilverTokenResultSet.Select(row => row.IsActive));
+            Assert.Equal(("50", "(+25)"), (result.TotalSilverTokenValue.Text, result.TokenDoubleCountPlus.Text));
+            Assert.Equal(eShopOpenType.TokenDoubler, ContentNoti_Manager.inst.GoLobbyShopOpenType);
+            pilot.Screenshot("result-rewards");
+
+            CountUp(pilot, new() { UserLevel = 3, RewardExp = (uint)toThird + 8 });
+            Assert.Equal((3, 7), (Profile.AccountLevel, Profile.AccountExp));
+            Assert.StartsWith("7/", result.AccountExpValue.Text);
+
+            Profile.AccountLevel = 999;
+            CountUp(pilot, new() { UserLevel = 999, RewardExp = 15 });
+            Assert.Equal(Texts.Get("UI_BattleResult_14"), result.AccountExpValue.Text);
+
+            static HeroBattleReward Medals(uint hero, int medals, short rankUpTokens = 0) =>
+                new() { HeroID = hero, BattleMedal = (short)medals, RankUpToken = rankUpTokens };
+        });
+    }
+
+    [Fact]
+    public async Task WithoutAServerTheWayBackGivesUpAndCanBeTriedAgain()
+    {
+        using var journey = new Journey();
+        await journey.Fly(static pilot =>
+        {
+            pilot.ToLobby();
+            var result = CountUp(pilot, new() { UserLevel = 1 });
+
+            pilot.StopServer();
+            pilot.Tap(result.GoLobbyButtonAnimation);
+            pilot.Patience *= 3;
+            pilot.WaitForText(Texts.Get("UI_BattleResult_15"));
+
+            pilot.StartServer();
+            pilot.Tap(result.GoLobbyButtonAnimation);
+            pilot.WaitFor<UI_Window_MainLobby>();
+        });
+    }
+
+    private static UI_Window_BattleResult Open(Pilot pilot, int map, NG_GAME_END_ACK answer, params (string Name, byte Team)[] others)
+    {
+        (string Name, byte Team)[] players = [others[0], ("Me", 1), .. others[1..]];
+        Battle_Manager.inst.CreateTeamUserData(
+        [
+            .. players.Select((player, seat) => new NetPlayerInfo
+            {
+                ID = (uint)seat,
+                Name = player.Name,
+                TeamID = player.Team,
+                CharacterInfoList = [.. Enumerable.Range(1 + seat * 3, 3).Select(hero => new CharacterInfo { CharacterID = hero, PowerLevel = 1 })],
+            }),
+        ]);
+        Battle_Manager.inst.TestControll(1, 1);
+        UserData_Manager.inst.SelectMap(map);
+        UI_Manager.inst.LobbyUIOff();
+        UI_Manager.inst.ToggleCurrencyMenu(false);
+        UI_Manager.inst.OpenBattleResultWindow(answer);
+        pilot.Wait(1);
+        return pilot.WaitFor<UI_Window_BattleResult>();
+    }
+
+    private static UI_Window_BattleResult CountUp(Pilot pilot, NG_GAME_END_ACK answer)
+    {
+        var result = Open(pilot, Duel, answer, ("Foe", 2));
+        pilot.Tap(result.ResultNextButton);
+        pilot.WaitUntil(() => pilot.CanTap(result.GoLobbyButtonAnimation));
+        pilot.Wait(1);
+        return result;
+    }
+}
