@@ -57,8 +57,8 @@ public static class FriendRecipes
                 Ui.Button("UI_Friend_Profile", Tone.Blue, 240, 88, "icon_user").Calls(tip.OnClick_FriendProfileView),
                 Ui.IconButton("icon_trash", Tone.Red, 88).Named("Delete").Calls(tip.OnClick_FriendDelete)).Fill(0, 0, 0, Ui.Lip)).Blocking();
 
-        // The tooltip is put at a row's top edge, a little left of the list's middle; the card hangs to the right of the name.
-        return Ui.Group("ToolTip", card.At(Anchor.Left, 40, -UIEntry_FriendListItem.Height / 2, 680, 132).As(out tip.TouchOutCheck))
+        // The tooltip is put on a row, a little left of the list's middle; the card lies to the right of the name.
+        return Ui.Group("ToolTip", card.At(Anchor.Left, 40, 0, 680, 132).As(out tip.TouchOutCheck))
             .Sized(0, 0).With(tip, tip.ViewAnimation).Hidden();
     }
 

@@ -18,9 +18,9 @@ public static class PartyRecipes
             Slot(party.FriendlyGameUserItemList[1]).Named("Slot1").At(Anchor.TopRight, 32, 128),
             Ui.Label(56, "VS").Tinted(Palette.Gold).At(Anchor.Top, 0, 284, 112, 80).Turned(6),
             Ui.Text("UI_Fgame_Hint", TextSize.Small).Soft().At(Anchor.Bottom, 0, 40, 420, 88),
+            Ui.Round(Palette.Ink.WithAlpha(0.25f)).Named("Block").Blocking().Fill(4).Hidden().As(out party.BlockImage),
             Ui.IconButton("icon_close", Tone.Red, 88).Named("ExitButton").At(Anchor.TopRight, -20, -20)
                 .Sounds(InterfaceSound.Back).Calls(party.OnClick_ExitButton).As(out party.ExitButton),
-            Ui.Round(Palette.Ink.WithAlpha(0.25f)).Named("Block").Blocking().Fill(4).Hidden().As(out party.BlockImage),
             Ui.Button(null, Tone.Gold, 440, 112).Named("ReadyButton").At(Anchor.Bottom, 0, 28).Hidden()
                 .Calls(party.OnClick_ReadyButton).As(out party.ReadyButton).As(out party.ReadyCompleteText));
         return Ui.Group("Party", frame.Named("Frame").At(Anchor.Centre, 0, 48, 1088, 680).Popping()).With(party);
@@ -52,7 +52,7 @@ public static class PartyRecipes
         IEnumerable<int> places = Enumerable.Range(0, TeamInfo.SlotCount);
 
         // The host can't be kicked, so the button stands inside what marks the other members.
-        SceneObject kick = Ui.IconButton("icon_exit", Tone.Red, 72).Named("Kick").At(Anchor.BottomRight, 16, 20).Hidden()
+        SceneObject kick = Ui.IconButton("icon_exit", Tone.Navy, 72).Named("Kick").At(Anchor.BottomRight, 16, 20).Hidden()
             .Calls(slot.OnClick_KickOutButton).As(out slot.KickOutButtonObj);
         return Ui.Inset(
             Ui.Group(

@@ -61,7 +61,9 @@ public static class SocialParts
                 .Named("LastSeen").At(Anchor.Right, 248, 2, 232, 56).Hidden().As(out row.ConnectTimeSetRoot),
             Ui.Pill(Palette.Green, Ui.Text("UI_Friend_Online", TextSize.Small).OneLine().Fill(16, 0, 16, 0))
                 .Named("Online").At(Anchor.Right, 276, 2, 176, 52).Hidden().As(out row.OnlineText),
-            Ui.Chip("icon_medal", 192, 52).At(Anchor.Right, 20, 2).As(out row.MedalCount))
+            Ui.Chip(null, 192, 52).At(Anchor.Right, 20, 2).As(out row.MedalCount).With(
+                Ui.Icon("icon_medal", 68).At(Anchor.Left, -13).As(out row.MedalMark),
+                Ui.Icon("icon_battle", 68).Named("Wins").At(Anchor.Left, -13).Hidden().As(out row.WinsMark)))
             .Calls(row.OnClick_Row).Set<Button>(button => button.Reacts = false);
     }
 

@@ -13,6 +13,7 @@ public sealed class ListView : ScrollArea
     private readonly List<ListCell> spare = [];
     private IListSource? source;
     private bool needsReload;
+    private int wantedIndex;
     private float filledLength;
 
     /// <summary>Setting it reloads the list at the end of the frame, unless <see cref="Reload"/> comes first.</summary>
@@ -59,6 +60,7 @@ public sealed class ListView : ScrollArea
         ListCell cell = spare.FindLast(candidate => candidate.Template == template) ?? template.SceneObject.Copy(Content).Get<T>();
         spare.Remove(cell);
         cell.Template = template;
+        cell.DataIndex = wantedIndex;
         cell.SceneObject.SetActive(true);
         return (T)cell;
     }
@@ -119,8 +121,8 @@ public sealed class ListView : ScrollArea
 
     private ListCell MakeCell(int index)
     {
+        wantedIndex = index;
         ListCell cell = source!.GetCellView(this, index, index);
-        cell.DataIndex = index;
         (float start, float size) = slots[index];
         var rect = (UiRect)cell.Transform;
         bool isVertical = Axis == Axis.Vertical;

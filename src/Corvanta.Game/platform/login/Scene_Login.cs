@@ -64,6 +64,9 @@ public sealed class Scene_Login : Scene_Base
 
         ButtonAllHide();
         base.OnFirstFrame();
+
+        // From here on commands can fail, and the player has to hear of it.
+        UI_Manager.inst.LoadNotices();
         network = Network_Manager.inst;
         network.LoginFailed += OnLoginFailed;
         network.LoginAccountLoad();

@@ -54,7 +54,7 @@ public sealed partial class UI_Manager
         }
     }
 
-    private void LoadNotices()
+    public void LoadNotices()
     {
         InfoMessage ??= UILoad<UIEntry_InfoMessage>(ScreenTemplates.Toast);
         NoticeMessage ??= UILoad<UIEntry_NoticeMessage>(ScreenTemplates.Banner);

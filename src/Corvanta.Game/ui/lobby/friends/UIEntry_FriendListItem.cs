@@ -16,6 +16,8 @@ public sealed class UIEntry_FriendListItem : ListCell
     [Stored] public SceneObject ConnectTimeSetRoot = null!;
     [Stored] public Label ConnectTimeText = null!;
     [Stored] public Label MedalCount = null!;
+    [Stored] public SceneObject MedalMark = null!;
+    [Stored] public SceneObject WinsMark = null!;
     [Stored] public SceneObject OnlineText = null!;
     [Stored] public SceneObject ItemBGImg = null!;
     [Stored] public SceneObject ItemMyBGImg = null!;
@@ -74,6 +76,13 @@ public sealed class UIEntry_FriendListItem : ListCell
     {
         ConnectTimeSetRoot.SetActive(!isOnline);
         OnlineText.SetActive(isOnline);
+    }
+
+    /// <summary>The ranking by wins sends its counts in place of the medals.</summary>
+    public void ShowUnit(bool countsWins)
+    {
+        MedalMark.SetActive(!countsWins);
+        WinsMark.SetActive(countsWins);
     }
 
     public void OnClick_Row() => OnClickEvent?.Invoke(this);

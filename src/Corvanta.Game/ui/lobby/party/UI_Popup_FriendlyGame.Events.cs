@@ -12,6 +12,7 @@ public sealed partial class UI_Popup_FriendlyGame
         socket.AddMsgListener(PROTOCOL.NG_PARTY_HOST_NOTICE, OnEvent_HostChange);
         socket.AddMsgListener(PROTOCOL.NG_PARTY_KICK_OUT_NOTICE, OnEvent_KickOut);
         socket.AddMsgListener(PROTOCOL.NG_PARTY_INVITE_ACK, OnEvent_InviteResult);
+        socket.AddMsgListener(PROTOCOL.NG_CONNECT_ACK, OnLobbyLogin);
 
         (UI_Manager.inst.GetInstancedUI(eUI.HeroList) as UI_Window_HeroList)?.AddEventListener(OnEvent_HeroMemberChange);
         if (UI_Manager.inst.GetInstancedUI(eUI.FriendList) is UI_Window_FriendList friends)
@@ -32,6 +33,13 @@ public sealed partial class UI_Popup_FriendlyGame
         ePACKET_RESULT.PIR_PLAYING => Texts.Get("UI_Fgame_17"),
         _ => Texts.Get("UI_Fgame_Failed"),
     };
+
+    /// <summary>A party doesn't outlive the connection. Its slots would wait for ever, a ready player behind the cover.</summary>
+    private void OnLobbyLogin(CPacket packet)
+    {
+        AllResetData();
+        SetDefaultUI();
+    }
 
     private void OnFriendInvited(UserInfoData friend)
     {

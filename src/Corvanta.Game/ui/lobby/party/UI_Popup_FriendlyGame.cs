@@ -14,7 +14,7 @@ public sealed partial class UI_Popup_FriendlyGame : UI_PopupBase
     [Stored] public TweenAnimation? PopupTween;
     [Stored] public UI_Popup_FriendlyGameItem[] FriendlyGameUserItemList = [];
 
-    /// <summary>Covers the popup while the player is ready.</summary>
+    /// <summary>Covers the slots while the player is ready.</summary>
     [Stored] public SceneObject BlockImage = null!;
 
     /// <summary>Hears 1 when the popup is shown and 0 when it is hidden.</summary>

@@ -4,19 +4,24 @@ namespace Corvanta;
 public sealed class UIEntry_RankListScrollSet : RowList<UIEntry_FriendListItem>
 {
     private List<UserBaseSmall> RankList = [];
+    private bool countsWins;
 
     protected override int RowCount => RankList.Count;
 
     protected override float RowSize => UIEntry_FriendListItem.Height;
 
-    public void SetListData(List<UserBaseSmall>? entries)
+    public void SetListData(List<UserBaseSmall>? entries, bool areWins)
     {
+        countsWins = areWins;
         RankList = [.. (entries ?? []).OrderBy(entry => entry.RankingOrder)];
         ReloadAtTop();
     }
 
-    protected override void Fill(UIEntry_FriendListItem row, int index) =>
+    protected override void Fill(UIEntry_FriendListItem row, int index)
+    {
         row.SetDataRank(RankList[index], UIEntry_FriendListItem.UserIconType, OnRowTapped);
+        row.ShowUnit(countsWins);
+    }
 
     private static void OnRowTapped(UIEntry_FriendListItem row)
     {

@@ -9,7 +9,7 @@ public sealed class UI_Window_RankInfo : UI_WindowBase
     private const int CountryTab = 1;
     private const byte MedalTab = 0;
     private const byte HeroTab = 1;
-    private const byte ThirdTab = 2;
+    private const byte WinsTab = 2;
     private const int FirstHero = 1;
 
     [Stored] public Button[] GlobalTapSelect = [];
@@ -47,7 +47,8 @@ public sealed class UI_Window_RankInfo : UI_WindowBase
     {
         GlobalTapUI();
         RankTapUI();
-        RankViewList.SetListData(answer.RankingList);
+        RankViewList.SetListData(answer.RankingList, answer.RankingType == WinsTab);
+        MyRankInfoBar.ShowUnit(answer.RankingType == WinsTab);
         bool isPlaced = answer.MyRanking != 0;
         if (answer.RankingType == HeroTab)
         {
@@ -73,7 +74,7 @@ public sealed class UI_Window_RankInfo : UI_WindowBase
 
     private void PacketSend()
     {
-        byte kind = RankTapIndex is HeroTab or ThirdTab ? (byte)RankTapIndex : MedalTab;
+        byte kind = RankTapIndex is HeroTab or WinsTab ? (byte)RankTapIndex : MedalTab;
         if (kind == HeroTab && SelectHeroIndex == 0)
         {
             SelectHeroIndex = FirstHero;

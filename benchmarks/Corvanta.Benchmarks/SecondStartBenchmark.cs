@@ -1,0 +1,39 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Corvanta.Benchmarks;
+
+/// <summary>A second start in the real window and in real time, from the start of the process to the lobby server's login.</summary>
+internal sealed class SecondStartBenchmark : IBenchmark
+{
+    /// <summary>A second each for the logo, the patch bar, the two pauses of the hand-over and the loading screen's full bar.</summary>
+    private const double FixedWaitSeconds = 5;
+
+    private const int Starts = 3;
+    private const string Topic = "seconds";
+
+    public IEnumerable<Figure> Run()
+    {
+        using var journey = new Journey();
+        journey.Fly(static pilot => pilot.ToLobby()).Wait();
+        double seconds = Measure.Median(Enumerable.Range(0, Starts).Select(_ =>
+        {
+            journey.Fly(new FlightPlan { InWindow = true }, StartAgain).Wait();
+            return double.Parse(journey.Notes[Topic], CultureInfo.InvariantCulture);
+        }));
+        return [new Figure("start.second", seconds, "s"), new Figure("start.second.beyond_fixed_waits", seconds - FixedWaitSeconds, "s")];
+    }
+
+    private static void StartAgain(Pilot pilot)
+    {
+        new SceneObject(nameof(FinishLine)) { new FinishLine() }.KeepAcrossScenes();
+        pilot.Window!.Run();
+        pilot.Tell(Topic, (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds.ToString(CultureInfo.InvariantCulture));
+    }
+
+    private sealed class FinishLine : Component
+    {
+        protected override void OnLateUpdate() =>
+            Device.QuitRequested = Scenes.Find(SceneNames.MainLobby) is not null && UserData_Manager.inst.GetMyUserData.NetPlayerID != 0;
+    }
+}

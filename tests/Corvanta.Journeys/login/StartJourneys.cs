@@ -1,0 +1,131 @@
+using KDM.Shared;
+
+namespace Corvanta.Journeys;
+
+/// <summary>From launch to the lobby, with a server that is there, absent, or goes away.</summary>
+public sealed class StartJourneys : IDisposable
+{
+    private readonly Journey journey = new();
+
+    private static PlayerInfoData Me => UserData_Manager.inst.GetMyUserData;
+
+    public void Dispose() => journey.Dispose();
+
+    [Fact]
+    public async Task AGuestArrivesInTheLobbyAndASecondStartLogsInByItself()
+    {
+        await journey.Fly(static pilot =>
+        {
+            Scene_Login login = pilot.ToLogin();
+            pilot.WaitUntil(() => pilot.ReachableControls().Count() == 2);
+            pilot.Screenshot("login");
+            pilot.Tap(login.GuestLogin);
+            pilot.Become(new Career());
+            pilot.SettleInLobby();
+            pilot.WaitUntil(() => Me.NetPlayerID != 0);
+            pilot.Tell("user", Me.UserID);
+            pilot.Tell("token", Network_Manager.inst.GetUserLoginToken);
+        });
+        Assert.All(
+            Directory.GetFiles(journey.FolderOf("Player")),
+            file => Assert.DoesNotContain(journey.Notes["token"], File.ReadAllText(file)));
+
+        await journey.Fly(static pilot =>
+        {
+            Scene_Login login = pilot.WaitFor<Scene_Login>();
+            pilot.FrameEnded += () => Assert.False(login.IsAlive() && login.GuestLogin.IsActive);
+            pilot.SettleInLobby();
+            Assert.Equal(pilot.Hear("user"), $"{Me.UserID}");
+        });
+    }
+
+    [Fact]
+    public Task EveryStageOutlivesAnAbsentServer() => journey.Fly(static pilot =>
+    {
+        pilot.StopServer();
+        pilot.WaitFor<UI_Popup_TwoButton>();
+        pilot.Wait(0.6f);
+        pilot.Screenshot("no-server");
+        Retry(pilot);
+
+        Scene_Login login = pilot.ToLogin();
+        pilot.StopServer();
+        pilot.Tap(login.GuestLogin);
+        pilot.Screenshot("login-busy");
+        pilot.WaitForText(BuiltIn("Local_Network_Notice"));
+        pilot.Wait(0.6f);
+        pilot.Screenshot("login-no-server");
+        pilot.StartServer();
+        pilot.Tap(login.GuestLogin);
+
+        // The events and the shop are skipped; the user data can't be.
+        pilot.Become(new Career());
+        pilot.StopServer();
+        pilot.WaitForText(BuiltIn("Local_Network_Msg"));
+        Retry(pilot);
+
+        pilot.WaitFor<Scene_Loding>();
+        pilot.StopServer();
+        pilot.WaitFor<UI_Window_MainLobby>();
+        pilot.WaitUntil(() => pilot.ReachableControls().Any());
+        pilot.StartServer();
+        pilot.SettleInLobby();
+        pilot.WaitUntil(() => Me.NetPlayerID != 0);
+    });
+
+    [Fact]
+    public Task TheLobbyStaysUsableWithoutItsServerAndReconnects() => journey.Fly(static pilot =>
+    {
+        pilot.ToLobby();
+        pilot.WaitUntil(() => Me.NetPlayerID != 0);
+        pilot.StopServer();
+        Me.SetNetPlayerID(0);
+        pilot.Tap("SocialButton");
+        pilot.WaitForText(BuiltIn("Local_Network_Notice"));
+        Assert.True(UI_Manager.inst.UIBackKeyState);
+
+        pilot.StartServer();
+        pilot.WaitUntil(() => Me.NetPlayerID != 0);
+        pilot.Tap("SocialButton");
+        pilot.WaitFor<UI_Window_FriendList>();
+    });
+
+    [Theory]
+    [InlineData(AuthType.DevEditor)]
+    [InlineData(AuthType.Guest)]
+    [InlineData(AuthType.Google)]
+    public Task AnAutomaticLoginThatFailsLeavesTheChoiceToThePlayer(AuthType stored)
+    {
+        journey.Notes["platform"] = $"{stored}";
+        return journey.Fly(static pilot =>
+        {
+            var stored = Enum.Parse<AuthType>(pilot.Hear("platform"));
+            using var refusing = new ScriptedWebServer { Answer = _ => ScriptedWebServer.Result(ApiResultCode.InvalidLoginToken) };
+            pilot.WaitFor<Scene_Patch>();
+            Network_Manager.inst.ServerAddress = refusing.Address;
+            Network_Manager.inst.loginAccountSave("code", "token", stored);
+            Scene_Login login = pilot.ToLogin();
+            if (stored == AuthType.Google)
+            {
+                pilot.WaitForText(BuiltIn("Local_Profile_Title"));
+                pilot.Back();
+                pilot.TapText("확인");
+            }
+
+            pilot.WaitUntil(() => login.GuestLogin.IsActive);
+            refusing.Received.Clear();
+            pilot.Tap(login.GuestLogin);
+            pilot.WaitUntil(() => !refusing.Received.IsEmpty);
+            Assert.True(WebPayload.TryDecode(refusing.Received.First().Body, out KDM.CSPacket.Auth.Login.Request? sent));
+            Assert.Equal(stored == AuthType.Guest ? "token" : "", sent.LoginToken);
+        });
+    }
+
+    private static string BuiltIn(string key) => ExcelData_Manager.inst.GetLocalTextString(key);
+
+    private static void Retry(Pilot pilot)
+    {
+        pilot.StartServer();
+        pilot.TapText(BuiltIn("Local_Network_Retry"));
+    }
+}

@@ -1,0 +1,216 @@
+namespace Corvanta.Journeys;
+
+/// <summary>Nicknames, options, profiles, rankings and announcements.</summary>
+public sealed class AccountJourneys : IDisposable
+{
+    private readonly Journey journey = new();
+
+    private static PlayerInfoData Me => UserData_Manager.inst.GetMyUserData;
+
+    public void Dispose() => journey.Dispose();
+
+    [Fact]
+    public async Task ABadNicknameGetsItsMessage()
+    {
+        await journey.Fly("Taken", static pilot => pilot.ToLobby());
+        await journey.Fly(static pilot =>
+        {
+            pilot.ToLobby(new Career { IsNameless = true });
+            UI_Popup_NickName popup = pilot.WaitFor<UI_Popup_NickName>();
+            pilot.Back();
+            (string Name, string Key)[] cases =
+            [
+                ("Taken", "UI_Nickname_04"), ("", "UI_Nickname_03"), ("xadminx", "UI_Nickname_05"), ("A", "UI_Nickname_03"),
+                ("<color=red>A", "UI_Nickname_05"), (new string('W', 40), "UI_Nickname_03"), ("Ａｎｎ", "UI_Nickname_05"),
+            ];
+            foreach ((string name, string key) in cases)
+            {
+                pilot.EnterNickname(name);
+                pilot.WaitForKey(key);
+            }
+
+            pilot.Look("nickname");
+            pilot.EnterNickname("하늘섬7");
+            Assert.Equal("하늘섬7", pilot.SettleInLobby().m_NicName.Text);
+            Assert.True(UI_Manager.inst.UIBackKeyState);
+        });
+    }
+
+    [Fact]
+    public async Task LanguageAndSwitchesOutlastARestart()
+    {
+        var english = new FlightPlan { Language = DeviceLanguage.English };
+        await journey.Fly(english, static pilot =>
+        {
+            pilot.ToLobby();
+            UI_Window_Setup options = pilot.OpenOptions();
+            pilot.Look("options-english");
+            Assert.True(Scene_Manager.inst.BGMSound!.IsPlaying());
+            pilot.Tap(options.BGMSoundButton[1]);
+            pilot.Tap(options.PushAllimButton[1]);
+            pilot.Tap("LanguageButton");
+            pilot.TapText("한국어");
+            pilot.Look("languages");
+            pilot.Back();
+            pilot.Tap(options.CafeButton);
+            Assert.Equal("/ko/community", Assert.Single(pilot.OpenedLinks).AbsolutePath);
+        });
+        await journey.Fly(english, static pilot =>
+        {
+            pilot.ToLobby();
+            UI_Window_Setup options = pilot.OpenOptions();
+            pilot.Look("options-korean");
+            Assert.True(pilot.Sees("설정"));
+            Assert.False(Scene_Manager.inst.BGMSound!.IsPlaying());
+            Assert.All([options.BGMSoundButton[0], options.EffectSoundButton[1], options.PushAllimButton[0]], shown => Assert.True(pilot.CanTap(shown)));
+        });
+    }
+
+    [Fact]
+    public async Task ALinkedProfileFindsItsAccountFromAnotherMachine()
+    {
+        await journey.Fly("Ann", static pilot =>
+        {
+            pilot.ToLobby();
+            pilot.OpenOptions();
+            SignIn(pilot, "ann's");
+            pilot.TapKey("UI_Option_26");
+            pilot.WaitForKey("UI_Option_19");
+            pilot.Back();
+
+            pilot.TapKey("UI_Option_Unlink");
+            SignIn(pilot, "another");
+            pilot.WaitForKey("UI_Option_22");
+            pilot.Back();
+
+            SignIn(pilot, "ann's");
+            pilot.WaitForKey("UI_Option_08");
+        });
+        await journey.Fly("Ann", AssertLogsInAsAnn);
+        await journey.Fly("Bob", static pilot =>
+        {
+            pilot.ToLobby();
+            pilot.OpenOptions();
+            SignIn(pilot, "ann's");
+            pilot.WaitForText(Texts.Format("UI_Option_10", "Ann", 0) + Texts.Get("UI_Option_11"));
+            pilot.Look("switch-account");
+            pilot.TapKey("UI_Option_26");
+            Me.SetNetPlayerID(0);
+            AssertLogsInAsAnn(pilot);
+        });
+
+        static void SignIn(Pilot pilot, string profile)
+        {
+            pilot.TapKey("UI_Option_Link");
+            pilot.EnterProfile(profile);
+        }
+
+        static void AssertLogsInAsAnn(Pilot pilot)
+        {
+            pilot.WaitFor<Scene_Login>();
+            pilot.WaitUntilGone<Scene_Login>();
+            Assert.Equal("Ann", pilot.SettleInLobby().m_NicName.Text);
+            pilot.WaitUntil(() => Me.NetPlayerID != 0);
+        }
+    }
+
+    [Fact]
+    public Task OnlyAnUnlockedIconCanBeChosen() => journey.Fly(static pilot =>
+    {
+        pilot.ToLobby(new Career { MedalsPerHero = 100 });
+        pilot.Tap("UserIconButton");
+        UI_Window_UserInfo profile = pilot.WaitFor<UI_Window_UserInfo>();
+        pilot.Look("own-profile");
+        pilot.Tap(profile.UserIcon);
+        pilot.Look("icons");
+
+        Choose("Ember");
+        pilot.WaitForText(Texts.Format("UI_UserIconSelect_01", Hero_Manager.inst.GetHeroData(15)!.Name));
+        Choose("Avatar_Moon");
+        pilot.WaitForText(Texts.Format("UI_UserIconSelect_02", 5));
+        pilot.Wheel(Screen.Size / 2, -5);
+
+        // The three heroes' medals are exactly the 300 that this one asks for.
+        Choose("Avatar_Flame");
+        pilot.WaitFor<UI_Window_UserInfo>();
+        Assert.Equal("Avatar_Flame", profile.UserIcon.Sprite!.Name);
+
+        void Choose(string icon) => pilot.Tap(pilot.WaitFor(() =>
+            Scenes.FindComponents<UIEntry_UserIconSelect>().Find(cell => cell.UserIconData?.IconName == icon)).IconSet);
+    });
+
+    [Fact]
+    public async Task TheRankingsLeadToOtherPlayersProfiles()
+    {
+        await journey.Fly("Champion", static pilot => pilot.ToLobby(new Career { Heroes = [4, 6, 10, 13, 15], MedalsPerHero = 240, HeroLevel = 6 }));
+        await journey.Fly(static pilot =>
+        {
+            pilot.ToLobby(new Career { MedalsPerHero = 20 });
+            pilot.Tap("RankButton");
+            UI_Window_RankInfo rankings = pilot.WaitFor<UI_Window_RankInfo>();
+            Assert.Equal("1", pilot.RowOf("Champion").NumberText.Text);
+            Assert.Equal(("2", "60"), (rankings.MyRankInfoBar.NumberText.Text, rankings.MyRankInfoBar.MedalCount.Text));
+            pilot.Look("rankings");
+
+            pilot.Tap(rankings.RankTapNoSelect[1]);
+            pilot.WaitUntil(() => rankings.MyRankInfoBar.MedalCount.Text == "20");
+            pilot.Look("rankings-hero");
+            pilot.Tap(Scenes.FindComponents<UIEntry_UserIconSelect>().Find(cell => cell.HeroData?.index == 4)!.IconSet);
+            pilot.WaitUntil(() => !rankings.MyRankInfoBar.SceneObject.IsActive);
+
+            pilot.Tap(pilot.RowOf("Champion"));
+            UI_Window_UserProfile profile = pilot.WaitFor<UI_Window_UserProfile>();
+            Assert.Equal(("Champion", "1920", "8"), (profile.UserNicName.Text, profile.TotalMedalCount.Text, profile.HeroCount.Text));
+            pilot.Look("other-profile");
+            pilot.Tap(profile.NoSelectTap[1]);
+            pilot.WaitForText(Hero_Manager.inst.GetHeroData(4)!.Name);
+            pilot.Look("other-heroes");
+            pilot.Back();
+
+            pilot.Tap(rankings.RankTapNoSelect[2]);
+            pilot.WaitUntil(() => !rankings.HeroScrollRoot.IsActive);
+            pilot.Look("rankings-wins");
+        });
+    }
+
+    [Fact]
+    public Task AnAnnouncementShowsOnceInEachOfItsIntervals() => journey.Fly(static pilot =>
+    {
+        pilot.ToLobby();
+        UI_Manager ui = UI_Manager.inst;
+        DateTime halfMinute = Network_Manager.inst.GetServerTimeNow.AddMinutes(125);
+        halfMinute = halfMinute.AddTicks(-(halfMinute.Ticks % TimeSpan.TicksPerMinute)).AddSeconds(30);
+        HoldClock();
+        pilot.FrameEnded += HoldClock;
+        pilot.WaitUntil(() => ui.NoticeMessageState);
+        pilot.Wait(1.5f);
+        pilot.Screenshot("announcement");
+        pilot.Wait(30);
+
+        halfMinute = halfMinute.AddMinutes(30);
+        pilot.Wait(2);
+        Assert.False(ui.NoticeMessageState);
+        halfMinute = halfMinute.AddMinutes(90);
+        pilot.WaitUntil(() => ui.NoticeMessageState);
+
+        void HoldClock() => Network_Manager.inst.SaveServerTimeSpan = halfMinute - DateTime.UtcNow;
+    });
+
+    [Fact]
+    public Task TheClosedScreensHaveAWayBack() => journey.Fly(static pilot =>
+    {
+        pilot.ToLobby();
+        foreach (eUI screen in (eUI[])[eUI.CreateGuild, eUI.GuildInfo, eUI.GuildSearch])
+        {
+            UI_Manager.inst.RequestWindowOpen(screen);
+            pilot.Look("guild");
+            pilot.Tap("BackButton");
+            Assert.True(UI_Manager.inst.CheckLobbyUIAllClouse);
+        }
+
+        UI_Manager.inst.RequestPopupOpen(eUI.Popup_Chatting, true);
+        pilot.Look("chat");
+        pilot.Tap("CloseButton");
+        Assert.True(UI_Manager.inst.CheckLobbyUIAllClouse);
+    });
+}

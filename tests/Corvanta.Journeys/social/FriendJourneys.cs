@@ -1,0 +1,222 @@
+using KDM.Shared;
+
+namespace Corvanta.Journeys;
+
+/// <summary>Two real clients on one server. Each script reads from top to bottom as both players live it.</summary>
+public sealed class FriendJourneys : IDisposable
+{
+    private const string Ann = "Ann";
+    private const string Bob = "밥돌이";
+
+    private readonly Journey journey = new();
+
+    private static UI_Popup_FriendlyGame Party => (UI_Popup_FriendlyGame)UI_Manager.inst.GetInstancedUI(eUI.Popup_FriendlyGame)!;
+
+    public void Dispose() => journey.Dispose();
+
+    [Fact]
+    public Task TwoPlayersBecomeFriendsAndFightAFriendlyBattle() => FlyBoth(static pilot =>
+    {
+        BecomeFriends(pilot);
+        FormParty(pilot, "battle");
+        pilot.WaitForText(Texts.Format("UI_Fgame_11", 0, 0, 0));
+        pilot.Look($"party-{pilot.Plan.Player}");
+        pilot.Meet("seen");
+        pilot.Tap(Party.ReadyButton);
+
+        // Ann's passes make it a short one.
+        while (pilot.WaitForOwnTurn())
+        {
+            (IsAnn(pilot) ? pilot.PassTurn : (Action)pilot.PlayTurn)();
+        }
+
+        pilot.LeaveResult();
+        string[] played = [Texts.Format("UI_Fgame_11", 1, 0, 0), Texts.Format("UI_Fgame_11", 0, 1, 0), Texts.Format("UI_Fgame_11", 0, 0, 1)];
+        pilot.WaitUntil(() => played.Any(pilot.Sees));
+        pilot.Look($"party-again-{pilot.Plan.Player}");
+        Assert.Equal(2, Party.FriendlyGameUserItemList.Count(slot => slot.eState == eFriendlyGameItemState.InReady));
+        pilot.Meet("back");
+
+        // A kick now must not leave Bob thinking that the old party is being formed again.
+        Kick(pilot);
+        FormParty(pilot, "after the battle");
+        pilot.Meet("done");
+    });
+
+    [Fact]
+    public Task RefusingKickingQuittingAndALostServerLeaveBothUsable() => FlyBoth(static pilot =>
+    {
+        BecomeFriends(pilot);
+        if (IsAnn(pilot))
+        {
+            Invite(pilot);
+            pilot.Look("party-invited");
+            pilot.Tell("invited");
+            pilot.WaitForKey("UI_Fgame_18");
+            Assert.Equal(eFriendlyGameItemState.None, Party.FriendlyGameUserItemList[1].eState);
+            pilot.Look("party-refused");
+        }
+        else
+        {
+            pilot.Hear("invited");
+            pilot.WaitFor<UI_Popup_FriendlyGameInvite>();
+            pilot.Look("invitation");
+            pilot.Tap("CloseButton");
+        }
+
+        FormParty(pilot, "kick");
+        Kick(pilot);
+
+        FormParty(pilot, "lost server");
+        if (IsAnn(pilot))
+        {
+            pilot.Tap(Party.ReadyButton);
+            pilot.WaitUntil(() => Party.BlockImage.IsActive);
+            pilot.Look("party-ready");
+            pilot.StopServer();
+            pilot.StartServer();
+        }
+
+        pilot.WaitUntil(() => Party.MemberDataList.Count == 0 && !Party.BlockImage.IsActive);
+        FormParty(pilot, "quit");
+        if (IsAnn(pilot))
+        {
+            pilot.WaitUntil(() => Party.MemberDataList.Count == 0);
+            pilot.Tap(Party.ExitButton);
+            UI_Window_FriendList friends = pilot.OpenFriends();
+            pilot.Tell("watching");
+            pilot.WaitUntil(() => pilot.RowOf(Bob).ConnectTimeSetRoot.IsActive);
+            pilot.Tap(pilot.RowOf(Bob));
+            Assert.False(friends.FriendListScrollSet.FriendListToolTip.FriendlyGameObj.IsActive);
+            pilot.Tap("Delete");
+            pilot.WaitForKey("UI_Friend_NoFriends");
+        }
+        else
+        {
+            pilot.Tap(Party.ExitButton);
+            Assert.True(UI_Manager.inst.MainLobbyWindows.PlayGameButton.Interactable);
+            pilot.Hear("watching");
+        }
+    });
+
+    [Fact]
+    public Task ALongListShowsAbsencesAndRecordsAndIsFullAtFifty() => journey.Fly(static pilot =>
+    {
+        pilot.ToLobby();
+        UI_Window_FriendList window = pilot.OpenFriends();
+        UserData_Manager player = UserData_Manager.inst;
+        DateTime now = Network_Manager.inst.GetServerTimeNow;
+        player.GetFriendList.AddRange(Enumerable.Range(1, 50).Select(i => new UserInfoData
+        {
+            UserID = 9000 + (ulong)i,
+            NicName = i == 4 ? "WWWWWWWWWWWW" : $"Friend{i}",
+            UserIcon = i,
+            CurrentMedal = i * 311,
+            LastConnectTime = now.AddHours(i == 1 ? -29 : i == 2 ? -5.5 : -0.5),
+        }));
+        player.GetRecordList.AddRange(Enumerable.Range(1, 3).Select(i => new BattleRecord { WinCount = (short)i }));
+        window.OpenTap(0);
+        pilot.Look("friends-full");
+        Assert.Equal("3", pilot.RowOf("Friend3").NumberText.Text);
+        Assert.Equal(Texts.Format("UI_Friend_08", 1), pilot.RowOf("Friend1").ConnectTimeText.Text);
+        Assert.Equal(Texts.Format("UI_Friend_07", 5), pilot.RowOf("Friend2").ConnectTimeText.Text);
+        Assert.Equal(Texts.Format("UI_Fgame_21", 0, 0, 0), pilot.RowOf("Friend5").RecordText.Text);
+
+        AddByName(pilot, "Friend1", "UI_Friend_01");
+        AddByName(pilot, "friend1", "UI_Friend_03");
+        window.FriendListScrollSet.RemoveFriendListItem(9002);
+        Assert.Equal(Texts.Format("UI_Fgame_21", 3, 0, 0), pilot.RowOf("Friend3").RecordText.Text);
+        AddByName(pilot, "friend1", "UI_Friend_04");
+        AddByName(pilot, "Player", "UI_Friend_22");
+    });
+
+    private static bool IsAnn(Pilot pilot) => pilot.Plan.Player == Ann;
+
+    private static void AddByName(Pilot pilot, string name, string noticeKey)
+    {
+        UI_Window_FriendList window = pilot.WaitFor<UI_Window_FriendList>();
+        pilot.Type(window.FriendIDPlus, name);
+        pilot.Tap(window.FriendIDPlusButton);
+        pilot.WaitForKey(noticeKey);
+    }
+
+    private static void BecomeFriends(Pilot pilot)
+    {
+        pilot.ToLobby(new Career { IsNameless = true });
+        pilot.EnterNickname(IsAnn(pilot) ? Ann : Bob);
+        pilot.SettleInLobby();
+        pilot.Meet("named");
+        UI_Window_FriendList window = pilot.OpenFriends();
+        if (IsAnn(pilot))
+        {
+            pilot.Look("friends-empty");
+            pilot.Tap(window.UnSelectTap[1]);
+            pilot.WaitForText(Bob);
+            pilot.Look("friends-suggested");
+            AddByName(pilot, Bob, "UI_Friend_02");
+            pilot.Tell("asked");
+        }
+        else
+        {
+            pilot.Hear("asked");
+            pilot.Tap(window.UnSelectTap[2]);
+            pilot.WaitForText(Ann);
+            pilot.Look("friends-requests");
+            pilot.TapKey("UI_Friend_Accept");
+            pilot.WaitForKey("UI_Friend_NoRequests");
+        }
+
+        pilot.Meet("accepted");
+        pilot.Tap(window.UnSelectTap[0]);
+        pilot.WaitUntil(() => pilot.RowOf(IsAnn(pilot) ? Bob : Ann).OnlineText.IsActive);
+        pilot.Back();
+        pilot.Meet("friends");
+    }
+
+    private static void Invite(Pilot pilot)
+    {
+        pilot.WaitUntil(() => UserData_Manager.inst.OnlineFriendList.Count == 1);
+        if (!Party.SceneObject.IsActive)
+        {
+            pilot.Tap("PartyButton");
+        }
+
+        pilot.TapKey("UI_Fgame_Invite");
+        pilot.Tap(pilot.RowOf(Bob));
+        pilot.Look("friends-tooltip");
+        pilot.TapKey("UI_Friend_Invite");
+    }
+
+    private static void FormParty(Pilot pilot, string purpose)
+    {
+        pilot.Meet($"free for {purpose}");
+        if (IsAnn(pilot))
+        {
+            Invite(pilot);
+        }
+        else
+        {
+            pilot.TapKey("UI_Friend_Accept");
+        }
+
+        pilot.WaitUntil(() => Party.MemberDataList.Count == 2 && pilot.CanTap(Party.ReadyButton));
+        Assert.Equal([Ann, Bob], Party.FriendlyGameUserItemList.Select(slot => slot.TeamName.Text));
+        pilot.Meet($"in the party for {purpose}");
+    }
+
+    private static void Kick(Pilot pilot)
+    {
+        if (IsAnn(pilot))
+        {
+            pilot.Tap("Kick");
+            pilot.WaitUntil(() => Party.MemberDataList.Count == 0);
+        }
+        else
+        {
+            pilot.WaitForKey("UI_Fgame_16");
+            Assert.False(Party.SceneObject.IsActive || UserData_Manager.inst.FriendlyGameInfo.IsAgainGame);
+        }
+    }
+
+    private Task FlyBoth(Action<Pilot> script) => Task.WhenAll(journey.Fly("Ann", script), journey.Fly("Bob", script));
+}
