@@ -15,7 +15,8 @@ internal static class BareFrame
     public static IEnumerable<Figure> Compare(string name, Action frame)
     {
         Measure.MedianMilliseconds(frame, runs: 1);
-        (double Bare, double Ours)[] rounds = [.. Enumerable.Range(0, Rounds).Select(_ => (Measure.Milliseconds(Draw), Measure.Milliseconds(frame)))];
+        (double Bare, double Ours)[] rounds =
+            [.. Enumerable.Range(0, Rounds).Select(_ => (Measure.Milliseconds(Draw), Measure.Milliseconds(frame)))];
         double bare = Measure.Median(rounds.Select(round => round.Bare));
         double ours = Measure.Median(rounds.Select(round => round.Ours));
         return [new(name, ours, "ms"), new($"{name}_bare", bare, "ms"), new($"{name}_ratio", ours / bare, "x")];

@@ -32,9 +32,17 @@ internal static class Program
         };
         var smooth = new Option<bool>("--smooth") { Description = "Keep edges smooth even when that lowers the frame rate." };
 
-        var command = new RootCommand("Corvanta: pull back, let go, knock them off the island.") { dataFolder, server, scene, size, smooth };
+        var command = new RootCommand("Corvanta: pull back, let go, knock them off the island.")
+        {
+            dataFolder, server, scene, size, smooth,
+        };
         command.SetAction(given => Play(
-            new LaunchOptions { DataFolder = given.GetRequiredValue(dataFolder), Server = given.GetValue(server), Scene = given.GetValue(scene) },
+            new LaunchOptions
+            {
+                DataFolder = given.GetRequiredValue(dataFolder),
+                Server = given.GetValue(server),
+                Scene = given.GetValue(scene),
+            },
             given.GetValue(size) ?? (GameWindow.DefaultWidth, GameWindow.DefaultHeight),
             given.GetValue(smooth) ? true : null));
         return command.Parse(args).Invoke();
@@ -80,7 +88,8 @@ internal static class Program
             return (width, height);
         }
 
-        argument.AddError($"--size takes a width and a height such as 1280x720, from {GameWindow.SmallestWidth}x{GameWindow.SmallestHeight} up.");
+        argument.AddError(
+            $"--size takes a width and a height such as 1280x720, from {GameWindow.SmallestWidth}x{GameWindow.SmallestHeight} up.");
         return null;
     }
 }

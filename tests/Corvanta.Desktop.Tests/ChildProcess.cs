@@ -34,7 +34,16 @@ internal sealed class ChildProcess : IDisposable
 
     /// <summary>The probe, on a virtual screen that its window just fills.</summary>
     public static ChildProcess StartProbe(params string[] arguments) =>
-        new(["xvfb-run", "-a", "-s", $"-screen 0 {Probe.Width}x{Probe.Height}x24", "dotnet", typeof(Probe).Assembly.Location, .. arguments]);
+        new(
+            [
+                "xvfb-run",
+                "-a",
+                "-s",
+                $"-screen 0 {Probe.Width}x{Probe.Height}x24",
+                "dotnet",
+                typeof(Probe).Assembly.Location,
+                .. arguments,
+            ]);
 
     public async Task<string> Expect(Predicate<string> isWanted)
     {

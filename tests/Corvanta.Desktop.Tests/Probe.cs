@@ -34,7 +34,8 @@ internal static class Probe
             Ui.Scroll(Axis.Vertical, Ui.Box(Color.White).Sized(400, 9000)).Down(Anchor.Right, 0, 400));
         button.Clicked += () => Console.WriteLine("clicked");
         field.Changed += text => Console.WriteLine($"text {text}");
-        Scenes.FindComponent<ScrollArea>()!.Scrolled += _ => Console.WriteLine($"scrolled {Scenes.FindComponent<ScrollArea>()!.ScrollPosition:0}");
+        Scenes.FindComponent<ScrollArea>()!.Scrolled += _ => Console.WriteLine(
+            $"scrolled {Scenes.FindComponent<ScrollArea>()!.ScrollPosition:0}");
         _ = new SceneObject("EventSystem") { new PointerSystem(), new Reporter() };
     }
 
@@ -47,7 +48,10 @@ internal static class Probe
         var texture = new RenderTexture(1920, 1080);
         foreach (RenderTexture? target in (RenderTexture?[])[null, texture])
         {
-            var camera = new SceneObject("Camera") { new Camera { IsOrthographic = true, Background = new Color(0, 1, 0), Target = target } };
+            var camera = new SceneObject("Camera")
+            {
+                new Camera { IsOrthographic = true, Background = new Color(0, 1, 0), Target = target },
+            };
             camera.Transform.Position = new Vector3(target is null ? 4.444f : -4.444f, 0, -20);
         }
 

@@ -60,7 +60,9 @@ public sealed class WindowTests
         // Channels in eighths: ball, its outline, wall, veil over the wall, background.
         foreach (int middle in (int[])[240, 720])
         {
-            Assert.Equal(["700", "001", "007", "447", "070"], [At(middle, 135), At(middle + 59, 135), At(middle, 380), At(middle, 270), At(middle + 200, 135)]);
+            Assert.Equal(
+                ["700", "001", "007", "447", "070"],
+                [At(middle, 135), At(middle + 59, 135), At(middle, 380), At(middle, 270), At(middle + 200, 135)]);
         }
 
         Assert.Equal(["007", "070"], [At(240, 450), At(720, 450)]);
@@ -72,7 +74,8 @@ public sealed class WindowTests
     [InlineData("--server=ftp://elsewhere", 1, "--server takes")]
     public async Task AStartThatCannotWorkSaysWhyInOneLine(string argument, int exitCode, string reason)
     {
-        using var game = new ChildProcess(["dotnet", typeof(GameWindow).Assembly.Location, argument], ("DISPLAY", null), ("WAYLAND_DISPLAY", null));
+        using var game =
+            new ChildProcess(["dotnet", typeof(GameWindow).Assembly.Location, argument], ("DISPLAY", null), ("WAYLAND_DISPLAY", null));
 
         Assert.Equal(exitCode, await game.Finish());
         Assert.Contains(reason, Assert.Single((await game.Errors).Split('\n', StringSplitOptions.RemoveEmptyEntries)));

@@ -16,7 +16,10 @@ internal sealed class Bullets : IRecipeBook
         Add("Bullet_Arrow", () => [At(0, Show(Props.Arrow(), 1.7f), Trail(White, Green, 0.5f), Wake("spark", Green, 20, 0.5f))]);
         Add("Bullet_Star", () => StarBullet(Gold, 0.85f));
         Add("Bullet_Spark", () => StarBullet(Cyan, 0.5f));
-        Add("Bullet_Cannonball", () => [At(0, Cannonball(0.48f), Trail(Fire, White, 0.7f, 0.18f), Wake("puff", Steel, 20, 0.65f, 0.15f).Tumbling(90))]);
+        Add("Bullet_Cannonball", () =>
+        [
+            At(0, Cannonball(0.48f), Trail(Fire, White, 0.7f, 0.18f), Wake("puff", Steel, 20, 0.65f, 0.15f).Tumbling(90)),
+        ]);
         Add("Bullet_Wisp", () =>
             [At(0, Wisp(), Glow(Mint, 2.8f), Trail(Mint, Cyan, 0.9f, 0.4f), Wake("flame", Mint, 24, 0.8f).With(wake => wake.Rise = 1))]);
         Add("Bullet_Boomerang", () =>

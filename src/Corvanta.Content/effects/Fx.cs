@@ -47,7 +47,8 @@ internal static class Fx
         Scatter("streak", color, count, reach, size, 0.32f).With(streaks => (streaks.Facing, streaks.Stretch) = (ParticleFacing.Flight, 3));
 
     /// <summary>Clouds that roll outwards along the floor.</summary>
-    public static ParticleEmitter Clouds(Color color, int count, float reach, float size) => Scatter("puff", color, count, reach, size, 0.6f)
+    public static ParticleEmitter Clouds(Color color, int count, float reach, float size) =>
+        Scatter("puff", color, count, reach, size, 0.6f)
         .With(clouds => (clouds.Elevation, clouds.Size, clouds.FadeShare, clouds.Rise) = (new(4, 16), new(size / 2, size), 0.6f, size / 2))
         .Tumbling(40);
 
@@ -60,11 +61,12 @@ internal static class Fx
         });
 
     /// <summary>Things that a moving object keeps shedding.</summary>
-    public static ParticleEmitter Wake(string shape, Color color, float rate, float size, float radius = 0.3f) => Emit(shape, color).With(wake =>
-    {
-        (wake.Rate, wake.Life, wake.Size, wake.Variety) = (rate, 0.4f, new(size, size * 0.5f), 0.3f);
-        (wake.Radius, wake.LeavesBehind, wake.FadeShare) = (radius, true, 0.6f);
-    });
+    public static ParticleEmitter Wake(string shape, Color color, float rate, float size, float radius = 0.3f) =>
+        Emit(shape, color).With(wake =>
+        {
+            (wake.Rate, wake.Life, wake.Size, wake.Variety) = (rate, 0.4f, new(size, size * 0.5f), 0.3f);
+            (wake.Radius, wake.LeavesBehind, wake.FadeShare) = (radius, true, 0.6f);
+        });
 
     /// <summary>A picture that turns on the floor for as long as the effect lasts, renewing itself as it fades.</summary>
     public static ParticleEmitter Halo(string shape, Color color, float size, float spin) => Ripple(shape, color, size, 1.2f).With(halo =>
@@ -72,7 +74,10 @@ internal static class Fx
 
     /// <summary>A sign that keeps popping up in one place.</summary>
     public static ParticleEmitter Badge(string shape, Color color, float size) => Emit(shape, color).With(badge =>
-        (badge.Burst, badge.Rate, badge.Life, badge.Size, badge.FadeShare, badge.SortOrder) = (1, 1.25f, 0.85f, new(size * 1.5f, size), 0.1f, 1));
+    {
+        (badge.Burst, badge.Rate, badge.Life) = (1, 1.25f, 0.85f);
+        (badge.Size, badge.FadeShare, badge.SortOrder) = (new(size * 1.5f, size), 0.1f, 1);
+    });
 
     public static TrailView Trail(Color head, Color tail, float width, float seconds = 0.3f) =>
         new() { Sprite = Shape("trail"), HeadColor = head, TailColor = tail, Width = width, Seconds = seconds };

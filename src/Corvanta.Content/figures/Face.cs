@@ -65,7 +65,17 @@ internal sealed record Face(Piece Host, Vector2 Eye)
                 Line(x - w, y - h * 0.1f, x, y - h * 0.4f, x + w, y - h * 0.1f);
                 break;
             case Expression.Happy:
-                Line(x - w, y - h * 0.3f, x - w * 0.55f, y + h * 0.25f, x, y + h * 0.42f, x + w * 0.55f, y + h * 0.25f, x + w, y - h * 0.3f);
+                Line(
+                    x - w,
+                    y - h * 0.3f,
+                    x - w * 0.55f,
+                    y + h * 0.25f,
+                    x,
+                    y + h * 0.42f,
+                    x + w * 0.55f,
+                    y + h * 0.25f,
+                    x + w,
+                    y - h * 0.3f);
                 break;
             case Expression.Hurt:
                 Line(x + w * 0.8f, y + h * 0.6f, x - w * 0.8f, y);
@@ -129,7 +139,10 @@ internal sealed record Face(Piece Host, Vector2 Eye)
         switch (expression)
         {
             case Expression.Happy or Expression.Fierce when !IsDisplay:
-                page.Paint(host, Throat, Blob(-w * 1.3f, y + 0.04f, 0, y + 0.01f, w * 1.3f, y + 0.04f, w * 0.7f, y - depth, -w * 0.7f, y - depth));
+                page.Paint(
+                    host,
+                    Throat,
+                    Blob(-w * 1.3f, y + 0.04f, 0, y + 0.01f, w * 1.3f, y + 0.04f, w * 0.7f, y - depth, -w * 0.7f, y - depth));
                 page.Paint(host, Blush, Oval(0, y - depth * 0.7f, w, depth * 0.5f));
                 break;
             case Expression.Hurt:
@@ -146,7 +159,8 @@ internal sealed record Face(Piece Host, Vector2 Eye)
         if (HasFangs)
         {
             float top = expression is Expression.Happy or Expression.Fierce ? y + 0.01f : y - depth * 0.22f;
-            page.Paint(host, White, Polygon(w * 0.25f, top - 0.01f, w * 0.25f + 0.1f, top + 0.02f, w * 0.25f + 0.055f, top - 0.13f)).Mirrored().Glowing();
+            page.Paint(host, White, Polygon(w * 0.25f, top - 0.01f, w * 0.25f + 0.1f, top + 0.02f, w * 0.25f + 0.055f, top - 0.13f))
+                .Mirrored().Glowing();
         }
     }
 }

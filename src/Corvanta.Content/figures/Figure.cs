@@ -33,6 +33,8 @@ internal abstract class Figure
     /// <summary>What the hero leaves on its tombstone, sculpted around the origin.</summary>
     public MeshBuilder Keepsake { get; protected init; } = new();
 
+    public Vector3 Neck { get; protected init; } = V(0, 1, 0);
+
     public float ShadowRadius { get; protected init; } = 0.85f;
 
     /// <summary>Parents come before their children.</summary>
@@ -59,8 +61,6 @@ internal abstract class Figure
 
     /// <summary>Whatever trails behind and sways: a tail, a scarf, a cape.</summary>
     protected MeshBuilder Tail { get; } = new();
-
-    protected Vector3 Neck { get; init; } = V(0, 1, 0);
 
     protected Vector3 Shoulder { get; init; } = V(0.34f, 0.88f, 0.02f);
 

@@ -23,7 +23,8 @@ internal static class Props
         var arrow = new MeshBuilder();
         arrow.Limb(Cream, V(0, 0, -0.6f), V(0, 0, 0.4f), 0.04f);
         arrow.Plate(Steel, V(0, 0, 0.35f), Polygon(-0.17f, 0, 0.17f, 0, 0, 0.42f), 0.12f).Turned(90, 0, 0);
-        arrow.Plate(Red, V(0, 0, -0.66f), Polygon(-0.17f, -0.06f, 0, 0.04f, 0.17f, -0.06f, 0.15f, 0.2f, 0, 0.34f, -0.15f, 0.2f), 0.09f).Turned(90, 0, 0);
+        arrow.Plate(Red, V(0, 0, -0.66f), Polygon(-0.17f, -0.06f, 0, 0.04f, 0.17f, -0.06f, 0.15f, 0.2f, 0, 0.34f, -0.15f, 0.2f), 0.09f)
+            .Turned(90, 0, 0);
         return arrow;
     }
 
@@ -38,7 +39,12 @@ internal static class Props
     public static MeshBuilder Boomerang()
     {
         var boomerang = new MeshBuilder();
-        Piece wing = boomerang.Tube(Gold, [V(-0.24f, -0.52f, 0), V(0.04f, -0.24f, 0), V(0.17f, 0, 0), V(0.04f, 0.24f, 0), V(-0.24f, 0.52f, 0)], 0.09f, 0.17f, 0.09f);
+        Piece wing = boomerang.Tube(
+            Gold,
+            [V(-0.24f, -0.52f, 0), V(0.04f, -0.24f, 0), V(0.17f, 0, 0), V(0.04f, 0.24f, 0), V(-0.24f, 0.52f, 0)],
+            0.09f,
+            0.17f,
+            0.09f);
         wing.Scaled(1, 1, 0.55f);
         boomerang.Ball(Hex("#22D3C5"), V(0.15f, 0, 0), V(0.1f, 0.1f, 0.13f)).Glowing(0.5f);
         foreach (int end in (int[])[-1, 1])
@@ -53,7 +59,8 @@ internal static class Props
     public static MeshBuilder Flame(Color foot, Color tip)
     {
         var flame = new MeshBuilder();
-        flame.Tube(foot, [V(0, 0.15f, 0), V(0, 0.42f, 0.02f), V(0, 0.72f, -0.07f), V(0, 1, -0.26f)], 0.17f, 0.23f, 0.13f, 0.02f).FadingTo(tip).Glowing(0.75f);
+        flame.Tube(foot, [V(0, 0.15f, 0), V(0, 0.42f, 0.02f), V(0, 0.72f, -0.07f), V(0, 1, -0.26f)], 0.17f, 0.23f, 0.13f, 0.02f)
+            .FadingTo(tip).Glowing(0.75f);
         return flame;
     }
 }

@@ -21,8 +21,8 @@ internal static class Tombstone
         tomb.Include(figure.Keepsake, V(0, 1.28f, 0), V(0, 0, 7), 1.15f);
         return new SceneObject("Look")
         {
-            new MeshView { Mesh = tomb.Build(), Material = Materials.Inked },
-            new BlobShadow { FloorMask = BattleLayers.FloorMask },
+            new MeshView { Mesh = new MeshBuilder().Include(tomb, scale: 1.15f).Build(), Material = Materials.Inked },
+            new BlobShadow { Radius = 1.1f, FloorMask = BattleLayers.FloorMask },
         };
     }
 }

@@ -9,8 +9,5 @@ public static class Materials
     /// <summary>Cheap soft shading: floors, earth, clouds.</summary>
     public static Material Scenery { get; } = new() { Name = nameof(Scenery), Shading = Shading.Soft };
 
-    /// <summary>Unlit and see-through, as far as the mesh's colours are.</summary>
-    public static Material Mist { get; } = new() { Name = nameof(Mist), Shading = Shading.Unlit, Blending = Blending.Translucent };
-
-    public static Material Bubble { get; } = new() { Name = nameof(Bubble), Shading = Shading.Bubble, Blending = Blending.Translucent };
+    public static Material Bubble { get; } = new() { Name = nameof(Bubble), Shading = Shading.Bubble, IsTranslucent = true };
 }

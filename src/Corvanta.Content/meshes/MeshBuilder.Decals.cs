@@ -49,7 +49,8 @@ public sealed partial class MeshBuilder
             Vector3 along = Vector3.Normalize(spine[Math.Min(i + 1, spine.Length - 1)] - spine[Math.Max(i - 1, 0)]) * width / 2;
             var across = new Vector3(-along.Y, along.X, 0);
             Vector2[] levels = i == 0 ? Arc(default, 1, -70, 0, 2) : i == spine.Length - 1 ? Arc(default, 1, 0, 70, 2) : [Vector2.UnitX];
-            flat.Points.AddRange(levels.SelectMany(level => new[] { -level.X, level.X }.Select(side => spine[i] + along * level.Y + across * side)));
+            flat.Points.AddRange(
+                levels.SelectMany(level => new[] { -level.X, level.X }.Select(side => spine[i] + along * level.Y + across * side)));
         }
 
         for (int i = 2; i < flat.Points.Count; i++)
@@ -93,22 +94,21 @@ public sealed partial class MeshBuilder
            select Vector2.Lerp(outline[i], next, (float)step / steps),
     ];
 
-    private static Rect Bounds(List<Vector3> points) =>
+    private static Rect Bounds(params IEnumerable<Vector3> points) =>
         Rect.FromCorners(points.Aggregate(Vector3.Min).XY(), points.Aggregate(Vector3.Max).XY());
 
     private Piece Decal(Piece host, Color color, Func<float, Surface> flatShape)
     {
         const float SearchMargin = 0.15f;
+        const float EdgeOn = 1e-7f;
         Rect area = Bounds(flatShape(1).Points);
         int level = coats.Where(coat => coat.Host == host && coat.Covers(area)).Select(coat => coat.Level + 1).DefaultIfEmpty().Max();
         Piece piece = Add(color, default, detail =>
         {
             Surface under = host.Placed(detail);
             var near = Rect.FromCorners(area.Min - new Vector2(SearchMargin), area.Max + new Vector2(SearchMargin));
-            bool IsNear(Vector3 a, Vector3 b, Vector3 c) =>
-                near.Overlaps(Rect.FromCorners(Vector3.Min(a, Vector3.Min(b, c)).XY(), Vector3.Max(a, Vector3.Max(b, c)).XY()));
-            (int, int, int)[] facing =
-                [.. under.Triangles.Where(t => under.AreaNormal(t).Z > 1e-7f && IsNear(under.Points[t.A], under.Points[t.B], under.Points[t.C]))];
+            bool IsNear(int a, int b, int c) => near.Overlaps(Bounds(under.Points[a], under.Points[b], under.Points[c]));
+            (int, int, int)[] facing = [.. under.Triangles.Where(t => under.AreaNormal(t).Z > EdgeOn && IsNear(t.A, t.B, t.C))];
             Surface flat = flatShape(detail);
             var decal = new Surface();
             foreach ((Vector3 point, Vector3 normal) in flat.Points.Select(point => Project(under, facing, point.XY())))

@@ -57,7 +57,8 @@ public sealed partial class MeshBuilder
     public Piece Dome(Color color, Vector3 foot, Vector3 radii) => Add(color, foot, detail =>
     {
         int sides = Sides(Math.Max(radii.X, radii.Z), detail);
-        return Revolve([new(0.94f, -0.04f), .. Arc(Vector2.Zero, 1, 0, 90, sides / 4 + 1)], sides).Transformed(Matrix4x4.CreateScale(radii));
+        return Revolve([new(0.94f, -0.04f), .. Arc(Vector2.Zero, 1, 0, 90, sides / 4 + 1)], sides)
+            .Transformed(Matrix4x4.CreateScale(radii));
     });
 
     /// <summary>A box whose edges are rounded with the radius <paramref name="rounding"/>. When coarse they are merely cut.</summary>
@@ -81,7 +82,10 @@ public sealed partial class MeshBuilder
             float edge = Math.Min(rounding, Math.Min(height * 0.499f, Math.Min(radius, top)));
             int steps = CornerSteps(edge, detail);
             return Revolve(
-                [.. Arc(new(radius - edge, edge - height / 2), edge, -90, 0, steps), .. Arc(new(top - edge, height / 2 - edge), edge, 0, 90, steps)],
+                [
+                    .. Arc(new(radius - edge, edge - height / 2), edge, -90, 0, steps),
+                    .. Arc(new(top - edge, height / 2 - edge), edge, 0, 90, steps),
+                ],
                 Sides(Math.Max(radius, top), detail));
         });
 
@@ -111,8 +115,11 @@ public sealed partial class MeshBuilder
             side = Vector3.Normalize(side - along * Vector3.Dot(side, along));
             float radius = widths[(int)MathF.Round((widths.Length - 1f) * i / (spine.Length - 1))].X;
             int capSteps = Math.Max(2, sides / 4);
-            Vector2[] levels = i == 0 ? Arc(default, radius, -90, 0, capSteps) : i == spine.Length - 1 ? Arc(default, radius, 0, 90, capSteps) : [new(radius, 0)];
-            loops.AddRange(levels.Select(level => Circle(spine[i] + along * level.Y, side * level.X, Vector3.Cross(along, side) * level.X, sides)));
+            Vector2[] levels = i == 0 ? Arc(default, radius, -90, 0, capSteps)
+                : i == spine.Length - 1 ? Arc(default, radius, 0, 90, capSteps)
+                : [new(radius, 0)];
+            loops.AddRange(
+                levels.Select(level => Circle(spine[i] + along * level.Y, side * level.X, Vector3.Cross(along, side) * level.X, sides)));
         }
 
         return Surface.Skin(loops);
@@ -148,7 +155,8 @@ public sealed partial class MeshBuilder
         Vector2[] profile = detail > CoarseDetail
             ? [new(0.5f, -1), new(0.82f, -0.82f), new(0.96f, -0.42f), new(1, 0), new(0.96f, 0.42f), new(0.82f, 0.82f), new(0.5f, 1)]
             : [new(0.75f, -1), new(1, 0), new(0.75f, 1)];
-        return Surface.Skin(profile.Select(level => rim.Select(point => new Vector3(Vector2.Lerp(middle, point, level.X), level.Y * thickness / 2)).ToArray()));
+        return Surface.Skin(profile.Select(level =>
+            rim.Select(point => new Vector3(Vector2.Lerp(middle, point, level.X), level.Y * thickness / 2)).ToArray()));
     });
 
     private static Vector2[] Thinned(Vector2[] outline, float detail) =>

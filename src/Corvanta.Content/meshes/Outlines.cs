@@ -28,7 +28,8 @@ public static class Outlines
 
     internal static Vector2[] Pairs(float[] coordinates) => [.. coordinates.Chunk(2).Select(pair => new Vector2(pair[0], pair[1]))];
 
-    internal static T[] Loop<T>(int count, Func<float, T> pointAt) => [.. Enumerable.Range(0, count).Select(i => pointAt(MathF.Tau * i / count))];
+    internal static T[] Loop<T>(int count, Func<float, T> pointAt) =>
+        [.. Enumerable.Range(0, count).Select(i => pointAt(MathF.Tau * i / count))];
 
     /// <summary>The centre of the shape's area.</summary>
     internal static Vector2 Middle(Vector2[] outline)
@@ -39,7 +40,10 @@ public static class Outlines
     }
 
     private static Vector2[] Rounded(Vector2[] corners, float cut, int passes) => passes == 0 ? corners : Rounded(
-        [.. corners.SelectMany((corner, i) => new[] { cut, 1 - cut }.Select(t => Vector2.Lerp(corner, corners[(i + 1) % corners.Length], t)))],
+        [
+            .. corners.SelectMany(
+                (corner, i) => new[] { cut, 1 - cut }.Select(t => Vector2.Lerp(corner, corners[(i + 1) % corners.Length], t))),
+        ],
         cut,
         passes - 1);
 }

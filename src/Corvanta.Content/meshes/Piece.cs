@@ -2,7 +2,9 @@ using System.Collections.Concurrent;
 
 namespace Corvanta.Content;
 
-/// <summary>One shape in a <see cref="MeshBuilder"/>. It is scaled, then turned, about its own anchor, whatever the order of the calls.</summary>
+/// <summary>
+/// One shape in a <see cref="MeshBuilder"/>. It is scaled, then turned, about its own anchor, whatever the order of the calls.
+/// </summary>
 public sealed class Piece
 {
     private const float FacetDetail = 0.3f;

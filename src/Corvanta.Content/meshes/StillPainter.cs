@@ -17,11 +17,15 @@ public sealed class StillPainter
             Position = Vector3.Transform(vertex.Position, part.ToWorld),
             Normal = Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, part.ToWorld)),
         }))),];
-        Vector3[] points = [.. parts.SelectMany(part => part.Vertices).Select(vertex => vertex.Position)];
-        Bounds = Rect.FromCorners(points.Aggregate(Vector3.Min).XY(), points.Aggregate(Vector3.Max).XY());
     }
 
-    public Rect Bounds { get; }
+    /// <summary>The rectangle of the x-y plane that holds everything above a height.</summary>
+    public Rect BoundsAbove(float height)
+    {
+        Vector2[] points =
+            [.. parts.SelectMany(part => part.Vertices).Select(vertex => vertex.Position.XY()).Where(point => point.Y > height)];
+        return Rect.FromCorners(points.Aggregate(Vector2.Min), points.Aggregate(Vector2.Max));
+    }
 
     /// <summary>Paints what lies in the square <paramref name="view"/> of the x-y plane.</summary>
     public Texture Paint(Rect view, int pixels)
@@ -66,7 +70,8 @@ public sealed class StillPainter
 
         float facing = Vector3.Dot(normal, TowardLight);
         float lit = Band(Toon.ShadeEdge, facing);
-        float shine = Band(Toon.HighlightEdge, facing) * Toon.HighlightGain + (1 - Band(Toon.RimEdge, -normal.Z)) * Toon.RimGain * (1 - lit / 2);
+        float rim = (1 - Band(Toon.RimEdge, -normal.Z)) * Toon.RimGain * (1 - lit / 2);
+        float shine = Band(Toon.HighlightEdge, facing) * Toon.HighlightGain + rim;
         return Vector3.Lerp(color * Vector3.Lerp(Toon.Shade, Vector3.One, lit) + shine * (color + Vector3.One) / 2, color, glow);
     }
 
@@ -98,7 +103,8 @@ public sealed class StillPainter
                 for (int x = (int)MathF.Ceiling(low.X); x <= high.X; x++)
                 {
                     var at = new Vector2(x, y);
-                    Vector3 share = new Vector3(Vector2.Cross(q - at, r - at), Vector2.Cross(r - at, p - at), Vector2.Cross(p - at, q - at)) / area;
+                    Vector3 share =
+                        new Vector3(Vector2.Cross(q - at, r - at), Vector2.Cross(r - at, p - at), Vector2.Cross(p - at, q - at)) / area;
                     float near = Backdrop - Vector3.Dot(share, depths);
                     if (share is { X: >= 0, Y: >= 0, Z: >= 0 } && near > nearness[y * side + x])
                     {

@@ -19,7 +19,8 @@ internal sealed class Surface
         int[] previous = surface.AddLoop(Collapsed(all[0]));
         foreach (Vector3[] loop in all.Append(Collapsed(all[^1])))
         {
-            int[] next = IsCollapsed(loop) && Vector3.Distance(loop[0], surface.Points[previous[0]]) < SamePoint ? previous : surface.AddLoop(loop);
+            int[] next =
+                IsCollapsed(loop) && Vector3.Distance(loop[0], surface.Points[previous[0]]) < SamePoint ? previous : surface.AddLoop(loop);
             surface.Join(previous, next);
             previous = next;
         }

@@ -111,7 +111,6 @@ internal sealed unsafe partial class Renderer
         surface.Set("towardLight", list.TowardLight);
         surface.Set("eye", list.Camera!.IsOrthographic ? new Vector4(-list.Forward, 0) : new Vector4(list.Eye, 1));
         surface.Set("textureOffset", material.TextureOffset);
-        surface.Set("coverage", material.Blending == Blending.Additive ? 0f : 1f);
         return Bind(material.Texture, repeating: true);
     }
 

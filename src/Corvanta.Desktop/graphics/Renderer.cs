@@ -63,7 +63,8 @@ internal sealed partial class Renderer : IDisposable
 
     public void Dispose()
     {
-        IDisposable[] owned = [meshes, textures, targets, quads, wholeWindow, instances, plainQuads, texturedQuads, outlines, .. surfaces.Values];
+        IDisposable[] owned =
+            [meshes, textures, targets, quads, wholeWindow, instances, plainQuads, texturedQuads, outlines, .. surfaces.Values];
         Array.ForEach(owned, resource => resource.Dispose());
     }
 
@@ -123,7 +124,8 @@ internal sealed partial class Renderer : IDisposable
             return;
         }
 
-        Open(list, target, target is null ? WindowSize : list.PixelSize * Supersampling * Screen.Height / RenderTexture.ReferenceScreenHeight);
+        float textureScale = Supersampling * Screen.Height / RenderTexture.ReferenceScreenHeight;
+        Open(list, target, target is null ? WindowSize : list.PixelSize * textureScale);
         if (fill.HasValue || withDepth > 0)
         {
             Clear(fill);

@@ -77,7 +77,6 @@ internal static class ShaderSource
         in vec3 lighting;
         in vec2 uv;
         uniform sampler2D picture;
-        uniform float coverage;
         out vec4 result;
         float band(float edge, float value) { return clamp((value - edge) / (2.0 * EDGE_SOFTNESS) + 0.5, 0.0, 1.0); }
         void main()
@@ -85,7 +84,8 @@ internal static class ShaderSource
             vec4 surface = paint;
         #ifdef TOON
             float lit = band(SHADE_EDGE, lighting.x);
-            float shine = band(HIGHLIGHT_EDGE, lighting.x) * HIGHLIGHT_GAIN + (1.0 - band(RIM_EDGE, lighting.y)) * RIM_GAIN * (1.0 - lit * 0.5);
+            float rim = (1.0 - band(RIM_EDGE, lighting.y)) * RIM_GAIN * (1.0 - lit * 0.5);
+            float shine = band(HIGHLIGHT_EDGE, lighting.x) * HIGHLIGHT_GAIN + rim;
             surface.rgb = mix(surface.rgb * mix(SHADE, vec3(1.0), lit) + shine * (surface.rgb * 0.5 + 0.5), surface.rgb, lighting.z);
         #endif
         #ifdef BUBBLE
@@ -93,7 +93,7 @@ internal static class ShaderSource
             surface.a *= 0.15 + edge * edge * 1.3 + band(0.94, lighting.x) * 0.5;
             surface.a = min(surface.a, 1.0);
         #endif
-            result = vec4(surface.rgb, coverage) * surface.a;
+            result = vec4(surface.rgb, 1.0) * surface.a;
         #ifdef TEXTURED
             result *= texture(picture, uv);
         #endif

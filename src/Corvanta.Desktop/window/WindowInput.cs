@@ -31,7 +31,8 @@ internal static class WindowInput
 
     private static void FeedKeys()
     {
-        bool isCommandHeld = IsDown(KeyboardKey.LeftControl, KeyboardKey.RightControl) || IsDown(KeyboardKey.LeftSuper, KeyboardKey.RightSuper);
+        bool isCommandHeld =
+            IsDown(KeyboardKey.LeftControl, KeyboardKey.RightControl) || IsDown(KeyboardKey.LeftSuper, KeyboardKey.RightSuper);
         for (KeyboardKey key = NextKey(); key != KeyboardKey.Null; key = NextKey())
         {
             switch (key)

@@ -38,7 +38,13 @@ public sealed class BlobShadow : Drawable
         centre.Y += Lift;
         uint color = QuadVertex.Pack(new Color(Toon.Ink.X, Toon.Ink.Y, Toon.Ink.Z, Opacity));
         list.BeginGroup(SortOrder, centre, isDepthTested: true);
-        list.AddQuad(Blob, centre - new Vector3(radius, 0, radius), Vector3.UnitX * radius * 2, Vector3.UnitZ * radius * 2, new Rect(0, 0, 1, 1), color);
+        list.AddQuad(
+            Blob,
+            centre - new Vector3(radius, 0, radius),
+            Vector3.UnitX * radius * 2,
+            Vector3.UnitZ * radius * 2,
+            new Rect(0, 0, 1, 1),
+            color);
     }
 
     private static Texture PaintBlob()

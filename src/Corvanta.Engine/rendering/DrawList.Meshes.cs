@@ -36,7 +36,7 @@ public sealed partial class DrawList
         }
 
         var instance = new MeshInstance(toWorld, tint * material.Color);
-        if (material.Blending == Blending.Solid)
+        if (!material.IsTranslucent)
         {
             ref List<MeshInstance>? batch = ref CollectionsMarshal.GetValueRefOrAddDefault(solidBatches, (mesh, material), out _);
             batch ??= spareBatches.TryPop(out List<MeshInstance>? spare) ? spare : [];
@@ -50,7 +50,7 @@ public sealed partial class DrawList
     }
 
     /// <summary>False when a sphere lies wholly outside the picture.</summary>
-    public bool IsInView(Vector3 centre, float radius)
+    private bool IsInView(Vector3 centre, float radius)
     {
         Vector4 clip = Vector4.Transform(centre, WorldToClip);
         Vector2 reach = new Vector2(clip.W) + cullMargin * radius;

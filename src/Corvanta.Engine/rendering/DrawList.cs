@@ -41,7 +41,9 @@ public sealed partial class DrawList
 
     public ReadOnlySpan<DrawCommand> Commands => CollectionsMarshal.AsSpan(commands);
 
-    /// <summary>Starts a group of quads that lies at <paramref name="position"/>. Solid meshes hide it only if it is depth-tested.</summary>
+    /// <summary>
+    /// Starts a group of quads that lies at <paramref name="position"/>. Solid meshes hide it only if it is depth-tested.
+    /// </summary>
     public void BeginGroup(int sortOrder, Vector3 position, bool isDepthTested = false)
     {
         group = group with { SortOrder = sortOrder, Distance = Vector3.Dot(position - Eye, Forward) };

@@ -5,18 +5,18 @@ public abstract class Drawable : Component
 {
     internal static readonly List<Drawable> Running = [];
 
+    private static long activations;
+
     private int slot = -1;
+
+    /// <summary>Rises with each activation and settles the order of shapes that tie in every other way.</summary>
+    internal long Seniority { get; private set; }
 
     /// <summary>Null stands for the overlay, which is drawn last and in which one world unit is one screen pixel.</summary>
     protected internal virtual bool IsSeenBy(Camera? camera) => camera is not null && camera.Sees(SceneObject.Layer);
 
     /// <summary>Adds this frame's shapes. It must not switch any object on or off.</summary>
     protected internal abstract void Draw(DrawList list);
-
-    /// <summary>Rises with each activation and settles the order of shapes that tie in every other way.</summary>
-    internal long Seniority { get; private set; }
-
-    private static long activations;
 
     protected override void OnEnable()
     {

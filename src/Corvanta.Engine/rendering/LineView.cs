@@ -28,9 +28,6 @@ public sealed class LineView : Drawable
     [Stored] public bool IsDepthTested = true;
     [Stored] public int SortOrder;
 
-    /// <summary>Stretched over the whole line, its top at the end.</summary>
-    [Stored] public Sprite? Sprite;
-
     [Stored] private List<Vector3> points = [];
 
     public ReadOnlySpan<Vector3> Points => CollectionsMarshal.AsSpan(points);
@@ -51,16 +48,16 @@ public sealed class LineView : Drawable
         list.BeginGroup(SortOrder, Transform.Position, IsDepthTested);
         if (Outline > 0)
         {
-            DrawBand(list, null, new Color(Toon.Ink.X, Toon.Ink.Y, Toon.Ink.Z, Color.A), Outline);
+            DrawBand(list, new Color(Toon.Ink.X, Toon.Ink.Y, Toon.Ink.Z, Color.A), Outline);
         }
 
-        DrawBand(list, Sprite, Color, 0);
+        DrawBand(list, Color, 0);
     }
 
-    private void DrawBand(DrawList list, Sprite? sprite, Color color, float margin)
+    private void DrawBand(DrawList list, Color color, float margin)
     {
         Matrix4x4 toWorld = Transform.LocalToWorld;
-        var ribbon = new Ribbon(list, sprite);
+        var ribbon = new Ribbon(list, null);
         int last = points.Count - 1;
         for (int i = 0; i <= last; i++)
         {

@@ -5,7 +5,9 @@ public sealed class Material : Asset
 {
     [Stored] public Color Color = Color.White;
     [Stored] public Shading Shading;
-    [Stored] public Blending Blending;
+
+    /// <summary>Lets what lies behind show through, as far as the alpha of the colours allows.</summary>
+    [Stored] public bool IsTranslucent;
 
     /// <summary>The width of the ink line around a solid mesh, in the mesh's own units.</summary>
     [Stored] public float Outline;

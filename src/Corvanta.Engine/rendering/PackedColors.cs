@@ -11,5 +11,6 @@ public static class PackedColors
 
     public static uint Pack(Color color) => Pack(new Vector4(color.R, color.G, color.B, color.A));
 
-    public static Vector4 Unpack(uint color) => new Vector4((byte)color, (byte)(color >> 8), (byte)(color >> 16), color >> 24) / byte.MaxValue;
+    public static Vector4 Unpack(uint color) =>
+        new Vector4((byte)color, (byte)(color >> 8), (byte)(color >> 16), color >> 24) / byte.MaxValue;
 }

@@ -159,7 +159,7 @@ public sealed class ParticleEmitter : Drawable
     private void DrawMesh(DrawList list, Mesh mesh, Vector3 position, float size, float angle, Color color, float fade)
     {
         Material material = Material ?? Material.Default;
-        bool isSolid = material.Blending == Blending.Solid;
+        bool isSolid = !material.IsTranslucent;
         float tumble = Facing == ParticleFacing.Flight ? angle * 0.7f : 0;
         Matrix4x4 toWorld = Matrix4x4.CreateScale(new Vector3(1, Stretch, 1) * size * (isSolid ? fade : 1))
             * Matrix4x4.CreateFromQuaternion(Transform.Rotation * Quaternion.CreateFromYawPitchRoll(angle, tumble, 0));
@@ -198,5 +198,12 @@ public sealed class ParticleEmitter : Drawable
 
     private float Stray() => 1 + Variety * (Dice.NextSingle() * 2 - 1);
 
-    private readonly record struct Particle(Vector3 Origin, Vector3 Direction, float Speed, float Scale, float Angle, float Birth, float Life);
+    private readonly record struct Particle(
+        Vector3 Origin,
+        Vector3 Direction,
+        float Speed,
+        float Scale,
+        float Angle,
+        float Birth,
+        float Life);
 }

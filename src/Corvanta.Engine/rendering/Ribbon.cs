@@ -7,7 +7,9 @@ internal struct Ribbon(DrawList list, Sprite? sprite)
     private QuadVertex right;
     private bool hasStarted;
 
-    /// <summary>The unit vector across a band that runs along <paramref name="along"/> and shows its face to <paramref name="normal"/>.</summary>
+    /// <summary>
+    /// The unit vector across a band that runs along <paramref name="along"/> and shows its face to <paramref name="normal"/>.
+    /// </summary>
     public static Vector3 Across(Vector3 along, Vector3 normal)
     {
         Vector3 across = Vector3.Cross(normal, along);

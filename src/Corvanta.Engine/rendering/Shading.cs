@@ -9,8 +9,6 @@ public enum Shading
     /// <summary>The same tones blended from corner to corner. Much cheaper, for floors and scenery.</summary>
     Soft,
 
-    Unlit,
-
     /// <summary>Clear in the middle and dense towards the silhouette, like a soap bubble.</summary>
     Bubble,
 }

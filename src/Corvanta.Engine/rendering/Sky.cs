@@ -15,9 +15,15 @@ public sealed class Sky : Drawable
     {
         Camera camera = list.Camera!;
         Vector2 size = list.PixelSize;
-        QuadVertex Corner(float x, float y, Color color) => new(camera.ScreenToWorld(new Vector2(x, y), camera.Far * ShareOfFar), default, color);
+        QuadVertex Corner(float x, float y, Color color) =>
+            new(camera.ScreenToWorld(new Vector2(x, y), camera.Far * ShareOfFar), default, color);
 
         list.BeginGroup(int.MinValue, list.Eye, isDepthTested: true);
-        list.AddQuad(null, Corner(-1, -1, Bottom), Corner(-1, size.Y + 1, Top), Corner(size.X + 1, size.Y + 1, Top), Corner(size.X + 1, -1, Bottom));
+        list.AddQuad(
+            null,
+            Corner(-1, -1, Bottom),
+            Corner(-1, size.Y + 1, Top),
+            Corner(size.X + 1, size.Y + 1, Top),
+            Corner(size.X + 1, -1, Bottom));
     }
 }

@@ -62,7 +62,16 @@ public sealed class HeroModelTests : IDisposable
                 Run(2);
             }
 
-            Assert.Equal(["ActiveSkillAttack", "ActiveSkillAttack", "PassiveSkillAction", "PassiveSkillSound", "PassiveSkillAction", "PassiveSkillSound"], events);
+            Assert.Equal(
+                [
+                    "ActiveSkillAttack",
+                    "ActiveSkillAttack",
+                    "PassiveSkillAction",
+                    "PassiveSkillSound",
+                    "PassiveSkillAction",
+                    "PassiveSkillSound",
+                ],
+                events);
             model.Destroy();
         }
     }

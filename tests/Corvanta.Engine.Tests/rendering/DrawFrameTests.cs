@@ -29,13 +29,14 @@ public sealed class DrawFrameTests : EngineTest
     [Fact]
     public void TranslucentThingsGoBySortOrderThenFromFarToNear()
     {
-        (string Name, int Order, float Distance)[] sprites = [("top", 1, 50), ("near", 0, 5), ("far", 0, 30), ("near, newer", 0, 5), ("under", -1, 2)];
+        (string Name, int Order, float Distance)[] sprites =
+            [("top", 1, 50), ("near", 0, 5), ("far", 0, 30), ("near, newer", 0, 5), ("under", -1, 2)];
         foreach ((string name, int order, float distance) in sprites)
         {
             Place(new SpriteView { Sprite = Sprite.Of(new Texture(1, 1) { Name = name }), SortOrder = order }, distance);
         }
 
-        Place(new MeshView { Mesh = Speck, Material = new Material { Name = "glass", Blending = Blending.Translucent } }, 10);
+        Place(new MeshView { Mesh = Speck, Material = new Material { Name = "glass", IsTranslucent = true } }, 10);
         Place(new MeshView { Mesh = Speck, Material = new Material { Name = "solid" } }, 3);
 
         Assert.Equal(

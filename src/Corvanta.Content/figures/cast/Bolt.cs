@@ -15,7 +15,14 @@ internal sealed class Bolt : Figure
         Piece screen = Head.Box(Hex("#232A55"), V(0, 1.66f, 0.42f), V(1.08f, 0.76f, 0.4f), 0.14f).Glowing(0.6f);
         Head.Paint(screen, Hex("#FF7CC8"), Oval(0.37f, 1.5f, 0.12f, 0.06f)).Mirrored().Glowing();
         Head.Box(trim, V(0, 1.68f, -0.56f), V(0.7f, 0.5f, 0.1f), 0.04f);
-        Face = new Face(screen, new(0.23f, 1.73f)) { IsDisplay = true, Lines = spark, EyeSize = new(0.18f, 0.26f), Mouth = (screen, 1.49f), MouthWidth = 0.26f };
+        Face = new Face(screen, new(0.23f, 1.73f))
+        {
+            IsDisplay = true,
+            Lines = spark,
+            EyeSize = new(0.18f, 0.26f),
+            Mouth = (screen, 1.49f),
+            MouthWidth = 0.26f,
+        };
         Ear.Cylinder(Steel, V(0.74f, 1.68f, 0), 0.26f, 0.16f, 0.05f).Turned(0, 0, 90);
         Ear.Ball(Hex("#FF7A2E"), V(0.83f, 1.68f, 0), V(0.1f, 0.15f, 0.15f));
 

@@ -44,7 +44,8 @@ internal sealed class Boulder : Figure
 
         var shield = new MeshBuilder();
         shield.Plate(Steel, default, Polygon(-0.46f, 0.6f, 0, 0.72f, 0.46f, 0.6f, 0.46f, -0.36f, 0, -0.72f, -0.46f, -0.36f), 0.18f);
-        Piece field = shield.Plate(blue, V(0, 0, 0.07f), Polygon(-0.35f, 0.5f, 0, 0.6f, 0.35f, 0.5f, 0.35f, -0.3f, 0, -0.58f, -0.35f, -0.3f), 0.14f);
+        Piece field =
+            shield.Plate(blue, V(0, 0, 0.07f), Polygon(-0.35f, 0.5f, 0, 0.6f, 0.35f, 0.5f, 0.35f, -0.3f, 0, -0.58f, -0.35f, -0.3f), 0.14f);
         shield.Paint(field, Gold, Star(0.27f).Moved(0, 0.06f));
         LeftProp.Include(shield, V(-0.8f, 0.76f, 0.62f), V(0, -24, 0));
     }

@@ -8,7 +8,8 @@ internal sealed class Digby : Figure
 {
     public Digby()
     {
-        (Color fur, Color pale, Color pink, Color denim, Color orange) = (Hex("#8B8AA6"), Hex("#DCD8E6"), Hex("#FF8FA8"), Hex("#3566C9"), Hex("#FF8A1F"));
+        (Color fur, Color pale, Color pink, Color denim, Color orange) =
+            (Hex("#8B8AA6"), Hex("#DCD8E6"), Hex("#FF8FA8"), Hex("#3566C9"), Hex("#FF8A1F"));
         (Theme, Moves, ShadowRadius, Shoulder) = (orange, Moves.Thrust, 1.1f, V(0.56f, 0.94f, 0.04f));
 
         Piece skull = Skull(fur, 1.52f, V(0.78f, 0.6f, 0.68f));
@@ -24,7 +25,7 @@ internal sealed class Digby : Figure
         var helmet = new MeshBuilder();
         helmet.Dome(orange, default, V(0.72f, 0.54f, 0.68f));
         helmet.Cylinder(orange, V(0, 0, 0.06f), 0.8f, 0.08f, 0.035f);
-        helmet.Ball(Hex("#FFB04D"), V(0, 0.1f, 0), V(0.15f, 0.5f, 0.7f)).Scaled(1, 1, 0.98f);
+        helmet.Dome(Hex("#FFB04D"), V(0, 0.03f, 0), V(0.17f, 0.58f, 0.73f));
         helmet.Cylinder(DarkSteel, V(0, 0.27f, 0.64f), 0.21f, 0.2f).Turned(90, 0, 0);
         helmet.Ball(Hex("#FFF6A8"), V(0, 0.27f, 0.73f), V(0.16f, 0.16f, 0.07f)).WithoutOutline().Glowing();
         Head.Include(helmet, V(0, 1.82f, -0.04f), V(-13, 0, 0));
@@ -48,7 +49,8 @@ internal sealed class Digby : Figure
         drill.Limb(Steel, V(0, 0.3f, 0), V(0, 1.08f, 0), 0.28f, 0.025f);
         for (int thread = 0; thread < 4; thread++)
         {
-            drill.Ring(thread == 0 ? Gold : DarkSteel, V(0, 0.24f + thread * 0.2f, 0), 0.31f - thread * 0.068f, 0.045f).Turned(thread == 0 ? 0 : 12, 0, 0);
+            drill.Ring(thread == 0 ? Gold : DarkSteel, V(0, 0.24f + thread * 0.2f, 0), 0.31f - thread * 0.068f, 0.045f)
+                .Turned(thread == 0 ? 0 : 12, 0, 0);
         }
 
         RightProp.Include(drill, V(0.9f, 0.7f, 0.3f), V(76, 16, 0));

@@ -30,7 +30,8 @@ internal sealed class Ember : Figure
         for (int quill = 0; quill < 3; quill++)
         {
             Vector2[] plume = Blob(0, -0.1f, 0.5f, -0.2f, 0.98f - quill * 0.16f, 0.08f, 0.44f, 0.19f, 0, 0.1f);
-            Arm.Plate(quill == 2 ? down : Gold, Shoulder + V(0, -0.06f, quill * 0.05f), plume, 0.13f).Turned(-25, 0, 26 - quill * 28).FadingTo(spark);
+            Arm.Plate(quill == 2 ? down : Gold, Shoulder + V(0, -0.06f, quill * 0.05f), plume, 0.13f)
+                .Turned(-25, 0, 26 - quill * 28).FadingTo(spark);
             Tail.Include(flame, V(0, 0.42f, -0.34f), V(-62, (quill - 1) * 36, 0), quill == 1 ? 1.15f : 0.95f);
         }
 

@@ -19,8 +19,16 @@ internal sealed class Kiri : Figure
         Head.Limb(pale, V(0.48f, 1.31f, 0.41f), V(0.82f, 1.24f, 0.46f), 0.014f).Mirrored().WithoutOutline();
         Headband(Red, 1.92f, 0.055f).Scaled(1, 1.4f, 1);
         Head.Box(Steel, V(0, 1.94f, 0.55f), V(0.4f, 0.17f, 0.07f), 0.03f).Turned(-22, 0, 0);
-        Face = new Face(skull, new(0.32f, 1.6f)) { EyeSize = new(0.33f, 0.36f), Whites = Hex("#FFE94D"), Iris = Hex("#8FD93A"), Frown = 0.65f, Mouth = (skull, 1.29f), MouthWidth = 0.18f };
-        Piece ear = Ear.Plate(fur, V(0.46f, 2.0f, 0), Polygon(-0.28f, -0.05f, 0.26f, -0.12f, 0.14f, 0.62f), 0.24f).Turned(0, 0, -8);
+        Face = new Face(skull, new(0.32f, 1.6f))
+        {
+            EyeSize = new(0.33f, 0.36f),
+            Whites = Hex("#FFE94D"),
+            Iris = Hex("#8FD93A"),
+            Frown = 0.65f,
+            Mouth = (skull, 1.29f),
+            MouthWidth = 0.18f,
+        };
+        Piece ear = Ear.Plate(fur, V(0.46f, 2.0f, 0), Polygon(-0.28f, -0.05f, 0.26f, -0.12f, 0.14f, 0.62f), 0.34f).Turned(0, 0, -8);
         Ear.Paint(ear, Blush, Polygon(0.38f, 2.14f, 0.62f, 2.08f, 0.63f, 2.42f));
 
         Torso(suit, 0.37f);

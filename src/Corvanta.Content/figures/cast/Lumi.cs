@@ -13,11 +13,24 @@ internal sealed class Lumi : Figure
 
         Piece skull = Skull(mist, 1.42f, V(0.74f, 0.66f, 0.68f)).Glowing(0.3f);
         Cheeks(skull, 0.5f, 1.18f);
-        Face = new Face(skull, new(0.3f, 1.38f)) { Whites = null, Iris = Hex("#35D6C0"), EyeSize = new(0.25f, 0.35f), HasLashes = true, Mouth = (skull, 1.13f), MouthWidth = 0.17f };
+        Face = new Face(skull, new(0.3f, 1.38f))
+        {
+            Whites = null,
+            Iris = Hex("#35D6C0"),
+            EyeSize = new(0.25f, 0.35f),
+            HasLashes = true,
+            Mouth = (skull, 1.13f),
+            MouthWidth = 0.17f,
+        };
 
         var cap = new MeshBuilder();
         Piece crown = cap.Dome(night, default, V(0.6f, 0.46f, 0.57f));
-        cap.Tube(night, [V(0, 0.16f, -0.04f), V(-0.24f, 0.48f, -0.1f), V(-0.66f, 0.5f, -0.12f), V(-0.92f, 0.16f, -0.08f)], 0.4f, 0.22f, 0.07f);
+        cap.Tube(
+            night,
+            [V(0, 0.16f, -0.04f), V(-0.24f, 0.48f, -0.1f), V(-0.66f, 0.5f, -0.12f), V(-0.92f, 0.16f, -0.08f)],
+            0.4f,
+            0.22f,
+            0.07f);
         cap.Ring(White, default, 0.59f, 0.11f).Scaled(1, 1, 0.95f);
         cap.Ball(light, V(-0.96f, 0, -0.06f), 0.17f).Glowing(0.5f);
         cap.Paint(crown, light, Star(0.1f).Moved(0.24f, 0.23f)).Glowing();

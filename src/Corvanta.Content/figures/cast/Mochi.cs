@@ -14,7 +14,15 @@ internal sealed class Mochi : Figure
         Piece skull = Skull(fur, 1.54f, V(0.76f, 0.62f, 0.66f));
         Cheeks(skull, 0.52f, 1.34f);
         Head.Paint(skull, rose, Blob(-0.08f, 1.46f, 0.08f, 1.46f, 0, 1.35f));
-        Face = new Face(skull, new(0.32f, 1.56f)) { Whites = null, Iris = rose, EyeSize = new(0.24f, 0.31f), HasLashes = true, Mouth = (skull, 1.3f), MouthWidth = 0.2f };
+        Face = new Face(skull, new(0.32f, 1.56f))
+        {
+            Whites = null,
+            Iris = rose,
+            EyeSize = new(0.24f, 0.31f),
+            HasLashes = true,
+            Mouth = (skull, 1.3f),
+            MouthWidth = 0.2f,
+        };
         Piece ear = Ear.Ball(fur, V(0.44f, 2.46f, -0.14f), V(0.21f, 0.54f, 0.13f)).Turned(0, 0, -12);
         Ear.Paint(ear, pink, Oval(0.45f, 2.5f, 0.22f, 0.7f, -12));
 

@@ -16,12 +16,19 @@ internal sealed class Pip : Figure
         Head.Paint(skull, belly, Blob(-0.72f, 1.38f, 0, 1.3f, 0.72f, 1.38f, 0.5f, 1.0f, -0.5f, 1.0f));
         Head.Paint(skull, Hex("#3F8F2A"), Oval(0.07f, 1.58f, 0.045f, 0.06f)).Mirrored();
         Cheeks(skull, 0.58f, 1.48f);
-        Face = new Face(bulges, new(0.43f, 1.9f)) { EyeSize = new(0.41f, 0.43f), Iris = Hex("#F59B23"), Mouth = (skull, 1.37f), MouthWidth = 0.8f };
+        Face = new Face(bulges, new(0.43f, 1.9f))
+        {
+            EyeSize = new(0.41f, 0.43f),
+            Iris = Hex("#F59B23"),
+            Mouth = (skull, 1.37f),
+            MouthWidth = 0.8f,
+        };
 
         var cap = new MeshBuilder();
         cap.Tube(cloth, [V(0, 0.02f, 0), V(0, 0.26f, -0.1f), V(0, 0.48f, -0.42f)], 0.36f, 0.25f, 0.05f);
         cap.Ring(Hex("#14704B"), V(0, 0.02f, 0.04f), 0.38f, 0.08f).Scaled(1, 1.2f, 1.25f);
-        cap.Plate(Red, V(0.26f, 0.1f, -0.02f), Blob(0, -0.1f, 0.2f, 0.3f, 0.14f, 0.92f, -0.16f, 0.42f), 0.1f).Turned(-22, 0, -24).FadingTo(Hex("#FFB03A"));
+        cap.Plate(Red, V(0.26f, 0.1f, -0.02f), Blob(0, -0.1f, 0.2f, 0.3f, 0.14f, 0.92f, -0.16f, 0.42f), 0.1f)
+            .Turned(-22, 0, -24).FadingTo(Hex("#FFB03A"));
         Head.Include(cap, V(0, 2.06f, -0.16f), V(-10, 0, 0));
         Keepsake.Include(cap, V(0, 0.16f, 0), default, 0.85f);
 
@@ -38,7 +45,12 @@ internal sealed class Pip : Figure
         Foot.Ball(belly, V(0.49f, 0.07f, 0.22f), 0.075f);
 
         var bow = new MeshBuilder();
-        bow.Tube(Wood, [V(0, -0.74f, -0.26f), V(0, -0.46f, -0.02f), V(0, 0, 0.1f), V(0, 0.46f, -0.02f), V(0, 0.74f, -0.26f)], 0.045f, 0.085f, 0.045f);
+        bow.Tube(
+            Wood,
+            [V(0, -0.74f, -0.26f), V(0, -0.46f, -0.02f), V(0, 0, 0.1f), V(0, 0.46f, -0.02f), V(0, 0.74f, -0.26f)],
+            0.045f,
+            0.085f,
+            0.045f);
         bow.Limb(Cream, V(0, -0.72f, -0.28f), V(0, 0.72f, -0.28f), 0.016f).WithoutOutline();
         bow.Ball(Gold, V(0, 0.76f, -0.27f), 0.075f);
         bow.Ball(Gold, V(0, -0.76f, -0.27f), 0.075f);

@@ -19,7 +19,14 @@ internal sealed class Puddin : Figure
         Head.Ball(caramel, V(0, 1.45f, 0.63f), V(0.2f, 0.14f, 0.12f)).Around(5).WithoutOutline();
         Head.Ball(Hex("#F0A866"), V(0.3f, 1.72f, 0.42f), V(0.13f, 0.04f, 0.07f)).Turned(35, 35, 0).WithoutOutline().Glowing();
         Cheeks(pudding, 0.58f, 0.76f);
-        Face = new Face(pudding, new(0.33f, 1.0f)) { Whites = null, Iris = Hex("#C8793A"), EyeSize = new(0.25f, 0.31f), Mouth = (pudding, 0.74f), MouthWidth = 0.36f };
+        Face = new Face(pudding, new(0.33f, 1.0f))
+        {
+            Whites = null,
+            Iris = Hex("#C8793A"),
+            EyeSize = new(0.25f, 0.31f),
+            Mouth = (pudding, 0.74f),
+            MouthWidth = 0.36f,
+        };
 
         var topping = new MeshBuilder();
         topping.Ball(White, V(0.2f, 0.08f, 0), V(0.19f, 0.14f, 0.17f)).Around(6);

@@ -14,7 +14,8 @@ internal sealed class Sirocco : Figure
         Piece skull = Skull(fur, 1.54f, V(0.68f, 0.57f, 0.6f));
         Head.Paint(skull, Cream, Oval(0.31f, 1.54f, 0.52f, 0.52f)).Mirrored();
         Head.Limb(Cream, V(0.54f, 1.42f, 0.08f), V(0.86f, 1.32f, 0.06f), 0.16f, 0.02f).Mirrored();
-        Head.Plate(silk, V(0, 1.3f, 0.5f), Polygon(-0.5f, 0.1f, 0, 0.15f, 0.5f, 0.1f, 0.34f, -0.22f, 0, -0.48f, -0.34f, -0.22f), 0.32f).Turned(8, 0, 0);
+        Head.Plate(silk, V(0, 1.3f, 0.5f), Polygon(-0.5f, 0.1f, 0, 0.15f, 0.5f, 0.1f, 0.34f, -0.22f, 0, -0.48f, -0.34f, -0.22f), 0.32f)
+            .Turned(8, 0, 0);
         Head.Ball(Gold, V(0, 0.82f, 0.44f), 0.06f);
         Headband(silk, 1.34f, 0.06f).Scaled(1, 1.6f, 1);
         Headband(Gold, 1.9f, 0.035f);
@@ -22,7 +23,8 @@ internal sealed class Sirocco : Figure
         Face = new Face(skull, new(0.29f, 1.63f)) { Iris = Hex("#9A4FE0"), HasLashes = true, EyeSize = new(0.3f, 0.33f) };
 
         var ear = new MeshBuilder();
-        Piece shell = ear.Plate(fur, default, Blob(-0.2f, -0.14f, 0.24f, -0.14f, 0.5f, 0.42f, 0, 1.42f, -0.46f, 0.42f), 0.22f).FadingTo(Hex("#E89A4E"));
+        Piece shell = ear.Plate(fur, default, Blob(-0.2f, -0.14f, 0.24f, -0.14f, 0.5f, 0.42f, 0, 1.42f, -0.46f, 0.42f), 0.38f)
+            .FadingTo(Hex("#E89A4E"));
         ear.Paint(shell, Hex("#FFC1B4"), Blob(0, 0, 0.32f, 0.4f, 0, 1.14f, -0.3f, 0.4f));
         ear.Paint(shell, Cream, Blob(0, -0.04f, 0.18f, 0.2f, 0, 0.62f, -0.18f, 0.2f));
         ear.Ring(Gold, V(0.37f, 0.2f, 0), 0.1f, 0.025f).Turned(70, 0, 0);

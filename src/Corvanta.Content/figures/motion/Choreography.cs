@@ -10,14 +10,46 @@ internal sealed class Choreography(Moves moves)
 
     private static readonly Pose Rest = new();
     private static readonly Pose Dip = new() { Squash = 0.16f, Arms = V(10, 0, -8), Ears = new(0, 14), Face = Expression.Happy };
-    private static readonly Pose Leap = new() { Lift = 0.55f, Squash = -0.1f, Arms = V(-8, 34, 26), Head = V(-10, 0, 0), Stride = 25, Face = Expression.Happy };
+    private static readonly Pose Leap = new()
+    {
+        Lift = 0.55f,
+        Squash = -0.1f,
+        Arms = V(-8, 34, 26),
+        Head = V(-10, 0, 0),
+        Stride = 25,
+        Face = Expression.Happy,
+    };
     private static readonly Pose Waving = new() { Roll = -5, Head = V(-4, 0, -8), Face = Expression.Happy };
-    private static readonly Pose Reel = new() { Lean = -22, Head = V(-12, 0, 0), Arms = V(-12, 36, 26), Ears = new(25, 20), Face = Expression.Hurt };
-    private static readonly Pose Slump = new() { Squash = 0.07f, Body = V(7, 0, 0), Head = V(12, 0, 0), Arms = V(22, 10, -14), Ears = new(-15, 50), Tail = new(-20, 0), Face = Expression.Sad };
+    private static readonly Pose Reel = new()
+    {
+        Lean = -22,
+        Head = V(-12, 0, 0),
+        Arms = V(-12, 36, 26),
+        Ears = new(25, 20),
+        Face = Expression.Hurt,
+    };
+    private static readonly Pose Slump = new()
+    {
+        Squash = 0.07f,
+        Body = V(7, 0, 0),
+        Head = V(12, 0, 0),
+        Arms = V(22, 10, -14),
+        Ears = new(-15, 50),
+        Tail = new(-20, 0),
+        Face = Expression.Sad,
+    };
 
     public AnimationClip Idle()
     {
-        Pose Breath(float side) => new() { Squash = 0.035f, Head = V(-3, 0, 2 * side), Arms = V(3, 0, -4), Ears = new(0, 5), Tail = new(0, 12 * side), Lift = moves.Floats ? 0.14f : 0 };
+        Pose Breath(float side) => new()
+        {
+            Squash = 0.035f,
+            Head = V(-3, 0, 2 * side),
+            Arms = V(3, 0, -4),
+            Ears = new(0, 5),
+            Tail = new(0, 12 * side),
+            Lift = moves.Floats ? 0.14f : 0,
+        };
         Pose up = Rest with { Squash = -0.015f, Head = V(-6, 0, 0), Arms = V(-3, 0, 4) };
         return Loop((0, up), (0.7f, Breath(1)), (1.4f, up), (2.1f, Breath(-1)), (2.68f, up with { Face = Expression.Blink }), (2.8f, up));
     }
@@ -26,33 +58,52 @@ internal sealed class Choreography(Moves moves)
     public AnimationClip Ready()
     {
         Pose down = new() { Squash = 0.08f, Head = V(-5, 0, 0), Arms = V(-4, -6, 0), Ears = new(0, 9) };
-        Pose Up(float side) => new() { Lift = 0.12f, Squash = -0.04f, Roll = 3 * side, Head = V(-10, 0, 0), Arms = V(-12, -6, 8), Tail = new(8, 16 * side) };
+        Pose Up(float side) => new()
+        {
+            Lift = 0.12f,
+            Squash = -0.04f,
+            Roll = 3 * side,
+            Head = V(-10, 0, 0),
+            Arms = V(-12, -6, 8),
+            Tail = new(8, 16 * side),
+        };
         return Loop((0, down), (0.25f, Up(1)), (0.5f, down), (0.75f, Up(-1)), (1, down));
     }
 
-    /// <summary>A twirling hop, then a wave.</summary>
+    /// <summary>A hop, then a wave.</summary>
     public AnimationClip Greet()
     {
-        Pose Wave(float height) => Waving with { Turn = 360, Left = V(-15, 20, height), Tail = new(10, height - 35) };
+        Pose Wave(float height) => Waving with { Left = V(-15, 20, height), Tail = new(10, height - 35) };
         return Once(
             (0, Rest),
             (0.14f, Dip),
-            (0.4f, Leap with { Turn = 200 }),
-            (0.64f, Dip with { Turn = 360 }),
+            (0.38f, Leap with { Lift = 0.4f }),
+            (0.62f, Dip),
             (0.82f, Wave(50)),
             (0.98f, Wave(15)),
             (1.14f, Wave(50)),
-            (1.4f, Rest with { Turn = 360 }));
+            (1.4f, Rest));
     }
 
     public AnimationClip Charge() => Once((0, Tense(Rest)), (0.2f, Tense(moves.WindUp)));
 
     public AnimationClip Travel()
     {
-        Pose Step(float side) => Tense(moves.Travel) with { Stride = 42 * side, Roll = 3 * side, Ears = new(32, 4 * side), Tail = new(24, 12 * side) };
+        Pose Step(float side) => Tense(moves.Travel) with
+        {
+            Stride = (moves.Leaps ? 12 : 42) * side,
+            Roll = 3 * side,
+            Ears = new(32, 4 * side),
+            Tail = new(24, 12 * side),
+        };
         Pose between = Step(0) with { Lift = moves.Travel.Lift + 0.1f };
-        AnimationClip clip = Loop((0, Step(1)), (StepSeconds / 4, between), (StepSeconds / 2, Step(-1)), (StepSeconds * 0.75f, between), (StepSeconds, Step(1)));
-        clip.Events = [new(StepSeconds / 2, nameof(CHero_Animator.WalkSound))];
+        AnimationClip clip = Loop(
+            (0, Step(1)),
+            (StepSeconds / 4, between),
+            (StepSeconds / 2, Step(-1)),
+            (StepSeconds * 0.75f, between),
+            (StepSeconds, Step(1)));
+        clip.Events = moves.Leaps ? [] : [new(StepSeconds / 2, nameof(CHero_Animator.WalkSound))];
         return clip;
     }
 
@@ -74,26 +125,46 @@ internal sealed class Choreography(Moves moves)
 
     public AnimationClip Flail()
     {
-        Pose Kick(float side) => Reel with { Squash = -0.1f, Roll = 10 * side, Stride = 55 * side, Right = V(0, 20, 35 + 35 * side), Left = V(0, 20, 35 - 35 * side) };
+        Pose Kick(float side) => Reel with
+        {
+            Squash = -0.1f,
+            Roll = 10 * side,
+            Stride = 55 * side,
+            Right = V(0, 20, 35 + 35 * side),
+            Left = V(0, 20, 35 - 35 * side),
+        };
         return Loop((0, Kick(1)), (0.12f, Kick(-1)), (0.24f, Kick(1)));
     }
 
     public AnimationClip Collapse(float turn)
     {
         Pose flat = Reel with { Lean = -88, Lift = -0.42f, Turn = turn, Stride = 20, Arms = V(0, 40, 30) };
-        AnimationClip clip = Once((0, Reel), (0.2f, Reel with { Lift = 0.6f, Lean = -45, Turn = turn / 2 }), (0.38f, flat with { Squash = 0.2f }), (0.48f, flat with { Lift = -0.25f }), (0.6f, flat));
+        AnimationClip clip = Once(
+            (0, Reel),
+            (0.2f, Reel with { Lift = 0.6f, Lean = -45, Turn = turn / 2 }),
+            (0.38f, flat with { Squash = 0.2f }),
+            (0.48f, flat with { Lift = -0.25f }),
+            (0.6f, flat));
         clip.Events = [new(0.38f, nameof(CHero_Animator.DownSound))];
         return clip;
     }
 
     public AnimationClip Cheer()
     {
-        AnimationClip clip = Loop((0, Dip), (0.26f, Leap with { Roll = 8 }), (0.52f, Dip), (0.78f, Leap with { Roll = -8, Stride = -25 }), (1.04f, Dip));
+        AnimationClip clip = Loop(
+            (0, Dip),
+            (0.26f, Leap with { Roll = 8 }),
+            (0.52f, Dip),
+            (0.78f, Leap with { Roll = -8, Stride = -25 }),
+            (1.04f, Dip));
         clip.Events = [new(0.52f, nameof(CHero_Animator.LandingSound))];
         return clip;
     }
 
-    public AnimationClip Sulk() => Loop((0, Slump with { Head = V(12, -10, 0) }), (1.1f, Slump with { Squash = 0.12f, Head = V(15, 10, 0) }), (2.2f, Slump with { Head = V(12, -10, 0) }));
+    public AnimationClip Sulk() => Loop(
+        (0, Slump with { Head = V(12, -10, 0) }),
+        (1.1f, Slump with { Squash = 0.12f, Head = V(15, 10, 0) }),
+        (2.2f, Slump with { Head = V(12, -10, 0) }));
 
     public AnimationClip Hold(Pose pose) => Once((0, pose), (1, pose));
 
@@ -127,7 +198,13 @@ internal sealed class Choreography(Moves moves)
         {
             if (keys.Any(key => value(key.Pose) != value(Rest)) || path == Bone.Stance)
             {
-                clip.Tracks.Add(new ClipTrack { Path = path, Channel = channel, Keys = [.. keys.Select(key => new ClipKey(key.Time, value(key.Pose)))] });
+                clip.Tracks.Add(
+                    new ClipTrack
+                    {
+                        Path = path,
+                        Channel = channel,
+                        Keys = [.. keys.Select(key => new ClipKey(key.Time, value(key.Pose)))],
+                    });
             }
         }
 

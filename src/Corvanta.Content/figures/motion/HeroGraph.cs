@@ -49,7 +49,14 @@ internal static class HeroGraph
 
         var graph = new AnimationGraph { States = [.. all.Select(state => new AnimationState { Name = state.Name, Clip = state.Clip })] };
         void Link(string? from, string to, float exitTime, params AnimationCondition[] conditions) => graph.Transitions.Add(
-            new AnimationTransition { From = from, To = to, ExitTime = exitTime, FadeSeconds = to == Idle ? EasyFade : QuickFade, Conditions = [.. conditions] });
+            new AnimationTransition
+            {
+                From = from,
+                To = to,
+                ExitTime = exitTime,
+                FadeSeconds = to == Idle ? EasyFade : QuickFade,
+                Conditions = [.. conditions],
+            });
 
         foreach ((string name, _, eHeroAnimationType request) in requested)
         {
