@@ -43,7 +43,7 @@ internal sealed partial class BattleEffects
     private static SceneObject Focus()
     {
         const int Stacks = 3;
-        SceneObject[] pips = [.. Enumerable.Range(0, Stacks).Select(pip => At(V(pip - 1, 0, 0), Flash("target", Gold, 1.1f, 1.2f)))];
+        SceneObject[] pips = [.. Enumerable.Range(0, Stacks).Select(pip => At(V(pip - 1, -1, 0), Flash("target", Gold, 1.2f, 1.2f)))];
         return new SceneObject("Ef_Buff_Focus") { new CEffectPlayer { EffectCount = pips }, pips };
     }
 

@@ -61,10 +61,19 @@ public sealed partial class MeshBuilder
             .Transformed(Matrix4x4.CreateScale(radii));
     });
 
-    /// <summary>A box whose edges are rounded with the radius <paramref name="rounding"/>. When coarse they are merely cut.</summary>
+    /// <summary>
+    /// A box whose edges are rounded with the radius <paramref name="rounding"/>, or merely cut when coarse. Without rounding it
+    /// is far cheaper, but its outline would tear.
+    /// </summary>
     public Piece Box(Color color, Vector3 centre, Vector3 size, float rounding = 0.08f) => Add(color, centre, detail =>
     {
-        float radius = Math.Clamp(rounding, 0.002f, Math.Min(size.X, Math.Min(size.Y, size.Z)) * 0.499f);
+        if (rounding == 0)
+        {
+            Vector3[] Level(float y) => [new(1, y, 1), new(-1, y, 1), new(-1, y, -1), new(1, y, -1)];
+            return Surface.Skin([Level(-1), Level(1)]).Faceted(0, 0).Transformed(Matrix4x4.CreateScale(size / 2));
+        }
+
+        float radius = Math.Min(rounding, Math.Min(size.X, Math.Min(size.Y, size.Z)) * 0.499f);
         Vector3 inner = size / 2 - new Vector3(radius);
         int steps = CornerSteps(radius, detail);
         Vector2[] profile = [.. Arc(new(0, -inner.Y), radius, -90, 0, steps), .. Arc(new(0, inner.Y), radius, 0, 90, steps)];
@@ -162,8 +171,9 @@ public sealed partial class MeshBuilder
     private static Vector2[] Thinned(Vector2[] outline, float detail) =>
         detail > CoarseDetail ? outline : [.. outline.Where((_, i) => i % (1 + (outline.Length - 1) / CoarseOutlinePoints) == 0)];
 
-    /// <summary>Enough sides to keep the silhouette equally round at any radius.</summary>
-    private static int Sides(float radius, float detail) => Math.Clamp((int)MathF.Round(MathF.Sqrt(radius) * 19 * detail), 3, 20) * 2;
+    /// <summary>Enough sides to keep the silhouette equally round at any radius, up to a limit that the detail sets.</summary>
+    private static int Sides(float radius, float detail) =>
+        2 * Math.Max(3, (int)MathF.Round(Math.Min(MathF.Sqrt(radius) * 19, 21) * detail));
 
     private static int CornerSteps(float radius, float detail) => Math.Max(1, (int)(MathF.Sqrt(radius) * 10 * detail));
 

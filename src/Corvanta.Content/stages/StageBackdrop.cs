@@ -57,7 +57,7 @@ internal sealed class StageBackdrop(StagePlan plan, StageTheme theme)
             mesh.Ball(theme.Cloud.Dark, new(x, radius * 0.3f, z), new Vector3(radius, radius * 0.8f, radius)).FadingTo(theme.Cloud.Light).Glowing(0.8f);
         }
 
-        return mesh.Build(detail: 0.7f);
+        return mesh.Build(detail: 0.5f);
     }
 
     private Mesh Islet()

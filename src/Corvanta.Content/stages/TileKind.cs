@@ -41,12 +41,12 @@ internal sealed record TileKind(StageTheme Theme, bool IsDark, TileKind.Surfaces
         Color shade = Color.Lerp(top, Theme.Earth.Dark, 0.3f);
         var mesh = new MeshBuilder();
         mesh.Box(shade, new(0, -TurfDepth / 2, 0), new(Size, TurfDepth, Size), 0.05f).FadingTo(top);
-        mesh.Box(Theme.Earth.Dark, new(0, -TurfDepth - (EarthDepth / 2), 0), new(Size - 0.08f, EarthDepth + 0.1f, Size - 0.08f), 0.1f)
+        mesh.Box(Theme.Earth.Dark, new(0, -TurfDepth - (EarthDepth / 2), 0), new(Size - 0.08f, EarthDepth + 0.1f, Size - 0.08f), 0)
             .FadingTo(Theme.Earth.Light);
         if (IsAtEdge)
         {
             // The rim lies just under the turf, so it shows only where no neighbour covers it: it outlines the island.
-            mesh.Box(Color.Lerp(Theme.Earth.Dark, Palette.Ink, 0.55f), new(0, -0.15f, 0), new(Size + RimWidth * 2, 0.16f, Size + RimWidth * 2), 0.05f);
+            mesh.Box(Color.Lerp(Theme.Earth.Dark, Palette.Ink, 0.55f), new(0, -0.15f, 0), new(Size + RimWidth * 2, 0.16f, Size + RimWidth * 2), 0);
             float length = IsDark ? 2.6f : 4.2f;
             mesh.Cylinder(Theme.Rock.Dark, new(0, -TurfDepth - EarthDepth - (length / 2) + 0.2f, 0), 0.25f, length, 0.01f, topRadius: 1.05f)
                 .FadingTo(Theme.Earth.Dark).Faceted(0.12f, IsDark ? 1 : 2);

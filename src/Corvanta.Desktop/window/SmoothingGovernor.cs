@@ -5,8 +5,8 @@ public sealed class SmoothingGovernor
 {
     private const double SlowSeconds = 0.022;
 
-    /// <summary>Smoothing at most doubles the time of a frame, so one this quick will not turn slow.</summary>
-    private const double QuickSeconds = 0.009;
+    /// <summary>Smoothing at most triples the time of a frame, so one this quick will not turn slow.</summary>
+    private const double QuickSeconds = 0.007;
 
     /// <summary>How far the frames that call for a change must outnumber the others. A hitch while loading does not get there.</summary>
     private const int Majority = 20;
