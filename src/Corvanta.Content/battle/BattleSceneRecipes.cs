@@ -26,7 +26,7 @@ internal sealed class BattleSceneRecipes : IRecipeBook
     {
         var band = new SceneObject("Band", new Transform { LocalPosition = new Vector3(0, 0, -MarkHeight) })
         {
-            new SpriteView { Sprite = Art.Sprite("aim_band"), Size = new Vector2(6.4f, 1.1f) },
+            new SpriteView { Sprite = Art.Sprite("aim_band"), Size = new Vector2(7.4f, 1.4f) },
         };
         return new SceneObject("AimBand", new Transform { LocalEulerAngles = LyingFlat }) { band.As(out scene.WorldLineImg).Hidden() }
             .As(out scene.WorldLineImgRoot);

@@ -69,7 +69,7 @@ internal sealed class TutorialRecipes : IRecipeBook
         window.UnMaskLayers =
         [
             Mask(HeroHole(1), HeroHole(2)),
-            Mask(IconHole(1), IconHole(2), IconHole(3)),
+            Mask(IconHole(1), IconHole(2).With(TapHint()), IconHole(3)),
             Mask(IconHole(1), IconHole(2), IconHole(3), HeroHole(4)),
             Mask(HeroHole(1), HeroHole(2), HeroHole(3)),
         ];
@@ -89,6 +89,9 @@ internal sealed class TutorialRecipes : IRecipeBook
         Ui.Group($"FocusImage{number}").Sized(340, 340).Set<UiRect>(rect => rect.Pivot = new Vector2(0.5f, 0.3f)).With(new CutOutHole());
 
     private static SceneObject IconHole(int number) => Ui.Group($"FocusImage{number}").Sized(0, 0).With(new CutOutHole { CornerRadius = 28 });
+
+    private static SceneObject TapHint() =>
+        Ui.Picture("hint_hand").At(Anchor.Top, -16, -216, 128, 144).Pivoted().Turned(180).Bobbing(28, 0.45f);
 
     private static SceneObject DragHint()
     {
@@ -125,5 +128,5 @@ internal sealed class TutorialRecipes : IRecipeBook
                     Ui.Icon(null, 270).At(Anchor.Centre, 0, 12).Bobbing(8).As(out window.TellerImage),
                     Ui.Pill(Palette.Gold, Ui.Text("UI_Tutorial_Guide").Fill(8, 2, 8, 6)).At(Anchor.Bottom, 0, -12, 170, 60))
                 .At(Anchor.Left, 0, 0, 268, 268))
-        .At(Anchor.Top, -130, 32, 1340, 260).Popping(0.85f).As(out window.MainCommentObj);
+        .At(Anchor.Bottom, 200, 24, 1360, 260).Popping(0.85f).As(out window.MainCommentObj);
 }

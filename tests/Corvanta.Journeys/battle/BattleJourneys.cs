@@ -72,6 +72,12 @@ public sealed class BattleJourneys
             pilot.Release();
             pilot.WaitUntil(() => !Battle.MyTurnCheck);
             Assert.True(Vector3.Distance(start, hero.Transform.Position) < 0.01f);
+
+            // At the far rim a hero's head stands against the sky.
+            pilot.WaitForOwnTurn();
+            hero.SetPosition(new Vector3(0, 0, 11.8f));
+            pilot.Press(Camera.Main!.WorldToScreen(new Vector3(0, 2, 11.8f)).XY());
+            Assert.Same(hero, Battle.SelectUnit);
         });
     }
 

@@ -64,7 +64,8 @@ public sealed class SharedBattleJourneys
             }
 
             int botShots = 0;
-            scene.onChangeTurnState += state => botShots += state == eTurnState.PacketCheck && Battle.NowTurnSID == bot ? 1 : 0;
+            scene.onChangeTurnState += state =>
+                botShots += state == eTurnState.SkillAction ? Battle.GetTeamUnitList(bot)!.Count(unit => unit.AttackUnit) : 0;
             while (pilot.WaitForOwnTurn())
             {
                 pilot.PlayTurn();

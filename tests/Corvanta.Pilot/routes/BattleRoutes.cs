@@ -86,7 +86,7 @@ public static class BattleRoutes
     {
         Vector2 start = PlaceOf(hero);
         if (Battle.SelectUnit != hero && (!new Rect(0, 0, Screen.Width, Screen.Height).Contains(start)
-            || PointerSystem.PressTargetAt(start)?.Find<Control>() is not null))
+            || PointerSystem.PressTargetAt(start)?.Find<IPointerDrag>() is null))
         {
             pilot.Tap(Battle.InGameUI!.GetTeamListItem(hero.UserID)!.GetHeroIcon(hero)!);
             start = Screen.Size / 2;

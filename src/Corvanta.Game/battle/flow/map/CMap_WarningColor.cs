@@ -6,6 +6,7 @@ public sealed class CMap_WarningColor : PoolItem
     private const float FlashSeconds = 0.15f;
     private const int FlashLegs = 6;
 
+    private static readonly Color Glaring = new(1, 0.15f, 0.1f);
     private static readonly Color Red = new(1, 0, 0, 0.5f);
     private static readonly Color Magenta = new(1, 0, 1, 0.5f);
 
@@ -25,8 +26,8 @@ public sealed class CMap_WarningColor : PoolItem
 
     private Tween Flash()
     {
-        // A copy that last served a skill is red already, and red on red would not flash.
-        WarningColor.Color = new Color(1, 0.9f, 0.3f, 0.85f);
+        // A pooled copy keeps the colour of its last use, from which the flash might not show.
+        WarningColor.Color = Glaring;
         return Tweens.Value(this, () => WarningColor.Color, color => WarningColor.Color = color, Red, FlashSeconds)
             .Repeat(FlashLegs, RepeatMode.BackAndForth);
     }

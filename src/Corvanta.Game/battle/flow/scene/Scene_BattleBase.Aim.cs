@@ -91,17 +91,19 @@ public abstract partial class Scene_BattleBase
     /// <summary>Of the living heroes under the pointer that pass the test, selects the one nearest to the floor point there.</summary>
     protected CHero_Base? PickUnit(Func<CHero_Base, bool> mayPick)
     {
-        Ray ray = BattleCamera!.ScreenToRay(Input.PointerPosition);
-        if (Battle.SelectUnit is not null || !Physics.Raycast(ray, out RayHit floor, PickReach, BattleLayers.FloorMask))
+        if (Battle.SelectUnit is not null)
         {
             return null;
         }
 
+        // Behind a hero at the island's rim there is only sky, so the floor point is taken at floor height, tile or no tile.
+        Ray ray = BattleCamera!.ScreenToRay(Input.PointerPosition);
+        Vector3 floorPoint = ray.PointAt(ray.Origin.Y / -ray.Direction.Y);
         CHero_Base? picked = Physics.RaycastAll(ray, PickReach, eBattleLayer.ModelTouchBox.Mask())
             .Select(hit => hit.Collider.FindInParents<CHero_Base>())
             .OfType<CHero_Base>()
             .Where(unit => unit.HeroState == eHeroState.Idle && mayPick(unit))
-            .MinBy(unit => Vector3.Distance(unit.Transform.Position, floor.Point));
+            .MinBy(unit => Vector3.Distance(unit.Transform.Position, floorPoint));
         if (picked is not null)
         {
             Battle.SelectUnit = picked;

@@ -84,7 +84,8 @@ public sealed partial class UI_Window_Tutorial : Component, IPointerDrag, IPoint
 
         switch (eState)
         {
-            case ePhaseState.InMission:
+            // A shot during the icon lesson would take its hints away and could never pass it.
+            case ePhaseState.InMission when eMissionGoal != eMissionGoal.TouchIcon:
                 bMouseDown = true;
                 Tutorial.OnPointDown_BattleScreen();
                 break;
