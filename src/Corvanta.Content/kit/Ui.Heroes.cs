@@ -14,15 +14,18 @@ public static partial class Ui
     public static SceneObject HeroInfoBar()
     {
         var bar = new LobbyHeroInfoBar();
-        return Group(
-            "HeroInfoBar",
-            Pill(
-                Palette.Blue,
-                Picture("kit_pill").Tinted(Palette.Inset).Fill(8),
-                Label(TextSize.Small).OneLine().Fill(20, 0, 20, 0).As(out bar.PowerLevel))
-                .At(Anchor.Top, 24, -4, 184, 58).As(out bar.RareRankImg),
-            MedalGauge(280, out bar.Rank, out bar.Medal, out bar.MedalProgress).At(Anchor.Bottom, 0, -8)).Sized(280, 104).With(bar);
+        return HeroStanding(out bar.Rank, out bar.PowerLevel, out bar.Medal, out bar.MedalProgress, out bar.RareRankImg)
+            .Named("HeroInfoBar").With(bar);
     }
+
+    /// <summary>A hero's power level, rimmed in its rarity's colour, over its rank and medals.</summary>
+    public static SceneObject HeroStanding(
+        out Label rank, out Label level, out Label medals, out AnimatedProgressBar progress, out Image? rarity) => Group(
+        "Standing",
+        Pill(Palette.Blue, Picture("kit_pill").Tinted(Palette.Inset).Fill(8), Label(TextSize.Small).OneLine().Fill(20, 0, 20, 0)
+            .As(out level))
+            .At(Anchor.Top, 24, -4, 184, 58).As(out rarity),
+        MedalGauge(280, out rank, out medals, out progress).At(Anchor.Bottom, 0, -8)).Sized(280, 104);
 
     /// <summary>A <see cref="UI_Layer_HeroIcon"/>: a hero's card, which calls back when it is tapped.</summary>
     public static SceneObject HeroIcon(float width = 320, float height = 376)
@@ -54,7 +57,7 @@ public static partial class Ui
         Label(size, "/").Sized(size / 2, size * 1.3f),
         Label(size, "0").Named("Max").Sized(0, size * 1.3f).Snug().As(out max));
 
-    public static SceneObject MedalGauge(float width, out Label rank, out Label medals, out AnimatedProgressBar progress) => Group(
+    private static SceneObject MedalGauge(float width, out Label rank, out Label medals, out AnimatedProgressBar progress) => Group(
         "Medals",
         Bar(Palette.Medal, width - 48, 44).At(Anchor.Right).As(out progress).With(
             Row(4, Icon("icon_medal", 40), Label(TextSize.Small, "0").Sized(0, 40).Snug().As(out medals))),

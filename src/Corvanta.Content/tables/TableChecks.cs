@@ -20,7 +20,8 @@ public static class TableChecks
     /// <summary>Rows that a table must have.</summary>
     public static IEnumerable<TableFault> Has<T>(this TableSet tables, string column, params IEnumerable<int> indexes)
         where T : Table =>
-        indexes.Where(index => !tables.Get<T>().HasIndex(index)).Select(index => tables.FaultIn<T>(column, $"the row for {index} is missing"));
+        indexes.Where(index => !tables.Get<T>().HasIndex(index))
+            .Select(index => tables.FaultIn<T>(column, $"the row for {index} is missing"));
 
     /// <summary>Every cell of the columns that carry a mark, in all tables.</summary>
     public static IEnumerable<(object Row, string Column, TMark Mark, TValue Value)> Marked<TMark, TValue>(this TableSet tables)

@@ -21,6 +21,7 @@ public sealed class TableRulesTests
     [InlineData("tables/CharacterBase.csv", "index", "99", "no skin 0")]
     [InlineData("tables/CharacterBase.csv", "TombModelName", "Tomb_Nobody", "no recipe")]
     [InlineData("tables/CharacterBase.csv", "CharIcon", "Nobody", "sprite")]
+    [InlineData("tables/CharacterState.csv", "Weight", "999", "HeroMaxWeight")]
     [InlineData("tables/ActiveSkill.csv", "Index", "10005", "range")]
     [InlineData("tables/ActiveSkill.csv", "SelfAbilityIndex", "0|19998", "ActiveSkillAbility has no row 19998")]
     [InlineData("tables/ActiveSkill.csv", "SelfAbilityIndex", "50001", "only works in a passive")]
@@ -37,7 +38,8 @@ public sealed class TableRulesTests
 
         var faults = FaultsWith(file, string.Join('\n', lines));
 
-        Assert.Contains(faults, fault => (fault.File, fault.Row, fault.Column) == (file, lines.Length, column) && fault.Problem.Contains(problem));
+        Assert.Contains(faults, fault => (fault.File, fault.Row, fault.Column) == (file, lines.Length, column)
+            && fault.Problem.Contains(problem));
     }
 
     [Theory]
@@ -82,7 +84,8 @@ public sealed class TableRulesTests
         [
             ReferenceRules.CheckRows, ReferenceRules.CheckTexts, TextRules.Check, PlayerRules.Check, ShopRules.Check, HeroRules.Check,
             SkillRules.Check, MapRules.Check, PresentationRules.Check,
-            set => ReferenceRules.CheckSprites(set, Catalogue.Game.Sprites.Has), set => ReferenceRules.CheckTemplates(set, Catalogue.Game.Has),
+            set => ReferenceRules.CheckSprites(set, Catalogue.Game.Sprites.Has),
+            set => ReferenceRules.CheckTemplates(set, Catalogue.Game.Has),
         ];
         return [.. rules.SelectMany(rule => rule(tables))];
     }

@@ -37,7 +37,8 @@ public sealed class LobbyMarkerTests : GameDataTest
 
     private static ContentNoti_Manager Markers => ContentNoti_Manager.inst;
 
-    private static string Raised => string.Join(' ', Enum.GetValues<eNotiContentKey>().Where(key => Markers.GetNotiData(key)?.NotiNew == true));
+    private static string Raised => string.Join(' ', Enum.GetValues<eNotiContentKey>()
+        .Where(key => Markers.GetNotiData(key)?.NotiNew == true));
 
     public override void Dispose()
     {
@@ -126,7 +127,8 @@ public sealed class LobbyMarkerTests : GameDataTest
         while (server.IsListening)
         {
             var call = await server.GetContextAsync();
-            var answer = answers.Single(known => CommandOf(known).Equals(call.Request.Url!.Segments[^1], StringComparison.OrdinalIgnoreCase));
+            var answer = answers.Single(known => CommandOf(known).Equals(call.Request.Url!.Segments[^1],
+                StringComparison.OrdinalIgnoreCase));
             asked.Enqueue(CommandOf(answer));
             call.Response.Close(Encoding.UTF8.GetBytes(WebPayload.Encode(answer)), willBlock: false);
         }

@@ -7,7 +7,8 @@ public sealed class PlayerStateTests : GameDataTest
     public PlayerStateTests()
     {
         Sheet<CharacterBase>("index,HeroActive,RareRank", "3,true,0", "1,true,2", "2,true,0", "4,false,0");
-        Sheet<CharacterState>("index,PowerLevel,RequirePowerPoint,RequireCoin", "1,1,20,50", "2,0,0,0", "2,1,20,50", "3,5,80,0", "3,10,0,0");
+        Sheet<CharacterState>("index,PowerLevel,RequirePowerPoint,RequireCoin", "1,1,20,50", "2,0,0,0", "2,1,20,50", "3,5,80,0",
+            "3,10,0,0");
         Sheet<RewardList>("RewardIndex,CharacterIndex", "9,", "102,2", "103,3");
     }
 
@@ -38,8 +39,8 @@ public sealed class PlayerStateTests : GameDataTest
 
         Player.SetRewardItemListData(
         [
-            Reward(eItemType.Coin, 9, 100, 1500), Reward(eItemType.DiaFree, 404, 5, 5), Reward(eItemType.Hero, 103), Reward(eItemType.Hero, 102),
-            Reward(eItemType.PowerPoint, 102, 20),
+            Reward(eItemType.Coin, 9, 100, 1500), Reward(eItemType.DiaFree, 404, 5, 5), Reward(eItemType.Hero, 103),
+            Reward(eItemType.Hero, 102), Reward(eItemType.PowerPoint, 102, 20),
         ]);
 
         Assert.Equal((1500ul, 0ul), (Player.GetCoin, Player.GetDia));
@@ -107,7 +108,8 @@ public sealed class PlayerStateTests : GameDataTest
             RewardSilverToken = 30,
             RewardTokenDoubler = 400,
             RewardUserLevelUpToken = 5000,
-            HeroRewardList = [new() { HeroID = 1, RankUpToken = 1, BattleMedal = -2 }, new() { HeroID = 2, RankUpToken = 2, BattleMedal = 8 }],
+            HeroRewardList =
+                [new() { HeroID = 1, RankUpToken = 1, BattleMedal = -2 }, new() { HeroID = 2, RankUpToken = 2, BattleMedal = 8 }],
         });
 
         var booty = Player.GetBootyData()!;

@@ -105,7 +105,8 @@ public sealed class ResultWindowJourneys
                 ID = (uint)seat,
                 Name = player.Name,
                 TeamID = player.Team,
-                CharacterInfoList = [.. Enumerable.Range(1 + seat * 3, 3).Select(hero => new CharacterInfo { CharacterID = hero, PowerLevel = 1 })],
+                CharacterInfoList = [.. Enumerable.Range(1 + seat * 3, 3)
+                    .Select(hero => new CharacterInfo { CharacterID = hero, PowerLevel = 1 })],
             }),
         ]);
         Battle_Manager.inst.TestControll(1, 1);

@@ -16,7 +16,8 @@ public sealed class MatchmakingJourneys
             pilot.Screenshot("map-list");
 
             pilot.Tap(Row(4).LockMapObj);
-            pilot.WaitUntil(() => pilot.Texts.Count(text => text == Row(4).MedalRequirementText) == 2, "the notice beside the row's own text");
+            pilot.WaitUntil(() => pilot.Texts.Count(text => text == Row(4).MedalRequirementText) == 2,
+                "the notice beside the row's own text");
 
             pilot.Tap(Row(3).OpenMapObj);
             pilot.WaitUntil(() => Row(3).SelectMapObj.IsActive);

@@ -16,7 +16,8 @@ internal static class BattleHeroPanelRecipe
                         Ui.Inset(
                             Ui.Icon(null, 168).As(out info.HeroIconImage),
                             Ui.Outline(Color.White).Fill().As(out info.RareRankLineImage)).At(Anchor.Left, 24, 4, 184, 184),
-                        Ui.Label(TextSize.Huge).OneLine().Aligned(Anchor.Left).At(Anchor.TopLeft, 236, 28, 440, 92).As(out info.HeroNameText),
+                        Ui.Label(TextSize.Huge).OneLine().Aligned(Anchor.Left).At(Anchor.TopLeft, 236, 28, 440, 92)
+                            .As(out info.HeroNameText),
                         Ui.Label().OneLine().Aligned(Anchor.Left).At(Anchor.TopLeft, 236, 124, 440, 52).As(out info.HeroClassText),
                         Ui.HeroInfoBar().At(Anchor.Right, 72).As(out info.HeroLevelInfoBar))
                     .Named("Header").Across(Anchor.Top, 0, 232).As(out info.TeamColorImage),
@@ -32,7 +33,8 @@ internal static class BattleHeroPanelRecipe
                 Skill("UI_InGame_09", out info.PassiveSkillImage, out info.Text_PassiveSkillTitle, out info.Text_PassiveSkill)
                     .Named("PassiveSkill").Across(Anchor.Top, 452, 184, LeftWidth + 56, 32).Calls(info.OnTouch_PassiveSkillButton),
                 Ui.Card(
-                        Ui.Label(TextSize.Large).Tinted(Palette.Gold).OneLine().Across(Anchor.Top, 24, 64, 32, 32).As(out info.Text_SpeechBubbleTitle),
+                        Ui.Label(TextSize.Large).Tinted(Palette.Gold).OneLine().Across(Anchor.Top, 24, 64, 32, 32)
+                            .As(out info.Text_SpeechBubbleTitle),
                         Ui.Label().Inked().Tagged().Fill(40, 96, 40, 32).As(out info.Text_SpeechBubbleDescription))
                     .Named("SkillDescription").Fill(LeftWidth + 48, 244, 24, 32).Popping(0.9f).Calls(info.OnTouch_SkillDescription).Hidden()
                     .As(out info.SkillDescBubble),

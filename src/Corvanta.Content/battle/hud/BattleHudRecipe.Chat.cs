@@ -6,14 +6,16 @@ public static partial class BattleHudRecipe
     {
         var cell = hud.EmoticonCellView = new PickerCell();
         var choice = Ui.Icon(null, 112).As(out cell.Picture).Calls(cell.OnTouch);
-        return Picker("EmoticonPicker", 1112, Ui.Cell(cell, choice), out hud.EmoticonScroller).With(hud.EmoticonUI = new UI_Battle_Emoticon());
+        return Picker("EmoticonPicker", 1112, Ui.Cell(cell, choice), out hud.EmoticonScroller)
+            .With(hud.EmoticonUI = new UI_Battle_Emoticon());
     }
 
     private static SceneObject MessagePicker(UI_Window_InGame hud)
     {
         var cell = hud.SimpleMsgCellView = new PickerCell();
         var choice = Ui.Card(Ui.Label().Inked().Fill(16, 8, 16, 8 + Ui.Lip).As(out cell.Caption)).Calls(cell.OnTouch);
-        return Picker("MessagePicker", 1668, Ui.Cell(cell, choice), out hud.SimpleMsgScroller).With(hud.SimpleMsgUI = new UI_Battle_SimpleMsg());
+        return Picker("MessagePicker", 1668, Ui.Cell(cell, choice), out hud.SimpleMsgScroller)
+            .With(hud.SimpleMsgUI = new UI_Battle_SimpleMsg());
     }
 
     private static SceneObject Picker(string name, float width, SceneObject cell, out ListView list) =>

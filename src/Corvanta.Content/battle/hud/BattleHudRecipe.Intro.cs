@@ -23,7 +23,8 @@ public static partial class BattleHudRecipe
             .With(intro).Hidden();
     }
 
-    public static SceneObject Versus(float size) => Ui.Label(size, "VS").Named("Versus").Tinted(Palette.Gold).Sized(size * 2, size * 1.4f).Turned(6);
+    public static SceneObject Versus(float size) =>
+        Ui.Label(size, "VS").Named("Versus").Tinted(Palette.Gold).Sized(size * 2, size * 1.4f).Turned(6);
 
     private static SceneObject Plate(out UIEntry_TeamHeroIconView view)
     {

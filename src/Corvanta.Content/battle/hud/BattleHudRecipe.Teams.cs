@@ -70,7 +70,8 @@ public static partial class BattleHudRecipe
                     Ui.Bar(Palette.Green, SlotSize, 24).At(Anchor.Bottom, 0, -12).As(out icon.HPProgressBar))
                 .With(icon).Calls(icon.OnClick_HeroSelectButton);
         });
-        return Ui.Row(10, icons).Named("IconRow").Sized(EntryWidth, SlotSize).With(SlideIn(-EntryHeight), row).As(out row.HeroPanelTween).Hidden();
+        return Ui.Row(10, icons).Named("IconRow").Sized(EntryWidth, SlotSize).With(SlideIn(-EntryHeight), row)
+            .As(out row.HeroPanelTween).Hidden();
     }
 
     private static TweenAnimation SlideIn(float fromY) => new() { Kind = TweenKind.Move, From = new Vector3(0, fromY, 0), Seconds = 0.3f };

@@ -52,14 +52,14 @@ public static partial class BattleHudRecipe
             .Pivoted().Hidden().As(out hud.MyTurnText),
         Ui.Ribbon(Palette.Cream, Ui.Label(52).Inked()).Named("OtherTurnText").At(Anchor.Top, 0, 116, BannerWidth + 120, 112)
             .Pivoted().Hidden().As(out hud.OhterPlayerTurnText),
-        Warning(Palette.Red, 264, out hud.WarningRedText),
-        Warning(Color.Hex("#A24BFF"), 368, out hud.WarningPurpleText));
+        Warning(Palette.Red, 124, out hud.WarningRedText),
+        Warning(Color.Hex("#A24BFF"), 236, out hud.WarningPurpleText));
 
     private static SceneObject Warning(Color color, float top, out Label text) => Ui.Tile(
             color,
             Ui.Label().OneLine().Fill(112, 8, 28, 8 + Ui.Lip).As(out text),
             Ui.Icon("icon_warning", 72).At(Anchor.Left, 24, 4))
-        .Named("Warning").At(Anchor.Top, 0, top, 860, 96).Pivoted().Hidden();
+        .Named("Warning").At(Anchor.Top, 0, top, 800, 96).Pivoted().Hidden();
 
     private static SceneObject StartBanner() => Ui.Group(
         "StartText",

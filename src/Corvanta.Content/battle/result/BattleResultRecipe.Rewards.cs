@@ -10,7 +10,8 @@ internal sealed partial class BattleResultRecipe
     private const float CardWidth = 720;
     private const int SilverRows = 3;
 
-    private static SceneObject Appearing(SceneObject piece, out TweenAnimation tween) => piece.Pivoted().With(tween = TweenAnimation.PopIn());
+    private static SceneObject Appearing(SceneObject piece, out TweenAnimation tween) =>
+        piece.Pivoted().With(tween = TweenAnimation.PopIn());
 
     private static SceneObject HeroRewards(UI_Window_BattleResult w)
     {
@@ -40,11 +41,8 @@ internal sealed partial class BattleResultRecipe
     private static SceneObject RankBar(out UIEntry_Indemnisation_HeroRankBar rankBar)
     {
         var bar = rankBar = new UIEntry_Indemnisation_HeroRankBar();
-        return Ui.Group(
-            "RankBar",
-            Ui.Pill(Palette.Blue, Ui.Label(TextSize.Small).OneLine().Fill(18, 0, 18, 0).As(out bar.PowerText))
-                .At(Anchor.Top, 24, 0, 176, 52).As(out bar.RareRankImg),
-            Ui.MedalGauge(280, out bar.RankText, out bar.MedalText, out bar.MedalProgress).At(Anchor.Bottom, 0, -8)).Sized(280, 104).With(bar);
+        return Ui.HeroStanding(out bar.RankText, out bar.PowerText, out bar.MedalText, out bar.MedalProgress, out bar.RareRankImg)
+            .Named("RankBar").With(bar);
     }
 
     private static SceneObject PlayerRewards(UI_Window_BattleResult w) => Ui.Group(
@@ -92,7 +90,8 @@ internal sealed partial class BattleResultRecipe
                 16,
                 Ui.Icon("icon_token", 96),
                 Ui.Label(TextSize.Huge).Sized(0, 96).Snug(200).As(out w.TotalSilverTokenValue),
-                Ui.Label(TextSize.Large).Tinted(Palette.Green).Sized(0, 96).Snug(200).As(out w.TokenDoubleCountPlus)).Across(Anchor.Bottom, 28, 96));
+                Ui.Label(TextSize.Large).Tinted(Palette.Green).Sized(0, 96).Snug(200).As(out w.TokenDoubleCountPlus))
+                    .Across(Anchor.Bottom, 28, 96));
     }
 
     private static SceneObject TokenRow(SceneObject caption, string icon, out Label value) => Ui.Inset(

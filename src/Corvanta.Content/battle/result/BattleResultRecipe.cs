@@ -116,6 +116,7 @@ internal sealed partial class BattleResultRecipe : IRecipeBook
                 Ui.Label(24).OneLine().Aligned(Anchor.Left).At(Anchor.BottomLeft, 164, 6, 56, 32).As(out team.Medal[slot]))
             .At(Anchor.Centre, SlotX(slot), -206, 236, 80).As(out team.Slots[slot]));
         var name = Ui.Label(rows == 1 ? 56 : TextSize.Body).OneLine().At(Anchor.Centre, 0, rows == 1 ? 280 : 146, 520, 72);
-        return Ui.Group("Team", [Stand(), name.As(out team.PlayerName), .. captions]).At(Anchor.Centre, x, RowY(row, rows), 0, 0).With(team);
+        return Ui.Group("Team", [Stand(), name.As(out team.PlayerName), .. captions]).At(Anchor.Centre, x, RowY(row, rows), 0, 0)
+            .With(team);
     }
 }

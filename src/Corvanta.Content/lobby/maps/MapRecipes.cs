@@ -47,18 +47,19 @@ internal sealed class MapRecipes : IRecipeBook
             Ui.Chip("icon_battle", 200, 60).At(Anchor.BottomLeft, TextLeft + 12, 36).As(out row.SelectMapModText),
             Ui.Group(
                 "Select",
-                Ui.Row(8, Ui.Icon("icon_token_gold", 64), Ui.Text("UI_MapSelect_05", TextSize.Small).Sized(0, 48).Snug(320)).Packed(Anchor.Left)
-                    .At(Anchor.BottomLeft, TextLeft + 240, 34, 400, 64).As(out row.GoldTokenIcon),
+                Ui.Row(8, Ui.Icon("icon_token_gold", 64), Ui.Text("UI_MapSelect_05", TextSize.Small).Sized(0, 48).Snug(320))
+                    .Packed(Anchor.Left).At(Anchor.BottomLeft, TextLeft + 240, 34, 400, 64).As(out row.GoldTokenIcon),
                 Action(Ui.Button("UI_MapSelect_04", Tone.Green, ActionWidth)).Named("SelectButton").Calls(row.OnClick_SelectMap))
                 .As(out row.SelectMapObj),
-            Action(Ui.Button(null, Tone.Gold, ActionWidth, icon: "icon_gift")).Named("OpenButton").Pulsing(0.04f).Calls(row.OnClick_MapOpenReward)
-                .As(out row.OpenMapObj).As(out row.OpenMapText),
+            Action(Ui.Button(null, Tone.Gold, ActionWidth, icon: "icon_gift")).Named("OpenButton").Pulsing(0.04f)
+                .Calls(row.OnClick_MapOpenReward).As(out row.OpenMapObj).As(out row.OpenMapText),
             Ui.Round(
                     Palette.Ink.WithAlpha(0.5f),
                     Ui.Icon("icon_lock", 112).At(Anchor.Left, 124, 4),
                     Action(Ui.Chip("icon_medal", ActionWidth, 72)).As(out row.LockMapText))
                 .Named("Lock").Calls(row.OnClick_MapLock).Set<Button>(button => button.Reacts = false).As(out row.LockMapObj),
-            Ui.Group("Chosen", Ui.Outline(Palette.Gold).Fill(-2), Ui.Icon("icon_check", 72).At(Anchor.TopLeft, 8, 4)).As(out row.ChosenMark))
+            Ui.Group("Chosen", Ui.Outline(Palette.Gold).Fill(-2), Ui.Icon("icon_check", 72).At(Anchor.TopLeft, 8, 4))
+                .As(out row.ChosenMark))
             .Fill(4, 4, 4, 4));
 
         static SceneObject Action(SceneObject piece) => piece.At(Anchor.Right, 32, Ui.Lip / 2);

@@ -19,9 +19,19 @@ public static class HeroRules
             .. tables.Each(states.Rows, "PassiveSkillIndex", state => state.PassiveSkillIndex != 0, "a hero needs a passive skill"),
             .. tables.Each(states.Rows, "HP", state => state.HP > 0, "it must be above 0"),
             .. tables.Each(states.Rows, "Weight", state => state.Weight > 0, "it must be above 0"),
+            .. FitsItsBar(tables, "HP", eMaxCount.HeroMaxHP, state => state.HP),
+            .. FitsItsBar(tables, "Weight", eMaxCount.HeroMaxWeight, state => state.Weight),
+            .. FitsItsBar(tables, "Atk", eMaxCount.HeroMaxAttackGauge, state => state.Atk),
+            .. FitsItsBar(tables, "MovePowerLimit", eMaxCount.HeroMaxMoveGauge, state => state.MovePowerLimit),
+            .. FitsItsBar(tables, "ShotPowerLimit", eMaxCount.HeroMaxShootingGauge, state => state.ShotPowerLimit),
             .. LevelZeroCopiesLevelOne(tables, states),
         ];
     }
+
+    private static IEnumerable<TableFault> FitsItsBar(
+        TableSet tables, string column, eMaxCount barEnd, Func<CharacterState.Param, float> valueOf) => tables.Each(
+        tables.Get<CharacterState>().Rows, column, state => !(valueOf(state) > tables.Get<MaxCount>().Find((int)barEnd)?.MaxCount),
+        $"it runs past the end of its bar in the hero detail; raise {barEnd} in MaxCount");
 
     // Trial dummies and heroes that the player doesn't own read level 0.
     private static IEnumerable<TableFault> LevelZeroCopiesLevelOne(TableSet tables, CharacterState states) =>

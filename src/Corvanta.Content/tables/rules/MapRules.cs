@@ -14,8 +14,10 @@ public static class MapRules
         [
             .. tables.Each(maps, "TurnTime", map => map.TurnTime > AlarmSecond, $"it must outlast the alarm at {AlarmSecond} seconds"),
             .. tables.Each(maps, "DropTurnCount", map => Drops(map).Zip(Drops(map).Skip(1)).All(d => d.First < d.Second), "it must rise"),
-            .. tables.Each(maps, "DropTurnCount", map => Drops(map).Count() <= map.DropObjectCount, "there are more drops than floor groups"),
-            .. tables.Each(maps, "MatchType", map => TeamsOf(tables, map).Count() == TeamCount(map), "MapTeamInfo has other teams than this"),
+            .. tables.Each(
+                maps, "DropTurnCount", map => Drops(map).Count() <= map.DropObjectCount, "there are more drops than floor groups"),
+            .. tables.Each(
+                maps, "MatchType", map => TeamsOf(tables, map).Count() == TeamCount(map), "MapTeamInfo has other teams than this"),
             .. maps.SelectMany(map => tables.Each(
                 TeamsOf(tables, map), "PositionListIndex", team => CanSeat(starts, team, HeroesPerTeam(map)),
                 $"the group needs {HeroesPerTeam(map)} positions of each type")),

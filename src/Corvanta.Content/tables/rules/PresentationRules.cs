@@ -6,7 +6,8 @@ public static class PresentationRules
     private const int BattleSoundType = 2;
     private const int Alarm = 1013;
 
-    private static readonly int[] SoundsNamedInCode = [1, 2, 3, 4, 5, 1005, 1006, 1008, 1009, 1011, Alarm, 1014, 1015, 2001, 2002, 2003, 13002];
+    private static readonly int[] SoundsNamedInCode =
+        [1, 2, 3, 4, 5, 1005, 1006, 1008, 1009, 1011, Alarm, 1014, 1015, 2001, 2002, 2003, 13002];
 
     public static IEnumerable<TableFault> Check(TableSet tables)
     {

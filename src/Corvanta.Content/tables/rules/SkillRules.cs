@@ -21,7 +21,8 @@ public static class SkillRules
             tables.Get<BuffSkillAbility>().Rows, "Index", row => HomeOf(row.Index) == typeof(BuffSkillAbility),
             Outside + "1-9999 and 30001-39999"),
         .. tables.Each(
-            tables.Get<ActiveSkillAbility>().Rows, "Index", row => HomeOf(row.Index) == typeof(ActiveSkillAbility), Outside + "10001-19999"),
+            tables.Get<ActiveSkillAbility>().Rows, "Index", row => HomeOf(row.Index) == typeof(ActiveSkillAbility),
+            Outside + "10001-19999"),
         .. tables.Each(
             tables.Get<PassiveSkillAbility>().Rows, "Index", row => HomeOf(row.Index) == typeof(PassiveSkillAbility),
             Outside + "20001-29999 and 50001-59999"),

@@ -77,6 +77,8 @@ public sealed partial class UI_Window_InGame
     {
         if (type == ScheduledDrop)
         {
+            // The warning takes the turn text's place, to leave the threatened floor in view.
+            HideTurnTexts();
             Warn(WarningRedText, Texts.Format("UI_InGame_04", turnsLeft));
         }
         else if (type == SkillDrop)

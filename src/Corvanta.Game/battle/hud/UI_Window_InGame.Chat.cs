@@ -67,7 +67,8 @@ public sealed partial class UI_Window_InGame
     public void BATTLE_EMOTICON_NOTICE(CPacket packet)
     {
         var notice = packet.Read<NG_EMOTICON_NOTICE>();
-        if (HeroOnField(notice.NetPlayerID, notice.HeroID) is not { } hero || EmoticonList.ElementAtOrDefault(notice.EmoticonID) is not { } row)
+        if (HeroOnField(notice.NetPlayerID, notice.HeroID) is not { } hero
+            || EmoticonList.ElementAtOrDefault(notice.EmoticonID) is not { } row)
         {
             return;
         }

@@ -1,6 +1,8 @@
 namespace Corvanta;
 
-/// <summary>The interface over a battle: the teams, the turn and its clock, banners, warnings, and what players say to each other.</summary>
+/// <summary>
+/// The interface over a battle: the teams, the turn and its clock, banners, warnings, and what players say to each other.
+/// </summary>
 public sealed partial class UI_Window_InGame : UI_WindowBase, IListSource
 {
     public enum eTouchState

@@ -34,7 +34,8 @@ public sealed partial class UI_Window_BattleResult
 
     private int RankUpSilverTokenCount => ServerResultData.HeroRewardList.Sum(hero => hero.RankUpToken);
 
-    private int SilverTokenTotalCount => ServerResultData.RewardSilverToken + ServerResultData.RewardUserLevelUpToken + RankUpSilverTokenCount;
+    private int SilverTokenTotalCount =>
+        ServerResultData.RewardSilverToken + ServerResultData.RewardUserLevelUpToken + RankUpSilverTokenCount;
 
     public void StartBattleResultAnimation() => StartRoutine(CountRewards());
 

@@ -111,7 +111,7 @@ public sealed class Hero_Manager : MonoManager<Hero_Manager, DontDestroyable>
         && OwnedHeroes.Any(hero => hero.IsPossibleLevelUp && UserData_Manager.inst.GetCoin >= (ulong)hero.StateData!.RequireCoin);
 
     /// <summary>The handler for hero icons that are only there to be looked at.</summary>
-    public void OnTouch_HeroIcon(Component icon)
+    public void OnTouch_HeroIcon(UI_Layer_HeroIcon icon)
     {
     }
 }

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Corvanta;
 
-/// <summary>Shorthand for the patched texts in the current language. The content build checks the keys and placeholders of its calls.</summary>
+/// <summary>
+/// Shorthand for the patched texts in the current language. The content build checks the keys and placeholders of its calls.
+/// </summary>
 public static class Texts
 {
     public static string Get(string key) => Localization_Manager.inst.GetText(key);

@@ -23,6 +23,8 @@ public sealed class UIEntry_HeroSelectIcon : Component
 
     public void SetHeroIconImg(Sprite? sprite) => HeroIcon.Sprite = sprite;
 
+    public void SetHeroIconImg(int heroIndex) => SetHeroIconImg(UI_Manager.inst.GetFindCharactorIcon(heroIndex));
+
     public void HeroIconSelectState(bool dead) => Block.SetActive(dead);
 
     public void HeroHPBar(int max, int now) => HPProgressBar.SetValue(now, max);

@@ -15,7 +15,7 @@ public sealed class UIEntry_HeroSelectIconTeam : Component
         foreach (var (icon, unit) in SelectHeroIcon.Zip(units))
         {
             icon.SetControllUserDataSetting(unit.TeamCode, unit.UserID);
-            icon.SetHeroIconImg(UI_Manager.inst.GetFindCharactorIcon(unit.HeroIndex));
+            icon.SetHeroIconImg(unit.HeroIndex);
             icon.SetUnitIconData(unit);
         }
 

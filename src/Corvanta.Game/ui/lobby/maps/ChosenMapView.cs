@@ -24,6 +24,7 @@ public sealed class ChosenMapView : Component
             Thumbnail.Sprite = UI_Manager.inst.GetFindSpriteImage(map.MapThumbnail);
         }
 
-        NewMapMark?.SetActive(player.GetMapList.Exists(entry => !entry.OpenReward && player.GetFinalMedalCount >= entry.MapData?.RequireMedal));
+        NewMapMark?.SetActive(
+            player.GetMapList.Exists(entry => !entry.OpenReward && player.GetFinalMedalCount >= entry.MapData?.RequireMedal));
     }
 }

@@ -27,7 +27,9 @@ public sealed class UI_Window_MapList : UI_WindowBase, IListSource
         Scroller.CanScroll = MapDataList.Count > MostRowsWithoutScrolling;
     }
 
-    /// <summary>Redraws the rows by the player's medals, also those that scroll into view later. Until then only the first map is open.</summary>
+    /// <summary>
+    /// Redraws the rows by the player's medals, also those that scroll into view later. Until then only the first map is open.
+    /// </summary>
     public void RefreshRows()
     {
         followsMedals = true;

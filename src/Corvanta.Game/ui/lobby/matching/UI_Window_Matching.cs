@@ -101,7 +101,8 @@ public sealed class UI_Window_Matching : UI_WindowBase
 
         ButtonRoot.Hide();
         UserData_Manager.inst.SelectMapIndex = message.MapNumber;
-        Sockets.GameServerIpPortSave(message.GameServerIP, message.GameServerPort, message.GameRoomID, message.GameRoomPW, message.NetPlayerID);
+        Sockets.GameServerIpPortSave(
+            message.GameServerIP, message.GameServerPort, message.GameRoomID, message.GameRoomPW, message.NetPlayerID);
         m_MatchingStep = Step.GameFound;
         MatchingProgress();
     }
