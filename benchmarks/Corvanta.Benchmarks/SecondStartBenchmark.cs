@@ -1,9 +1,10 @@
 using System.Diagnostics;
 using System.Globalization;
+using Corvanta.LocalServer;
 
 namespace Corvanta.Benchmarks;
 
-/// <summary>A second start in the real window and in real time, from the start of the process to the lobby server's login.</summary>
+/// <summary>A second start with its own server, in the real window and in real time: from the process's start to the lobby login.</summary>
 internal sealed class SecondStartBenchmark : IBenchmark
 {
     /// <summary>A second each for the logo, the patch bar, the two pauses of the hand-over and the loading screen's full bar.</summary>
@@ -11,11 +12,17 @@ internal sealed class SecondStartBenchmark : IBenchmark
 
     private const int Starts = 3;
     private const string Topic = "seconds";
+    private const string ServerFolder = "own server folder";
 
     public IEnumerable<Figure> Run()
     {
         using var journey = new Journey();
         journey.Fly(static pilot => pilot.ToLobby()).Wait();
+        journey.StopServer();
+        journey.On(ServerFolder, _ => journey.ServerFolder);
+
+        // This one stands in for a real first start, which leaves the warm-up its record.
+        journey.Fly(new FlightPlan { InWindow = true }, StartAgain).Wait();
         double seconds = Measure.Median(Enumerable.Range(0, Starts).Select(_ =>
         {
             journey.Fly(new FlightPlan { InWindow = true }, StartAgain).Wait();
@@ -26,6 +33,9 @@ internal sealed class SecondStartBenchmark : IBenchmark
 
     private static void StartAgain(Pilot pilot)
     {
+        GameLauncher.WarmUp(pilot.Plan.DataFolder);
+        var options = new ServerOptions { DataFolder = pilot.Ask(ServerFolder), Port = new Uri(pilot.Plan.Server!).Port };
+        using LocalServerHost server = LocalServerHost.Start(options);
         new SceneObject(nameof(FinishLine)) { new FinishLine() }.KeepAcrossScenes();
         pilot.Window!.Run();
         pilot.Tell(Topic, (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds.ToString(CultureInfo.InvariantCulture));

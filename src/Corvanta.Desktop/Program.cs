@@ -50,6 +50,7 @@ internal static class Program
 
     private static int Play(LaunchOptions options, (int Width, int Height) size, bool? smoothEdges)
     {
+        GameLauncher.WarmUp(options.DataFolder);
         try
         {
             using var ownServer = options.Server is null

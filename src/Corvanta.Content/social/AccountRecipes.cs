@@ -14,7 +14,8 @@ public static class AccountRecipes
         SceneObject game = Section(
             "UI_Option_Game",
             Line("icon_music", Ui.Text("UI_Option_Music"), Switch(window.OnClick_BGMSound, out window.BGMSoundButton)).Named("Music"),
-            Line("icon_sound", Ui.Text("UI_Option_Effects"), Switch(window.OnClick_EffectSound, out window.EffectSoundButton)).Named("Effects"),
+            Line("icon_sound", Ui.Text("UI_Option_Effects"), Switch(window.OnClick_EffectSound, out window.EffectSoundButton))
+                .Named("Effects"),
             Line("icon_bell", Ui.Text("UI_Option_Push"), Switch(window.OnClick_PushAllimState, out window.PushAllimButton)).Named("Push"),
             Line(
                 "icon_language",
@@ -94,5 +95,6 @@ public static class AccountRecipes
 
     private static SceneObject Control(string? key, Tone tone) => Ui.Button(key, tone, ControlWidth, ControlHeight).At(Anchor.Right, 20);
 
-    private static SceneObject Link(string key, string icon, Action open) => Ui.Button(key, Tone.Navy, LineWidth / 2 - 8, 104, icon).Calls(open);
+    private static SceneObject Link(string key, string icon, Action open) =>
+        Ui.Button(key, Tone.Navy, LineWidth / 2 - 8, 104, icon).Calls(open);
 }

@@ -49,13 +49,21 @@ public static class FriendRecipes
 
     private static SceneObject ToolTip(UIEntry_FriendListScrollSet list)
     {
-        var tip = list.FriendListToolTip = new UIEntry_FriendButtonToolTip { FriendListScroll = list, ViewAnimation = TweenAnimation.PopIn(0.2f) };
+        var tip = list.FriendListToolTip = new UIEntry_FriendButtonToolTip
+        {
+            FriendListScroll = list,
+            ViewAnimation = TweenAnimation.PopIn(0.2f),
+        };
         SceneObject card = Ui.Card(
             Ui.Row(
                 12,
-                Ui.Button("UI_Friend_Invite", Tone.Green, 272, 88, "icon_battle").Calls(tip.OnClick_InviteFriendlyGame).As(out tip.FriendlyGameObj),
+                Ui.Button("UI_Friend_Invite", Tone.Green, 272, 88, "icon_battle").Calls(tip.OnClick_InviteFriendlyGame)
+                    .As(out tip.FriendlyGameObj),
                 Ui.Button("UI_Friend_Profile", Tone.Blue, 240, 88, "icon_user").Calls(tip.OnClick_FriendProfileView),
-                Ui.IconButton("icon_trash", Tone.Red, 88).Named("Delete").Calls(tip.OnClick_FriendDelete)).Fill(0, 0, 0, Ui.Lip)).Blocking();
+                Ui.IconButton("icon_trash", Tone.Red, 88).Named("Delete").Calls(tip.OnClick_FriendDelete)).Fill(0,
+                0,
+                0,
+                Ui.Lip)).Blocking();
 
         // The tooltip is put on a row, a little left of the list's middle; the card lies to the right of the name.
         return Ui.Group("ToolTip", card.At(Anchor.Left, 40, 0, 680, 132).As(out tip.TouchOutCheck))

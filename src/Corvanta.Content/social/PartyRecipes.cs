@@ -13,7 +13,8 @@ public static class PartyRecipes
     {
         var party = new UI_Popup_FriendlyGame { FriendlyGameUserItemList = [new(), new()] };
         SceneObject frame = Ui.Panel(
-            Ui.Slab(Tone.Blue, Ui.Text("UI_Fgame_Title", TextSize.Large).OneLine().Fill(112, 8, 112, 8 + Ui.Lip)).Across(Anchor.Top, 0, 104),
+            Ui.Slab(Tone.Blue, Ui.Text("UI_Fgame_Title", TextSize.Large).OneLine().Fill(112, 8, 112, 8 + Ui.Lip))
+                .Across(Anchor.Top, 0, 104),
             Slot(party.FriendlyGameUserItemList[0]).Named("Slot0").At(Anchor.TopLeft, 32, 128),
             Slot(party.FriendlyGameUserItemList[1]).Named("Slot1").At(Anchor.TopRight, 32, 128),
             Ui.Label(56, "VS").Tinted(Palette.Gold).At(Anchor.Top, 0, 284, 112, 80).Turned(6),
@@ -61,7 +62,8 @@ public static class PartyRecipes
                 Ui.Label(TextSize.Small).Named("Record").Soft().OneLine().Across(Anchor.Top, 84, 40, 24, 24).As(out slot.TeamRecord))
                 .As(out slot.TextGroupObj),
             HeroRow(places.Select(i => Avatar(HeroSize, out slot.TeamIconImages[i]))).As(out slot.HeroIconGroup),
-            HeroRow(places.Select(_ => Ui.Tile(Palette.Panel, Ui.Label(TextSize.Huge, "?").Fill(0, 0, 0, Ui.Lip)).Sized(HeroSize, HeroSize)))
+            HeroRow(places.Select(_ =>
+                Ui.Tile(Palette.Panel, Ui.Label(TextSize.Huge, "?").Fill(0, 0, 0, Ui.Lip)).Sized(HeroSize, HeroSize)))
                 .As(out slot.QuestionMarkGroup),
             Ui.Group(
                 "State",

@@ -34,13 +34,15 @@ public static class ProfileRecipes
             "Pages",
             Tabs(["UI_Friend_Profile", "UI_Profile_Heroes"], 320, window.OnClick_TapSelect, out window.SelectTap, out window.NoSelectTap),
             profile.At(Anchor.Bottom).As(out window.TapBaseRoot[0]),
-            heroes.At(Anchor.Bottom, 0, 0, PageWidth, PageHeight).Hidden().As(out window.TapBaseRoot[1])).Sized(PageWidth, PageHeight + UnderTabs));
+            heroes.At(Anchor.Bottom, 0, 0, PageWidth, PageHeight).Hidden().As(out window.TapBaseRoot[1]))
+                .Sized(PageWidth, PageHeight + UnderTabs));
     }
 
     public static SceneObject IconPicker()
     {
         var window = new UI_Window_IconSelect();
-        SceneObject row = IconRow(UI_Window_IconSelect.IconSetCount, UI_Window_IconSelect.RowHeight - 16, 40).As(out window.UserIconViewPrefab);
+        SceneObject row = IconRow(UI_Window_IconSelect.IconSetCount, UI_Window_IconSelect.RowHeight - 16, 40)
+            .As(out window.UserIconViewPrefab);
         return Ui.Window(window, "UI_UserIconSelect_Title", Ui.Panel(
             Ui.Text("UI_UserIconSelect_Hint", 32).Soft().Across(Anchor.Top, 20, 64, 32, 32),
             Ui.Inset(Ui.List(Axis.Vertical, 12, row).Fill(28, 6, 28, 6).As(out window.myScroller)).Fill(24, 96, 24, 32))

@@ -37,7 +37,9 @@ public static class SocialParts
     public static SceneObject List<TRow>(RowList<TRow> source, SceneObject row, SceneObject? empty, float spacing = 8)
         where TRow : ListCell
     {
-        SceneObject list = Ui.List(Axis.Vertical, spacing, row.As(out source.RowTemplate)).Fill(Gap, 6, 28, 6).As(out source.Scroller);
+        SceneObject list = Ui.List(Axis.Vertical, spacing, row).Fill(Gap, 6, 28, 6);
+        source.Scroller = list.Get<ListView>();
+        source.RowTemplate = row.Get<TRow>();
         SceneObject hollow = Ui.Inset(list).With(source);
         return empty is null ? hollow : hollow.With(empty.Hidden().As(out source.EmptyNote));
     }
@@ -55,7 +57,8 @@ public static class SocialParts
             Ui.Label().Named("Number").OneLine().At(Anchor.Left, 16, 2, 80, 64).As(out row.NumberText),
             Avatar(72, out row.UserIconImg).At(Anchor.Left, 104, 2).As(out row.UserIconSet),
             Ui.Icon(null, 64).At(Anchor.Left, 108, 2).Hidden().As(out row.GuildIconImg),
-            Ui.Label().Named("Name").OneLine().Aligned(Anchor.Left).At(Anchor.Left, 196, 2, isRanking ? 600 : 340, 64).As(out row.NicNameText),
+            Ui.Label().Named("Name").OneLine().Aligned(Anchor.Left).At(Anchor.Left, 196, 2, isRanking ? 600 : 340, 64)
+                .As(out row.NicNameText),
             Ui.Label(TextSize.Small).Named("Record").OneLine().At(Anchor.Right, 496, 2, 260, 56).As(out row.RecordText),
             Ui.Row(8, Ui.Icon("icon_clock", 40), Ui.Label(TextSize.Small).Sized(0, 48).Snug(180).As(out row.ConnectTimeText))
                 .Named("LastSeen").At(Anchor.Right, 248, 2, 232, 56).Hidden().As(out row.ConnectTimeSetRoot),
@@ -71,7 +74,9 @@ public static class SocialParts
     public static SceneObject IconRow(int count, float size, float spacing)
     {
         var row = new UIEntry_UserIconSet { ViewIcon = [.. Enumerable.Range(0, count).Select(_ => new UIEntry_UserIconSelect())] };
-        return Ui.Cell(row, Ui.Row(spacing, row.ViewIcon.Select(cell => Ui.Group("Slot", PickableIcon(cell, size)).With(cell).Sized(size, size))));
+        return Ui.Cell(
+            row,
+            Ui.Row(spacing, row.ViewIcon.Select(cell => Ui.Group("Slot", PickableIcon(cell, size)).With(cell).Sized(size, size))));
     }
 
     private static SceneObject PickableIcon(UIEntry_UserIconSelect cell, float size) => Avatar(size, out cell.Icon)

@@ -29,7 +29,12 @@ public static class HeroSounds
             BulletHit: () => new Mix { Boom(0.45f), { Sparkle("G6 E6 B5 G5"), 0.7f } },
             PassiveBulletHit: () => new Mix { Zap((1600, 600), 0.16f), { Thump(170, 0.12f), 0.7f } }),
         new("Kiri", new(430, Eh, Oo), () => Whoosh((2200, 1500), 0.06f),
-            Attack: () => new Mix { Whoosh((5200, 1600), 0.14f), { Whoosh((1900, 5600), 0.13f), 1, 0.1f }, { Clang(2100, 0.3f), 0.4f, 0.12f } },
+            Attack: () => new Mix
+            {
+                Whoosh((5200, 1600), 0.14f),
+                { Whoosh((1900, 5600), 0.13f), 1, 0.1f },
+                { Clang(2100, 0.3f), 0.4f, 0.12f },
+            },
             Passive: () => new Mix { Whoosh((2000, 6000), 0.25f), { Clang(1980, 0.5f), 0.8f, 0.16f } }),
         new("Bongo", new(130, Oo, Ah, 0.05f, 31), () => Knock(170),
             Attack: () => new Mix { Boom(0.6f), { Crumble(900, 0.45f), 0.5f, 0.05f } },
@@ -56,7 +61,11 @@ public static class HeroSounds
             Attack: () => new Mix { Zap((220, 900, 500), 0.45f), { Crumble(4400, 0.3f), 0.4f } },
             Passive: () => Score.Play(Instruments.Reed, 0.06f, "E4 B4 E5 . B5 E6 - -")),
         new("Digby", new(190, Eh, Oh, 0.04f, 33), () => Crumble(700, 0.1f),
-            Attack: () => new Mix { Tone((90, 260, 220), 0.5f, Instruments.Buzzy).Pulsing(42, 0.7f).Held(0.03f, 0.2f), Crumble(1300, 0.55f) },
+            Attack: () => new Mix
+            {
+                Tone((90, 260, 220), 0.5f, Instruments.Buzzy).Pulsing(42, 0.7f).Held(0.03f, 0.2f),
+                Crumble(1300, 0.55f),
+            },
             Passive: () => new Mix { Thump(75, 0.3f), { Clang(230, 0.4f), 0.8f } }),
         new("Ember", new(700, Ee, Eh, 0.05f, 19), () => Bubble((1300, 1750), 0.045f),
             Attack: () => new Mix { Boom(0.5f), { Whoosh((2600, 500), 0.55f), 0.8f }, { Crumble(3800, 0.5f), 0.3f, 0.1f } },

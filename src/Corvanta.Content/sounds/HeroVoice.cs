@@ -12,7 +12,8 @@ public sealed record HeroVoice(float Hertz, Vowel From, Vowel To, float Wobble =
 
     /// <summary>The long cry of a fall, ever farther away.</summary>
     public float[] Cry() =>
-        Say(new Contour(Hertz * 1.5f, Hertz * 1.7f, Hertz * 1.35f, Hertz, Hertz * 0.7f), 1.2f, From, To).Pulsing(9, 0.3f).Held(0.03f, 0.95f);
+        Say(new Contour(Hertz * 1.5f, Hertz * 1.7f, Hertz * 1.35f, Hertz, Hertz * 0.7f), 1.2f, From, To).Pulsing(9, 0.3f)
+            .Held(0.03f, 0.95f);
 
     private float[] Say(Contour pitch, float seconds, Vowel from, Vowel to) =>
         Voice(pitch, seconds, from, to, Instruments.Buzzy, Wobble, WobbleHertz);

@@ -17,10 +17,18 @@ public static class TransformTweens
         Tweens.Value(transform, () => transform.LocalPosition, value => transform.LocalPosition = value, end, seconds);
 
     public static Tween MoveLocalXTo(this Transform transform, float x, float seconds) => Tweens.Value(
-        transform, () => transform.LocalPosition.X, value => transform.LocalPosition = transform.LocalPosition with { X = value }, x, seconds);
+        transform,
+        () => transform.LocalPosition.X,
+        value => transform.LocalPosition = transform.LocalPosition with { X = value },
+        x,
+        seconds);
 
     public static Tween MoveLocalYTo(this Transform transform, float y, float seconds) => Tweens.Value(
-        transform, () => transform.LocalPosition.Y, value => transform.LocalPosition = transform.LocalPosition with { Y = value }, y, seconds);
+        transform,
+        () => transform.LocalPosition.Y,
+        value => transform.LocalPosition = transform.LocalPosition with { Y = value },
+        y,
+        seconds);
 
     public static Tween ScaleTo(this Transform transform, Vector3 end, float seconds) =>
         Tweens.Value(transform, () => transform.LocalScale, value => transform.LocalScale = value, end, seconds);

@@ -32,7 +32,8 @@ public sealed class MotionJpegWriter(int width, int height, int framesPerSecond,
     public byte[] ToBytes()
     {
         byte[] fileType = Box("ftyp", Ascii("isom"), Words(0), Ascii("isom"));
-        byte[] header = Box("mvhd", Words(0, 0, 0, framesPerSecond, frames.Count, One, 0x01000000, 0, 0), IdentityMatrix, new byte[24], Words(2));
+        byte[] header =
+            Box("mvhd", Words(0, 0, 0, framesPerSecond, frames.Count, One, 0x01000000, 0, 0), IdentityMatrix, new byte[24], Words(2));
         return [.. fileType, .. Box("mdat", [.. frames]), .. Box("moov", header, Track(fileType.Length + BoxHeaderLength))];
     }
 

@@ -1,9 +1,21 @@
+using System.Runtime;
+
 namespace Corvanta;
 
 /// <summary>The game's entry point. A host calls <see cref="Start"/>, then steps the loop until the game asks to quit.</summary>
 public static class GameLauncher
 {
     private static string? sceneAfterPatch;
+
+    /// <summary>
+    /// Has a spare core compile ahead what the last start needed, while this one sits out its pauses.
+    /// A host calls it first of all; it also records this start for the next.
+    /// </summary>
+    public static void WarmUp(string dataFolder)
+    {
+        ProfileOptimization.SetProfileRoot(Path.GetFullPath(dataFolder));
+        ProfileOptimization.StartProfile("startup.profile");
+    }
 
     /// <summary>Applies the options and loads the first scene, which comes to life in the next step of the loop.</summary>
     public static void Start(LaunchOptions options)

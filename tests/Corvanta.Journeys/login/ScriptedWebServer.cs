@@ -46,7 +46,9 @@ internal sealed class ScriptedWebServer : IDisposable
             Received.Enqueue((path, await new StreamReader(call.Request.InputStream).ReadToEndAsync()));
             object? answer = Answer(path);
             call.Response.StatusCode = answer is null ? 500 : 200;
-            call.Response.Close(Encoding.UTF8.GetBytes(answer is null ? "" : answer as string ?? WebPayload.Encode(answer)), willBlock: true);
+            call.Response.Close(
+                Encoding.UTF8.GetBytes(answer is null ? "" : answer as string ?? WebPayload.Encode(answer)),
+                willBlock: true);
         }
     }
 }

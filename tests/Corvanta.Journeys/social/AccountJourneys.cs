@@ -62,7 +62,9 @@ public sealed class AccountJourneys : IDisposable
             pilot.Look("options-korean");
             Assert.True(pilot.Sees("설정"));
             Assert.False(Scene_Manager.inst.BGMSound!.IsPlaying());
-            Assert.All([options.BGMSoundButton[0], options.EffectSoundButton[1], options.PushAllimButton[0]], shown => Assert.True(pilot.CanTap(shown)));
+            Assert.All(
+                [options.BGMSoundButton[0], options.EffectSoundButton[1], options.PushAllimButton[0]],
+                shown => Assert.True(pilot.CanTap(shown)));
         });
     }
 
@@ -142,7 +144,9 @@ public sealed class AccountJourneys : IDisposable
     [Fact]
     public async Task TheRankingsLeadToOtherPlayersProfiles()
     {
-        await journey.Fly("Champion", static pilot => pilot.ToLobby(new Career { Heroes = [4, 6, 10, 13, 15], MedalsPerHero = 240, HeroLevel = 6 }));
+        await journey.Fly(
+            "Champion",
+            static pilot => pilot.ToLobby(new Career { Heroes = [4, 6, 10, 13, 15], MedalsPerHero = 240, HeroLevel = 6 }));
         await journey.Fly(static pilot =>
         {
             pilot.ToLobby(new Career { MedalsPerHero = 20 });

@@ -31,7 +31,8 @@ public sealed class FriendJourneys : IDisposable
         }
 
         pilot.LeaveResult();
-        string[] played = [Texts.Format("UI_Fgame_11", 1, 0, 0), Texts.Format("UI_Fgame_11", 0, 1, 0), Texts.Format("UI_Fgame_11", 0, 0, 1)];
+        string[] played =
+            [Texts.Format("UI_Fgame_11", 1, 0, 0), Texts.Format("UI_Fgame_11", 0, 1, 0), Texts.Format("UI_Fgame_11", 0, 0, 1)];
         pilot.WaitUntil(() => played.Any(pilot.Sees));
         pilot.Look($"party-again-{pilot.Plan.Player}");
         Assert.Equal(2, Party.FriendlyGameUserItemList.Count(slot => slot.eState == eFriendlyGameItemState.InReady));

@@ -20,9 +20,18 @@ public sealed partial class Socket_Manager : MonoManager<Socket_Manager, DontDes
     public uint HostNetPlayerID;
     public bool GameServerConnected;
 
-    private readonly Slot lobby = new();
-    private readonly Slot game = new();
+    private readonly Dictionary<PROTOCOL, CPacket> LobbyPacketCheck = [], GamePacketCheck = [];
+    private readonly Dictionary<PROTOCOL, Action<CPacket>?> LobbyResiveAction = [], GameResiveAction = [];
+    private readonly Dictionary<PROTOCOL, Action<int>?> LobbyErrorAction = [], GameErrorAction = [];
+    private readonly Slot lobby;
+    private readonly Slot game;
     private CKDMNetClientService SocketServer = null!;
+
+    public Socket_Manager()
+    {
+        lobby = new Slot(new RequestTracker(LobbyPacketCheck, LobbyResiveAction, LobbyErrorAction));
+        game = new Slot(new RequestTracker(GamePacketCheck, GameResiveAction, GameErrorAction));
+    }
 
     /// <summary>Raised when the game server drops the connection or can't be reached.</summary>
     public event Action? GameConnectionLost;
@@ -171,7 +180,7 @@ public sealed partial class Socket_Manager : MonoManager<Socket_Manager, DontDes
     private void OnLobbyLogin(CPacket packet)
     {
         var answer = packet.Read<NG_CONNECT_ACK>();
-        foreach (CPacket stored in lobby.Requests.Copies)
+        foreach (CPacket stored in LobbyPacketCheck.Values)
         {
             SocketServer.send(CopyOf(stored), SocketServerType.Lobby);
         }
@@ -179,9 +188,9 @@ public sealed partial class Socket_Manager : MonoManager<Socket_Manager, DontDes
         UserData_Manager.inst.GetMyUserData.SetNetPlayerID(answer.NetPlayerID);
     }
 
-    private sealed class Slot
+    private sealed class Slot(RequestTracker requests)
     {
-        public RequestTracker Requests { get; } = new();
+        public RequestTracker Requests => requests;
 
         /// <summary>A connection was asked for, and the slot wasn't closed since.</summary>
         public bool IsWanted { get; set; }

@@ -10,13 +10,21 @@ public sealed partial class Network_Manager
     private static UserData_Manager Player => UserData_Manager.inst;
 
     public void GoogleSigninAccountCheck(
-        AuthType AuthType_, string LoginToken_, string AuthCode_, string SocialID_, Action<PlatformAccountCheck.Response> PacketResponseAction_) =>
+        AuthType AuthType_,
+        string LoginToken_,
+        string AuthCode_,
+        string SocialID_,
+        Action<PlatformAccountCheck.Response> PacketResponseAction_) =>
         Send(
             new PlatformAccountCheck.Request { AuthType = AuthType_, LoginToken = LoginToken_, AuthCode = AuthCode_, SocialID = SocialID_ },
             PacketResponseAction_);
 
     public void GoogleSigninAccountLink(
-        AuthType AuthType_, string LoginToken_, string AuthCode_, string SocialID_, Action<PlatformAccountLink.Response> PacketResponseAction_) =>
+        AuthType AuthType_,
+        string LoginToken_,
+        string AuthCode_,
+        string SocialID_,
+        Action<PlatformAccountLink.Response> PacketResponseAction_) =>
         Send(
             new PlatformAccountLink.Request { AuthType = AuthType_, LoginToken = LoginToken_, AuthCode = AuthCode_, SocialID = SocialID_ },
             PacketResponseAction_);
@@ -39,13 +47,15 @@ public sealed partial class Network_Manager
     public void RequestMedalRewardInfo(Action<MedalRewardInfo.Response>? PacketResponseAction_) =>
         Send(new MedalRewardInfo.Request(), ResponseMedalRewardInfo, null, PacketResponseAction_);
 
-    public void GetServerFriendList(int Listtapnumber, Action<FriendSelect.Response>? PacketResponseAction_, ErrorAction? ErrorAction_ = null) =>
+    public void GetServerFriendList(
+        int Listtapnumber, Action<FriendSelect.Response>? PacketResponseAction_, ErrorAction? ErrorAction_ = null) =>
         Send(new FriendSelect.Request { RequestType = (sbyte)Listtapnumber }, FriendListSuccess, ErrorAction_, PacketResponseAction_);
 
     public void FriendCallByNicName(string UserName, Action<FriendRequest.Response> PacketResponseAction_, ErrorAction? ErrorAction_) =>
         Send(new FriendRequest.Request { UserName = UserName }, PacketResponseAction_, ErrorAction_);
 
-    public void FriendCallByUserSID(ulong UserSID, Action<FriendRequestByUserID.Response> PacketResponseAction_, ErrorAction? ErrorAction_) =>
+    public void FriendCallByUserSID(
+        ulong UserSID, Action<FriendRequestByUserID.Response> PacketResponseAction_, ErrorAction? ErrorAction_) =>
         Send(new FriendRequestByUserID.Request { FriendUserID = UserSID }, PacketResponseAction_, ErrorAction_);
 
     public void FriendAcceptSID(ulong UserSID, Action<FriendAccept.Response> PacketResponseAction_, ErrorAction? ErrorAction_) =>
@@ -72,7 +82,13 @@ public sealed partial class Network_Manager
     public void GetRankListData(
         bool GlobalType_, string CountryType_, byte RankingType, uint HeroType, Action<RankingSelect.Response> PacketResponseAction_) =>
         Send(
-            new RankingSelect.Request { IsGlobal = GlobalType_, Country = CountryType_, RankingType = RankingType, RankingHeroID = HeroType },
+            new RankingSelect.Request
+            {
+                IsGlobal = GlobalType_,
+                Country = CountryType_,
+                RankingType = RankingType,
+                RankingHeroID = HeroType,
+            },
             PacketResponseAction_);
 
     public void RequestTutorialStepSave(

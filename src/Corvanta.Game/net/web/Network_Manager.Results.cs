@@ -10,7 +10,10 @@ public sealed partial class Network_Manager
 
     /// <summary>Sends a command with the common handling of its result. No usable answer counts as a system error.</summary>
     public void WebPacketSend<TRequest, TResponse>(
-        TRequest SendData, Action<TResponse>? Success_, Action<ApiResultCode>? ErrorAction_ = null, Action<TResponse>? SuccessAction_ = null)
+        TRequest SendData,
+        Action<TResponse>? Success_,
+        Action<ApiResultCode>? ErrorAction_ = null,
+        Action<TResponse>? SuccessAction_ = null)
         where TRequest : BaseRequest
         where TResponse : BaseResponse, new()
     {

@@ -4,11 +4,12 @@ namespace Corvanta;
 public abstract class RowList<TRow> : Component, IListSource
     where TRow : ListCell
 {
-    [Stored] public ListView Scroller = null!;
-    [Stored] public TRow RowTemplate = null!;
-
     /// <summary>Shown in place of the rows while there are none.</summary>
     [Stored] public SceneObject? EmptyNote;
+
+    public abstract ListView Scroller { get; set; }
+
+    public abstract TRow RowTemplate { get; set; }
 
     protected abstract int RowCount { get; }
 

@@ -68,7 +68,14 @@ public sealed class UIEntry_FriendListItem : ListCell
     public void SetMyDataRank(int rank, int medals, int iconType, TouchFriendListItemDelegate? onClick)
     {
         PlayerInfoData me = UserData_Manager.inst.GetMyUserData;
-        var entry = new UserBaseSmall { RankingOrder = rank, UserID = me.UserID, Name = me.NicName, Medal = medals, UserIcon = me.UserIcon };
+        var entry = new UserBaseSmall
+        {
+            RankingOrder = rank,
+            UserID = me.UserID,
+            Name = me.NicName,
+            Medal = medals,
+            UserIcon = me.UserIcon,
+        };
         SetDataRank(entry, iconType, onClick);
     }
 

@@ -5,6 +5,10 @@ public sealed class UIEntry_FriendListScrollSet : RowList<UIEntry_FriendListItem
 {
     [Stored] public UIEntry_FriendButtonToolTip FriendListToolTip = null!;
 
+    [Stored] public override ListView Scroller { get; set; } = null!;
+
+    [Stored] public override UIEntry_FriendListItem RowTemplate { get; set; } = null!;
+
     protected override int RowCount => FriendList.Count;
 
     protected override float RowSize => UIEntry_FriendListItem.Height;
@@ -40,7 +44,8 @@ public sealed class UIEntry_FriendListScrollSet : RowList<UIEntry_FriendListItem
     /// <summary>Updates the rows on screen; the others take the state when they are filled.</summary>
     public void ShowPresence(ulong userId, bool isOnline)
     {
-        foreach (UIEntry_FriendListItem row in Scroller.VisibleCells.Cast<UIEntry_FriendListItem>().Where(row => row.UserData?.UserID == userId))
+        IEnumerable<UIEntry_FriendListItem> rows = Scroller.VisibleCells.Cast<UIEntry_FriendListItem>();
+        foreach (UIEntry_FriendListItem row in rows.Where(row => row.UserData?.UserID == userId))
         {
             row.ShowPresence(isOnline);
         }

@@ -3,6 +3,10 @@ namespace Corvanta;
 /// <summary>The list of those who have asked to become friends.</summary>
 public sealed class UIEntry_InviteListScrollSet : RowList<UIEntry_InviteListItem>
 {
+    [Stored] public override ListView Scroller { get; set; } = null!;
+
+    [Stored] public override UIEntry_InviteListItem RowTemplate { get; set; } = null!;
+
     protected override int RowCount => FriendList.Count;
 
     protected override float RowSize => UIEntry_InviteListItem.Height;
@@ -24,7 +28,10 @@ public sealed class UIEntry_InviteListScrollSet : RowList<UIEntry_InviteListItem
         void Accepted()
         {
             Remove(userId);
-            Socket_Manager.inst.SocketPacketSend(SocketServerType.Lobby, PROTOCOL.NG_FRIEND_ADD_REQ, new NG_FRIEND_ADD_REQ { UserID = userId });
+            Socket_Manager.inst.SocketPacketSend(
+                SocketServerType.Lobby,
+                PROTOCOL.NG_FRIEND_ADD_REQ,
+                new NG_FRIEND_ADD_REQ { UserID = userId });
         }
     }
 

@@ -3,6 +3,10 @@ namespace Corvanta;
 /// <summary>The list of players whom the server suggests as friends.</summary>
 public sealed class UIEntry_RecommedListScrollSet : RowList<UIEntry_RecommedListItem>
 {
+    [Stored] public override ListView Scroller { get; set; } = null!;
+
+    [Stored] public override UIEntry_RecommedListItem RowTemplate { get; set; } = null!;
+
     protected override int RowCount => FriendList.Count;
 
     protected override float RowSize => UIEntry_RecommedListItem.Height;

@@ -70,7 +70,8 @@ public sealed partial class UI_Popup_FriendlyGame : UI_PopupBase
         MemberDataList = members;
     }
 
-    public UI_Popup_FriendlyGameItem? GetFriendlyUserItem(ulong userId) => Array.Find(FriendlyGameUserItemList, slot => slot.UserId == userId);
+    public UI_Popup_FriendlyGameItem? GetFriendlyUserItem(ulong userId) =>
+        Array.Find(FriendlyGameUserItemList, slot => slot.UserId == userId);
 
     public void UpdateHost(ulong hostId) => Array.ForEach(FriendlyGameUserItemList, slot => slot.SetHost(hostId));
 

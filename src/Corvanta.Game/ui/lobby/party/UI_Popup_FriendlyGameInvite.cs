@@ -15,7 +15,8 @@ public sealed class UI_Popup_FriendlyGameInvite : UI_PopupBase
     public void SetData(CPacket packet)
     {
         var invitation = packet.Read<NG_PARTY_RESPONSE_ACK>();
-        (m_PartyId, m_GameMode, m_MapID, m_InviterInfo) = (invitation.PartyID, invitation.GameMode, invitation.MapID, invitation.InviterInfo);
+        (m_PartyId, m_GameMode, m_MapID, m_InviterInfo) =
+            (invitation.PartyID, invitation.GameMode, invitation.MapID, invitation.InviterInfo);
         InvitePlayerIcon.Sprite = ExcelData_Manager.inst.GetCharacterBaseData(m_InviterInfo.UserIcon) is { } hero
             ? UI_Manager.inst.GetFindCharactorIcon(hero.CharIcon)
             : UserIcons.Picture(m_InviterInfo.UserIcon);

@@ -81,7 +81,9 @@ public sealed class UI_Popup_FriendlyGameItem : Component
     public void SetReadyState(byte isReady)
     {
         UserServerdata?.isReady = isReady;
-        SetState(isReady == 1 ? eFriendlyGameItemState.ReadyComplete : eFriendlyGameItemState.InReady, isReady == 1 ? ReadyComplteObj : InReadyObj);
+        SetState(
+            isReady == 1 ? eFriendlyGameItemState.ReadyComplete : eFriendlyGameItemState.InReady,
+            isReady == 1 ? ReadyComplteObj : InReadyObj);
     }
 
     /// <summary>Marks a member as away in the battle, and no longer ready.</summary>
@@ -113,7 +115,10 @@ public sealed class UI_Popup_FriendlyGameItem : Component
     }
 
     public void OnClick_KickOutButton() =>
-        Socket_Manager.inst.SocketPacketSend(SocketServerType.Lobby, PROTOCOL.NG_PARTY_KICK_OUT_REQ, new NG_PARTY_KICK_OUT_REQ { UserID = UserId });
+        Socket_Manager.inst.SocketPacketSend(
+            SocketServerType.Lobby,
+            PROTOCOL.NG_PARTY_KICK_OUT_REQ,
+            new NG_PARTY_KICK_OUT_REQ { UserID = UserId });
 
     private void Take(string name, bool heroesKnown, bool isHost, bool canKick)
     {

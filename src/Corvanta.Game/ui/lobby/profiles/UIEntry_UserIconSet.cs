@@ -13,7 +13,8 @@ public sealed class UIEntry_UserIconSet : ListCell
         }
     }
 
-    public void SetData(List<CharacterBase.Param> heroes, int start, int selectedHero, UIEntry_UserIconSelect.UserIconSelectedDelegate onClick)
+    public void SetData(
+        List<CharacterBase.Param> heroes, int start, int selectedHero, UIEntry_UserIconSelect.UserIconSelectedDelegate onClick)
     {
         for (int i = 0; i < ViewIcon.Length; i++)
         {

@@ -6,7 +6,14 @@ public sealed class UIEntry_UserProfileHeroListScrollSet : RowList<UIEntry_UserP
     public const int IconSetCount = 3;
     public const float Height = 308;
 
+    [Stored] private ListView HeroListScroll = null!;
+    [Stored] private UIEntry_UserProfileHeroIconSet HeroIconScrollSet = null!;
+
     private List<CharacterInfo> ScrollData = [];
+
+    public override ListView Scroller { get => HeroListScroll; set => HeroListScroll = value; }
+
+    public override UIEntry_UserProfileHeroIconSet RowTemplate { get => HeroIconScrollSet; set => HeroIconScrollSet = value; }
 
     protected override int RowCount => (ScrollData.Count + IconSetCount - 1) / IconSetCount;
 

@@ -8,8 +8,15 @@ public sealed class UIEntry_RankHeroListScrollSet : RowList<UIEntry_UserIconSet>
 
     [Stored] public UI_Window_RankInfo RankWindow = null!;
 
+    [Stored] private ListView HeroListScroll = null!;
+    [Stored] private UIEntry_UserIconSet HeroIconViewPrefab = null!;
+
     private List<CharacterBase.Param> ScrollData = [];
     private int SelectHeroIndex;
+
+    public override ListView Scroller { get => HeroListScroll; set => HeroListScroll = value; }
+
+    public override UIEntry_UserIconSet RowTemplate { get => HeroIconViewPrefab; set => HeroIconViewPrefab = value; }
 
     protected override int RowCount => (ScrollData.Count + IconSetCount - 1) / IconSetCount;
 
@@ -28,7 +35,8 @@ public sealed class UIEntry_RankHeroListScrollSet : RowList<UIEntry_UserIconSet>
         ReloadInPlace();
     }
 
-    protected override void Fill(UIEntry_UserIconSet row, int index) => row.SetData(ScrollData, index * IconSetCount, SelectHeroIndex, OnHeroTapped);
+    protected override void Fill(UIEntry_UserIconSet row, int index) =>
+        row.SetData(ScrollData, index * IconSetCount, SelectHeroIndex, OnHeroTapped);
 
     private void OnHeroTapped(UIEntry_UserIconSelect cell)
     {

@@ -3,8 +3,15 @@ namespace Corvanta;
 /// <summary>The rows of a ranking. A tap on another player opens their profile.</summary>
 public sealed class UIEntry_RankListScrollSet : RowList<UIEntry_FriendListItem>
 {
+    [Stored] private ListView RankListScroll = null!;
+    [Stored] private UIEntry_FriendListItem FriendListScrollItem = null!;
+
     private List<UserBaseSmall> RankList = [];
     private bool countsWins;
+
+    public override ListView Scroller { get => RankListScroll; set => RankListScroll = value; }
+
+    public override UIEntry_FriendListItem RowTemplate { get => FriendListScrollItem; set => FriendListScrollItem = value; }
 
     protected override int RowCount => RankList.Count;
 
