@@ -23,7 +23,12 @@ internal static class Program
             HelpName = "URL",
             CustomParser = ParseServer,
         };
-        var scene = new Option<string?>("--scene") { Description = "A scene to open instead of the login.", HelpName = "NAME" };
+        var scene = new Option<string?>("--scene")
+        {
+            Description = "A developer scene to open instead of the game:"
+                + string.Concat(DeveloperScenes.All.Select(one => $"\n{one.Name}: {one.Purpose}")),
+            HelpName = "NAME",
+        }.AcceptOnlyFromAmong([.. DeveloperScenes.All.Select(one => one.Name)]);
         var size = new Option<(int Width, int Height)?>("--size")
         {
             Description = $"The size of the window. [default: {GameWindow.DefaultWidth}x{GameWindow.DefaultHeight}]",

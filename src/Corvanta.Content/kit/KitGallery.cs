@@ -3,9 +3,7 @@ namespace Corvanta.Content;
 /// <summary>A scene with every piece of the kit, to look at and to copy from: <c>./play --scene Corvanta_Kit</c>.</summary>
 public sealed class KitGallery : IRecipeBook
 {
-    public const string SceneName = "Corvanta_Kit";
-
-    public void Register(Catalogue catalogue) => catalogue.Scene(SceneName, () => [Gallery()], builtIn: true);
+    public void Register(Catalogue catalogue) => catalogue.Scene(DeveloperScenes.Kit, () => [Gallery()], builtIn: true);
 
     private static SceneObject Gallery() => Ui.Canvas("Gallery").With(
         Ui.Backdrop(),

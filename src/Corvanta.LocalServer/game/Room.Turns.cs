@@ -145,19 +145,7 @@ internal sealed partial class Room
     private void Close(Turn turn, Seat owner, NG_HERO_ATTACK_REQ action)
     {
         var next = InTurnOrder(owner).Skip(1).FirstOrDefault(seat => !seat.HasLeft && !turn.Fallen.Contains(seat)) ?? owner;
-        turn.Action = new NG_HERO_ATTACK_ACK
-        {
-            NetPlayrID = owner.Id,
-            HeroID = action.HeroID,
-            PosX = action.PosX,
-            PosY = action.PosY,
-            PosZ = action.PosZ,
-            Angle = action.Angle,
-            Power = action.Power,
-            TurnEndType = action.TurnEndType,
-            TurnCount = action.TurnCount,
-            NextTurnPlayer = next.Id,
-        };
+        turn.Action = action.Answer(owner.Id, next.Id);
     }
 
     private NG_HERO_POSITION_ACK PositionsFor(Seat client, List<HeroMovePos> positions, Seat host)

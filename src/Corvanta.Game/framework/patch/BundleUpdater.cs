@@ -23,6 +23,12 @@ public sealed class BundleUpdater(string assetBundleServerPath, string assetBund
     /// <summary>Told the finished and the planned number of downloads after each one.</summary>
     public Action<int, int>? Progressed { get; init; }
 
+    /// <summary>
+    /// Takes a stored manifest's word for what is on the device, without looking for the files. A first download then stores
+    /// the manifest last, since an interrupted one would otherwise pass for complete.
+    /// </summary>
+    public bool TrustsManifest { get; init; }
+
     public bool HasError => m_HasError;
 
     private string LocalManifestPath => $"{assetBundleLocalPath}/{manifestName}";
@@ -92,10 +98,17 @@ public sealed class BundleUpdater(string assetBundleServerPath, string assetBund
         {
             // Files of unknown age must not lie beside the new manifest, where they would pass as current.
             FileIOManager.DeleteDirectory(assetBundleLocalPath, isRecursive: true);
-            Store(manifestName, serverManifestFile);
             m_NeedDownloadAssetBundleNamesList.AddRange(server.BundleNames);
+            if (TrustsManifest)
+            {
+                MarkLocalAssetBundles_IsNotEqual_ServerAssetBundles_OnlyOnce();
+            }
+            else
+            {
+                Store(manifestName, serverManifestFile);
+            }
         }
-        else
+        else if (!TrustsManifest || DigestOf(FileIOManager.FileConvertToBytes(LocalManifestPath)) != DigestOf(serverManifestFile))
         {
             Compare(local, server);
         }
@@ -103,11 +116,13 @@ public sealed class BundleUpdater(string assetBundleServerPath, string assetBund
         m_NeedDownLoadAssetBundlesTotalNum += m_NeedDownloadAssetBundleNamesList.Count;
     }
 
+    private string DigestOf(byte[] manifestFile) => FileIOManager.CalculateMd5(BundleFiles.Unseal(manifestName, manifestFile));
+
     private void Compare(BundleManifest local, BundleManifest server)
     {
         foreach (string name in server.BundleNames)
         {
-            if (local.HashOf(name) != server.HashOf(name) || !FileIOManager.CheckFileIsExist(LocalPathOf(name)))
+            if (local.HashOf(name) != server.HashOf(name) || !(TrustsManifest || FileIOManager.CheckFileIsExist(LocalPathOf(name))))
             {
                 MarkLocalAssetBundles_IsNotEqual_ServerAssetBundles_OnlyOnce();
                 m_NeedDownloadAssetBundleNamesList.Add(name);

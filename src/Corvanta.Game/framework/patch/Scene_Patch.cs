@@ -7,34 +7,23 @@ public sealed partial class Scene_Patch : Scene_Base
     private const double Megabyte = Kilobyte * 1024;
     private const double Gigabyte = Megabyte * 1024;
 
-    /// <summary>How much of the bar the shown value may cross in a second.</summary>
-    private const float m_DownloadedProgressDamping = 1f;
-
     [Stored] public AnimatedProgressBar UI_ProgressBar = null!;
     [Stored] public Label UI_ProgressText = null!;
     [Stored] public Image UI_LoadingImg = null!;
     [Stored] public Label VersionText = null!;
 
+    private readonly DownloadProgress progress = new();
     private BundleUpdater? updater;
     private Action? eventWhenUpdateAssetBundlesComplete;
-    private bool m_UpdateLock;
-    private bool m_NextStep;
-    private float m_CurrentDownloadedAssetBundlesNum;
-    private float m_TargetDownloadedAssetBundlesNum;
-    private float m_NeedDownloadAssetbundlesTotalNum;
-    private float m_CurrentDownloadedProgress;
-    private float m_TargetDownloadedProgress;
-    private int? shownCount;
-    private string countText = "";
 
     public bool NextStep
     {
-        set => m_NextStep = value;
+        set => progress.NextStep = value;
     }
 
     public float TargetDownloadedProgress
     {
-        set => m_TargetDownloadedProgress = value;
+        set => progress.Target = value;
     }
 
     public static string GetFileSizeToString(double bytes) => bytes switch
@@ -58,15 +47,8 @@ public sealed partial class Scene_Patch : Scene_Base
         StartRoutine(AssetBundlesUpdateStart());
     }
 
-    public void SetTargetDownloadedProgress(int currentDownloadedNum, int needDownloadTotalNum)
-    {
-        if (needDownloadTotalNum != 0)
-        {
-            m_TargetDownloadedAssetBundlesNum = currentDownloadedNum;
-            m_NeedDownloadAssetbundlesTotalNum = needDownloadTotalNum;
-            m_TargetDownloadedProgress = (float)currentDownloadedNum / needDownloadTotalNum;
-        }
-    }
+    public void SetTargetDownloadedProgress(int currentDownloadedNum, int needDownloadTotalNum) =>
+        progress.SetTarget(currentDownloadedNum, needDownloadTotalNum);
 
     protected override void OnFirstFrame()
     {
@@ -78,20 +60,13 @@ public sealed partial class Scene_Patch : Scene_Base
 
     protected override void OnUpdate()
     {
-        float step = Clock.DeltaTime * m_DownloadedProgressDamping;
-        m_CurrentDownloadedProgress = Maths.MoveTowards(m_CurrentDownloadedProgress, m_TargetDownloadedProgress, step);
-        m_CurrentDownloadedAssetBundlesNum = Maths.MoveTowards(
-            m_CurrentDownloadedAssetBundlesNum, m_TargetDownloadedAssetBundlesNum, step * m_NeedDownloadAssetbundlesTotalNum);
-
-        bool counting = m_TargetDownloadedProgress != 0 && m_NeedDownloadAssetbundlesTotalNum != 0;
-        UI_ProgressText.Text = counting ? CountText() : Text("Local_Patch_Load_03");
-        UI_ProgressBar.SetActive(counting);
-        UI_LoadingImg.SetActive(!counting);
-        UI_ProgressBar.Value = m_CurrentDownloadedProgress;
-
-        if (m_CurrentDownloadedProgress == 1 && m_NextStep && !m_UpdateLock)
+        bool hasJustFinished = progress.Advance(Clock.DeltaTime);
+        UI_ProgressText.Text = progress.IsCounting ? progress.CountText(Text("Local_Patch_Load_04")) : Text("Local_Patch_Load_03");
+        UI_ProgressBar.SetActive(progress.IsCounting);
+        UI_LoadingImg.SetActive(!progress.IsCounting);
+        UI_ProgressBar.Value = progress.Shown;
+        if (hasJustFinished)
         {
-            m_UpdateLock = true;
             eventWhenUpdateAssetBundlesComplete?.Invoke();
         }
     }
@@ -118,18 +93,6 @@ public sealed partial class Scene_Patch : Scene_Base
 
     private void UIInit() => UI_ProgressText.Text = "";
 
-    private string CountText()
-    {
-        int count = (int)m_CurrentDownloadedAssetBundlesNum;
-        if (count != shownCount)
-        {
-            shownCount = count;
-            countText = string.Format(Text("Local_Patch_Load_04"), count, m_NeedDownloadAssetbundlesTotalNum);
-        }
-
-        return countText;
-    }
-
     private IEnumerator AssetBundlesUpdateStart()
     {
         var configuration = ConfigureManager.Configuration;
@@ -145,7 +108,7 @@ public sealed partial class Scene_Patch : Scene_Base
             yield break;
         }
 
-        m_TargetDownloadedProgress = 1;
-        m_NextStep = true;
+        TargetDownloadedProgress = 1;
+        NextStep = true;
     }
 }

@@ -12,4 +12,6 @@ public sealed class LocalPushSwitch : Component, IPushService
     }
 
     public string? MissingDependency => null;
+
+    public void SignIn(string authCode, Action<string?> done) => done(authCode == "" ? null : "local");
 }

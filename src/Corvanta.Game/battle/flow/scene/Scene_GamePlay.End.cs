@@ -75,7 +75,7 @@ public sealed partial class Scene_GamePlay
         }
     }
 
-    private void Disband()
+    internal void Disband()
     {
         StopWatchingConnection();
         StopAllRoutines();

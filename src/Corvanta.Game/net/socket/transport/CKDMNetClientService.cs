@@ -23,9 +23,12 @@ public sealed class CKDMNetClientService : Component
 
     public delegate void MessageHandler(CPacket packet);
 
+    /// <summary>Takes the game slot's requests in place of a server, for a developer scene; it answers by <see cref="Deliver"/>.</summary>
+    public MessageHandler? GameServerStandIn { get; set; }
+
     public bool LobbyConnectCheck => IsConnected(SocketServerType.Lobby);
 
-    public bool GameConnectCheck => IsConnected(SocketServerType.Game);
+    public bool GameConnectCheck => GameServerStandIn != null || IsConnected(SocketServerType.Game);
 
     public bool ServerConnectCheck(SocketServerType svrType) => svrType == SocketServerType.Game ? GameConnectCheck : LobbyConnectCheck;
 
@@ -37,7 +40,7 @@ public sealed class CKDMNetClientService : Component
             connected_callback = on_connected_remoteserver,
             failed_callback = failedAttempts.Enqueue,
         };
-        if (connector.connecting)
+        if (connector.connecting || StandInFor(svrType) != null)
         {
             return;
         }
@@ -53,7 +56,21 @@ public sealed class CKDMNetClientService : Component
     }
 
     /// <summary>Takes the packet over; a slot that is not connected drops it.</summary>
-    public void send(CPacket packet, SocketServerType svrType) => ServerList[(int)svrType]?.send(packet);
+    public void send(CPacket packet, SocketServerType svrType)
+    {
+        if (StandInFor(svrType) is not { } standIn)
+        {
+            ServerList[(int)svrType]?.send(packet);
+            return;
+        }
+
+        packet.Rewind();
+        standIn(packet);
+        CPacket.destroy(packet);
+    }
+
+    /// <summary>Queues a message as if a server had sent it.</summary>
+    public void Deliver(BaseACK message) => event_manager.enqueue_network_message(CPacket.Create(message.ToBytes(), true));
 
     public void DisconnectSocket(SocketServerType svrType) => ServerList[(int)svrType]?.token.disconnect(byClient: true);
 
@@ -87,6 +104,8 @@ public sealed class CKDMNetClientService : Component
     }
 
     protected override void OnDestroy() => OnQuit();
+
+    private MessageHandler? StandInFor(SocketServerType slot) => slot == SocketServerType.Game ? GameServerStandIn : null;
 
     private bool IsConnected(SocketServerType slot) => ServerList[(int)slot]?.token.socket is { Connected: true };
 

@@ -13,6 +13,21 @@ public sealed class NG_HERO_ATTACK_REQ() : BaseREQ(PROTOCOL.NG_HERO_ATTACK_REQ)
     public byte TurnEndType;
     public short TurnCount;
 
+    /// <summary>This action as it is sent out for every client to play.</summary>
+    public NG_HERO_ATTACK_ACK Answer(uint owner, uint next) => new()
+    {
+        NetPlayrID = owner,
+        HeroID = HeroID,
+        PosX = PosX,
+        PosY = PosY,
+        PosZ = PosZ,
+        Angle = Angle,
+        Power = Power,
+        TurnEndType = TurnEndType,
+        TurnCount = TurnCount,
+        NextTurnPlayer = next,
+    };
+
     protected override void Layout(Wire wire)
     {
         wire.Field(ref NetPlayrID);
