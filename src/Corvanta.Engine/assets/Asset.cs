@@ -4,4 +4,7 @@ namespace Corvanta.Engine;
 public abstract class Asset : EngineObject
 {
     public override string Name { get; set; } = "";
+
+    /// <summary>False when loaded sizes contradict the data that they describe, which native code would read past.</summary>
+    internal virtual bool IsConsistent => true;
 }

@@ -26,5 +26,7 @@ public class Texture : Asset
     /// <summary>Changes with the pixels, so that the renderer knows when to upload them again.</summary>
     public int Version { get; private set; }
 
+    internal override bool IsConsistent => Width >= 0 && Height >= 0 && Pixels.Length % 4 == 0 && Pixels.Length / 4 == (long)Width * Height;
+
     public void MarkChanged() => Version++;
 }

@@ -20,6 +20,14 @@ internal sealed class KeyValueFile
         entries = File.Exists(path) ? Read() : [];
     }
 
+    /// <summary>Moves a file out of the way without destroying it.</summary>
+    public static void SetAside(string path, Exception reason)
+    {
+        string aside = path + ".unreadable";
+        File.Move(path, aside, overwrite: true);
+        Log.Warning($"{path} could not be read and was set aside as {aside}: {reason.Message}");
+    }
+
     public string? Get(string key) => entries.GetValueOrDefault(key);
 
     public void Set(string key, string value)
@@ -49,9 +57,7 @@ internal sealed class KeyValueFile
         }
         catch (Exception error) when (error is JsonException or CryptographicException or IOException or UnauthorizedAccessException)
         {
-            string aside = path + ".unreadable";
-            File.Move(path, aside, overwrite: true);
-            Log.Warning($"{path} could not be read and was set aside as {aside}: {error.Message}");
+            SetAside(path, error);
             return [];
         }
     }

@@ -1,3 +1,4 @@
+using System.Security.Cryptography;
 using Microsoft.AspNetCore.DataProtection;
 
 namespace Corvanta.Engine;
@@ -25,7 +26,28 @@ public static class ProtectedStorage
 
     private static IDataProtector CreateProtector()
     {
-        var keys = Directory.CreateDirectory(Path.Combine(Device.DataFolder, KeyFolderName));
+        string keyFolder = Path.Combine(Device.DataFolder, KeyFolderName);
+        try
+        {
+            // The keys are read on first use, and one damaged file among them would fail every use from then on.
+            IDataProtector protector = ProtectorIn(keyFolder);
+            protector.Protect(Purpose);
+            return protector;
+        }
+        catch (CryptographicException error)
+        {
+            foreach (string key in Directory.GetFiles(keyFolder, "*.xml"))
+            {
+                KeyValueFile.SetAside(key, error.InnerException ?? error);
+            }
+
+            return ProtectorIn(keyFolder);
+        }
+    }
+
+    private static IDataProtector ProtectorIn(string keyFolder)
+    {
+        var keys = Directory.CreateDirectory(keyFolder);
         if (!OperatingSystem.IsWindows())
         {
             keys.UnixFileMode = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;

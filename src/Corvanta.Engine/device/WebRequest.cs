@@ -109,8 +109,9 @@ public sealed class WebRequest : IWaitable
         {
             return new Reply(WebOutcome.TimedOut, "Request timeout");
         }
-        catch (Exception error) when (error is HttpRequestException or IOException)
+        catch (Exception error) when (error is HttpRequestException or IOException or UriFormatException or ArgumentException)
         {
+            // The last two come from following a redirect to something that is no web address.
             return new Reply(WebOutcome.NetworkError, error.Message);
         }
     }

@@ -48,4 +48,9 @@ public sealed class Mesh : Asset
     public ReadOnlySpan<MeshVertex> Vertices => MemoryMarshal.Cast<byte, MeshVertex>(vertexBytes);
 
     public ReadOnlySpan<ushort> Indices => MemoryMarshal.Cast<byte, ushort>(indexBytes);
+
+    internal override bool IsConsistent =>
+        OutlinedIndexCount >= 0
+        && OutlinedIndexCount <= Indices.Length
+        && (Vertices.Length > ushort.MaxValue || !Indices.ContainsAnyInRange((ushort)Vertices.Length, ushort.MaxValue));
 }

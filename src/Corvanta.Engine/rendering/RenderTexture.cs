@@ -8,6 +8,8 @@ public sealed class RenderTexture : Texture
 {
     public const float ReferenceScreenHeight = 1080;
 
+    private const int LongestSide = 8192;
+
     public RenderTexture()
     {
     }
@@ -17,4 +19,6 @@ public sealed class RenderTexture : Texture
         Width = width;
         Height = height;
     }
+
+    internal override bool IsConsistent => Width is >= 0 and <= LongestSide && Height is >= 0 and <= LongestSide;
 }

@@ -49,6 +49,21 @@ public sealed class BundleTests : EngineTest
     }
 
     [Fact]
+    public void SizesThatWouldLeadTheRendererPastTheDataAreRefused()
+    {
+        Asset[] forgeries =
+        [
+            new Texture(2, 2, new byte[4]),
+            new Texture((1 << 30) + 1, 1, new byte[4]),
+            new RenderTexture(1 << 20, 1),
+            new Mesh(new MeshVertex[3], [0, 1, 3], 3),
+            new Mesh(new MeshVertex[3], [0, 1, 2], 6),
+        ];
+
+        Assert.All(forgeries, forgery => Assert.Throws<BundleException>(() => Bundle.Open("forged", Bundle.Save("Forged", forgery))));
+    }
+
+    [Fact]
     public void EveryTruncationAndEveryAlteredByteIsNoticed()
     {
         byte[] saved = SavedPanel();

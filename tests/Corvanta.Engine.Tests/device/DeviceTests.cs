@@ -50,6 +50,20 @@ public sealed class DeviceTests : EngineTest
         Assert.All(files, file => Assert.Equal(damaged, File.ReadAllText(file + ".unreadable")));
     }
 
+    [Fact]
+    public void CredentialsCanBeStoredAgainAfterTheirKeysWereDamaged()
+    {
+        ProtectedStorage.SetString("Token", "old");
+        Array.ForEach(folder.GetFiles("*.xml", SearchOption.AllDirectories), key => File.WriteAllText(key.FullName, "<key"));
+
+        Restart();
+        Assert.False(ProtectedStorage.HasKey("Token"));
+        ProtectedStorage.SetString("Token", "new");
+
+        Restart();
+        Assert.Equal("new", ProtectedStorage.GetString("Token"));
+    }
+
     [Theory]
     [InlineData("https://example.com/a b", "https://example.com/a%20b")]
     [InlineData("HTTP://example.com", "http://example.com/")]

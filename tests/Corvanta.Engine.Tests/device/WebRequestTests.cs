@@ -20,6 +20,7 @@ public sealed class WebRequestTests : IDisposable
     [InlineData("HTTP/1.1 200 OK\r\nContent-Length: 2\r\n\r\nhi", WebOutcome.Success, "hi")]
     [InlineData("HTTP/1.1 503 Busy\r\nContent-Length: 5\r\n\r\nlater", WebOutcome.HttpError, "later")]
     [InlineData("HTTP/1.1 200 OK\r\nContent-Length: 9\r\n\r\ncut", WebOutcome.NetworkError, "")]
+    [InlineData("HTTP/1.1 302 Found\r\nLocation: file:///etc/passwd\r\nContent-Length: 0\r\n\r\n", WebOutcome.NetworkError, "")]
     [InlineData("nonsense\r\n\r\n", WebOutcome.NetworkError, "")]
     public void APostCarriesItsBodyAndTellsHowItEnded(string answer, WebOutcome outcome, string text)
     {

@@ -67,6 +67,46 @@ public sealed class RoutineTests : EngineTest
         Assert.Contains("broken", Assert.Single(TakeErrors()));
     }
 
+    [Theory]
+    [InlineData("stopped")]
+    [InlineData("stops itself")]
+    [InlineData("fails")]
+    public void HoweverARoutineEndsItsFinallyBlocksRunInnermostFirst(string ending)
+    {
+        Routine routine = _owner.StartRoutine(Guarded(-1, Guarded(-2, Record(() => null, End))));
+        if (ending == "stopped")
+        {
+            routine.Stop();
+        }
+
+        Step(2);
+        Assert.Equal([-2, -1], _frames.Where(mark => mark < 0));
+        Assert.Equal(ending == "fails" ? 1 : 0, TakeErrors().Length);
+
+        object? End()
+        {
+            if (ending == "fails")
+            {
+                throw new InvalidOperationException();
+            }
+
+            _owner.StopAllRoutines();
+            return null;
+        }
+
+        IEnumerator Guarded(int mark, IEnumerator inner)
+        {
+            try
+            {
+                yield return inner;
+            }
+            finally
+            {
+                _frames.Add(mark);
+            }
+        }
+    }
+
     private static IEnumerator Waiting(params object?[] waits) => waits.GetEnumerator();
 
     private IEnumerator Record(params Func<object?>[] waits)

@@ -70,6 +70,29 @@ public sealed class BundleLoaderTests : EngineTest
     }
 
     [Fact]
+    public void AnAbandonedAsynchronousOpenGivesItsDependenciesBack()
+    {
+        Resources.ResourceManagerInit();
+        var caller = new SceneObject("Caller");
+        caller.Transform.StartRoutine(AssetBundle_Manager.inst.LoadAssetBundleAsyncManually("Art/X", null));
+        Assert.Equal([0, 1, 1], Counts);
+
+        caller.SetActive(false);
+        Assert.Equal([0, 0, 0], Counts);
+    }
+
+    [Fact]
+    public void RemovingEmptiedFoldersStopsAtTheBundleFolder()
+    {
+        File.Delete(bundles.ManifestFile);
+        "XYZ".Each(name => File.Delete(bundles.FileOf($"Art/{name}")));
+
+        FileIOManager.IfDeletedFileCurrentDirectoryIsEmptyDeleteRecursively($"{ConfigureManager.AssetBundlesLocalPath}/art/x.bundle");
+
+        Assert.Empty(Directory.GetFileSystemEntries(ConfigureManager.AssetBundlesLocalPath));
+    }
+
+    [Fact]
     public void TheQueueRunsTheNewestFirstDropsADuplicateAndSurvivesAFailure()
     {
         List<string> loaded = [];

@@ -85,6 +85,16 @@ public sealed class BundleUpdaterTests : EngineTest
         Assert.Equal(File.ReadAllBytes(served.FileOf("C")), File.ReadAllBytes(local.FileOf("C")));
     }
 
+    [Fact]
+    public void AFileThatIsNotWhatBothManifestsListIsFetchedAgain()
+    {
+        Update();
+        File.WriteAllText(local.FileOf("C"), "damaged");
+        File.Copy(local.FileOf("Top/Deep/A"), local.FileOf("Top/B 1"), overwrite: true);
+
+        Assert.Equal([Manifest, "b 1.bundle", "c.bundle"], Update());
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

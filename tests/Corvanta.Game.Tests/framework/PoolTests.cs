@@ -37,5 +37,18 @@ public sealed class PoolTests : EngineTest
         Assert.False(inUse.IsAlive() || waiting.IsAlive() || pool.IsAlive() || Pool_Manager.inst.HasPool(template));
     }
 
+    [Fact]
+    public void ACopyThatWasHiddenWhenItsPoolWentIsDestroyedByRecycling()
+    {
+        var hidden = Spawn(Pool_Manager.inst.CreatePool(template, 1));
+        hidden.Hide();
+        Pool_Manager.inst.DestroyPool(template);
+        Step();
+
+        hidden.Recycle();
+        Step();
+        Assert.False(hidden.IsAlive());
+    }
+
     private static PoolItem Spawn(Pool pool) => pool.SpawnGameObjectPoolItem(Vector3.One, Quaternion.Identity).Get<PoolItem>();
 }

@@ -97,6 +97,29 @@ public sealed class InterfaceJourneys
         });
     }
 
+    [Fact]
+    public async Task TheLoadingSceneShowsTheFixedPictureWhenNoOtherMayBeShown()
+    {
+        using var journey = new Journey();
+        await journey.Fly(static pilot =>
+        {
+            pilot.ToLobby();
+            Assert.NotEqual(Scene_Loding.FixedPicture, PictureOnTheWayToTheLobby());
+
+            ExcelData_Manager.inst.GetLoadingImageList().ForEach(picture => picture.View = false);
+            Assert.Equal(Scene_Loding.FixedPicture, PictureOnTheWayToTheLobby());
+
+            string PictureOnTheWayToTheLobby()
+            {
+                UI.LobbyUIOff();
+                Scene_Manager.inst.LoadingNextSceneChange(SceneNames.MainLobby);
+                string picture = pilot.WaitFor<Scene_Loding>().LoadingBGImage.Sprite!.Name;
+                pilot.SettleInLobby();
+                return picture;
+            }
+        });
+    }
+
     /// <summary>The screens that show, topmost first, by the last word of their type.</summary>
     private static IEnumerable<string> Shown() =>
         Scenes.FindComponents<UI_Base>().Select(screen => screen.GetType().Name.Split('_')[^1]).Reverse();

@@ -31,7 +31,7 @@ public sealed class PatchJourneys
         await journey.Fly(static pilot => pilot.WaitFor<Scene_Login>());
         Assert.Empty(TakeWrittenFiles(journey));
 
-        ChangeOneCell(content.Bundles);
+        ChangePrice(content.Bundles, $"{ChangedPrice}");
         await journey.Fly(static pilot =>
         {
             pilot.ToLogin();
@@ -67,12 +67,27 @@ public sealed class PatchJourneys
         File.WriteAllText(Path.Combine(bundles, Configuration.ManifestName), "damaged");
         await journey.Fly(static pilot => pilot.ToLogin());
 
-        File.WriteAllText(Path.Combine(bundles, Configuration.BundleNameOf(ChangedTable)), "damaged");
+        File.WriteAllText(Path.Combine(bundles, Configuration.BundleNameOf(Scenes.Folder + SceneNames.MainLobby)), "damaged");
+        await journey.Fly(static pilot => pilot.ToLobby());
+    }
+
+    [Fact]
+    public async Task ATableThatThisClientCannotReadLeavesARetryThatWorksOnceItIsMended()
+    {
+        using var content = new ContentCopy();
+        using var journey = new Journey(options => options with { ContentFolder = content.Folder });
+        ChangePrice(content.Bundles, "priceless");
+        journey.On("mend", () => ChangePrice(content.Bundles, $"{ChangedPrice}"));
+
         await journey.Fly(static pilot =>
         {
+            pilot.Tap("OkButton");
+            pilot.WaitForText("Download failed");
+            pilot.Ask("mend");
             pilot.TapText("Retry");
             pilot.Tap("OkButton");
             pilot.WaitFor<Scene_Login>();
+            Assert.Equal(ChangedPrice, ExcelData_Manager.inst.GetRegularSaleData(ChangedOffer)!.PriceCount);
         });
     }
 
@@ -105,12 +120,12 @@ public sealed class PatchJourneys
         return [.. written.Select(file => file.Name).Order(StringComparer.Ordinal)];
     }
 
-    private static void ChangeOneCell(string bundles)
+    private static void ChangePrice(string bundles, string cell)
     {
         string name = Configuration.BundleNameOf(ChangedTable);
         string tableFile = Path.Combine(bundles, name);
         var table = (TableAsset)BundleFiles.Open(name, File.ReadAllBytes(tableFile)).Root;
-        table.Rows.First(row => row[0] == $"{ChangedOffer}")[Array.IndexOf(table.Columns, nameof(SaleRow.PriceCount))] = $"{ChangedPrice}";
+        table.Rows.First(row => row[0] == $"{ChangedOffer}")[Array.IndexOf(table.Columns, nameof(SaleRow.PriceCount))] = cell;
         byte[] changed = Bundle.Save(ChangedTable, table);
         File.WriteAllBytes(tableFile, Configuration.Seal(changed));
 

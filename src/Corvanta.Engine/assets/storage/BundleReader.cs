@@ -28,6 +28,10 @@ internal sealed class BundleReader
             foreach (EngineObject item in reader._objects.Where(item => item is not SceneObject))
             {
                 reader.ReadMembers(item);
+                if (item is Asset { IsConsistent: false })
+                {
+                    throw new InvalidDataException($"gives {item} a size that its data doesn't have");
+                }
             }
 
             return new Bundle(path, root, reader._objects);
@@ -68,7 +72,13 @@ internal sealed class BundleReader
         Require(++_depth < DeepestNesting, "nests too deeply");
         foreach (StoredMember member in LayoutOf(owner.GetType()))
         {
-            member.Set(owner, member.Shape.ReadOrNull(this));
+            object? value = member.Shape.ReadOrNull(this);
+            if (value == null && member.IsRequired)
+            {
+                throw new InvalidDataException($"leaves the required {owner.GetType().Name}.{member.Name} unset");
+            }
+
+            member.Set(owner, value);
         }
 
         _depth--;

@@ -7,6 +7,7 @@ internal sealed class StoredMember
 {
     private readonly FieldInfo? _field;
     private readonly PropertyInfo? _property;
+    private readonly Lazy<bool> _isRequired;
 
     public StoredMember(MemberInfo member)
     {
@@ -16,7 +17,7 @@ internal sealed class StoredMember
         // Going to a property's own field is faster, and keeps a setter's side effects out of loading.
         _field = member as FieldInfo
             ?? member.DeclaringType!.GetField($"<{Name}>k__BackingField", BindingFlags.Instance | BindingFlags.NonPublic);
-        IsMarked = member.IsDefined(typeof(StoredAttribute));
+        _isRequired = new Lazy<bool>(() => member.IsDefined(typeof(StoredAttribute)) && Nullability == NullabilityState.NotNull);
     }
 
     public string Name { get; }
@@ -24,11 +25,10 @@ internal sealed class StoredMember
     public Shape Shape => field ??= Shape.Of(_field?.FieldType ?? _property!.PropertyType);
 
     /// <summary>Whether null means that a recipe forgot the member.</summary>
-    public bool IsRequired =>
-        IsMarked && (_property == null ? new NullabilityInfoContext().Create(_field!) : new NullabilityInfoContext().Create(_property))
-            .ReadState == NullabilityState.NotNull;
+    public bool IsRequired => _isRequired.Value;
 
-    private bool IsMarked { get; }
+    private NullabilityState Nullability =>
+        (_property == null ? new NullabilityInfoContext().Create(_field!) : new NullabilityInfoContext().Create(_property)).ReadState;
 
     public object? Get(object owner) => _field != null ? _field.GetValue(owner) : _property!.GetValue(owner);
 

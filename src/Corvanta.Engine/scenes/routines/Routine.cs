@@ -14,6 +14,7 @@ public sealed class Routine : IWaitable
     private RoutinePhase _phase;
     private int _dueFrame;
     private double _dueTime;
+    private bool _isStepping;
 
     internal Routine(Component owner, IEnumerator steps)
     {
@@ -39,6 +40,7 @@ public sealed class Routine : IWaitable
             IsRunning = false;
             Running.Remove(this);
             _owner!.Forget(this);
+            Unwind();
         }
     }
 
@@ -62,6 +64,7 @@ public sealed class Routine : IWaitable
 
     private void Resume()
     {
+        _isStepping = true;
         try
         {
             while (IsRunning && _awaited is null or { IsDone: true } && TakeStep())
@@ -74,11 +77,29 @@ public sealed class Routine : IWaitable
             Log.Error($"A routine of {_owner} failed", exception);
         }
 
+        _isStepping = false;
+        Unwind();
         if (!IsRunning && _waiters != null)
         {
             foreach (Routine waiter in _waiters.Where(waiter => waiter._awaited == this))
             {
                 waiter.Resume();
+            }
+        }
+    }
+
+    /// <summary>Runs the finally blocks of whatever an ended routine was in the middle of, innermost first.</summary>
+    private void Unwind()
+    {
+        while (!IsRunning && !_isStepping && _calls.TryPop(out IEnumerator? call))
+        {
+            try
+            {
+                (call as IDisposable)?.Dispose();
+            }
+            catch (Exception exception)
+            {
+                Log.Error($"A routine of {_owner} failed as it ended", exception);
             }
         }
     }

@@ -32,7 +32,7 @@ public sealed partial class ContentNoti_Manager
         }
     }
 
-    public void StopLobbyEnterProgress()
+    public void LobbyEnterStopCoroutine()
     {
         StopRoutine(LobbyFristEnter);
         StopRoutine(LobbyEnter);

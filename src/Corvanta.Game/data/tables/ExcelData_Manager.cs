@@ -56,15 +56,19 @@ public sealed partial class ExcelData_Manager : MonoManager<ExcelData_Manager, D
     public void PatchExcelload()
     {
         var names = new List<string>();
-        LoadPatchTables(name =>
+        try
         {
-            names.Add(name);
-            return Resource_Manager.inst.LoadAsset<TableAsset>(TableAsset.PathOf(name))?.ToCells();
-        });
-
-        foreach (var name in names.Except(BundlesKeptOpen))
+            LoadPatchTables(name =>
+            {
+                names.Add(name);
+                return Resource_Manager.inst.LoadAsset<TableAsset>(TableAsset.PathOf(name))?.ToCells();
+            });
+            names.RemoveAll(BundlesKeptOpen.Contains);
+        }
+        finally
         {
-            Resource_Manager.inst.UnLoadAssetBundleOfAsset(TableAsset.PathOf(name));
+            // After a failure all of them close, or the next attempt would be handed the same tables again.
+            names.ForEach(name => Resource_Manager.inst.UnLoadAssetBundleOfAsset(TableAsset.PathOf(name)));
         }
     }
 

@@ -77,6 +77,9 @@ public sealed class BundleUpdater(string assetBundleServerPath, string assetBund
     private static byte[] BodyOf(WebRequest request) =>
         request.Succeeded ? request.Body : throw new IOException($"{request.Url}: {request.Error}");
 
+    private static bool IsAsListed(string name, byte[] file, BundleManifest manifest) =>
+        Bundle.HashOf(BundleFiles.Unseal(name, file)) == manifest.HashOf(name);
+
     private BundleManifest? ReadLocalManifest()
     {
         try
@@ -122,7 +125,7 @@ public sealed class BundleUpdater(string assetBundleServerPath, string assetBund
     {
         foreach (string name in server.BundleNames)
         {
-            if (local.HashOf(name) != server.HashOf(name) || !(TrustsManifest || FileIOManager.CheckFileIsExist(LocalPathOf(name))))
+            if (local.HashOf(name) != server.HashOf(name) || !(TrustsManifest || IsIntactHere(name, server)))
             {
                 MarkLocalAssetBundles_IsNotEqual_ServerAssetBundles_OnlyOnce();
                 m_NeedDownloadAssetBundleNamesList.Add(name);
@@ -138,6 +141,21 @@ public sealed class BundleUpdater(string assetBundleServerPath, string assetBund
             MarkLocalAssetBundles_IsNotEqual_ServerAssetBundles_OnlyOnce();
             FileIOManager.DeleteFile(LocalPathOf(dropped));
             FileIOManager.IfDeletedFileCurrentDirectoryIsEmptyDeleteRecursively(LocalPathOf(dropped), assetBundleLocalPath);
+        }
+    }
+
+    // A file that was damaged on the device would otherwise pass as current at every start, and fail whichever scene needs it.
+    private bool IsIntactHere(string name, BundleManifest server)
+    {
+        string path = LocalPathOf(name);
+        try
+        {
+            return FileIOManager.CheckFileIsExist(path) && IsAsListed(name, FileIOManager.FileConvertToBytes(path), server);
+        }
+        catch (Exception error) when (BundleFiles.IsFileFault(error))
+        {
+            Log.Warning($"A local bundle is unreadable, so it is fetched again: {error.Message}");
+            return false;
         }
     }
 
@@ -174,7 +192,7 @@ public sealed class BundleUpdater(string assetBundleServerPath, string assetBund
 
     private void StoreBundle(string name, byte[] file, BundleManifest server)
     {
-        if (Bundle.HashOf(BundleFiles.Unseal(name, file)) != server.HashOf(name))
+        if (!IsAsListed(name, file, server))
         {
             throw new BundleException(name, "is not the one that the manifest lists");
         }

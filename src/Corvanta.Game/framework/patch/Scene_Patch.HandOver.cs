@@ -13,19 +13,25 @@ public sealed partial class Scene_Patch
         }
     }
 
-    // A bundle that has been damaged on this device only shows here. The retry then fetches everything again.
+    // Bundles that were built for another version of the game only show here. The retry then fetches everything again.
     private bool TakeStep(IEnumerator steps)
     {
         try
         {
             return steps.MoveNext();
         }
-        catch (Exception error) when (BundleFiles.IsFileFault(error))
+        catch (Exception error) when (BundleFiles.IsFileFault(error) || error is TableException)
         {
             Log.Warning($"The local bundles can't be used: {error.Message}");
             updater?.ErrorHandle();
             OfferRetry();
             return false;
+        }
+        catch
+        {
+            // The routine's own error report follows; the player must not be left in front of a full bar.
+            OfferRetry();
+            throw;
         }
     }
 

@@ -38,6 +38,14 @@ public class PoolItem : Component
             return;
         }
 
+        // A copy that was inactive when its pool was destroyed has been left behind, with nowhere to return to.
+        if (!pool.IsAlive())
+        {
+            SceneObject.SetActive(false);
+            SceneObject.Destroy();
+            return;
+        }
+
         Transform.SetParent(pool.Transform, keepWorldPose: true);
         m_IsInPool = true;
         SceneObject.SetActive(false);

@@ -87,7 +87,7 @@ public sealed partial class UI_Manager
 
     private void EnterShop()
     {
-        ContentNoti_Manager.inst.StopLobbyEnterProgress();
+        ContentNoti_Manager.inst.LobbyEnterStopCoroutine();
         ClouseTwoButtonPopup();
         Network_Manager.inst.GetServerShopInfoSelect(answer =>
         {
