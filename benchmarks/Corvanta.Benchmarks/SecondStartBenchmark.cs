@@ -28,7 +28,7 @@ internal sealed class SecondStartBenchmark : IBenchmark
             journey.Fly(new FlightPlan { InWindow = true }, StartAgain).Wait();
             return double.Parse(journey.Notes[Topic], CultureInfo.InvariantCulture);
         }));
-        return [new Figure("start.second", seconds, "s"), new Figure("start.second.beyond_fixed_waits", seconds - FixedWaitSeconds, "s")];
+        return [new Figure("start.second", seconds, "s"), new Figure("startup_overhead_s", seconds - FixedWaitSeconds, "s")];
     }
 
     private static void StartAgain(Pilot pilot)
