@@ -56,12 +56,14 @@ internal static class Program
     private static int Play(LaunchOptions options, (int Width, int Height) size, bool? smoothEdges)
     {
         GameLauncher.WarmUp(options.DataFolder);
+
+        // First, because a missing display ends the process on the spot.
+        using var window = new GameWindow(size.Width, size.Height, smoothEdges);
         try
         {
             using var ownServer = options.Server is null
                 ? LocalServerHost.Start(new ServerOptions { DataFolder = Path.Combine(options.DataFolder, "server") })
                 : null;
-            using var window = new GameWindow(size.Width, size.Height, smoothEdges);
             GameLauncher.Start(options with { Server = options.Server ?? ownServer?.Address });
             window.Run();
             GameLoop.Shutdown();

@@ -74,8 +74,11 @@ public sealed class WindowTests
     [InlineData("--server=ftp://elsewhere", 1, "--server takes")]
     public async Task AStartThatCannotWorkSaysWhyInOneLine(string argument, int exitCode, string reason)
     {
-        using var game =
-            new ChildProcess(["dotnet", typeof(GameWindow).Assembly.Location, argument], ("DISPLAY", null), ("WAYLAND_DISPLAY", null));
+        string dataFolder = Path.Combine(AppContext.BaseDirectory, "player");
+        using var game = new ChildProcess(
+            ["dotnet", typeof(GameWindow).Assembly.Location, "--data-dir", dataFolder, argument],
+            ("DISPLAY", null),
+            ("WAYLAND_DISPLAY", null));
 
         Assert.Equal(exitCode, await game.Finish());
         Assert.Contains(reason, Assert.Single((await game.Errors).Split('\n', StringSplitOptions.RemoveEmptyEntries)));
