@@ -41,7 +41,10 @@ public sealed partial class Scene_Patch
         UI_ProgressText.Text = Text("Local_Patch_Load_01");
         yield return null;
         Resource_Manager.inst.ResourceManagerInit();
-        yield return Wait.Seconds(PauseSeconds);
+
+        // The pause is only for the eye, so the loading happens during it.
+        float pauseEnd = Clock.Time + PauseSeconds;
+        yield return null;
         ExcelData_Manager.inst.PatchExcelload();
         yield return null;
         PlugIn_Manager.inst.InAppBillingInit();
@@ -49,7 +52,7 @@ public sealed partial class Scene_Patch
         UI_Manager.inst.LoadIconAtlas();
         yield return null;
         UI_Manager.inst.LoadUiWindow();
-        yield return null;
+        yield return Wait.Seconds(pauseEnd - Clock.Time);
         var load = Scene_Manager.inst.LoadSceneFromAssetBundle(GameLauncher.TakeSceneAfterPatch(), false);
         yield return null;
         yield return Wait.Until(() => Scene_Manager.inst.SceneLoadProgressValue >= SceneLoad.ReadyProgress);
