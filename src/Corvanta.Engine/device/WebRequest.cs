@@ -59,9 +59,17 @@ public sealed class WebRequest : IWaitable
     public static WebRequest Head(string url, float timeoutSeconds = DefaultTimeoutSeconds) =>
         new(HttpMethod.Head, url, null, timeoutSeconds);
 
-    public static WebRequest Post(string url, byte[] body, string contentType, float timeoutSeconds = DefaultTimeoutSeconds) =>
-        new(HttpMethod.Post, url, new ByteArrayContent(body) { Headers = { ContentType = MediaTypeHeaderValue.Parse(contentType) } },
-            timeoutSeconds);
+    public static WebRequest Post(
+        string url, byte[] body, string contentType, float timeoutSeconds = DefaultTimeoutSeconds, params (string, string)[] headers)
+    {
+        var content = new ByteArrayContent(body) { Headers = { ContentType = MediaTypeHeaderValue.Parse(contentType) } };
+        foreach ((string name, string value) in headers)
+        {
+            content.Headers.Add(name, value);
+        }
+
+        return new WebRequest(HttpMethod.Post, url, content, timeoutSeconds);
+    }
 
     /// <summary>Blocks the calling thread for at most <paramref name="patience"/> and tells whether the request has ended.</summary>
     public bool FinishesWithin(TimeSpan patience) => patience > TimeSpan.Zero ? sending.Wait(patience) : IsDone;

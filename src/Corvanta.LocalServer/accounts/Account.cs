@@ -67,6 +67,9 @@ internal sealed class Account
 
     public PlayerDay Today { get; set; } = new();
 
+    /// <summary>The answers to the latest commands that spent or granted something, oldest first.</summary>
+    public List<KeptAnswer> LastAnswers { get; set; } = [];
+
     [JsonIgnore]
     public IEnumerable<OwnedHero> BattleTeam => Teams[LeaderTeam - 1].Select(index => FindHero(index)!);
 

@@ -3,7 +3,7 @@ using System.Net;
 namespace Corvanta.LocalServer;
 
 /// <summary>What a command has to work with. All of it happens in one transaction, at one moment.</summary>
-internal sealed record Call(Players Players, DateTime Now, IPEndPoint ReachedAt, ushort LobbyPort)
+internal sealed record Call(Players Players, DateTime Now, IPEndPoint ReachedAt, ushort LobbyPort, Guid? CommandId)
 {
     private readonly Account? account;
 

@@ -71,7 +71,8 @@ internal sealed class WebServer : IHttpApplication<HttpContext>, IDisposable
 
         // The address by which the client reached us is the one it can reach the other servers by.
         var reachedAt = new IPEndPoint(context.Connection.LocalIpAddress!, context.Connection.LocalPort);
-        var response = commands.Answer(context.Request.Path.Value?.TrimStart('/') ?? "", body, reachedAt);
+        Guid? commandId = Guid.TryParse(context.Request.Headers[WebPayload.CommandIdHeader], out var id) ? id : null;
+        var response = commands.Answer(context.Request.Path.Value?.TrimStart('/') ?? "", body, reachedAt, commandId);
         byte[] payload = Encoding.UTF8.GetBytes(WebPayload.Encode(response));
         context.Response.ContentType = "text/plain";
         context.Response.ContentLength = payload.Length;

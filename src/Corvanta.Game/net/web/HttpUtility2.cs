@@ -12,10 +12,11 @@ public static partial class HttpUtility2
     public static IEnumerator HttpPost3_WebRequest<TResponse>(string url, byte[] body, Action<TResponse> callback, Action? noAnswer = null)
         where TResponse : BaseResponse
     {
+        string commandId = Guid.NewGuid().ToString();
         WebRequest request;
         for (int resends = 0; ; resends++)
         {
-            request = WebRequest.Post(url, body, ContentType, SendTimeoutSeconds);
+            request = WebRequest.Post(url, body, ContentType, SendTimeoutSeconds, (WebPayload.CommandIdHeader, commandId));
             yield return request;
             if (request.Succeeded || resends == MostResends)
             {

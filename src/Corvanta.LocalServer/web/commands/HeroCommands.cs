@@ -9,7 +9,7 @@ internal static class HeroCommands
     {
         router.Add<TeamSave.Request, TeamSave.Response>(SaveSlot);
         router.Add<LeaderTeamChoice.Request, LeaderTeamChoice.Response>(ChooseTeam);
-        router.Add<HeroUpgrade.Request, HeroUpgrade.Response>(Upgrade);
+        router.AddOnce<HeroUpgrade.Request, HeroUpgrade.Response>(Upgrade);
     }
 
     private static void SaveSlot(Call call, TeamSave.Request request, TeamSave.Response response)

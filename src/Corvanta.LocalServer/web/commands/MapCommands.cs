@@ -8,7 +8,7 @@ internal static class MapCommands
     public static void AddTo(CommandRouter router)
     {
         router.Add<MapOpenInfoSelect.Request, MapOpenInfoSelect.Response>(List);
-        router.Add<MapOpen.Request, MapOpen.Response>(Open);
+        router.AddOnce<MapOpen.Request, MapOpen.Response>(Open);
         router.Add<MapSelect.Request, MapSelect.Response>(Select);
     }
 

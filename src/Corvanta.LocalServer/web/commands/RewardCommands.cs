@@ -8,13 +8,13 @@ internal static class RewardCommands
     public static void AddTo(CommandRouter router)
     {
         router.Add<MedalRewardInfo.Request, MedalRewardInfo.Response>(LoadRoad);
-        router.Add<MedalRewardGet.Request, MedalRewardGet.Response>(ClaimRoadStep);
+        router.AddOnce<MedalRewardGet.Request, MedalRewardGet.Response>(ClaimRoadStep);
         router.Add<PostCountSelect.Request, PostCountSelect.Response>(CountMail);
         router.Add<PostSelect.Request, PostSelect.Response>(ListMail);
-        router.Add<PostItemGet.Request, PostItemGet.Response>(ClaimMail);
+        router.AddOnce<PostItemGet.Request, PostItemGet.Response>(ClaimMail);
         router.Add<QuestSelect.Request, QuestSelect.Response>(ListQuests);
         router.Add<BattleTokenSelect.Request, BattleTokenSelect.Response>(LoadBattleTokens);
-        router.Add<TokenBoxOpen.Request, TokenBoxOpen.Response>(OpenEgg);
+        router.AddOnce<TokenBoxOpen.Request, TokenBoxOpen.Response>(OpenEgg);
     }
 
     private static void LoadRoad(Call call, MedalRewardInfo.Request request, MedalRewardInfo.Response response)

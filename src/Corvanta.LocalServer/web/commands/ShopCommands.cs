@@ -10,9 +10,9 @@ internal static class ShopCommands
     public static void AddTo(CommandRouter router)
     {
         router.Add<ShopInfoSelect.Request, ShopInfoSelect.Response>(LoadShop);
-        router.Add<ShopItemBuy.Request, ShopItemBuy.Response>(Buy);
-        router.Add<ShopFreeItemBuy.Request, ShopFreeItemBuy.Response>(TakeFreeItem);
-        router.Add<ShopItemDelivery.Request, ShopItemDelivery.Response>(Deliver);
+        router.AddOnce<ShopItemBuy.Request, ShopItemBuy.Response>(Buy);
+        router.AddOnce<ShopFreeItemBuy.Request, ShopFreeItemBuy.Response>(TakeFreeItem);
+        router.AddOnce<ShopItemDelivery.Request, ShopItemDelivery.Response>(Deliver);
         router.Add<ShopPendingItemDelivery.Request, ShopPendingItemDelivery.Response>(DeliverPending);
     }
 
