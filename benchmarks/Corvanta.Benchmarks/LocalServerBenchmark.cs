@@ -11,7 +11,7 @@ internal sealed class LocalServerBenchmark : IBenchmark
 {
     private const int Starts = 5;
     private const int Clients = 100;
-    private const int Rounds = 10;
+    private const int Rounds = 30;
 
     public IEnumerable<Figure> Run()
     {
@@ -46,15 +46,17 @@ internal sealed class LocalServerBenchmark : IBenchmark
     {
         var players = await Task.WhenAll(Enumerable.Range(0, Clients).Select(_ => WebPlayer.SignUp(address)));
 
-        // The first round compiles each command, which is paid once per run of the server.
-        await Task.WhenAll(players.Select(player => Play(player, rounds: 1)));
+        // The first rounds compile each command, which is paid once per run of the server.
+        await Task.WhenAll(players.Select(player => Play(player, rounds: 2)));
         return [.. (await Task.WhenAll(players.Select(player => Play(player, Rounds)))).SelectMany(times => times)];
     }
 
     private static async Task<List<double>> Play(WebPlayer player, int rounds)
     {
         var times = new List<double>();
-        foreach (BaseRequest request in Enumerable.Range(0, rounds).SelectMany(Visit))
+
+        // Each client is at another point of its visit, as players are, rather than all asking for the same thing in step.
+        foreach (BaseRequest request in Enumerable.Range(0, rounds).SelectMany(Visit).Skip((int)player.Id % Visit(0).Length))
         {
             long start = Stopwatch.GetTimestamp();
             await player.Try(request);

@@ -26,7 +26,7 @@ internal sealed class SkillTestRecipes : IRecipeBook
             TeamPanel(test, 0, "You shoot with").At(Anchor.Left, Ui.Margin, 0),
             TeamPanel(test, 1, "Your targets").At(Anchor.Right, Ui.Margin, 0),
             Key("Place teams", Tone.Gold, 480, 128).At(Anchor.Bottom, 0, Ui.Margin).Calls(test.UnitCreate));
-        SceneObject battle = Ui.Group("Battle", Key("New teams", Tone.Navy, 280, 80).At(Anchor.TopRight, Ui.Margin, 24).Calls(test.Restart));
+        SceneObject battle = Ui.Group("Battle", Key("New teams", Tone.Navy, 280, 80).At(Anchor.Bottom, 0, 24).Calls(test.Restart));
         return new SceneObject("Scene_SkillTest")
         {
             test,
@@ -66,7 +66,7 @@ internal sealed class SkillTestRecipes : IRecipeBook
         pin.Ring(TolvaneColor.Debug, Vectors.Down * (CDragPoint.Height - 0.1f), 0.6f, 0.08f);
         test.SceneObject.Add(new SceneObject("DragPoint") { marker, new MeshView { Mesh = pin.Build(), Material = Materials.Inked } }.Hidden());
         test.BattlePanel.With(new DebugOverlay { Marker = marker }).With(
-            Ui.Pill(Palette.Inset, Ui.Label(32).OneLine().Fill(8).As(out marker.PosDebugText)).At(Anchor.TopLeft, Ui.Margin, 240, 440, 64));
+            Ui.Pill(Palette.Inset, Ui.Label(32).OneLine().Fill(8).As(out marker.PosDebugText)).At(Anchor.TopLeft, Ui.Margin, 360, 440, 64));
         return test.SceneObject;
     }
 
@@ -74,6 +74,6 @@ internal sealed class SkillTestRecipes : IRecipeBook
     {
         var popup = new UI_Popup_Debug();
         return Ui.Round(Palette.Ink.WithAlpha(0.8f), Ui.Label(32).Aligned(Anchor.TopLeft).Fill(24, 16, 24, 16).As(out popup.textContent))
-            .At(Anchor.TopLeft, Ui.Margin, 24, 440, 200).With(popup);
+            .At(Anchor.TopLeft, Ui.Margin, 144, 440, 200).With(popup);
     }
 }

@@ -58,7 +58,7 @@ internal sealed class TestPanelRecipes : IRecipeBook
         SceneObject stage = Ui.Inset(
             Ui.Group("Clones").As(out test.root),
             Ui.Icon("icon_gem", 128).Named("MoveTarget").At(Anchor.Centre, 440, 240).As(out test.MoveTarget),
-            Ui.Icon("icon_coin", 128).Named("Target").At(Anchor.Centre, -260, -180).As(out test.target),
+            Ui.Icon("icon_coin", 128).Named("Target").At(Anchor.Centre, -220, -100).As(out test.target),
             Ui.Ribbon(Palette.Green, Ui.Label(TextSize.Large, "Your turn!")).At(Anchor.Centre, -260, 300, 520, 112).As(out test.temp1),
             Ui.Ribbon(Palette.Red, Ui.Label(TextSize.Large, "Their turn")).At(Anchor.Centre, 300, -300, 520, 112).As(out test.temp2));
         SceneObject[] keys =

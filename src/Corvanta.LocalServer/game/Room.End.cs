@@ -26,7 +26,12 @@ internal sealed partial class Room
     {
         foreach (var seat in PeopleAt(SeatStage.AwaitsResult).Where(seat => seat.Claim == Outcome.Loss && !isDecided))
         {
-            beatenTeams.Add(seat.Team);
+            // Anyone else gives up for itself alone, not for its team-mate.
+            if (seat == Host)
+            {
+                beatenTeams.Add(seat.Team);
+            }
+
             Pay(seat, Outcome.Loss);
         }
 
@@ -42,7 +47,8 @@ internal sealed partial class Room
         }
     }
 
-    private bool HasLost(Seat seat) => isDecided ? seat.Team != winningTeam : beatenTeams.Contains(seat.Team);
+    private bool HasLost(Seat seat) =>
+        isDecided ? seat.Team != winningTeam : seat.Stage == SeatStage.Finished || beatenTeams.Contains(seat.Team);
 
     /// <summary>The host plays on, so this client's view of the end is its own: it gets a draw rather than no answer.</summary>
     private void PayUnconfirmed(Seat seat)

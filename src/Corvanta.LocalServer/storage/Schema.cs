@@ -14,9 +14,11 @@ internal static class Schema
             state TEXT NOT NULL,
             name TEXT COLLATE NOCASE AS (state ->> 'Name') STORED UNIQUE,
             country TEXT AS (state ->> 'Country') STORED,
+            icon INTEGER AS (state ->> 'Icon') STORED,
             medals INTEGER AS (state ->> 'Medals') STORED,
             wins INTEGER AS (state ->> 'TotalWins') STORED,
             last_seen TEXT AS (state ->> 'LastSeen') STORED);
+        CREATE INDEX accounts_by_last_seen ON accounts (last_seen);
         CREATE TABLE identities (
             platform INTEGER NOT NULL,
             id_hash BLOB NOT NULL,

@@ -4,8 +4,8 @@ internal sealed partial class Store
 {
     // $1 is the kind of ranking, $2 its hero, $3 the country or nothing; players without a score have no place.
     private const string RankedPlayers = """
-        WITH scores AS (
-            SELECT id, name, country, state ->> 'Icon' AS icon, CASE $1
+        WITH scores AS MATERIALIZED (
+            SELECT id, name, country, icon, CASE $1
                 WHEN 1 THEN (SELECT value ->> 'Medals' FROM json_each(state, '$.Heroes') WHERE value ->> 'Index' = $2)
                 WHEN 2 THEN wins
                 ELSE medals END AS score

@@ -39,7 +39,8 @@ public sealed partial class CPacket
     internal CPacket WriteInteger<T>(T value)
         where T : IBinaryInteger<T>
     {
-        value.WriteLittleEndian(Append(value.GetByteCount()));
+        // The plain WriteLittleEndian is a default interface method, and would box every value.
+        value.TryWriteLittleEndian(Append(value.GetByteCount()), out _);
         return this;
     }
 

@@ -208,6 +208,19 @@ public sealed class BattleTests : ServerTest
         Assert.All((await guest.ExpectPositions()).HeroMovePosList, hero => Assert.Equal(hero.NetPlayerID == host.Id, hero.State == 0));
     }
 
+    [Fact]
+    public async Task A_player_who_gives_up_early_takes_only_its_own_heroes_along()
+    {
+        var (host, guest) = await Pair(eGameVsMode.TwoVsTwo);
+        await guest.End(Outcome.Loss);
+
+        host.Shoot(0, host.Id);
+        await host.ExpectAction(0, host.Id, next: guest.Id);
+        host.Report();
+
+        Assert.All((await host.ExpectPositions()).HeroMovePosList, hero => Assert.Equal(hero.NetPlayerID != guest.Id, hero.State == 0));
+    }
+
     private async Task<(Fighter Host, Fighter Guest)> Pair(eGameVsMode mode, Action<Account>? state = null, bool start = true)
     {
         var fighters = await Match(mode, await NewPlayer(state), await NewPlayer(state));

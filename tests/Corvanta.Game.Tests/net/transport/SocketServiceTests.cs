@@ -157,6 +157,25 @@ public sealed class SocketServiceTests : EngineTest
         Assert.Empty(events);
     }
 
+    [Fact]
+    public void A_slot_makes_one_attempt_at_a_time_even_before_its_first_connection()
+    {
+        // A listener whose backlog is full leaves further attempts hanging.
+        using var stuck = new TcpListener(IPAddress.Loopback, 0);
+        stuck.Start(backlog: 0);
+        int stuckPort = ((IPEndPoint)stuck.LocalEndpoint).Port;
+        using var filler = new TcpClient("127.0.0.1", stuckPort);
+        bool hasFailed = false;
+        service.appcallback_on_connect_failed = _ => hasFailed = true;
+
+        service.connect("127.0.0.1", stuckPort, Slot);
+        service.connect("127.0.0.1", Port, Slot);
+        stuck.Stop();
+
+        StepUntil(() => hasFailed || events.Count > 0);
+        Assert.False(listener.Pending());
+    }
+
     private static byte[] Message(int size, Random random)
     {
         var bytes = new byte[size];
