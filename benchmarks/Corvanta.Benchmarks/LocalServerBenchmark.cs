@@ -18,7 +18,8 @@ internal sealed class LocalServerBenchmark : IBenchmark
         var folder = Directory.CreateTempSubdirectory("corvanta");
         try
         {
-            double start = Measure.Median(Enumerable.Range(0, Starts).Select(run => TimeToFirstAnswer(Path.Combine(folder.FullName, $"{run}"))));
+            double start =
+                Measure.Median(Enumerable.Range(0, Starts).Select(run => TimeToFirstAnswer(Path.Combine(folder.FullName, $"{run}"))));
             using var server = new ServerProcess(folder.FullName);
             double[] times = Crowd(server.Address).Result;
             return

@@ -8,7 +8,8 @@ internal sealed class PacketBenchmark : IBenchmark
     private const int Heroes = 12;
     private const int Batch = 1000;
 
-    private readonly NG_HERO_POSITION_REQ report = new() { HeroMovePosList = [.. Enumerable.Range(0, Heroes).Select(_ => new HeroMovePos())] };
+    private readonly NG_HERO_POSITION_REQ report =
+        new() { HeroMovePosList = [.. Enumerable.Range(0, Heroes).Select(_ => new HeroMovePos())] };
 
     public IEnumerable<Figure> Run()
     {

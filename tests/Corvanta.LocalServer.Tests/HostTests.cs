@@ -33,7 +33,8 @@ public sealed class HostTests : ServerTest
     {
         string folder = Path.Combine(Options.DataFolder, "second");
 
-        var error = Assert.Throws<ServerStartException>(() => LocalServerHost.Start(Options with { DataFolder = folder, Port = Server.Port }));
+        var error =
+            Assert.Throws<ServerStartException>(() => LocalServerHost.Start(Options with { DataFolder = folder, Port = Server.Port }));
 
         Assert.Contains($"127.0.0.1:{Server.Port}", error.Message);
         Assert.False(Directory.Exists(folder));
@@ -47,7 +48,8 @@ public sealed class HostTests : ServerTest
     {
         Server.Dispose();
         byte[] sound = File.ReadAllBytes(DatabasePath);
-        File.WriteAllBytes(DatabasePath, fault switch { "text" => [.. "Dear diary,"u8], "cut short" => sound[..(sound.Length / 2)], _ => [] });
+        File.WriteAllBytes(DatabasePath,
+            fault switch { "text" => [.. "Dear diary,"u8], "cut short" => sound[..(sound.Length / 2)], _ => [] });
         if (fault == "another program's")
         {
             using var other = new SqliteConnection($"Data Source={DatabasePath};Pooling=false");

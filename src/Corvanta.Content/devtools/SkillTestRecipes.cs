@@ -18,7 +18,11 @@ internal sealed class SkillTestRecipes : IRecipeBook
 
     private static Scene_SkillTest SkillTest(Catalogue catalogue, string title)
     {
-        var test = new Scene_SkillTest { MapNumber = Map, TestTeamSetData = [.. FirstTeams.Select((heroes, code) => Team(catalogue, heroes, code))] };
+        var test = new Scene_SkillTest
+        {
+            MapNumber = Map,
+            TestTeamSetData = [.. FirstTeams.Select((heroes, code) => Team(catalogue, heroes, code))]
+        };
         SceneObject setup = Ui.Group(
             "Setup",
             Ui.Box(Color.Clear).Blocking(),
@@ -64,7 +68,8 @@ internal sealed class SkillTestRecipes : IRecipeBook
         var pin = new MeshBuilder();
         pin.Ball(TolvaneColor.Debug, Vector3.Zero, 0.3f);
         pin.Ring(TolvaneColor.Debug, Vectors.Down * (CDragPoint.Height - 0.1f), 0.6f, 0.08f);
-        test.SceneObject.Add(new SceneObject("DragPoint") { marker, new MeshView { Mesh = pin.Build(), Material = Materials.Inked } }.Hidden());
+        test.SceneObject.Add(
+            new SceneObject("DragPoint") { marker, new MeshView { Mesh = pin.Build(), Material = Materials.Inked } }.Hidden());
         test.BattlePanel.With(new DebugOverlay { Marker = marker }).With(
             Ui.Pill(Palette.Inset, Ui.Label(32).OneLine().Fill(8).As(out marker.PosDebugText)).At(Anchor.TopLeft, Ui.Margin, 360, 440, 64));
         return test.SceneObject;

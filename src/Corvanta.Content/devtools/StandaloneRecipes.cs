@@ -39,7 +39,8 @@ internal sealed class StandaloneRecipes : IRecipeBook
             "Progress",
             Headline("Standalone start-up"),
             Ui.Label().Named("ProgressNum").OneLine().At(Anchor.Centre, 0, 72, 1100, 56),
-            Ui.Bar(Palette.Gold).Named("Scrollbar").At(Anchor.Centre, 0, 0, 1100, 52).Set<AnimatedProgressBar>(bar => bar.animateBar = false),
+            Ui.Bar(Palette.Gold).Named("Scrollbar").At(Anchor.Centre, 0, 0, 1100, 52)
+                .Set<AnimatedProgressBar>(bar => bar.animateBar = false),
             Ui.Column(16, Ui.Label(text: "The update failed.").Sized(1100, 56), Key("Retry", Tone.Gold).Calls(panel.OnClick_Retry))
                 .At(Anchor.Centre, 0, -160, 1100, 200).Hidden().As(out panel.Failure)).With(panel);
     }

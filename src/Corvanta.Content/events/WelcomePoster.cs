@@ -24,7 +24,8 @@ internal sealed class WelcomePoster : IRecipeBook
         using var surface = SKSurface.Create(new SKImageInfo(Width, Height));
         var canvas = surface.Canvas;
         SKColor[] blues = [SKColor.Parse("#3D9BFF"), SKColor.Parse("#C9F0FF")];
-        using var sky = new SKPaint { Shader = SKShader.CreateLinearGradient(default, new SKPoint(0, Height), blues, SKShaderTileMode.Clamp) };
+        using var sky =
+            new SKPaint { Shader = SKShader.CreateLinearGradient(default, new SKPoint(0, Height), blues, SKShaderTileMode.Clamp) };
         canvas.DrawPaint(sky);
 
         Place(Drawing("Local/kit_rays"), 640, 1130, 1400);
@@ -38,7 +39,8 @@ internal sealed class WelcomePoster : IRecipeBook
         Place(Portraits.FullBody("Rocco", 400, yaw: 6, isCheering: true), 640, 610, 400);
         return surface.Snapshot();
 
-        Picture Drawing(string name) => SvgPicture.Draw(name, File.ReadAllText(Path.Combine(catalogue.ContentFolder, "art", $"{name}.svg")));
+        Picture Drawing(string name) =>
+            SvgPicture.Draw(name, File.ReadAllText(Path.Combine(catalogue.ContentFolder, "art", $"{name}.svg")));
 
         void Place(Picture picture, float centre, float bottom, float width)
         {

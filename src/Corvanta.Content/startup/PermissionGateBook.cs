@@ -43,7 +43,8 @@ internal sealed class PermissionGateBook : IRecipeBook
         SceneObject Button(string key, Tone tone) => Fill(Ui.Button(null, tone), key).Named(key).Sounds(InterfaceSound.None);
 
         SceneObject Dialog(string titleKey, SceneObject body, params SceneObject[] buttons) => Fill(
-            Ui.Popup(new CanvasGroup(), null, 1120, 560, null, body.Fill(16, 0, 16, 128), Ui.Row(24, buttons).Across(Anchor.Bottom, 0, 104)),
+            Ui.Popup(new CanvasGroup(), null, 1120, 560, null, body.Fill(16, 0, 16, 128), Ui.Row(24, buttons)
+                .Across(Anchor.Bottom, 0, 104)),
             titleKey).Hidden();
     }
 }

@@ -73,9 +73,10 @@ internal sealed class CommandRouter
     private void Route<TRequest, TResponse>(Func<Call, TRequest, TResponse> answer)
         where TRequest : BaseRequest
         where TResponse : BaseResponse, new() =>
-        routes.Add(CommandHelper.GetApiPath(typeof(TRequest)), (body, reachedAt, id) => WebPayload.TryDecode<TRequest>(body, out var request)
-            ? Run(request, answer, reachedAt, id)
-            : new BaseResponse { Result = ApiResultCode.SystemError });
+        routes.Add(CommandHelper.GetApiPath(typeof(TRequest)), (body, reachedAt, id) =>
+            WebPayload.TryDecode<TRequest>(body, out var request)
+                ? Run(request, answer, reachedAt, id)
+                : new BaseResponse { Result = ApiResultCode.SystemError });
 
     private TResponse Run<TRequest, TResponse>(TRequest request, Func<Call, TRequest, TResponse> answer, IPEndPoint reachedAt, Guid? id)
         where TRequest : BaseRequest

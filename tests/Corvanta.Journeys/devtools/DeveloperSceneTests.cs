@@ -184,7 +184,7 @@ public sealed class DeveloperSceneTests : IDisposable
     }
 
     [Fact]
-    public Task The_permission_gate_starts_the_game_once_and_only_with_every_permission() => Open(DeveloperScenes.Permissions, static pilot =>
+    public Task The_permission_gate_starts_the_game_once_all_are_granted() => Open(DeveloperScenes.Permissions, static pilot =>
     {
         var gate = pilot.WaitFor<AndroidPermissionsUsageExample>();
         Ask("Allow", "Deny", "Never", "Allow");

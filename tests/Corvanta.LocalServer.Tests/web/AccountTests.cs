@@ -17,7 +17,8 @@ public sealed class AccountTests : ServerTest
         var player = await NewPlayer();
         var data = await player.Load();
 
-        Assert.Equal(("127.0.0.1", Now, DateTimeKind.Utc), (player.Session.SocketServer, player.Session.ServerTime, player.Session.ServerTime.Kind));
+        Assert.Equal(("127.0.0.1", Now, DateTimeKind.Utc),
+            (player.Session.SocketServer, player.Session.ServerTime, player.Session.ServerTime.Kind));
         Assert.StartsWith("user_", data.Player.Name);
         Assert.Equal((0, 1, 1, 1), (data.Player.TutorialStep, data.Player.UserIcon, data.Player.LeaderTeam, data.LastMapID));
         Assert.Equal([1, 2, 3], data.CharacterList.Select(hero => hero.CharacterID));
@@ -74,14 +75,19 @@ public sealed class AccountTests : ServerTest
         Assert.Equal(0ul, await OwnerOf("ann"));
 
         await guest.Do(Link("ann"));
-        var made = await other.Do<UserCreate.Response>(new UserCreate.Request { AuthType = AuthType.Google, UserName = "bob", LoginToken = "t" });
+        var made = await other.Do<UserCreate.Response>(new UserCreate.Request
+        {
+            AuthType = AuthType.Google, UserName = "bob",
+            LoginToken = "t"
+        });
 
         Assert.Equal(AuthType.Google, (await guest.Load()).AccountAuthType);
         Assert.Equal(AlreadyRegister, await other.Try(Link("ann")));
         Assert.Equal(guest.Id, await OwnerOf("ann"));
         Assert.Equal((guest.Id, made.UserID), (await LogInAs("ann", "fresh"), await LogInAs(made.UserName, made.LoginToken)));
 
-        static BaseRequest Link(string id) => new PlatformAccountLink.Request { AuthType = AuthType.Google, SocialID = id, LoginToken = "t" };
+        static BaseRequest Link(string id) =>
+            new PlatformAccountLink.Request { AuthType = AuthType.Google, SocialID = id, LoginToken = "t" };
 
         async Task<ulong> OwnerOf(string id) => (await other.Do<PlatformAccountCheck.Response>(
             new PlatformAccountCheck.Request { AuthType = AuthType.Google, SocialID = id, LoginToken = "t" })).UserID;
@@ -168,7 +174,8 @@ public sealed class AccountTests : ServerTest
         Assert.Empty(await Listed(me, 0));
 
         static async Task<List<ulong>> Listed(WebPlayer player, sbyte list) =>
-            (await player.Do<FriendSelect.Response>(new FriendSelect.Request { RequestType = list })).FriendList.ConvertAll(user => user.UserID);
+            (await player.Do<FriendSelect.Response>(new FriendSelect.Request { RequestType = list }))
+                .FriendList.ConvertAll(user => user.UserID);
     }
 
     [Fact]

@@ -18,7 +18,8 @@ public sealed class EconomyTests : ServerTest
 
         var bought = await player.Do<ShopItemBuy.Response>(Buy(pack));
 
-        Assert.Equal((eItemType.DiaFree, 0, eItemType.DiaCash, 5), (bought.PriceType1, bought.PriceValue1, bought.PriceType2, bought.PriceValue2));
+        Assert.Equal((eItemType.DiaFree, 0, eItemType.DiaCash, 5),
+            (bought.PriceType1, bought.PriceValue1, bought.PriceType2, bought.PriceValue2));
         Assert.Equal(((short)coins, coins + 7L), (bought.ItemList.Single().Count, bought.ItemList.Single().RemainCount));
         Assert.Equal(ShopBuyNeedDia, await player.Try(Buy(pack)));
         var balances = await player.Do<GetUserPropertyInfo.Response>(new GetUserPropertyInfo.Request());
@@ -231,7 +232,8 @@ public sealed class EconomyTests : ServerTest
         Assert.Equal(4, (await player.Load()).CharacterList.Count);
     }
 
-    private static ShopItemBuy.Request Buy(SaleRow sale) => new() { ShopCategory = (eShopCategory)sale.Category, ShopItemIndex = sale.Index };
+    private static ShopItemBuy.Request Buy(SaleRow sale) =>
+        new() { ShopCategory = (eShopCategory)sale.Category, ShopItemIndex = sale.Index };
 
     private static Task<ShopInfoSelect.Response> Shop(WebPlayer player) => player.Do<ShopInfoSelect.Response>(new ShopInfoSelect.Request());
 }

@@ -23,14 +23,17 @@ public sealed class MessageLayoutTests
         HeroList = [Hero],
     };
 
-    private static readonly HeroMovePos Move = new() { NetPlayerID = 1, HeroID = 2, PosX = 1, PosY = 2, PosZ = -1, Angle = 90, State = 100, HP = 300 };
+    private static readonly HeroMovePos Move =
+        new() { NetPlayerID = 1, HeroID = 2, PosX = 1, PosY = 2, PosZ = -1, Angle = 90, State = 100, HP = 300 };
     private static readonly MapDropData Drop = new() { DropID = 3, DropTurn = 7 };
     private static readonly HeroPosData Start = new() { NetPlayerID = 1, HeroID = 2, HeroXPos = -3, HeroYPos = 4, Angle = 90 };
 
     private static readonly (int Id, SocketMessage Message, string Body)[] Samples =
     [
-        (12003, new NG_ECHO_TEST_REQ { num1 = 1, num2 = 258, num3 = 3, strMsg1 = "가", num4 = -2 }, "01 0201 03000000 EAB08000 00 FEFFFFFFFFFFFFFF"),
-        (12004, new NG_ECHO_TEST_ACK { num1 = 1, num2 = 2, num3 = 3, strMsg = "a", num4 = 4 }, Ok + "01 0200 03000000 6100 0400000000000000"),
+        (12003, new NG_ECHO_TEST_REQ { num1 = 1, num2 = 258, num3 = 3, strMsg1 = "가", num4 = -2 },
+            "01 0201 03000000 EAB08000 00 FEFFFFFFFFFFFFFF"),
+        (12004, new NG_ECHO_TEST_ACK { num1 = 1, num2 = 2, num3 = 3, strMsg = "a", num4 = 4 },
+            Ok + "01 0200 03000000 6100 0400000000000000"),
         (12002, new NG_HEARTBEAT_ACK { strServerTime = "x", ServerType = 1 }, Ok + "7800 01000000"),
         (13001, new NG_CONNECT_REQ { AccessToken = "abc", UserID = 5 }, "0100 61626300 0500000000000000"),
         (13002, new NG_CONNECT_ACK { Result = 10006, NetPlayerID = 9 }, "16270000 09000000"),
@@ -45,7 +48,8 @@ public sealed class MessageLayoutTests
         (13009, new NG_ANNOUNCEMENT_NOTICE
         {
             AnnouncementInfosList =
-                [new() { ID = 1, Kind = 2, StartTime = Day(1), EndTime = Day(2), ShowStartTime = Day(3), ShowEndTime = Day(4), Interval = 5 }],
+                [new() { ID = 1, Kind = 2, StartTime = Day(1), EndTime = Day(2), ShowStartTime = Day(3), ShowEndTime = Day(4),
+                    Interval = 5 }],
             AnnouncementMessageList = [new() { ID = 1, Language = 2, Message = "a" }],
         }, Ok + $"0100 01000000 02 {DayBytes(1)} {DayBytes(2)} {DayBytes(3)} {DayBytes(4)} 05000000 0100 01000000 02000000 6100"),
         (13010, new NG_FRIEND_ONLINE_ACK { FriendList = [1, 2] }, Ok + "0200 0100000000000000 0200000000000000"),
@@ -61,7 +65,8 @@ public sealed class MessageLayoutTests
         {
             isAnswer = 10071, PartyID = 1, GameMode = 4, MapID = 2, InviterUserID = 3, InviterName = "b", ResponserInfo = Member,
         }, "57270000 01000000 04 0200 0300000000000000 6200 " + MemberBytes),
-        (13021, new NG_PARTY_RESPONSE_ACK { PartyID = 1, GameMode = 4, MapID = 2, InviterInfo = Member }, Ok + "01000000 04 0200" + MemberBytes),
+        (13021, new NG_PARTY_RESPONSE_ACK { PartyID = 1, GameMode = 4, MapID = 2, InviterInfo = Member },
+            Ok + "01000000 04 0200" + MemberBytes),
         (13022, new NG_PARTY_RESPONSE_FAIL_ACK { FailReason = 1, InviterUserID = 2 }, Ok + "01000000 0200000000000000"),
         (13023, new NG_PARTY_ENTER_SUCCESS_ACK { PartyID = 1, HostID = 2, HostName = "b", GameMode = 4, MapID = 3 },
             Ok + "01000000 0200000000000000 6200 04 0300"),
@@ -104,7 +109,8 @@ public sealed class MessageLayoutTests
             BattleResult = 2, UserLevel = 3, RewardExp = 4, RewardGoldToken = 5, RewardSilverToken = 6, RewardUserLevelUpToken = 7,
             RewardTokenDoubler = 8, HeroRewardList = [new() { HeroID = 1, CurrentMedal = 2, BattleMedal = -3, Rank = 4, RankUpToken = 5 }],
         }, Ok + "00000000 0000 02 0300 04000000 0500 0600 0700 0800 0100 01000000 02000000 FDFF 04 0500"),
-        (16502, new NG_GAMEEND_NOTICE { WinTeam = 3, BattleInfoList = [new() { NetPlayerID = 4, KillCount = 5 }] }, Ok + "03 01 04000000 05000000"),
+        (16502, new NG_GAMEEND_NOTICE { WinTeam = 3, BattleInfoList = [new() { NetPlayerID = 4, KillCount = 5 }] },
+            Ok + "03 01 04000000 05000000"),
         (16503, new NG_HERO_CONTROL_VIEW_REQ { NetPlayerID = 1, ControlType = 2, HeroID = 3 }, "01000000 02000000 03000000"),
         (16505, new NG_HERO_CONTROL_VIEW_NOTICE { NetPlayerID = 1, ControlType = 2, HeroID = 3 }, Ok + "01000000 02000000 03000000"),
     ];

@@ -18,7 +18,8 @@ public sealed class NetFunctionTests
     }
 
     [Fact]
-    public void Any_text_comes_back_from_compression() => Gen.Int[0, 4].Select(i => new[] { "a", "ab", "영웅", "0123456789", new('z', 300) }[i])
+    public void Any_text_comes_back_from_compression() =>
+        Gen.Int[0, 4].Select(i => new[] { "a", "ab", "영웅", "0123456789", new('z', 300) }[i])
         .Array[0, 400].Select(pieces => string.Concat(pieces)).Sample(text => NetFunction.Decompress(NetFunction.Compress(text)) == text);
 
     [Theory]

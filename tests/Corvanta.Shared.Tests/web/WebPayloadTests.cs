@@ -33,7 +33,8 @@ public sealed class WebPayloadTests
                 """{"SeqId":0,"AccessToken":"t","ShopCategory":-1,"ShopItemIndex":7}"""),
         ];
 
-        Assert.All(samples, sample => Assert.True(JsonNode.DeepEquals(JsonNode.Parse(sample.Json), JsonNode.Parse(WebJson.Write(sample.Request)))));
+        Assert.All(samples, sample =>
+            Assert.True(JsonNode.DeepEquals(JsonNode.Parse(sample.Json), JsonNode.Parse(WebJson.Write(sample.Request)))));
     }
 
     [Fact]
@@ -55,7 +56,8 @@ public sealed class WebPayloadTests
     public void A_body_that_is_no_record_under_our_key_does_not_decode()
     {
         string[] plain = ["null", "[]", "{", """{"ServerTime":5}""", """{"ServerTime":"soon"}""", """{"Port":70000}"""];
-        string[] bodies = ["", "<html>", "YWJj", Crypto.AES_encrypt("{}", Key), .. plain.Select(json => Crypto.AES_encrypt(json, DefineValue.CryptoKey))];
+        string[] bodies = ["", "<html>", "YWJj", Crypto.AES_encrypt("{}", Key),
+            .. plain.Select(json => Crypto.AES_encrypt(json, DefineValue.CryptoKey))];
 
         Assert.All(bodies, body => Assert.False(WebPayload.TryDecode<Login.Response>(body, out _)));
     }

@@ -24,7 +24,8 @@ public sealed class UIManager : SingletonComponent<UIManager>
         }
     }
 
-    public void UnloadAssetBundleOfPreLoadUIPrefabAsset(string uiPrefabPath) => ResourceManager.Required.UnLoadAssetBundleOfAsset(uiPrefabPath);
+    public void UnloadAssetBundleOfPreLoadUIPrefabAsset(string uiPrefabPath) =>
+        ResourceManager.Required.UnLoadAssetBundleOfAsset(uiPrefabPath);
 
     public SceneObject? GetUIPrefabAsset(string uiPrefabPath) => m_UIPrefabAssetDictionary.GetValueOrDefault(uiPrefabPath);
 

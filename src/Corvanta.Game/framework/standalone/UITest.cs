@@ -80,7 +80,8 @@ public sealed class UITest : Component
 
     private void OnClick(string button, Action action) => Transform.FindChild(button)!.Get<Button>().Clicked += action;
 
-    private void LoadPool(Shape shape, int preloadNum) => AddPool(shape, Resources.LoadAsset<SceneObject>(TemplateFolder + shape), preloadNum);
+    private void LoadPool(Shape shape, int preloadNum) =>
+        AddPool(shape, Resources.LoadAsset<SceneObject>(TemplateFolder + shape), preloadNum);
 
     private void AddPool(Shape shape, SceneObject? template, int preloadNum)
     {

@@ -1,6 +1,6 @@
 namespace Corvanta;
 
-/// <summary>A first scene's gate that starts the game once its permissions are granted. Without a service beside it, they all are.</summary>
+/// <summary>A first scene's gate that starts the game once its permissions are granted. Without a service, they all are.</summary>
 public sealed class AndroidPermissionsUsageExample : Component
 {
     [Stored] public SceneObject canvas_popup = null!;

@@ -21,7 +21,8 @@ public sealed class SocketServiceTests : EngineTest
     {
         listener.Start();
         service = new SceneObject("Sockets").Add<CKDMNetClientService>();
-        service.appcallback_on_message = packet => messages.Add((Clock.FrameCount, packet.GetBuffer()[..Math.Max(8, (int)packet.GetSize())]));
+        service.appcallback_on_message = packet =>
+            messages.Add((Clock.FrameCount, packet.GetBuffer()[..Math.Max(8, (int)packet.GetSize())]));
         service.appcallback_on_status_changed = events.Add;
     }
 
@@ -77,7 +78,8 @@ public sealed class SocketServiceTests : EngineTest
         for (int i = 0; i < Count; i++)
         {
             stream.ReadExactly(frame);
-            Assert.Equal((1013, i, i), (BitConverter.ToUInt16(frame, 0), BitConverter.ToUInt16(frame, 2), BitConverter.ToInt32(frame, 1009)));
+            Assert.Equal((1013, i, i),
+                (BitConverter.ToUInt16(frame, 0), BitConverter.ToUInt16(frame, 2), BitConverter.ToInt32(frame, 1009)));
         }
     }
 
