@@ -3,6 +3,11 @@ namespace Corvanta.Content;
 /// <summary>The two shared dialogs, the toast and the announcement banner.</summary>
 internal sealed class DialogBook : IRecipeBook
 {
+    /// <summary>How far down from the top of the screen the announcement banner reaches.</summary>
+    public const float BannerBottom = BannerTop + BannerHeight;
+
+    private const float BannerTop = 152;
+    private const float BannerHeight = 104;
     private const float ButtonWidth = 360;
 
     public void Register(Catalogue catalogue)
@@ -59,7 +64,7 @@ internal sealed class DialogBook : IRecipeBook
             Palette.Inset,
             Ui.Icon("icon_notice", 96).At(Anchor.Left, 8),
             Ui.Label().Named("Text").Fill(120, 8, 48, 8).As(out banner.TextMessage));
-        var message = Ui.Group("Message", strip.Named("Background").As(out banner.BGImage)).At(Anchor.Top, 0, 152, 1300, 104);
+        var message = Ui.Group("Message", strip.Named("Background").As(out banner.BGImage)).At(Anchor.Top, 0, BannerTop, 1300, BannerHeight);
         return Ui.Group("Banner", message.With(banner.Grop, banner.MessageAnimation).Hidden()).With(banner);
     }
 }

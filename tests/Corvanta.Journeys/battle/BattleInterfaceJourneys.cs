@@ -112,6 +112,52 @@ public sealed class BattleInterfaceJourneys
     }
 
     [Fact]
+    public async Task WhenTheRivalLeavesLateInTheOwnTurnTheBattleIsWonAndTheClockFallsSilent()
+    {
+        using var journey = new Journey();
+        await journey.Fly(static pilot =>
+        {
+            ToOwnTurn(pilot);
+            var (scene, alarm) = (pilot.WaitForBattle(), Prefab_Manager.inst.SoundSpawn(AlarmSound)!);
+            pilot.WaitUntil(alarm.IsPlaying);
+
+            pilot.Receive(new NG_EXIT_NOTICE { NetPlayerID = (uint)Enemy.UserID });
+            pilot.WaitForText(Texts.Format("Error_Msg_03", Enemy.UserNameText.Text));
+            pilot.WaitUntil(() => scene.CurrentTurn == eTurnState.BattleEnd);
+            var timeLeft = Hud.TimeProgressBar.Value;
+            pilot.Wait(1);
+
+            Assert.Equal((BattleOutcome.Win, 0), (scene.BattleResultType, Battle.TurnCount));
+            Assert.Equal((false, timeLeft), (alarm.IsPlaying(), Hud.TimeProgressBar.Value));
+        });
+    }
+
+    [Fact]
+    public async Task TheTurnTextAndTheFloorWarningsMakeWayForAnAnnouncement()
+    {
+        using var journey = new Journey();
+        await journey.Fly(static pilot =>
+        {
+            ToOwnTurn(pilot);
+            var banner = UI_Manager.inst.NoticeMessage!;
+            var usualPlace = Hud.MyTurnText.Transform.Position;
+
+            banner.ViewMessage("The server restarts in ten minutes.", 1);
+            Hud.PlayTweenInScreenMove();
+            Hud.PlayMapDropText(2, type: 1);
+            pilot.Wait(1);
+            pilot.Screenshot("hud-announcement");
+
+            var bannerBottom = Bounds(banner.BGImage.Transform).Min.Y;
+            Transform[] texts = [Hud.MyTurnText.Transform, Hud.WarningRedText.Transform.Parent!, Hud.WarningPurpleText.Transform.Parent!];
+            Assert.All(texts, text => Assert.True(Bounds(text).Max.Y <= bannerBottom, text.Name));
+            pilot.WaitUntil(() => !banner.IsUp && Hud.MyTurnText.Transform.Position == usualPlace);
+
+            static Rect Bounds(Transform piece) => ((UiRect)piece).ScreenBounds;
+        });
+    }
+
+    [Fact]
     public async Task NothingOfOneBattlesSelectionIsLeftInTheNext()
     {
         using var journey = new Journey();

@@ -78,6 +78,11 @@ public sealed class BattleJourneys
             hero.SetPosition(new Vector3(0, 0, 11.8f));
             pilot.Press(Camera.Main!.WorldToScreen(new Vector3(0, 2, 11.8f)).XY());
             Assert.Same(hero, Battle.SelectUnit);
+
+            // The drag that was cut short does not keep the interface from fading for this one.
+            pilot.MoveTo(Input.PointerPosition - new Vector2(0, 0.1f * Screen.Height));
+            pilot.Wait(0.5f);
+            Assert.Equal(scene.InGameUI.fFadeOutValue, scene.InGameUI.Get<CanvasGroup>().Alpha, 0.01f);
         });
     }
 
@@ -169,6 +174,7 @@ public sealed class BattleJourneys
     [InlineData("while joining")]
     [InlineData("in battle")]
     [InlineData("refused")]
+    [InlineData("stage outside its folder")]
     public async Task ABattleThatCannotGoOnSaysSoAndReturnsToTheLobby(string how)
     {
         using var journey = new Journey();
@@ -184,6 +190,9 @@ public sealed class BattleJourneys
                 case "refused":
                     Socket_Manager.inst.RoomPW++;
                     break;
+                case "stage outside its folder":
+                    UserData_Manager.inst.GetNowSelectMapData()!.MapName = "../Stage/Meadow";
+                    break;
                 case "while joining":
                     Socket_Manager.inst.GameServerPort = 1;
                     break;
@@ -198,6 +207,32 @@ public sealed class BattleJourneys
             pilot.WaitFor<UI_Window_MainLobby>();
             Assert.False(Battle.IsInBattle);
             Assert.Empty(Scenes.FindComponents<CHero_Base>());
+        });
+    }
+
+    [Fact]
+    public async Task AJoinStepThatFailsIsRepeatedASecondLaterAndFiveTimesAtMost()
+    {
+        using var journey = new Journey();
+
+        await journey.Fly(static pilot =>
+        {
+            pilot.Tap(pilot.ToLobby().PlayGameButton);
+            pilot.WaitFor<Scene_Loding>();
+            var sockets = Socket_Manager.inst.Get<CKDMNetClientService>();
+            List<float> askedAt = [];
+            sockets.GameServerStandIn = request =>
+            {
+                Assert.Equal(PROTOCOL.NG_ENTER_REQ, (PROTOCOL)request.GetID());
+                askedAt.Add(Clock.Time);
+                sockets.Deliver(new NG_ENTER_ACK { Result = (int)ePACKET_RESULT.ER_FAIL });
+            };
+
+            pilot.WaitForText(Texts.Get("UI_Battle_JoinRefused"));
+            pilot.WaitFor<UI_Window_MainLobby>();
+
+            Assert.Equal(6, askedAt.Count);
+            Assert.All(askedAt.Zip(askedAt.Skip(1)), pair => Assert.InRange(pair.Second - pair.First, 1, 1.1f));
         });
     }
 }

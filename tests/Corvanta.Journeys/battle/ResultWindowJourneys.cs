@@ -20,6 +20,9 @@ public sealed class ResultWindowJourneys
             var result = Open(pilot, Pairs, new() { BattleResult = BattleOutcome.Draw }, ("Foe", 2), ("Ally", 1), ("Rival", 2));
             Assert.Equal("Me Ally Foe Rival", Names(result.TwoMyTeam1, result.TwoMyTeam2, result.TwoEnemyTeam1, result.TwoEnemyTeam2));
             Assert.Equal((result.LoseBGColor, result.LoseBGColor), (result.MyTeamBGImage.Color, result.EnemyTeamBGImage.Color));
+            Label[][] heroNames =
+                [result.TwoMyTeamHeroName1, result.TwoMyTeamHeroName2, result.TwoEnemyTeamHeroName1, result.TwoEnemyTeamHeroName2];
+            Assert.Equal(["Boulder", "Bongo", "Rocco", "Lumi"], heroNames.Select(names => names[0].Text));
             pilot.Screenshot("result-draw");
 
             Open(pilot, ThreeWay, new() { BattleResult = BattleOutcome.Lose }, ("Foe", 2), ("Rival", 3));
@@ -28,7 +31,7 @@ public sealed class ResultWindowJourneys
             Assert.False(pilot.Sees("Ally"));
             pilot.Screenshot("result-defeat");
 
-            static string Names(params ResultTeamTexts[] teams) =>
+            static string Names(params ResultTeamRow[] teams) =>
                 string.Join(' ', teams.Where(team => team.SceneObject.IsActive).Select(team => team.PlayerName.Text));
         });
     }
@@ -69,6 +72,7 @@ public sealed class ResultWindowJourneys
             Profile.AccountLevel = 999;
             CountUp(pilot, new() { UserLevel = 999, RewardExp = 15 });
             Assert.Equal(Texts.Get("UI_BattleResult_14"), result.AccountExpValue.Text);
+            Assert.Equal(7, Profile.AccountExp);
 
             static HeroBattleReward Medals(uint hero, int medals, short rankUpTokens = 0) =>
                 new() { HeroID = hero, BattleMedal = (short)medals, RankUpToken = rankUpTokens };

@@ -1,3 +1,5 @@
+using KDM.CSPacket;
+
 namespace Corvanta.Journeys;
 
 public sealed class TutorialJourneys
@@ -41,13 +43,21 @@ public sealed class TutorialJourneys
             Hear(pilot, "UI_TutorialDesc_10");
             ReadOn(pilot, guide, eMissionGoal.ActivePassiveSkill);
             CHero_Base guard = Hero(Scene_Tutorial.Opponent, Scene_Tutorial.Guard);
-            pilot.Shoot(Hero(Scene_Tutorial.Player, Scene_Tutorial.Healer), AlongTheHint, power: 17);
-            Hear(pilot, "UI_TutorialDesc_07");
-            Assert.True(guard.GetNowHP < guard.GetMaxHP);
-            while (guide.SceneObject.IsActive)
+
+            // The player is through the last words before the server has heard of the last mission.
+            using var line = new LossyLine(pilot);
+            line.HoldBack<TutorialSave.Request>(() =>
             {
-                pilot.TapAt(Screen.Size / 2);
-            }
+                pilot.Shoot(Hero(Scene_Tutorial.Player, Scene_Tutorial.Healer), AlongTheHint, power: 17);
+                Hear(pilot, "UI_TutorialDesc_07");
+                Assert.True(guard.GetNowHP < guard.GetMaxHP);
+                while (guide.SceneObject.IsActive)
+                {
+                    pilot.TapAt(Screen.Size / 2);
+                }
+
+                pilot.Wait(0.5f);
+            });
 
             pilot.WaitFor<UI_Window_MainLobby>();
             Assert.Empty(Scenes.FindComponents<CHero_Base>());

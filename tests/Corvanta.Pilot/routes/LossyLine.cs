@@ -5,13 +5,14 @@ using KDM.Shared;
 
 namespace Corvanta.Piloting;
 
-/// <summary>A relay between the client and the web server, which can cut the line after a command has had its effect.</summary>
+/// <summary>A relay between the client and the web server, which can hold a command up or lose its answer.</summary>
 public sealed class LossyLine : IDisposable
 {
     private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
     private readonly Pilot _pilot;
     private readonly Uri _server = new(Network_Manager.inst.ServerAddress);
     private volatile string? _doomedRequest;
+    private volatile string? _heldRequest;
     private volatile bool _isCut;
 
     /// <summary>Leads the commands of a client that is logged in through the relay.</summary>
@@ -27,7 +28,7 @@ public sealed class LossyLine : IDisposable
     public void LoseAnswerTo<TRequest>(Action send)
         where TRequest : BaseRequest
     {
-        _doomedRequest = $"/{CommandHelper.GetApiPath(typeof(TRequest))} ";
+        _doomedRequest = PathOf<TRequest>();
         send();
         _pilot.WaitUntil(() => _isCut, $"the server's answer to {typeof(TRequest).FullName}");
         _pilot.StopServer();
@@ -35,11 +36,22 @@ public sealed class LossyLine : IDisposable
         (_doomedRequest, _isCut) = (null, false);
     }
 
+    /// <summary>Keeps one kind of command from the server while the player goes on; all others pass.</summary>
+    public void HoldBack<TRequest>(Action meanwhile)
+        where TRequest : BaseRequest
+    {
+        _heldRequest = PathOf<TRequest>();
+        meanwhile();
+        _heldRequest = null;
+    }
+
     public void Dispose()
     {
         Network_Manager.inst.ServerAddress = _server.OriginalString;
         _listener.Dispose();
     }
+
+    private static string PathOf<TRequest>() => $"/{CommandHelper.GetApiPath(typeof(TRequest))} ";
 
     /// <summary>Copies until a side closes or a chunk is not let through.</summary>
     private static async Task Pump(Stream from, Stream to, Func<string, bool> letsThrough)
@@ -68,6 +80,7 @@ public sealed class LossyLine : IDisposable
         await Task.WhenAny(
             Pump(near.GetStream(), far.GetStream(), request =>
             {
+                SpinWait.SpinUntil(() => _heldRequest is not { } held || !request.Contains(held));
                 isDoomed |= _doomedRequest is { } doomed && request.Contains(doomed);
                 return true;
             }),

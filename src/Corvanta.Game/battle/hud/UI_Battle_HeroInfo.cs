@@ -63,9 +63,11 @@ public sealed class UI_Battle_HeroInfo : Component
 
     public void ParseSkillDescString(string activeText, string passiveText, int heroIndex, int level)
     {
-        FillLines(CStatValueCalculator.ParseString(activeText, heroIndex, level), Text_ActiveSkillTitle, Text_ActiveSkill);
-        FillLines(CStatValueCalculator.ParseString(passiveText, heroIndex, level), Text_PassiveSkillTitle, Text_PassiveSkill);
+        FillLines(ParseString(activeText, heroIndex, level), Text_ActiveSkillTitle, Text_ActiveSkill);
+        FillLines(ParseString(passiveText, heroIndex, level), Text_PassiveSkillTitle, Text_PassiveSkill);
     }
+
+    public List<string> ParseString(string text, int heroIndex, int level) => CStatValueCalculator.ParseString(text, heroIndex, level);
 
     public void OnTouch_ActiveSkillButton() => ShowSkill(activeSkill.TxtName, charStateData.TxtActiveDesc);
 

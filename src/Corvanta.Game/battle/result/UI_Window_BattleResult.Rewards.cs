@@ -160,8 +160,10 @@ public sealed partial class UI_Window_BattleResult
             ShowAccount(level, total - spent, Texts.Get("UI_BattleResult_14"));
         });
 
+        // There is nothing to save up for at the top level.
+        var isAtTop = ExcelData_Manager.inst.GetAccountLevelData(level + 1) is null;
+        profile.AccountExp = isAtTop ? Math.Max(0, profile.AccountExp - spent) : target - spent;
         profile.AccountLevel = ServerResultData.UserLevel;
-        profile.AccountExp = target - spent;
         AccountLevel.Text = $"{profile.AccountLevel}";
     }
 

@@ -9,12 +9,37 @@ public sealed partial class UI_Window_BattleResult
     [Stored] public SceneObject[] EnemyTeamInfoUIRoot = [];
     [Stored] public Label GameResultText1 = null!;
     [Stored] public Label GameResultText2 = null!;
-    [Stored] public ResultTeamTexts OneMyTeam = null!;
-    [Stored] public ResultTeamTexts OneEnemyTeam = null!;
-    [Stored] public ResultTeamTexts TwoMyTeam1 = null!;
-    [Stored] public ResultTeamTexts TwoMyTeam2 = null!;
-    [Stored] public ResultTeamTexts TwoEnemyTeam1 = null!;
-    [Stored] public ResultTeamTexts TwoEnemyTeam2 = null!;
+
+    // Each place that a player can have, with one text per hero slot in each of its arrays.
+    [Stored] public ResultTeamRow OneMyTeam = null!;
+    [Stored] public Label[] OneMyTeamHeroName = [];
+    [Stored] public Label[] OneMyTeamMedal = [];
+    [Stored] public Label[] OneMyTeamPowerLevel = [];
+
+    [Stored] public ResultTeamRow OneEnemyTeam = null!;
+    [Stored] public Label[] OneEnemyTeamHeroName = [];
+    [Stored] public Label[] OneEnemyTeamMedal = [];
+    [Stored] public Label[] OneEnemyTeamPowerLevel = [];
+
+    [Stored] public ResultTeamRow TwoMyTeam1 = null!;
+    [Stored] public Label[] TwoMyTeamHeroName1 = [];
+    [Stored] public Label[] TwoMyTeamMedal1 = [];
+    [Stored] public Label[] TwoMyTeamPowerLevel1 = [];
+
+    [Stored] public ResultTeamRow TwoMyTeam2 = null!;
+    [Stored] public Label[] TwoMyTeamHeroName2 = [];
+    [Stored] public Label[] TwoMyTeamMedal2 = [];
+    [Stored] public Label[] TwoMyTeamPowerLevel2 = [];
+
+    [Stored] public ResultTeamRow TwoEnemyTeam1 = null!;
+    [Stored] public Label[] TwoEnemyTeamHeroName1 = [];
+    [Stored] public Label[] TwoEnemyTeamMedal1 = [];
+    [Stored] public Label[] TwoEnemyTeamPowerLevel1 = [];
+
+    [Stored] public ResultTeamRow TwoEnemyTeam2 = null!;
+    [Stored] public Label[] TwoEnemyTeamHeroName2 = [];
+    [Stored] public Label[] TwoEnemyTeamMedal2 = [];
+    [Stored] public Label[] TwoEnemyTeamPowerLevel2 = [];
 
     private static void ShowOnly(int layout, SceneObject[] views, SceneObject[] infoRoots)
     {
@@ -22,14 +47,23 @@ public sealed partial class UI_Window_BattleResult
         infoRoots.For((root, i) => root.SetActive(i == layout));
     }
 
-    private static void Present(NetPlayerInfo? player, ResultTeamTexts texts, Action<List<CharacterInfo>> setModels)
+    private static void Present(NetPlayerInfo? player, Place place, Action<List<CharacterInfo>> setModels)
     {
-        texts.SetActive(player != null);
-        if (player != null)
+        place.Row.SetActive(player != null);
+        if (player == null)
         {
-            texts.SetPlayer(player);
-            setModels(player.CharacterInfoList);
+            return;
         }
+
+        place.Row.SetPlayer(player);
+        foreach (var (slot, hero) in player.CharacterInfoList.Take(place.HeroNames.Length).Index())
+        {
+            place.HeroNames[slot].Text = Texts.Get(ExcelData_Manager.inst.GetCharacterBaseData(hero.CharacterID)?.TxtCharname ?? "");
+            place.Medals[slot].Text = $"{hero.Medal}";
+            place.PowerLevels[slot].Text = Texts.Format("UI_BattleResult_01", hero.PowerLevel);
+        }
+
+        setModels(player.CharacterInfoList);
     }
 
     private void ShowTeams()
@@ -54,10 +88,20 @@ public sealed partial class UI_Window_BattleResult
         var me = battle.NetPlayTeamList.Find(player => player.ID == battle.MySID);
         var ally = ownLayout == 0 ? null : battle.NetPlayTeamList.Find(player => player != me && player.TeamID == battle.MyTeamCode);
         var enemies = battle.NetPlayTeamList.FindAll(player => player != me && player != ally);
-        Present(me, ownLayout == 0 ? OneMyTeam : TwoMyTeam1, Models.HeroTeam1Set1Setting);
-        Present(ally, TwoMyTeam2, Models.HeroTeam1Set2Setting);
-        Present(enemies.ElementAtOrDefault(0), enemyLayout == 0 ? OneEnemyTeam : TwoEnemyTeam1, Models.HeroTeam2Set1Setting);
-        Present(enemies.ElementAtOrDefault(1), TwoEnemyTeam2, Models.HeroTeam2Set2Setting);
+        Place ownPlace = ownLayout == 0
+            ? new(OneMyTeam, OneMyTeamHeroName, OneMyTeamMedal, OneMyTeamPowerLevel)
+            : new(TwoMyTeam1, TwoMyTeamHeroName1, TwoMyTeamMedal1, TwoMyTeamPowerLevel1);
+        Place allyPlace = new(TwoMyTeam2, TwoMyTeamHeroName2, TwoMyTeamMedal2, TwoMyTeamPowerLevel2);
+        Place firstEnemyPlace = enemyLayout == 0
+            ? new(OneEnemyTeam, OneEnemyTeamHeroName, OneEnemyTeamMedal, OneEnemyTeamPowerLevel)
+            : new(TwoEnemyTeam1, TwoEnemyTeamHeroName1, TwoEnemyTeamMedal1, TwoEnemyTeamPowerLevel1);
+        Place secondEnemyPlace = new(TwoEnemyTeam2, TwoEnemyTeamHeroName2, TwoEnemyTeamMedal2, TwoEnemyTeamPowerLevel2);
+        Present(me, ownPlace, Models.HeroTeam1Set1Setting);
+        Present(ally, allyPlace, Models.HeroTeam1Set2Setting);
+        Present(enemies.ElementAtOrDefault(0), firstEnemyPlace, Models.HeroTeam2Set1Setting);
+        Present(enemies.ElementAtOrDefault(1), secondEnemyPlace, Models.HeroTeam2Set2Setting);
         (ownLayout == 0 ? GameResultText1 : GameResultText2).Text = GetBattleResultText();
     }
+
+    private readonly record struct Place(ResultTeamRow Row, Label[] HeroNames, Label[] Medals, Label[] PowerLevels);
 }

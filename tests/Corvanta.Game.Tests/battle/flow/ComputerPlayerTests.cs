@@ -53,8 +53,37 @@ public sealed class ComputerPlayerTests : ArenaTest
         Assert.Equal((0, Scene_BattleBase.WeakestShot), (bot.GetAngleY, bot.DragPower));
     }
 
+    [Theory]
+    [InlineData(25, 6, 1 + 100)]
+    [InlineData(26, 6.5f, 2 + 200)]
+    [InlineData(75, 12, 3 + 200)]
+    [InlineData(100, 12.5f, 4 + 300)]
+    public void ATargetScoresByTheQuarterOfItsHealthAndTheBandOfItsDistance(int health, float distance, int score)
+    {
+        CHero_Base bot = Spawn(Rocco, Them, 0, 0);
+        CHero_Base target = Spawn(Pip, Us, 0, distance);
+        target.SetHeroIdleHP(health, 100);
+        target.SetPosition(bot.Transform.Position + new Vector3(0, 0, distance));
+        Enlist();
+        CHero_AI mind = bot.Get<CHero_AI>();
+        AiScoreList.Param row = mind.AiScoreData;
+        (row.FirstHpValue1, row.FirstHpValue2, row.FirstHpValue3, row.FirstHpValue4) = (1, 2, 3, 4);
+        (row.DistanceValue1, row.DistanceValue2, row.DistanceValue3) = (100, 200, 300);
+
+        Assert.Equal(score + row.FirstClassValue3, mind.MakeTargetData(target).FisrtScore);
+    }
+
     /// <summary>Makes their heroes a computer player's, and waits for the one that it aims.</summary>
     private static CHero_Base Decide()
+    {
+        List<CHero_Base> heroes = Enlist();
+        Assert.True(CAIController.inst.DoAIActionProgress());
+        StepUntil(() => heroes.Exists(hero => hero.DragPower > 0));
+        return heroes.Single(hero => hero.DragPower > 0);
+    }
+
+    /// <summary>Makes their heroes a computer player's, whose turn it is.</summary>
+    private static List<CHero_Base> Enlist()
     {
         foreach ((long player, List<CHero_Base> units) in Battle.MapLoadUnitList)
         {
@@ -65,9 +94,6 @@ public sealed class ComputerPlayerTests : ArenaTest
         CharacterInfo RecordOf(CHero_Base hero) => new() { CharacterID = hero.HeroIndex, DBID = (ulong)((SharpestTier * 100) + hero.HeroIndex) };
         Battle.SetAISystem([new NetPlayerInfo { ID = Them, CharacterInfoList = heroes.ConvertAll(RecordOf) }]);
         Battle.NowTurnSID = Them;
-
-        Assert.True(CAIController.inst.DoAIActionProgress());
-        StepUntil(() => heroes.Exists(hero => hero.DragPower > 0));
-        return heroes.Single(hero => hero.DragPower > 0);
+        return heroes;
     }
 }

@@ -20,12 +20,27 @@ public sealed partial class CAIController
 
     public void TestFunc1() => DoAIActionProgress();
 
+    /// <summary>A spare handle.</summary>
+    public void TestFunc2()
+    {
+    }
+
     public void TestFunc3()
     {
         if (!debugWindowObj.IsAlive())
         {
             debugWindowObj = BuiltIn.Load<SceneObject>(DebugPopup)?.Copy(Scenes.FindObject("Popup")?.Transform ?? Transform);
         }
+    }
+
+    /// <summary>A spare handle.</summary>
+    public void TestFunc4()
+    {
+    }
+
+    /// <summary>A place for a breakpoint, to compare a pool of candidates before and after it is sorted.</summary>
+    public void TestLog(List<AI_TargetData> before, List<AI_TargetData> after)
+    {
     }
 
     /// <summary>Writes the stage of the decision on the ground at a hero's feet.</summary>

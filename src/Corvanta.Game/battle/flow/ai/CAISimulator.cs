@@ -28,7 +28,8 @@ public sealed class CAISimulator : Component
     }
 
     /// <summary>Whether the shot stays on the map and meets either nothing or, first of all, a hero of another team.</summary>
-    public bool PlaySimulate(CHero_Base AiTargetBaseData, float _fAngle, float _fPower)
+    /// <remarks>A teammate in the way fails the trial whatever <paramref name="bCheckTeamCollide"/> says.</remarks>
+    public bool PlaySimulate(CHero_Base AiTargetBaseData, float _fAngle, float _fPower, bool bCheckTeamCollide = true)
     {
         CHero_Base dummy = GetDummyHero(AiTargetBaseData) ?? throw new InvalidOperationException($"{AiTargetBaseData} has no dummy.");
         CollisionObjectList.Clear();
@@ -46,7 +47,8 @@ public sealed class CAISimulator : Component
         return GetSimulateResult(dummy) is eSimulateResult.Normal or eSimulateResult.Crash_EnemyHero;
     }
 
-    public bool SimulateScene(AI_TargetData AiTargetData, float _fAngle, float _fPower) => PlaySimulate(AiTargetData.AiOwner, _fAngle, _fPower);
+    public bool SimulateScene(AI_TargetData AiTargetData, float _fAngle, float _fPower, bool bCheckTeamCollide = true) =>
+        PlaySimulate(AiTargetData.AiOwner, _fAngle, _fPower, bCheckTeamCollide);
 
     public CHero_Base? GetDummyHero(CHero_Base hero)
     {

@@ -43,7 +43,7 @@ public abstract partial class Scene_BattleBase
 
     public static float AngleInDeg(Vector3 a, Vector3 b) => AngleInRad(a, b) * Maths.RadiansToDegrees;
 
-    public void OnPointDown_BattleScreen()
+    public virtual void OnPointDown_BattleScreen()
     {
         if (TurnState == eTurnState.SelectUnit && Input.TouchCount == 1)
         {

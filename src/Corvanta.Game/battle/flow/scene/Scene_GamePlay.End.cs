@@ -39,8 +39,9 @@ public sealed partial class Scene_GamePlay
 
     protected override void OnDestroy() => StopWatchingConnection();
 
-    private static void Ask(Action<CPacket> onAnswer, Action<int> onError, BaseREQ request) =>
-        Socket_Manager.inst.SocketPacketSend(SocketServerType.Game, request.Protocol, request, onAnswer, onError);
+    // A request made after giving up would stay pending, and the next battle's request of the same kind would be dropped.
+    private void Ask(Action<CPacket> onAnswer, Action<int> onError, BaseREQ request) =>
+        watchedSocket?.SocketPacketSend(SocketServerType.Game, request.Protocol, request, onAnswer, onError);
 
     // A refusal reaches neither callback of a request, only the listeners, and those outlive the scene.
     private static void NoticeRefusal(CPacket answer)

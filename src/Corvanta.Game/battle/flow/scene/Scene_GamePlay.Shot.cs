@@ -13,6 +13,13 @@ public sealed partial class Scene_GamePlay
     {
     }
 
+    public override void OnPointDown_BattleScreen()
+    {
+        // A drag that the clock cut short never reported its end, and the next one must still fade the interface.
+        InGameUI.NotifyTouchState(UI_Window_InGame.eTouchState.Down);
+        base.OnPointDown_BattleScreen();
+    }
+
     public override void OnDrag_BattleScreen()
     {
         if (TurnState == eTurnState.SelectUnit && TouchDragPosUpdate())

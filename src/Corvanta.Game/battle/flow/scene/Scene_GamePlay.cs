@@ -74,6 +74,11 @@ public sealed partial class Scene_GamePlay : Scene_BattleBase
         }
     }
 
+    /// <summary>The player's own turn needs no preparation: it waits for the pointer.</summary>
+    public void ActionInMyTurn()
+    {
+    }
+
     public override void TurnResetInit()
     {
         base.TurnResetInit();
@@ -177,6 +182,7 @@ public sealed partial class Scene_GamePlay : Scene_BattleBase
             bOneExcute = false;
             RequestAIAttackPacket();
             ActionAI();
+            ActionInMyTurn();
             InGameUI.PlayTweenInScreenMove();
         }
     }

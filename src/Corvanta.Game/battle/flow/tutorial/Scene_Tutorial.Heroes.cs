@@ -85,6 +85,7 @@ public sealed partial class Scene_Tutorial
         unit.SetPosition(marker.transPosition.Position);
         unit.SceneObject.SetActive(true);
         unit.HeroUIObjectState(true);
+        unit.HeroMove.NotifyDropOut = DropOutUnit;
         unit.NotifyActionSkillStart = () => ResponeActionSkillStart(unit);
         unit.NotifyActionSkillEnd = ResponeActionSkillEnd;
         unit.HeroSkill.SkillAvility.NotifyPassiveEnd = ResponePassiveSkillEnd;

@@ -20,6 +20,11 @@ public sealed partial class Scene_Tutorial
     /// <summary>Every placed hero reports its checks, so one that played is not undone by another that did not.</summary>
     public void ResponePassiveSkillEnd(int result) => PassiveSkillResult = Math.Max(PassiveSkillResult, result);
 
+    /// <summary>A fall is not judged by itself, but with the whole shot.</summary>
+    public void DropOutUnit(SceneObject unit)
+    {
+    }
+
     public void WaitPassiveSkillResult(eShotResultType shotResult, Action<eShotResultType> onResult)
     {
         StartRoutine(Report());

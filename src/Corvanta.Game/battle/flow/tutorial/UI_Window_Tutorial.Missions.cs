@@ -16,6 +16,9 @@ public sealed partial class UI_Window_Tutorial
     [Stored] public SceneObject MissionCommentObj = null!;
     [Stored] public Label Text_MissionExplanation = null!;
 
+    /// <summary>An upright form of the note, in a layout that has one.</summary>
+    [Stored] public SceneObject? MissionCommentObj_vertical;
+
     /// <summary>The hand that shows the drag.</summary>
     [Stored] public SceneObject DragSimulationObj = null!;
 
@@ -218,6 +221,7 @@ public sealed partial class UI_Window_Tutorial
     private void ShowHints(bool shown)
     {
         MissionCommentObj.SetActive(shown);
+        MissionCommentObj_vertical?.SetActive(shown);
         DragSimulationObj.SetActive(shown);
         Array.ForEach(UnMaskLayers, mask => mask.SetActive(shown));
     }

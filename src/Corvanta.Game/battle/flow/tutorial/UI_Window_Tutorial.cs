@@ -77,8 +77,7 @@ public sealed partial class UI_Window_Tutorial : Component, IPointerDrag, IPoint
         if (IsEndTutorial())
         {
             ExitMainLobby();
-            Scene_Manager.inst.BGMSound?.StopSound();
-            Scene_Manager.inst.BGMSound = null;
+            EndMusic();
             return;
         }
 
@@ -155,6 +154,15 @@ public sealed partial class UI_Window_Tutorial : Component, IPointerDrag, IPoint
     }
 
     protected override void OnFirstFrame() => StartTutorial();
+
+    private static void EndMusic()
+    {
+        if (Scene_Manager.inst.BGMSound is { } music && music.IsPlaying())
+        {
+            music.StopSound();
+            Scene_Manager.inst.BGMSound = null;
+        }
+    }
 
     private void StartPhase(int phase)
     {

@@ -25,6 +25,11 @@ public sealed class UIEntry_HeroSelectIcon : Component
 
     public void SetHeroIconImg(int heroIndex) => SetHeroIconImg(UI_Manager.inst.GetFindCharactorIcon(heroIndex));
 
+    /// <summary>Skins have no icons of their own, so the picture stays as it is.</summary>
+    public void SetHeroIconImg(int heroIndex, int skinIndex)
+    {
+    }
+
     public void HeroIconSelectState(bool dead) => Block.SetActive(dead);
 
     public void HeroHPBar(int max, int now) => HPProgressBar.SetValue(now, max);

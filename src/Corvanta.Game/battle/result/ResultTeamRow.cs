@@ -1,0 +1,14 @@
+namespace Corvanta;
+
+/// <summary>One player's place on the first result screen: the nickname, and a caption under each hero.</summary>
+public sealed class ResultTeamRow : Component
+{
+    [Stored] public Label PlayerName = null!;
+    [Stored] public SceneObject[] Captions = [];
+
+    public void SetPlayer(NetPlayerInfo player)
+    {
+        PlayerName.Text = player.Name;
+        Captions.For((caption, slot) => caption.SetActive(slot < player.CharacterInfoList.Count));
+    }
+}
