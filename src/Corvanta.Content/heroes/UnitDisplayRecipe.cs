@@ -9,11 +9,11 @@ internal sealed class UnitDisplayRecipe : IRecipeBook
     private const float BarRim = 4;
     private const int TickMarks = 13;
     private const int BuffSlots = 4;
-    private const float BuffSize = 50;
+    private const float BuffSize = 64;
     private const float RingWidth = 3.1f;
 
     /// <summary>Where the numbers start, so that those of one volley do not cover each other.</summary>
-    private static readonly Vector2[] NumberSpots = [new(0, 50), new(-90, 20), new(90, 30), new(-40, 110), new(60, 120)];
+    private static readonly Vector2[] NumberSpots = [new(0, 40), new(-130, 0), new(130, 10), new(-75, 120), new(80, 130)];
 
     public void Register(Catalogue catalogue)
     {
@@ -55,7 +55,7 @@ internal sealed class UnitDisplayRecipe : IRecipeBook
         bar.BuffIconSet = [.. buffs.Select(slot => slot.Get<CHero_Bufficon>())];
         (bar.DamageAniRoot, bar.DamageText) = Numbers("Damage", Color.Hex("#FFE066"), 84);
         (bar.HealAniRoot, bar.HealText) = Numbers("Heal", Color.Hex("#7DFF8E"), 72);
-        SceneObject buffRow = Ui.Row(2, buffs).Across(Anchor.Top, -BuffSize - 2, BuffSize);
+        SceneObject buffRow = Ui.Row(8, buffs).Across(Anchor.Top, -BuffSize - 2, BuffSize);
         bar.UIGrop = Ui.Group("Content", [gauge.With(bar.HPLineObjectSet), buffRow, .. bar.HealAniRoot, .. bar.DamageAniRoot]);
         return Ui.Group("HeroBattle2DUI", bar.UIGrop).Sized(BarWidth, BarHeight).With(bar);
     }
@@ -67,7 +67,7 @@ internal sealed class UnitDisplayRecipe : IRecipeBook
     {
         var slot = new CHero_Bufficon();
         return Ui.Icon(null, BuffSize).Named("Buff").As(out slot.BuffIconImg)
-            .With(Ui.Label(TextSize.Small).OneLine().At(Anchor.BottomRight, -10, -8, 44, 34).As(out slot.BuffText))
+            .With(Ui.Label(TextSize.Body).OneLine().At(Anchor.BottomRight, -18, -10, 52, 42).As(out slot.BuffText))
             .With(slot)
             .Hidden();
     }

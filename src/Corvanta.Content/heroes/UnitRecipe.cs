@@ -67,7 +67,7 @@ internal sealed class UnitRecipe : IRecipeBook
             {
                 Size = new Vector3(FootRadius, 0.2f, FootRadius), Centre = new Vector3(0, 0.05f, 0), IsTrigger = true, Enabled = false,
             },
-            m_MoveDragLine = Line("MoveLine", Color.White, LineLift, 0.5f, 2),
+            m_MoveDragLine = Line("MoveLine", Color.White, LineLift, 0.75f, 2),
             m_ShadowDragLine = Shadow("MoveShadow"),
             m_MinDistance = 1,
         };
@@ -82,7 +82,7 @@ internal sealed class UnitRecipe : IRecipeBook
     private static CHero_Shot Shooting(CHero_Base hero) => new()
     {
         ShotPhysics = Calculator("ShotPhysics", hero, CHero_Skill.MuzzleHeight),
-        m_ShotDragLine = Line("ShotLine", Palette.Gold, CHero_Skill.MuzzleHeight, 0.4f, 3),
+        m_ShotDragLine = Line("ShotLine", Palette.Gold, CHero_Skill.MuzzleHeight, 0.6f, 3),
         m_ShadowDragLine = Shadow("ShotShadow"),
     };
 
@@ -106,10 +106,10 @@ internal sealed class UnitRecipe : IRecipeBook
 
     private static CUnit_DragLine Line(string name, Color color, float height, float width, int sortOrder) => DragLine(
         name, color, height,
-        new LineView { Width = width, Outline = 0.07f, StartOpacity = 0.35f, HasArrowhead = true, SortOrder = sortOrder });
+        new LineView { Width = width, Outline = 0.1f, StartOpacity = 0.7f, HasArrowhead = true, SortOrder = sortOrder });
 
     private static CUnit_DragLine Shadow(string name) =>
-        DragLine(name, Palette.Ink.WithAlpha(0.3f), LineLift, new LineView { Width = 0.45f, LiesFlat = true, SortOrder = 1 });
+        DragLine(name, Palette.Ink.WithAlpha(0.3f), LineLift, new LineView { Width = 0.6f, LiesFlat = true, SortOrder = 1 });
 
     private static CUnit_DragLine DragLine(string name, Color color, float height, LineView view) =>
         Point(name, height).With(view).Add(new CUnit_DragLine { lineRenderer = view, NormalColor = color, errorColor = Palette.Red });

@@ -86,7 +86,8 @@ public static class BattleRoutes
     {
         Vector2 start = PlaceOf(hero);
         if (Battle.SelectUnit != hero && (!new Rect(0, 0, Screen.Width, Screen.Height).Contains(start)
-            || PointerSystem.PressTargetAt(start)?.Find<IPointerDrag>() is null))
+            || PointerSystem.PressTargetAt(start)?.Find<IPointerDrag>() is null
+            || !Physics.Raycast(Camera.Main!.ScreenToRay(start), out _, float.MaxValue, BattleLayers.FloorMask)))
         {
             pilot.Tap(Battle.InGameUI!.GetTeamListItem(hero.UserID)!.GetHeroIcon(hero)!);
             start = Screen.Size / 2;

@@ -36,18 +36,17 @@ public static class SkillRules
     private static string? ProblemOf(TableSet tables, int index, bool takesModifiers) => HomeOf(index) switch
     {
         _ when index == 0 => null,
-        _ when IsStandingModifier(index) && !takesModifiers => $"the modifier {index} only works in a passive skill's SelfAbilityIndex",
+        _ when AbilityIndexes.IsStandingModifier(index) && !takesModifiers =>
+            $"the modifier {index} only works in a passive skill's SelfAbilityIndex",
         null => $"{index} lies in no table's range",
         var home => tables.Get(home).HasIndex(index) ? null : $"{home.Name} has no row {index}",
     };
 
-    private static bool IsStandingModifier(int index) => index is >= 50001 and <= 59999;
-
     private static Type? HomeOf(int index) => index switch
     {
-        (>= 1 and <= 9999) or (>= 30001 and <= 39999) => typeof(BuffSkillAbility),
-        >= 10001 and <= 19999 => typeof(ActiveSkillAbility),
-        >= 20001 and <= 29999 => typeof(PassiveSkillAbility),
-        _ => IsStandingModifier(index) ? typeof(PassiveSkillAbility) : null,
+        _ when AbilityIndexes.IsBuff(index) => typeof(BuffSkillAbility),
+        _ when AbilityIndexes.IsActive(index) => typeof(ActiveSkillAbility),
+        _ when AbilityIndexes.IsPassive(index) || AbilityIndexes.IsStandingModifier(index) => typeof(PassiveSkillAbility),
+        _ => null,
     };
 }

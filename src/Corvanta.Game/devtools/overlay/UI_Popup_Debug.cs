@@ -26,7 +26,7 @@ public sealed class UI_Popup_Debug : UI_PopupBase
         }
 
         var (start, end) = (startObj.Transform.Position, endObj.Transform.Position);
-        float angle = Headings.YawOf(end - start);
+        float angle = (end - start).Yaw();
         var unturn = Quaternion.Inverse(Rotations.Euler(0, angle, 0));
         AddText($"Dist = {Vector3.Distance(start, end)}");
         AddText($"Angle = {angle}");

@@ -82,7 +82,7 @@ public abstract class ArenaTest : IDisposable
         return target;
     }
 
-    protected static void Obstacle(float x, float z) =>
+    protected static SceneObject Obstacle(float x, float z) =>
         Scenery("stone", eBattleLayer.MapColliderObject, x, z, new CapsuleCollider { Radius = 1, Height = 6, Centre = Vector3.UnitY });
 
     protected static void Release(CHero_Base hero, float power, float yaw = 0)
@@ -187,12 +187,13 @@ public abstract class ArenaTest : IDisposable
         return new TableCells(table, cells.Columns, [.. cells.Rows, .. blanks.Select(Blank)]);
     }
 
-    private static void Scenery(string name, eBattleLayer layer, float x, float z, Collider collider)
+    private static SceneObject Scenery(string name, eBattleLayer layer, float x, float z, Collider collider)
     {
         var piece = new SceneObject(name) { Layer = (int)layer };
         piece.Transform.Position = new Vector3(x, 0, z);
         piece.Add(new Body { IsKinematic = true });
         piece.Add(collider);
+        return piece;
     }
 
     private static string Describe(CHero_Base hero) =>

@@ -36,6 +36,32 @@ public sealed class BulletTests : ArenaTest
         Assert.InRange(BulletsOf(pip)[0].Transform.Position.Z, distance, distance + 1);
     }
 
+    [Theory]
+    [InlineData(Pip)]
+    [InlineData(Zezo)]
+    public void ABulletWearsABreakableObstacleDownByOneStage(int shooter)
+    {
+        CMap_CrashBGObject stone = Obstacle(0, 8).Add(new CMap_CrashBGObject { CrashObjectSet = [new("Cracked"), new("Whole")] });
+
+        Shoot(Spawn(shooter, Us, 0, 0), 8);
+
+        Assert.Equal(1, stone.ViewCrashIndex);
+    }
+
+    [Fact]
+    public void APassiveLobComesDownOnTheHeroItChose()
+    {
+        PassiveBullet.Param glove = Tables.GetPassiveBulletData(PassiveOf(Rocco).BulletIndex)!;
+        (glove.ShotType, glove.MoveAngle) = (BulletFlight.Parabola, 60);
+        CHero_Base rocco = Spawn(Rocco, Us, 0, 0);
+        CHero_Base enemy = Target(14, 2);
+        Obstacle(7, 2);
+
+        Shoot(Spawn(Mochi, Us, 0, -5), 6);
+
+        Assert.Equal(Share(rocco, 80), Lost(enemy));
+    }
+
     [Fact]
     public void ABulletThatNothingStopsStillEnds()
     {
@@ -88,7 +114,7 @@ public sealed class BulletTests : ArenaTest
         Release(finn, 5);
         StepUntil(() => BulletsOf(finn)[0].IsRunning);
 
-        Assert.Equal([-22.5, -7.5, 7.5], BulletsOf(finn).Select(bullet => Math.Round(Headings.YawOf(bullet.BulletRigibody.Velocity), 1)));
+        Assert.Equal([337.5, 352.5, 7.5], BulletsOf(finn).Select(bullet => Math.Round(bullet.BulletRigibody.Velocity.Yaw(), 1)));
     }
 
     [Fact]

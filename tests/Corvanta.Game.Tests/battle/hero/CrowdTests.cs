@@ -23,7 +23,7 @@ public sealed class CrowdTests : ArenaTest
             for (int turn = 0; turn < TurnsEach && shooter.IsStanding; turn++)
             {
                 CHero_Base[] others = [.. Battle.AllUnits.Where(hero => hero != shooter)];
-                float yaw = Headings.YawOf(others[random.Next(others.Length)].Transform.Position - shooter.Transform.Position);
+                float yaw = (others[random.Next(others.Length)].Transform.Position - shooter.Transform.Position).Yaw();
                 Shoot(shooter, random.Next(5, 22), yaw + random.Next(-8, 9));
                 Assert.DoesNotContain(Battle.AllUnits, hero => hero.IsStanding && hero.GetNowHP <= 0);
                 Assert.DoesNotContain(Battle.AllUnits, hero => hero.IsStanding && hero.HeroMove.HeroCrashCollider.IsTrigger);

@@ -35,6 +35,30 @@ public sealed class MovementTests : ArenaTest
         Assert.False(hero.HeroMove.HeroCrashCollider.IsTrigger);
     }
 
+    [Theory]
+    [InlineData(AttackOrder.StrikeWhileMoving, false, false, "Charge MoveLoop Idle")]
+    [InlineData(AttackOrder.StrikeThenMove, false, false, "Charge Attack MoveLoop Idle")]
+    [InlineData(AttackOrder.MoveThenStrike, true, false, "Charge MoveLoop Attack Idle")]
+    [InlineData(AttackOrder.MoveThenStrike, false, false, "Charge MoveLoop Idle")]
+    [InlineData(AttackOrder.MoveThenStrike, false, true, "Charge MoveLoop Attack Idle")]
+    public void AnAttackPlaysInTheOrderOfItsRow(int order, bool strikesAtRest, bool meetsEnemy, string expected)
+    {
+        ActiveSkill.Param skill = ActiveOf(Boulder);
+        (skill.AniType, skill.StopDelay, skill.TriggerType) = (order, strikesAtRest, ActiveTrigger.Always);
+        CHero_Base hero = Spawn(Boulder, Us, 0, 0);
+        Target(meetsEnemy ? 0 : 8, 6);
+        List<string> played = [];
+
+        Release(hero, 10);
+        StepUntil(() =>
+        {
+            played.Add(hero.HeroAnimator.UnitAnimator.StateName);
+            return hero.HeroStopCheck;
+        });
+
+        Assert.Equal(expected, string.Join(' ', played.SkipWhile(state => state == "Idle").Distinct()));
+    }
+
     [Fact]
     public void AMoveIsCutToItsLimit()
     {

@@ -204,10 +204,10 @@ public sealed partial class CHero_SkillAbility
 
     private float? PushYaw(AbilityRow row, CHero_Base target, Vector3? motion) => row.Value1 switch
     {
-        PushDirection.Onward => motion is { } way ? Headings.YawOf(way) : Headings.Opposite(target.GetAngleY),
+        PushDirection.Onward => motion is { } way ? way.Yaw() : Headings.Opposite(target.GetAngleY),
         PushDirection.OwnerFacing => HeroBase.GetAngleY,
         PushDirection.OwnerBack => Headings.Opposite(HeroBase.GetAngleY),
-        PushDirection.Backward => motion is { } way ? Headings.Opposite(Headings.YawOf(way)) : target.GetAngleY,
+        PushDirection.Backward => motion is { } way ? Headings.Opposite(way.Yaw()) : target.GetAngleY,
         _ => null,
     };
 }

@@ -33,7 +33,7 @@ public sealed class CHero_Physics : Component
     {
         Vector3 way = point - firePoint.Position;
         Vector3 planar = ProjectileMath.ProjectVectorOnPlane(Vector3.UnitY, way);
-        float radians = angle * ProjectileMath.RadiansPerDegree;
+        float radians = angle * Maths.DegreesToRadians;
         currentAngle = angle;
         currentSpeed = ProjectileMath.LaunchSpeed(planar.Length(), -way.Y, ProjectileMath.Gravity, radians);
         currentTimeOfFlight = ProjectileMath.TimeOfFlight(currentSpeed, radians, -way.Y, ProjectileMath.Gravity);
@@ -44,7 +44,7 @@ public sealed class CHero_Physics : Component
 
     public void SetTurret(Vector3 planarDirection, float turretAngle)
     {
-        Quaternion raised = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, turretAngle * ProjectileMath.RadiansPerDegree);
+        Quaternion raised = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, turretAngle * Maths.DegreesToRadians);
         YAngleTransform.Rotation = Rotations.Look(planarDirection) * Rotations.Euler(-90, -90, 0);
         ZAngleTransform.LocalRotation = Rotations.Euler(90, 90, 0) * raised;
     }
@@ -53,7 +53,7 @@ public sealed class CHero_Physics : Component
 
     public Vector3 GetCurrVelocity() => currentSpeed == 0 ? Vector3.Zero : ZAngleTransform.Up * currentSpeed;
 
-    public float GetAngle(Vector3 vStart, Vector3 vEnd) => Headings.YawOf(vEnd - vStart);
+    public float GetAngle(Vector3 vStart, Vector3 vEnd) => CHero_Skill.Clamp180To180((vEnd - vStart).Yaw());
 
     private void DrawArc(CUnit_DragLine? line, Vector3 planar, float radians)
     {
@@ -73,11 +73,11 @@ public sealed class CHero_Physics : Component
     {
         if (ShowsWholeWay)
         {
-            line?.UpdateArc(planar.Length(), Headings.YawOf(planar));
+            line?.UpdateArc(planar.Length(), planar.Yaw());
         }
         else
         {
-            line?.UpdateArcHafe(planar.Length(), Headings.YawOf(planar));
+            line?.UpdateArcHafe(planar.Length(), planar.Yaw());
         }
 
         line?.SceneObject.SetActive(true);

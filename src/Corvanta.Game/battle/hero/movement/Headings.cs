@@ -3,8 +3,6 @@ namespace Corvanta;
 /// <summary>Directions on the ground as yaws: degrees from the forward axis towards the right.</summary>
 internal static class Headings
 {
-    public static float YawOf(Vector3 way) => MathF.Atan2(way.X, way.Z) * ProjectileMath.DegreesPerRadian;
-
     public static float Opposite(float yaw) => yaw - 180;
 
     /// <summary>The shorter way round from one yaw to another, 0 to 180.</summary>
@@ -12,7 +10,7 @@ internal static class Headings
 
     public static Vector3 Ahead(Vector3 from, float distance, float yaw)
     {
-        (float sin, float cos) = MathF.SinCos(yaw * ProjectileMath.RadiansPerDegree);
+        (float sin, float cos) = MathF.SinCos(yaw * Maths.DegreesToRadians);
         return from + (new Vector3(sin, 0, cos) * distance);
     }
 }

@@ -3,9 +3,6 @@ namespace Corvanta;
 /// <summary>The formulas of slides and jumps. Angles are in radians.</summary>
 public static class ProjectileMath
 {
-    public const float RadiansPerDegree = 0.017453292f;
-    public const float DegreesPerRadian = 57.29578f;
-
     /// <summary>The friction between a hero's foot and the floor, which every slide is aimed for.</summary>
     public const float FloorFriction = 0.5f;
 

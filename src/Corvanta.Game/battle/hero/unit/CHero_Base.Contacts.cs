@@ -82,7 +82,7 @@ public sealed partial class CHero_Base : ICollisionEnter, ITriggerEnter
     private void BounceOff(SceneObject obstacle, Vector3 point)
     {
         // The attacker charges on head first; anybody else is reeling backwards.
-        float yaw = Headings.YawOf(HeroMove.HeroRigidbody.Velocity);
+        float yaw = HeroMove.HeroRigidbody.Velocity.Yaw();
         SetRotation(Attacker ? yaw : Headings.Opposite(yaw));
         HeroEffects.Hit(point);
         if (obstacle.Name.Contains("stone"))

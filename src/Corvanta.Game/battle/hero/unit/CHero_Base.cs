@@ -113,7 +113,7 @@ public sealed partial class CHero_Base : PoolItem
         Vector3 way = LookAtPosition - m_UnitModelRoot.Position;
         if (way.X != 0 || way.Z != 0)
         {
-            SetRotation(Headings.YawOf(way));
+            SetRotation(way.Yaw());
         }
     }
 
