@@ -17,6 +17,8 @@ internal sealed class WebServer : IHttpApplication<HttpContext>, IDisposable
 {
     private const int LargestCommand = 16 * 1024;
 
+    // Commands take turns at the database anyway. Its lock lets latecomers barge ahead; this queue serves them in order.
+    private readonly TaskFactory inOrder = new(new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler);
     private readonly KestrelServer kestrel;
     private readonly CommandRouter commands;
     private readonly BundleFiles bundles;
@@ -72,7 +74,8 @@ internal sealed class WebServer : IHttpApplication<HttpContext>, IDisposable
         // The address by which the client reached us is the one it can reach the other servers by.
         var reachedAt = new IPEndPoint(context.Connection.LocalIpAddress!, context.Connection.LocalPort);
         Guid? commandId = Guid.TryParse(context.Request.Headers[WebPayload.CommandIdHeader], out var id) ? id : null;
-        var response = commands.Answer(context.Request.Path.Value?.TrimStart('/') ?? "", body, reachedAt, commandId);
+        string path = context.Request.Path.Value?.TrimStart('/') ?? "";
+        var response = await inOrder.StartNew(() => commands.Answer(path, body, reachedAt, commandId));
         byte[] payload = Encoding.UTF8.GetBytes(WebPayload.Encode(response));
         context.Response.ContentType = "text/plain";
         context.Response.ContentLength = payload.Length;
