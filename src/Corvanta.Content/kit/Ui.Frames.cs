@@ -37,17 +37,28 @@ public static partial class Ui
         "Window",
         Backdrop(),
         Group("Body", body).Fill(Margin, HeaderHeight + 24, Margin, Margin),
-        Header(window, titleKey)).With(window);
+        Header(titleKey)).With(window);
 
     /// <summary>The title strip alone, for a window with a ground of its own.</summary>
-    public static SceneObject Header(UI_WindowBase window, string? titleKey) => Box(Color.Hex("#202862")).Named("Header")
-        .Across(Anchor.Top, 0, HeaderHeight).With(
+    public static SceneObject Header(string? titleKey)
+    {
+        var bar = new TopBarButton();
+        return Box(Color.Hex("#202862")).Named("Header").Across(Anchor.Top, 0, HeaderHeight).With(bar).With(
             Box(Color.White.WithAlpha(0.12f)).Across(Anchor.Bottom, -4, 4),
-            IconButton("icon_back").Named("BackButton").At(Anchor.Left, Margin, 0, 128, 96)
-                .Sounds(InterfaceSound.Back).Calls(window.OnTouch_BackButton),
             TextOrLabel(titleKey, 56).Named("Title").OneLine().Aligned(Anchor.Left).At(Anchor.Left, 196, 0, 640, 96),
-            IconButton("icon_home").Named("HomeButton").At(Anchor.Right, Margin, 0, 112, 96)
-                .Sounds(InterfaceSound.Back).Calls(window.OnTouch_HomeButton));
+            Group(
+                "Buttons",
+                IconButton("icon_back").Named("BackButton").At(Anchor.Left, Margin, 0, 128, 96)
+                    .Sounds(InterfaceSound.Back).Calls(bar.OnClick_BackButton).As(out bar.BackButton),
+                IconButton("icon_chat").Named("ChatButton").At(Anchor.Right, Margin + 128, 0, 112, 96)
+                    .Calls(bar.OnClick_ChatButon).Hidden().As(out bar.ChatButton),
+                IconButton("icon_home").Named("HomeButton").At(Anchor.Right, Margin, 0, 112, 96)
+                    .Sounds(InterfaceSound.Back).Calls(bar.OnClick_HomeButton).As(out bar.HomeButton)).As(out bar.WindowViewBtRoot));
+    }
+
+    /// <summary>Shows the chat button in a window's title strip. It stands where other windows have the currency menu.</summary>
+    public static SceneObject WithChat(this SceneObject window) =>
+        window.Set<TopBarButton>(bar => bar.ChatButton.SceneObject.SetActive(true));
 
     /// <summary>
     /// A titled panel that springs in over a dimmed screen, with a close button if there is a method for it. The pieces go into

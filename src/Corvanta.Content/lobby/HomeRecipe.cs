@@ -112,7 +112,8 @@ internal sealed partial class HomeRecipe : IRecipeBook
         Ui.Button("UI_Lobby_Settings", Tone.Blue, 336, icon: "icon_settings").Named("SetupButton").Calls(home.OnClick_SetupButton),
         Ui.Button("UI_Lobby_Profile", Tone.Blue, 336, icon: "icon_user").Named("ProfileButton").Calls(home.OnClick_UserIconButton),
         Ui.Button("UI_MedalRoad_Title", Tone.Blue, 336, icon: "icon_medal").Named("RoadButton").Calls(home.OnClick_MedalInfoButton),
-        Ui.Button("UI_Quest_Title", Tone.Blue, 336, icon: "icon_quest").Named("QuestsButton").Calls(home.OnClick_QuestButton))
+        Ui.Button("UI_Quest_Title", Tone.Blue, 336, icon: "icon_quest").Named("QuestsButton").Calls(home.OnClick_QuestButton),
+        Ui.Button("UI_Chat_Title", Tone.Blue, 336, icon: "icon_chat").Named("ChatButton").Calls(home.OnClick_ChatButton))
         .Fill(0, 0, 0, Ui.Lip))
-        .Named("Drawer").At(Anchor.TopRight, 24, 124, 384, 508).With(TweenAnimation.PopIn(0.2f)).Hidden().As(out home.OptionObject);
+        .Named("Drawer").At(Anchor.TopRight, 24, 124, 384, 624).With(TweenAnimation.PopIn(0.2f)).Hidden().As(out home.OptionObject);
 }

@@ -19,7 +19,7 @@ internal sealed class MedalRoadRecipe : IRecipeBook
                 .Set<ListView>(list => (list.Padding, list.Thumb) = (StepWidth / 2, null)).As(out window.scroller),
             Arrow("icon_left", Anchor.BottomLeft).Calls(window.OnTouch_LeftMedalIcon).As(out window.Button_LeftMedalIcon),
             Arrow("icon_right", Anchor.BottomRight).Calls(window.OnTouch_RightMedalIcon).As(out window.Button_RightMedalIcon),
-            Ui.Header(window, "UI_MedalRoad_Title")).With(window);
+            Ui.Header("UI_MedalRoad_Title")).With(window);
     }
 
     private static SceneObject Arrow(string icon, Anchor corner)

@@ -30,7 +30,8 @@ public static class ModelStudioRecipe
             ResultSet("Result1", out studio.BattleRewardTeam1Camera, out studio.HeroTeam1Set1, out studio.HeroTeam1Set2),
             ResultSet("Result2", out studio.BattleRewardTeam2Camera, out studio.HeroTeam2Set1, out studio.HeroTeam2Set2),
             new SceneObject(UI_Popup_RewardAcheive.HeroStagePath) { Stand("0", 0) }.Hidden(),
-            new SceneObject(UI_Window_MedalProgress.StandsPath) { Stand("0", 0), Stand("1", SetSpacing) }.Hidden(),
+            new SceneObject(UI_Window_MedalProgress.StandsPath)
+                .With(Enumerable.Range(0, UI_Window_MedalProgress.StandCount).Select(i => Stand($"{i}", i * SetSpacing))).Hidden(),
         ];
         foreach ((int index, SceneObject set) in sets.Index())
         {

@@ -33,7 +33,7 @@ public static class FriendRecipes
                     List(window.RecommedListScrollSet, SuggestionRow(), Ui.Empty("icon_search", "UI_Friend_NoSuggestions"))
                         .Named("Suggested").Hidden(),
                     List(window.InviteListScrollSet, RequestRow(), Ui.Empty("icon_mail", "UI_Friend_NoRequests"))
-                        .Named("Requests").Hidden()).Fill(0, UnderTabs, 0, 0)).Fill(SideWidth + 32, 0, 0, 0));
+                        .Named("Requests").Hidden()).Fill(0, UnderTabs, 0, 0)).Fill(SideWidth + 32, 0, 0, 0)).WithChat();
     }
 
     private static SceneObject AddByName(UI_Window_FriendList window) => Ui.Panel(

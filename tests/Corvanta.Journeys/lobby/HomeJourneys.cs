@@ -34,6 +34,39 @@ public sealed class HomeJourneys : IDisposable
     });
 
     [Fact]
+    public Task AnEventOpensItsLinkIfItHasOneAndForgetsItsPicture() => journey.Fly(static pilot =>
+    {
+        pilot.Tap(pilot.ToLogin().GuestLogin);
+        pilot.Become(new Career());
+        UI_Popup_EventImage popup = pilot.WaitFor<UI_Popup_EventImage>();
+        Assert.NotNull(popup.EventImage.Texture);
+        foreach (string link in (string[])["", "https://example.org/event"])
+        {
+            popup.SetOpenURL(link);
+            pilot.Tap(popup.EventImage);
+        }
+
+        Assert.Equal("/event", Assert.Single(pilot.OpenedLinks).AbsolutePath);
+        pilot.Tap("CloseButton");
+        Assert.Equal((false, null), (popup.IsRunning, popup.EventImage.Texture));
+    });
+
+    [Fact]
+    public Task EveryWindowLeadsBackByItsTwoButtonsAndByTheBackKey() => journey.Fly(static pilot =>
+    {
+        UI_Window_MainLobby home = pilot.ToLobby();
+        string[] openers = ["Shop", "Hero", "Social", "Quest", "Mail", "Rank", "Map", "Medal", "UserIcon"];
+        Action[] waysBack = [() => pilot.Tap("BackButton"), () => pilot.Tap("HomeButton"), pilot.Back];
+        foreach ((string opener, Action goBack) in openers.SelectMany(_ => waysBack, (opener, way) => (opener, way)))
+        {
+            pilot.Tap($"{opener}Button");
+            pilot.WaitUntil(() => !home.IsRunning && pilot.ReachableControls().Any(), $"the window behind {opener}");
+            goBack();
+            Assert.True(home.IsRunning && UI_Manager.inst.CheckLobbyUIAllClouse, opener);
+        }
+    });
+
+    [Fact]
     public Task AHeroThatCanBeUpgradedIsPointedOutAndHoldsUpThePlayButton() => journey.Fly(static pilot =>
     {
         UI_Window_MainLobby home = pilot.ToLobby(new Career { PowerPointsPerHero = 25 });

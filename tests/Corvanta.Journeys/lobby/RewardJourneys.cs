@@ -139,37 +139,61 @@ public sealed class RewardJourneys : IDisposable
     }
 
     [Fact]
-    public Task AFinishedQuestFliesItsRewardHomeAndIsTicked() => journey.Fly(static pilot =>
+    public Task OnAWideScreenEachHeroShowsItsOwnModel() => journey.Fly(new FlightPlan { Width = 2520, Height = 720 }, static pilot =>
     {
-        UI_Window_MainLobby home = pilot.ToLobby(new Career { Balances = { [eItemType.SilverToken] = 100 } });
-        pilot.DealQuest(null);
-        pilot.Tap("QuestButton");
-        pilot.WaitForText(Texts.Get("UI_Quest_Empty"));
-        pilot.Screenshot("quests-empty");
-        pilot.Back();
-        pilot.DealQuest(ExcelData_Manager.inst.GetQuestData(EggQuest));
-        pilot.Tap("QuestButton");
-        Assert.False(pilot.WaitFor<UI_DailyQuestCellView>().RewardCheckImage.IsRunning);
-        pilot.Back();
-
-        pilot.Tap("SilverEgg");
-        pilot.WaitUntil(() => Quest_Manager.inst.IsExistReward);
-        pilot.CollectRewards();
-        pilot.WaitForServerBalances();
-        pilot.Tap("QuestButton");
-        Assert.True(pilot.WaitFor<UI_DailyQuestCellView>().RewardCheckImage.IsRunning);
-        pilot.Screenshot("quests-done");
-        pilot.Back();
-
-        pilot.DealQuest(ExcelData_Manager.inst.GetQuestData(GoldTokenQuest), goal: 0);
-        pilot.Tap("QuestButton");
-        pilot.WaitFor<UI_Window_DailyQuest>();
-        pilot.Back();
-        pilot.WaitUntil(() => home.BootyRoot.ChildCount > 0);
-        pilot.WaitUntil(() => home.BootyRoot.ChildCount == 0);
-        pilot.WaitForServerBalances();
-        Assert.Equal((1, 1), (pilot.ServerBalance(eItemType.GoldToken), home.GoldTokenCnt));
+        pilot.ToLobby();
+        pilot.Tap("MedalButton");
+        UI_MedalRewardItem[] heroes = [.. pilot.WaitFor<UI_Window_MedalProgress>().AllInChildren<UI_MedalRewardItem>()
+            .Where(item => item.HeroModelViewImage.IsRunning)];
+        pilot.Screenshot("road-wide");
+        Assert.Equal(3, heroes.DistinctBy(item => item.HeroModelViewImage.Texture).Count());
     });
+
+    [Fact]
+    public async Task AFinishedQuestFliesItsRewardHomeOnceAndIsTicked()
+    {
+        await journey.Fly(static pilot =>
+        {
+            UI_Window_MainLobby home = pilot.ToLobby(new Career { Balances = { [eItemType.SilverToken] = 100 } });
+            pilot.DealQuest(null);
+            pilot.Tap("QuestButton");
+            pilot.WaitForText(Texts.Get("UI_Quest_Empty"));
+            pilot.Screenshot("quests-empty");
+            pilot.Back();
+            pilot.DealQuest(ExcelData_Manager.inst.GetQuestData(EggQuest));
+            pilot.Tap("QuestButton");
+            Assert.False(pilot.WaitFor<UI_DailyQuestCellView>().RewardCheckImage.IsRunning);
+            pilot.Back();
+
+            pilot.Tap("SilverEgg");
+            pilot.WaitUntil(() => Quest_Manager.inst.IsExistReward);
+            pilot.CollectRewards();
+            pilot.WaitForServerBalances();
+            pilot.Tap("QuestButton");
+            Assert.True(pilot.WaitFor<UI_DailyQuestCellView>().RewardCheckImage.IsRunning);
+            pilot.Screenshot("quests-done");
+            pilot.Back();
+
+            pilot.DealQuest(ExcelData_Manager.inst.GetQuestData(GoldTokenQuest), goal: 0);
+            pilot.Tap("QuestButton");
+            pilot.WaitFor<UI_Window_DailyQuest>();
+            pilot.Back();
+            pilot.WaitUntil(() => home.BootyRoot.ChildCount > 0);
+            pilot.WaitUntil(() => home.BootyRoot.ChildCount == 0);
+            pilot.WaitForServerBalances();
+            Assert.Equal((1, 1), (pilot.ServerBalance(eItemType.GoldToken), home.GoldTokenCnt));
+        });
+
+        await journey.Fly(static pilot =>
+        {
+            UI_Window_MainLobby home = pilot.ToLobby();
+            pilot.Tap("QuestButton");
+            Assert.True(pilot.WaitFor<UI_DailyQuestCellView>().RewardCheckImage.IsRunning);
+            pilot.Back();
+            pilot.WaitForServerBalances();
+            Assert.Equal((0, 1), (home.BootyRoot.ChildCount, home.GoldTokenCnt));
+        });
+    }
 
     [Fact]
     public Task WithTheServerGoneNothingIsSpentAndEveryScreenStaysUsable() => journey.Fly(static pilot =>

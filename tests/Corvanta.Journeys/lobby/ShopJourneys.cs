@@ -96,6 +96,14 @@ public sealed class ShopJourneys
             ToShop(pilot);
             pilot.WaitForServerBalances();
             pilot.WaitForText("9/10 left");
+
+            UserData_Manager.inst.ShopAdFreeTime = Network_Manager.inst.GetServerTimeNow;
+            UserData_Manager.inst.ShopAdFreeRewardCount = 10;
+            pilot.WaitFor<UI_Window_Shop>().Show();
+            pilot.WaitForText("0/10 left");
+            pilot.Screenshot("used-up");
+            Assert.DoesNotContain(pilot.ReachableControls(), control => control.Name == "FreeOffer");
+            Assert.False(pilot.WaitFor<UI_Window_Shop_CellView>().NotiObject.IsRunning);
         });
     }
 

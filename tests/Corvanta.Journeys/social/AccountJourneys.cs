@@ -212,7 +212,15 @@ public sealed class AccountJourneys : IDisposable
             Assert.True(UI_Manager.inst.CheckLobbyUIAllClouse);
         }
 
-        UI_Manager.inst.RequestPopupOpen(eUI.Popup_Chatting, true);
+        pilot.OpenFriends();
+        pilot.Look("friends-chat-button");
+        pilot.Tap("ChatButton");
+        pilot.WaitForKey("UI_Chat_Closed");
+        pilot.Back();
+        pilot.Tap("HomeButton");
+        pilot.Tap("OptionButton");
+        pilot.Look("drawer");
+        pilot.Tap("ChatButton");
         pilot.Look("chat");
         pilot.Tap("CloseButton");
         Assert.True(UI_Manager.inst.CheckLobbyUIAllClouse);

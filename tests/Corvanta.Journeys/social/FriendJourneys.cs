@@ -131,6 +131,31 @@ public sealed class FriendJourneys : IDisposable
         AddByName(pilot, "Player", "UI_Friend_22");
     });
 
+    [Fact]
+    public Task ALonePartyFollowsTheTeamAndOddMessagesFromTheServerDoNoHarm() => journey.Fly(static pilot =>
+    {
+        const int boulder = 4, starIcon = 16;
+        pilot.ToLobby(new Career { Heroes = [boulder] });
+        pilot.Tap("PartyButton");
+        pilot.Tap("HeroButton");
+        pilot.Tap("Boulder");
+        pilot.Tap("JoinButton");
+        pilot.Tap("Team_CellView/Rocco");
+        pilot.Back();
+        pilot.WaitUntil(() => Party.FriendlyGameUserItemList[0].TeamIconImages[0].Sprite == UI_Manager.inst.GetFindCharactorIcon(boulder));
+
+        UserBaseMedium stranger = new() { UserID = 900, Name = "Stranger", UserIcon = starIcon };
+        pilot.Receive(new NG_PARTY_MEMBER_LIST_NOTICE { HostID = 900, MemberList = [stranger, PartyMember.Me(), new() { UserID = 901 }] });
+        Assert.Equal(["Stranger", "Player"], Party.FriendlyGameUserItemList.Select(slot => slot.TeamName.Text));
+        pilot.Tap(Party.ExitButton);
+
+        pilot.Receive(new NG_PARTY_RESPONSE_ACK { PartyID = 7, InviterInfo = stranger });
+        Assert.Equal("Avatar_Star", pilot.WaitFor<UI_Popup_FriendlyGameInvite>().InvitePlayerIcon.Sprite!.Name);
+
+        // An icon's own number says nothing about its hero.
+        Assert.True(UserIcons.IsOffered(new UserIcon.Param { Index = 99, AcquisitionType = UserIcons.ByHero, AcquisitionValue = boulder }));
+    });
+
     private static bool IsAnn(Pilot pilot) => pilot.Plan.Player == Ann;
 
     private static void AddByName(Pilot pilot, string name, string noticeKey)

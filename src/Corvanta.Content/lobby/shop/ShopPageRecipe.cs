@@ -9,15 +9,20 @@ internal sealed class ShopPageRecipe(UI_Window_Shop window, SaleRow[] sales)
     private const float CardGap = 16;
     private const float SectionGap = 48;
 
+    /// <summary>Lighter than a dead button's, so that the countdown stays easy to read.</summary>
+    private static readonly Color WaitingTint = new(0.78f, 0.8f, 0.86f, 1);
+
     private readonly UI_Window_Shop_CellView page = window.Shop_CellView = new UI_Window_Shop_CellView();
 
     public SceneObject Create()
     {
         SceneObject[] sections =
         [
-            Section("Shop_Category_Event", Palette.Red, EventCard()).As(out page.EventTrans),
-            Section("Shop_Category_Free", Palette.Green, FreeCard()).As(out page.FreeRewardTrans),
-            Section("Shop_Category_Doubler", Palette.Blue, DoublerCard()).As(out page.TokenDoublerTrans),
+            Section(eShopCategory.Event, "Shop_Category_Event", Palette.Red, EventCard()).As(out page.EventTrans),
+            Offers(eShopCategory.SpecialPrice, "Shop_Category_SpecialPrice", Palette.Red, "ItemName").As(out page.SpecialPriceTrans),
+            Offers(eShopCategory.Skin, "Shop_Category_Skins", Palette.Power, "ItemName").As(out page.HeroSkinTrans),
+            Section(eShopCategory.FreeItem, "Shop_Category_Free", Palette.Green, FreeCard()).As(out page.FreeRewardTrans),
+            Section(eShopCategory.TokenDoubler, "Shop_Category_Doubler", Palette.Blue, DoublerCard()).As(out page.TokenDoublerTrans),
             Offers(eShopCategory.Box, "Shop_Category_Eggs", Palette.Power, "ItemName").As(out page.BoxTrans),
             Offers(eShopCategory.CoinPack, "Shop_Category_Coins", Palette.Medal, "RewardCount").As(out page.CoinPackTrans),
             Offers(eShopCategory.DiaPack, "Shop_Category_Gems", Palette.Gem, "RewardCount").As(out page.JewelPackTrans),
@@ -25,16 +30,8 @@ internal sealed class ShopPageRecipe(UI_Window_Shop window, SaleRow[] sales)
         return Ui.Cell(page, Ui.Row(SectionGap, sections)).Named("Page").Sized(WidthOf(sections, SectionGap), CardHeight);
     }
 
-    private static float WidthOf(SceneObject[] pieces, float gap) => pieces.Sum(piece => piece.Rect().SizeDelta.X + gap) - gap;
-
-    private static SceneObject Section(string key, Color color, params SceneObject[] cards)
-    {
-        float width = Math.Max(CardWidth, WidthOf(cards, CardGap));
-        return Ui.Group(
-            key,
-            Ui.Row(CardGap, cards).Named(UI_Window_Shop_CellView.ItemGroup).Across(Anchor.Bottom, 8, CardHeight),
-            Ui.Ribbon(color, Ui.Text(key, 44)).At(Anchor.Top, 0, 4, Math.Min(width + 32, 640), 112)).Sized(width, CardHeight + 128);
-    }
+    private static float WidthOf(SceneObject[] pieces, float gap) =>
+        pieces.Where(piece => piece.IsActiveSelf).Sum(piece => piece.Rect().SizeDelta.X + gap) - gap;
 
     private static SceneObject Card(Color color, float width, params IEnumerable<SceneObject> parts) => Ui.Tile(
         Color.Lerp(color, Palette.Panel, 0.35f),
@@ -55,7 +52,19 @@ internal sealed class ShopPageRecipe(UI_Window_Shop window, SaleRow[] sales)
 
     private static SceneObject Price() => Ui.Label(TextSize.Large).Named("Price").Sized(0, 64).Snug(260);
 
+    /// <summary>A section with nothing to sell is hidden and takes no room. The free item needs no row.</summary>
+    private SceneObject Section(eShopCategory category, string key, Color color, params SceneObject[] cards)
+    {
+        float width = Math.Max(CardWidth, WidthOf(cards, CardGap));
+        SceneObject section = Ui.Group(
+            key,
+            Ui.Row(CardGap, cards).Named(UI_Window_Shop_CellView.ItemGroup).Across(Anchor.Bottom, 8, CardHeight),
+            Ui.Ribbon(color, Ui.Text(key, 44)).At(Anchor.Top, 0, 4, Math.Min(width + 32, 640), 112)).Sized(width, CardHeight + 128);
+        return category == eShopCategory.FreeItem || sales.Any(sale => sale.Category == (int)category) ? section : section.Hidden();
+    }
+
     private SceneObject Offers(eShopCategory category, string key, Color color, string headline) => Section(
+        category,
         key,
         color,
         [
@@ -77,8 +86,10 @@ internal sealed class ShopPageRecipe(UI_Window_Shop window, SaleRow[] sales)
             Tag(Tone.Gold, before, Currency().As(out page.Event_PriceImage), Price().As(out page.Event_Price))
                 .As(out page.Event_PriceGroup),
             Ui.Round(Palette.Ink.WithAlpha(0.55f)).Hidden().As(out page.Event_BlindImage),
-            Ui.Text("UI_Shop_SoldOut", 56).Across(Anchor.Bottom, 36, 96).Hidden().As(out page.Event_BuyCompleteText))
-            .Named("EventOffer").Calls(window.OnTouch_ShopItem).As(out page.EventPanelButton);
+            Ui.Pill(Palette.Red, Ui.Text("UI_Shop_SoldOut", 56).OneLine().Fill(32, 0, 32, 0))
+                .At(Anchor.Bottom, 0, 40, 360, 96).Pivoted().Turned(6).Hidden().As(out page.Event_BuyCompleteText))
+            .Named("EventOffer").Calls(window.OnTouch_ShopItem).As(out page.EventPanelButton)
+            .Set<Button>(card => card.DisabledTint = Color.White);
     }
 
     private SceneObject FreeCard() => Card(
@@ -88,7 +99,8 @@ internal sealed class ShopPageRecipe(UI_Window_Shop window, SaleRow[] sales)
         Ui.Text("UI_Shop_FreeCoins", TextSize.Large).Across(Anchor.Top, 20, 92, 20, 20),
         Footnote("Left").As(out page.AdRewardCount),
         Tag(Tone.Blue, Ui.Icon("icon_video", 56), Ui.Label().Named("Time").Sized(0, 56).Snug(210).As(out page.AdRewardTime)),
-        Ui.Marker(eNotiContentKey.Shop).As(out page.NotiObject)).Named("FreeOffer").Calls(window.OnTouch_FreeItemButton);
+        Ui.Marker(eNotiContentKey.Shop).As(out page.NotiObject)).Named("FreeOffer").Calls(window.OnTouch_FreeItemButton)
+        .Set<Button>(card => card.DisabledTint = WaitingTint);
 
     private SceneObject DoublerCard() => Card(
         Palette.Blue,

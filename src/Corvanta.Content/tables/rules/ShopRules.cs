@@ -3,13 +3,22 @@ namespace Corvanta.Content;
 /// <summary>Rewards can be sent and shown, and every shop item can be told from the others and paid for.</summary>
 public static class ShopRules
 {
+    /// <summary>The steps of the medal road that a 32:9 screen has in view.</summary>
+    private const int MostStepsInView = 11;
+
     public static IEnumerable<TableFault> Check(TableSet tables)
     {
         var rewards = tables.Get<RewardList>().Rows;
         SaleRow[] forGameMoney = [.. tables.Get<RegularSale>().Rows, .. tables.Get<EventSale>().Rows];
         SaleRow[] sales = [.. forGameMoney, .. tables.Get<JewelSale>().Rows];
+        var heroSteps = tables.Get<MedalReward>().Rows
+            .Where(step => tables.Get<RewardList>().Find(step.RewardItem) is { Type: (int)eItemType.Hero }).ToList();
         return
         [
+            .. tables.Each(
+                heroSteps.Skip(UI_Window_MedalProgress.StandCount), "RewardItem",
+                step => step.Index - heroSteps[heroSteps.IndexOf(step) - UI_Window_MedalProgress.StandCount].Index >= MostStepsInView,
+                $"a screen could show more than {UI_Window_MedalProgress.StandCount} heroes of the road at once"),
             .. tables.Each(rewards, "ItemCountMin", row => row.ItemCountMin > 0, "a reward must give something"),
             .. tables.Each(
                 rewards, "ItemCountMax", row => row.ItemCountMax >= row.ItemCountMin && row.ItemCountMax <= short.MaxValue,

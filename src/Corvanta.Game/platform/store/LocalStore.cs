@@ -29,7 +29,7 @@ public sealed class LocalStore : IStore
         }
 
         var reward = ExcelData_Manager.inst.GetRewardData(SaleOf(productId).RewardIndex)!;
-        string message = Texts.Format("UI_Store_Message", Texts.Format(reward.TxtRewardItem, reward.ItemCountMin), product.LocalizedPrice);
+        string message = Texts.Format("UI_Store_Message", RewardNames.Of(reward, reward.ItemCountMin), product.LocalizedPrice);
         UI_Manager.inst.OpenTwoButtonPopup(
             Texts.Get("UI_Store_Title"), message, Texts.Get("UI_Store_Cancel"), Texts.Get("UI_Store_Buy"), null, Pay);
 

@@ -1,6 +1,6 @@
 namespace Corvanta;
 
-/// <summary>Back, home and chat buttons for the top bar, for screens that carry none of their own.</summary>
+/// <summary>The back, home and chat buttons of a window's title strip.</summary>
 public sealed class TopBarButton : Component
 {
     [Stored] public SceneObject WindowViewBtRoot = null!;

@@ -5,6 +5,8 @@ public sealed class UIEntry_RecommedListItem : StrangerRow
 {
     public const float Height = 190;
 
+    private const string TogetherLine = "최근에 함께한 게임 수: {0}";
+
     [Stored] public Label TogetherGameCount = null!;
 
     private TouchRecommendListItemDelegate? OnClickEvent;
@@ -18,7 +20,7 @@ public sealed class UIEntry_RecommedListItem : StrangerRow
         (OnClickEvent, OnClickProfileView) = (request, profile);
 
         // The server's record carries no such count.
-        TogetherGameCount.Text = Texts.Format("UI_Friend_Together", 0);
+        TogetherGameCount.Text = string.Format(TogetherLine, 0);
     }
 
     public void OnClick_Request() => OnClickEvent?.Invoke(UserData.UserID);

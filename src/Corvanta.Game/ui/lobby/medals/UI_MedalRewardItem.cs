@@ -82,11 +82,8 @@ public sealed class UI_MedalRewardItem : Component
         };
         icon.Transform.LocalScale = new Vector3(scale);
         icon.Rect.Size = Vector2.Min(icon.Sprite?.Size ?? default, new Vector2(LargestIcon / scale));
-
-        // The name of power points takes the hero's before the count.
-        group.Find<Label>("RewardName")!.Text = (eItemType)step.RewardType == eItemType.PowerPoint
-            ? Texts.Format(step.RewardItemText, Hero_Manager.inst.GetHeroData(step.HeroIndex)?.Name, step.RewardCount)
-            : Texts.Format(step.RewardItemText, step.RewardCount);
+        RewardList.Param reward = ExcelData_Manager.inst.GetRewardData(step.RewardItemIndex)!;
+        group.Find<Label>("RewardName")!.Text = RewardNames.Of(reward, step.RewardCount);
         return group;
     }
 

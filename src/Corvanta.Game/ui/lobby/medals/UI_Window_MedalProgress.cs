@@ -8,6 +8,9 @@ public sealed class UI_Window_MedalProgress : UI_WindowBase, IListSource
     public const string StandsPath = "MedalReward";
     public const float StepWidth = 400;
 
+    /// <summary>The hero rewards take turns on the stands "0", "1" and so on. A wide screen shows more than two at once.</summary>
+    public const int StandCount = 3;
+
     /// <summary>Where in the view a jump puts the player's place.</summary>
     private const float ViewOffset = 0.3f;
 
@@ -37,11 +40,14 @@ public sealed class UI_Window_MedalProgress : UI_WindowBase, IListSource
 
     private static Transform ModelTrans2 => Stands.FindChild("1")!;
 
+    private static Transform ModelTrans3 => Stands.FindChild("2")!;
+
+    private static Transform[] ModelStands => [ModelTrans1, ModelTrans2, ModelTrans3];
+
     public override void Hide()
     {
         base.Hide();
-        ModelTrans1.RecycleChildren();
-        ModelTrans2.RecycleChildren();
+        Array.ForEach(ModelStands, ModelSlots.Clear);
         Stands.Hide();
         MedalRewardDataList.Clear();
         scroller.Reload();
@@ -135,7 +141,7 @@ public sealed class UI_Window_MedalProgress : UI_WindowBase, IListSource
             IsReceived = Player.CurrentRewardID >= row.Index,
             IsPossibleReceive = Player.CurrentRewardID < row.Index && row.Index <= Player.AchieveRewardID,
             IsCurrentMedalPosItem = row.PreRequireFullMedal < Player.GetCurrentMedal && Player.GetCurrentMedal <= row.RequireFullMedal,
-            TransModelPos = (eItemType)reward.Type != eItemType.Hero ? null : heroesBefore % 2 == 0 ? ModelTrans1 : ModelTrans2,
+            TransModelPos = (eItemType)reward.Type == eItemType.Hero ? ModelStands[heroesBefore % StandCount] : null,
             MedalProgressObj = SceneObject,
         };
     }

@@ -21,9 +21,6 @@ public sealed partial class UI_Popup_FriendlyGame
         }
     }
 
-    private static void OnEvent_HeroMemberChange(TeamInfo team) =>
-        Socket_Manager.inst.SendPartyRequest(new NG_PARTY_HERO_CHANGE_REQ { TeamInfo = PartyMember.HeroRecords(team) });
-
     private static string RefusalText(ePACKET_RESULT result) => result switch
     {
         ePACKET_RESULT.PIR_REFUSE => Texts.Get("UI_Fgame_18"),
@@ -39,6 +36,17 @@ public sealed partial class UI_Popup_FriendlyGame
     {
         AllResetData();
         SetDefaultUI();
+    }
+
+    private void OnEvent_HeroMemberChange(TeamInfo team)
+    {
+        Socket_Manager.inst.SendPartyRequest(new NG_PARTY_HERO_CHANGE_REQ { TeamInfo = PartyMember.HeroRecords(team) });
+
+        // Without a party no notice comes back to redraw the player's slot.
+        if (MemberDataList.Count == 0)
+        {
+            SetDefaultUI();
+        }
     }
 
     private void OnFriendInvited(UserInfoData friend)

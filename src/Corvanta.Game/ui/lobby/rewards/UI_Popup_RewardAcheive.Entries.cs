@@ -39,6 +39,7 @@ public sealed partial class UI_Popup_RewardAcheive
         ActiveRewardItem = RewardItemGroup[(int)entry.Type];
         ActiveRewardItem.Show();
         ActiveRewardItem.Find<TweenAnimation>()?.Restart();
+        Part<Label>("ItemName").Text = RewardNames.Of(entry.Row, entry.Count);
         switch (entry.Type)
         {
             case eItemType.Hero or eItemType.HeroSkin:
@@ -48,7 +49,6 @@ public sealed partial class UI_Popup_RewardAcheive
                 ShowPowerPoints(entry);
                 break;
             default:
-                Part<Label>("ItemName").Text = Texts.Format(entry.Row.TxtRewardItem, entry.Count);
                 Part<Label>("ItemCount").Text = $"X{entry.Count}";
                 Part<Image>("ItemImage").Sprite = UI.GetFindSpriteImage(entry.Row.RewardIcon);
                 RewardSounds.Play(RewardSounds.Reward);
@@ -58,7 +58,6 @@ public sealed partial class UI_Popup_RewardAcheive
 
     private void ShowHero(RewardEntry entry)
     {
-        Part<Label>("ItemName").Text = Texts.Get(entry.Row.TxtRewardItem);
         Part<Image>("HeroImage").Sprite = UI.GetFindCharactorIcon(entry.Row.CharacterIndex);
         RewardSounds.Play(RewardSounds.NewHero);
         HeroStage.Show();
@@ -81,7 +80,6 @@ public sealed partial class UI_Popup_RewardAcheive
         bar.animTime = PowerBarSeconds;
         bar.Draw(level.RequirePowerPoint > 0 ? Math.Min(1, (float)before / level.RequirePowerPoint) : 1, animates: false);
         Part<Transform>("UpgradeText").Hide();
-        Part<Label>("ItemName").Text = Texts.Format(entry.Row.TxtRewardItem, hero.Name, entry.Count);
         Part<Image>("HeroImage").Sprite = UI.GetFindCharactorIcon(hero.HeroIndex);
         Part<Label>("ProgressBar/PowerPointTextGroup/Value").Number = before;
         Part<Label>("ProgressBar/PowerPointTextGroup/Max").Number = level.RequirePowerPoint;

@@ -15,7 +15,7 @@ public sealed class UI_Popup_ShopPurchase : Component
     {
         bool isCash = item.PriceType == ePriceType.Cash;
         PurchaseItemData = item;
-        Text_ItemName.Text = string.Format(item.RewardName, item.RewardCount);
+        Text_ItemName.Text = item.RewardName;
         ItemImage.Sprite = UI_Manager.inst.GetFindSpriteImage(item.RewardImageName);
         Text_ItemDesc.Text = item.RewardDesc;
         PriceImage.SetActive(!isCash);

@@ -12,6 +12,8 @@ public sealed partial class UI_Window_Shop
 
     private static TimeSpan FreeItemWait => UserData_Manager.inst.ShopAdFreeTime - Network_Manager.inst.GetServerTimeNow;
 
+    private UIEntry_NotiObject? ShopFreeNoti => scrollbarItemCellView?.NotiObject;
+
     public void OnTouch_FreeItemButton()
     {
         if (FreeItemWait <= TimeSpan.Zero && FreeItemsLeft > 0)
@@ -41,10 +43,10 @@ public sealed partial class UI_Window_Shop
         AdRewardTimeCoroutine = scrollbarItemCellView is { } page ? StartRoutine(AdRewardTimeProgress(page)) : null;
     }
 
-    private static IEnumerator AdRewardTimeProgress(UI_Window_Shop_CellView page)
+    private IEnumerator AdRewardTimeProgress(UI_Window_Shop_CellView page)
     {
         page.AdRewardCount.Text = Texts.Format("UI_Shop_19", FreeItemsLeft, FreeItemsPerDay);
-        page.ShowFreeItemReady(false);
+        ShowFreeItemReady(page, false);
         while (FreeItemsLeft > 0 && FreeItemWait is { Ticks: > 0 } wait)
         {
             page.AdRewardTime.Text = Texts.Format("UI_Shop_20", wait.Minutes, wait.Seconds);
@@ -52,6 +54,13 @@ public sealed partial class UI_Window_Shop
         }
 
         page.AdRewardTime.Text = Texts.Get("UI_Shop_21");
-        page.ShowFreeItemReady(FreeItemsLeft > 0);
+        ShowFreeItemReady(page, FreeItemsLeft > 0);
+    }
+
+    private void ShowFreeItemReady(UI_Window_Shop_CellView page, bool isReady)
+    {
+        page.FreeRewardTrans.FindInChildren<Button>()!.Interactable = isReady;
+        ShopFreeNoti?.SetActive(isReady);
+        ShopFreeNoti?.SetMarkNoti();
     }
 }

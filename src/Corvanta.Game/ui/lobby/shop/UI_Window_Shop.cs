@@ -85,7 +85,7 @@ public sealed partial class UI_Window_Shop : UI_WindowBase, IListSource
             RewardType = reward.Type,
             RewardCount = reward.ItemCountMin,
             RewardImageName = reward.RewardIcon,
-            RewardName = Texts.Get(reward.TxtRewardItem),
+            RewardName = RewardNames.Of(reward, reward.ItemCountMin),
             RewardDesc = Texts.Get(reward.TxtRewardDesc),
         };
     }

@@ -7,6 +7,8 @@ public sealed class UI_Window_Shop_CellView : ListCell
     public const string ItemGroup = "ItemGroup";
 
     [Stored] public Transform EventTrans = null!;
+    [Stored] public Transform SpecialPriceTrans = null!;
+    [Stored] public Transform HeroSkinTrans = null!;
     [Stored] public Transform FreeRewardTrans = null!;
     [Stored] public Transform TokenDoublerTrans = null!;
     [Stored] public Transform BoxTrans = null!;
@@ -25,18 +27,10 @@ public sealed class UI_Window_Shop_CellView : ListCell
 
     public void SetData(Dictionary<eShopCategory, List<ShopItemData>> catalogue)
     {
-        EventTrans.SetActive(catalogue.ContainsKey(eShopCategory.Event));
         foreach (var (category, items) in catalogue)
         {
             SetItemList(category, items);
         }
-    }
-
-    public void ShowFreeItemReady(bool isReady)
-    {
-        FreeRewardTrans.FindInChildren<Button>()!.Interactable = isReady;
-        NotiObject.SetActive(isReady);
-        NotiObject.SetMarkNoti();
     }
 
     private static T Part<T>(Component offer, string name)
@@ -57,10 +51,10 @@ public sealed class UI_Window_Shop_CellView : ListCell
         var currency = Part<Image>(offer, "PriceImage");
         currency.Sprite = ChangeTypeToString.GetSpriteByPriceType(item.PriceType);
         currency.SetActive(currency.Sprite is not null);
-        Part<Label>(offer, "Price").Text = item.Category == eShopCategory.DiaPack ? CashPrice.Text(item.Price) : $"{item.Price}";
+        Part<Label>(offer, "Price").Text = item.PriceType == ePriceType.Cash ? CashPrice.Text(item.Price) : $"{item.Price}";
     }
 
-    private static void FillEgg(Transform offer, ShopItemData item)
+    private static void FillNamed(Transform offer, ShopItemData item)
     {
         FillPriced(offer, item);
         Part<Label>(offer, "ItemName").Text = item.RewardName;
@@ -83,11 +77,17 @@ public sealed class UI_Window_Shop_CellView : ListCell
             case eShopCategory.Event:
                 FillEvent(list[^1]);
                 break;
+            case eShopCategory.SpecialPrice:
+                FillGroup(SpecialPriceTrans, list, FillNamed);
+                break;
+            case eShopCategory.Skin:
+                FillGroup(HeroSkinTrans, list, FillNamed);
+                break;
             case eShopCategory.TokenDoubler:
                 FillDoubler(TokenDoublerTrans.FindInChildren<Button>()!, list[^1]);
                 break;
             case eShopCategory.Box:
-                FillGroup(BoxTrans, list, FillEgg);
+                FillGroup(BoxTrans, list, FillNamed);
                 break;
             case eShopCategory.CoinPack:
                 FillGroup(CoinPackTrans, list, FillPack);
@@ -108,7 +108,7 @@ public sealed class UI_Window_Shop_CellView : ListCell
     private void FillEvent(ShopItemData item)
     {
         FillCommon(EventPanelButton, item);
-        Part<Label>(EventPanelButton, "ItemName").Text = string.Format(item.RewardName, item.RewardCount);
+        Part<Label>(EventPanelButton, "ItemName").Text = item.RewardName;
         Part<Label>(EventPanelButton, "BeforePrice").Text = $"{item.BeforePrice}";
         Event_PriceDesc.Text = Texts.Format("UI_Shop_06", item.BuyLimit);
         Event_PriceImage.Sprite = ChangeTypeToString.GetSpriteByPriceType(item.PriceType);
