@@ -9,6 +9,7 @@ internal static class Probe
 
     private static void Main(string[] args)
     {
+        SpareKeys.Assign("한글");
         using var window = new GameWindow(int.Parse(Width), int.Parse(Height), smoothEdges: args.Contains("smooth"));
         if (args[0] == InputScene)
         {

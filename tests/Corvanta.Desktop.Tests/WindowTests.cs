@@ -27,8 +27,7 @@ public sealed class WindowTests
         await ScrolledPast(800);
         await Do("mouseup 1 mousemove 100 120 click 1 sleep 1");
 
-        // Each letter borrows a key for as long as the delay, and the window must look at it in that time.
-        await Do("type --delay 1500 한글a");
+        await Do("type 한글a");
         await probe.Expect(line => line == "text 한글a");
         await Do("key BackSpace");
         await probe.Expect(line => line == "text 한글");
