@@ -8,7 +8,7 @@ internal sealed class BattleBenchmark : IBenchmark
 {
     private const string Topic = "figures";
     private const int TwoVsTwoMap = 2;
-    private const int FewestDecisions = 60;
+    private const int Decisions = 80;
     private const int SampledFrames = 120;
     private const float FrameSeconds = 1f / 60;
 
@@ -81,7 +81,7 @@ internal sealed class BattleBenchmark : IBenchmark
         while (true)
         {
             Scene_GamePlay scene = pilot.WaitForBattle();
-            while (scene.CurrentTurn != eTurnState.BattleEnd)
+            while (scene.CurrentTurn != eTurnState.BattleEnd && decisions.Count < Decisions)
             {
                 if (scene.CurrentTurn == eTurnState.SkillAction)
                 {
@@ -101,7 +101,7 @@ internal sealed class BattleBenchmark : IBenchmark
                 }
             }
 
-            if (decisions.Count >= FewestDecisions)
+            if (decisions.Count == Decisions)
             {
                 return (frames, decisions);
             }

@@ -65,7 +65,8 @@ internal sealed class TutorialRecipes : IRecipeBook
 
     private static SceneObject Overlay(Scene_Tutorial scene, Canvas canvas)
     {
-        var window = scene.TutorialUI = new UI_Window_Tutorial { Tutorial = scene, TutorialCanvas = canvas, vectorPos3 = new Vector3(-5, 0, 0) };
+        var window = new UI_Window_Tutorial { Tutorial = scene, TutorialCanvas = canvas, vectorPos3 = new Vector3(-5, 0, 0) };
+        scene.TutorialUI = window;
         window.UnMaskLayers =
         [
             Mask(HeroHole(1), HeroHole(2)),
@@ -86,9 +87,10 @@ internal sealed class TutorialRecipes : IRecipeBook
         Ui.Group("Mask", holes).With(new CutOutMask { Color = Palette.Ink.WithAlpha(0.5f) }).Hidden();
 
     private static SceneObject HeroHole(int number) =>
-        Ui.Group($"FocusImage{number}").Sized(340, 340).Set<UiRect>(rect => rect.Pivot = new Vector2(0.5f, 0.3f)).With(new CutOutHole());
+        Ui.Group($"FocusImage{number}").Sized(380, 380).Set<UiRect>(rect => rect.Pivot = new Vector2(0.5f, 0.3f)).With(new CutOutHole());
 
-    private static SceneObject IconHole(int number) => Ui.Group($"FocusImage{number}").Sized(0, 0).With(new CutOutHole { CornerRadius = 28 });
+    private static SceneObject IconHole(int number) =>
+        Ui.Group($"FocusImage{number}").Sized(0, 0).With(new CutOutHole { CornerRadius = 28 });
 
     private static SceneObject TapHint() =>
         Ui.Picture("hint_hand").At(Anchor.Top, -16, -216, 128, 144).Pivoted().Turned(180).Bobbing(28, 0.45f);
@@ -101,7 +103,8 @@ internal sealed class TutorialRecipes : IRecipeBook
             "OnHero",
             Ui.Round(Color.White.WithAlpha(0.8f)).Sized(0, 18).Pivoted(Anchor.Right).As(out hint.Trail),
             Ui.Picture("hint_arrow").Sized(112, 84).As(out hint.Arrow),
-            Ui.Picture("hint_hand", hint.Captions).Sized(128, 144).Set<UiRect>(rect => rect.Pivot = new Vector2(0.375f, 0.95f)).As(out hint.Hand));
+            Ui.Picture("hint_hand", hint.Captions).Sized(128, 144).Set<UiRect>(rect => rect.Pivot = new Vector2(0.375f, 0.95f))
+                .As(out hint.Hand));
         return Ui.Group("DragHint", onHero.At(Anchor.Centre, 0, 40 - HintRise, 0, 0)).Sized(0, 0).With(hint, hint.Group).Hidden();
 
         static SceneObject Caption(string key) => Ui.Text(key, TextSize.Large).At(Anchor.Bottom, 8, -64, 300, 60);
@@ -118,8 +121,10 @@ internal sealed class TutorialRecipes : IRecipeBook
     private static SceneObject Guide(UI_Window_Tutorial window) => Ui.Group(
             "Guide",
             Ui.Card(
-                    Ui.Label(TextSize.Large).Inked().Tagged().Aligned(Anchor.Left).Fill(168, 28, 40, 44).As(out window.Text_MainExplanation),
-                    Ui.Pill(Palette.Panel, Ui.Text("UI_Tutorial_Continue", TextSize.Small).Fill(20, 4, 60, 4), Ui.Icon("icon_play", 36).At(Anchor.Right, 20))
+                    Ui.Label(TextSize.Large).Inked().Tagged().Aligned(Anchor.Left).Fill(168, 28, 40, 44)
+                        .As(out window.Text_MainExplanation),
+                    Ui.Pill(Palette.Panel, Ui.Text("UI_Tutorial_Continue", TextSize.Small).Fill(20, 4, 60, 4))
+                        .With(Ui.Icon("icon_play", 36).At(Anchor.Right, 20))
                         .At(Anchor.BottomRight, 32, -28, 290, 60).Pulsing().As(out window.TouchDerivationObj))
                 .Fill(120, 24, 0, 32),
             Ui.Group(

@@ -89,7 +89,8 @@ public static class Physics
         AutoStep = true;
     }
 
-    private static List<Collider> Overlap(Volume volume, int mask) => [.. Within(mask).Where(found => volume.GapTo(found.Volume, out _) <= 0)];
+    private static List<Collider> Overlap(Volume volume, int mask) =>
+        [.. Within(mask).Where(found => volume.GapTo(found.Volume, out _) <= 0)];
 
     private static IEnumerable<Collider> Within(int mask)
     {

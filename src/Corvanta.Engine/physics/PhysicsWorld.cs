@@ -86,7 +86,8 @@ internal sealed partial class PhysicsWorld
         }
     }
 
-    private static void Insert(List<Collider> sorted, Collider collider) => sorted.Insert(~sorted.BinarySearch(collider, BySerial), collider);
+    private static void Insert(List<Collider> sorted, Collider collider) =>
+        sorted.Insert(~sorted.BinarySearch(collider, BySerial), collider);
 
     private void CatchUp(Collider collider)
     {

@@ -207,7 +207,8 @@ public sealed class PhysicsTests
     private static Body Unit(Vector3 position, string name = "unit")
     {
         var crash = new SceneObject("crash") { new CapsuleCollider { Radius = 1, Height = 3, Centre = new(0, 1.5f, 0), Bounce = 0.5f } };
-        var unit = new SceneObject(name) { new Body(), new CapsuleCollider { Radius = 0.3f, Centre = Vector3.UnitY }, new Listener(), crash };
+        var foot = new CapsuleCollider { Radius = 0.3f, Centre = Vector3.UnitY };
+        var unit = new SceneObject(name) { new Body(), foot, new Listener(), crash };
         crash.Layer = Crash;
         unit.Layer = Foot;
         unit.Transform.Position = position;

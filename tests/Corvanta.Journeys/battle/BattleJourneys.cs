@@ -155,10 +155,11 @@ public sealed class BattleJourneys
             string before = Field();
 
             bool Try(Vector3 target) => simulator.PlaySimulate(shooter, (target - shooter.Transform.Position).Yaw(), 14);
+            bool TryAt(Component target) => Try(target.Transform.Position);
 
             for (int round = 0; round < 3; round++)
             {
-                Assert.Equal((true, false, false), (Try(rival.Transform.Position), Try(mate.Transform.Position), Try(stone.Transform.Position)));
+                Assert.Equal((true, false, false), (TryAt(rival), TryAt(mate), TryAt(stone)));
             }
 
             pilot.Wait(0.5f);
@@ -166,7 +167,8 @@ public sealed class BattleJourneys
             shooter.SetPosition(new Vector3(16.5f, 0, 1));
             Assert.False(Try(new Vector3(30, 0, 1)));
 
-            string Field() => $"{stone.ViewCrashIndex} {string.Join(' ', Battle.AllUnits.Select(unit => $"{unit.Transform.Position.Flat():F3} {unit.GetNowHP}"))}";
+            string Field() =>
+                stone.ViewCrashIndex + string.Concat(Battle.AllUnits.Select(unit => $" {unit.Transform.Position.Flat():F3} {unit.GetNowHP}"));
         });
     }
 

@@ -24,7 +24,8 @@ public sealed class SharedBattleJourneys
             {
                 if (state == eTurnState.BuffCheck)
                 {
-                    seen.Add($"turn {Battle.m_TurnCount} of {Battle.NowTurnSID}: {string.Join(", ", Battle.AllUnits.Select(Describe).Order())}");
+                    string heroes = string.Join(", ", Battle.AllUnits.Select(Describe).Order());
+                    seen.Add($"turn {Battle.m_TurnCount} of {Battle.NowTurnSID}: {heroes}");
                 }
             };
             pilot.PlayToTheEnd();

@@ -92,6 +92,25 @@ public sealed class TutorialJourneys
         });
     }
 
+    [Fact]
+    public async Task LeavingWaitsForTheLastSave()
+    {
+        using var journey = new Journey();
+
+        await journey.Fly(static pilot =>
+        {
+            pilot.Tap(pilot.ToLogin().GuestLogin);
+            UI_Window_Tutorial guide = Hear(pilot, "UI_TutorialDesc_01");
+
+            guide.RequestTutorialStepSave(3);
+            guide.OnTouch_ExitButton();
+
+            // The heroes go when the player is reloaded.
+            Assert.NotEmpty(guide.ActiveHeroList);
+            pilot.WaitFor<UI_Window_MainLobby>();
+        });
+    }
+
     private static CHero_Base Hero(int side, int index) => Battle_Manager.inst.GetUnitData(side, index)!;
 
     private static UI_Window_Tutorial Hear(Pilot pilot, string key)

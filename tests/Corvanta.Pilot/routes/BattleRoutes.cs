@@ -49,7 +49,7 @@ public static class BattleRoutes
         bool IsOver() => scene.CurrentTurn == eTurnState.BattleEnd;
 
         bool MayShoot() => Battle.MyTurnCheck && scene is { CurrentTurn: eTurnState.ScreenMove, TurnChange: eTurnState.ScreenMove }
-            && !Battle.m_CameraTween!.CheckTweenCameraAni;
+            && !Battle.m_CameraTween!.CheckTweenCameraAni && OwnHeroes.Any();
     }
 
     /// <summary>Shoots until the battle is over, and returns the result window.</summary>

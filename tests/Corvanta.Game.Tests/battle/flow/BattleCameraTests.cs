@@ -51,7 +51,8 @@ public sealed class BattleCameraTests
         tween.AddTarget(heroes[1]);
         Play(4);
 
-        Assert.All(heroes, hero => Assert.True(new Rect(40, 40, 1200, 640).Contains(tween._camera.WorldToScreen(hero.Transform.Position).XY())));
+        var view = new Rect(40, 40, 1200, 640);
+        Assert.All(heroes, hero => Assert.True(view.Contains(tween._camera.WorldToScreen(hero.Transform.Position).XY())));
         Vector3 framedFrom = tween._camera.Transform.Position;
         tween.SetZoom(0.1f, tween.GetCameraZoom);
         Play(0.1f);

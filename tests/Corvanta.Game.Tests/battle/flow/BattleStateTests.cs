@@ -26,7 +26,8 @@ public sealed class BattleStateTests : ArenaTest
         Battle.NextTurnSID = Them;
         Battle.PassTurn();
 
-        Assert.Equal((owner, owner, owner + 10, turn), ((int)Battle.NowTurnSID, (int)Battle.NextTurnSID, Battle.NowTeamCode, Battle.TurnCount));
+        Assert.Equal((owner, owner), ((int)Battle.NowTurnSID, (int)Battle.NextTurnSID));
+        Assert.Equal((owner + 10, turn), (Battle.NowTeamCode, Battle.TurnCount));
     }
 
     [Fact]
@@ -91,7 +92,7 @@ public sealed class BattleStateTests : ArenaTest
     {
         Obstacle(0, 5);
         SceneObject stone = Scenes.FindObject("stone")!;
-        CMap_CrashBGObject breakable = stone.Add(new CMap_CrashBGObject { CrashCount = 2, CrashObjectSet = [new("battered"), new("whole")] });
+        var breakable = stone.Add(new CMap_CrashBGObject { CrashCount = 2, CrashObjectSet = [new("battered"), new("whole")] });
         CHero_Base hero = Spawn(Boulder, Us, 0, 0);
         List<int> stages = [];
         for (int hit = 0; hit < 3; hit++)

@@ -46,7 +46,8 @@ public sealed class ComputerPlayerTests : ArenaTest
             Obstacle(sine * 3, (cosine * 3) - 10);
         }
 
-        Scenes.FindComponents<CapsuleCollider>().FindAll(stone => stone.Name == "stone").ForEach(stone => stone.SceneObject.Add<CMap_CrashBGObject>());
+        Scenes.FindComponents<CapsuleCollider>().FindAll(stone => stone.Name == "stone")
+            .ForEach(stone => stone.SceneObject.Add<CMap_CrashBGObject>());
 
         Decide();
 
@@ -91,7 +92,8 @@ public sealed class ComputerPlayerTests : ArenaTest
         }
 
         List<CHero_Base> heroes = Battle.GetTeamUnitList(Them)!;
-        CharacterInfo RecordOf(CHero_Base hero) => new() { CharacterID = hero.HeroIndex, DBID = (ulong)((SharpestTier * 100) + hero.HeroIndex) };
+        CharacterInfo RecordOf(CHero_Base hero) =>
+            new() { CharacterID = hero.HeroIndex, DBID = (ulong)((SharpestTier * 100) + hero.HeroIndex) };
         Battle.SetAISystem([new NetPlayerInfo { ID = Them, CharacterInfoList = heroes.ConvertAll(RecordOf) }]);
         Battle.NowTurnSID = Them;
         return heroes;

@@ -92,7 +92,8 @@ public sealed class CHero_AI : Component
     public float GetCheckRange(CHero_Base target) =>
         BotData.DetectRange != 0 ? BotData.DetectRange : MathF.Max(target.ShotPowerLimit, target.MovePowerLimit);
 
-    private static IEnumerable<CHero_Base> Living(BattleTeamInfo team) => team.TeamMemberList.Where(unit => unit.HeroState == eHeroState.Idle);
+    private static IEnumerable<CHero_Base> Living(BattleTeamInfo team) =>
+        team.TeamMemberList.Where(unit => unit.HeroState == eHeroState.Idle);
 
     private bool IsInRange(CHero_Base target) => Vector3.Distance(target.Transform.Position, Transform.Position) <= GetCheckRange(target);
 }

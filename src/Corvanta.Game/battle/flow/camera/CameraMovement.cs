@@ -121,7 +121,8 @@ public sealed class CameraMovement : Component
 
     private void Turn(Touch first, Touch second)
     {
-        (float left, float right) = first.Position.X < second.Position.X ? (first.Delta.Y, second.Delta.Y) : (second.Delta.Y, first.Delta.Y);
+        (float left, float right) =
+            first.Position.X < second.Position.X ? (first.Delta.Y, second.Delta.Y) : (second.Delta.Y, first.Delta.Y);
         if (CameraRotationOption && first.Position.X != second.Position.X && left * right <= 0)
         {
             rotor.Rotate(new Vector3(0, (right - left) * Gain * mobileRotSpeed, 0));

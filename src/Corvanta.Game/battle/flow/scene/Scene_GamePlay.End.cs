@@ -9,7 +9,8 @@ public sealed partial class Scene_GamePlay
     /// <summary>Answers without which the battle can go no further.</summary>
     private static readonly PROTOCOL[] VitalAnswers =
     [
-        PROTOCOL.NG_ENTER_ACK, PROTOCOL.NG_USERLIST_ACK, PROTOCOL.NG_HOSTDATA_ACK, PROTOCOL.NG_GAMELOAD_COMPLETE_ACK, PROTOCOL.NG_GAME_END_ACK,
+        PROTOCOL.NG_ENTER_ACK, PROTOCOL.NG_USERLIST_ACK, PROTOCOL.NG_HOSTDATA_ACK,
+        PROTOCOL.NG_GAMELOAD_COMPLETE_ACK, PROTOCOL.NG_GAME_END_ACK,
     ];
 
     private readonly Retries retries = new();

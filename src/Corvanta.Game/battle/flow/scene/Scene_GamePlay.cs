@@ -5,6 +5,7 @@ public sealed partial class Scene_GamePlay : Scene_BattleBase
 {
     private const int BattleMusic = 4;
     private const float SettleSeconds = 0.2f;
+    private const float EmptyTurnSeconds = 1;
 
     [Stored] public UI_Window_InGameAnimation OneVsOneAnimation = null!;
     [Stored] public UI_Window_InGameAnimation OneVsOneVsOneAnimation = null!;
@@ -55,7 +56,8 @@ public sealed partial class Scene_GamePlay : Scene_BattleBase
 
     public void TurnTimeStart()
     {
-        InGameUI.TimeProgressBarStart(MaxTurnTime, TurnTimeOver);
+        // The floor may have taken the owner's last hero as the turn began; nobody should sit through that turn.
+        InGameUI.TimeProgressBarStart(Battle.TeamEndCheck(NowTurnSID) ? EmptyTurnSeconds : MaxTurnTime, TurnTimeOver);
         InitializeInTurnStart();
     }
 

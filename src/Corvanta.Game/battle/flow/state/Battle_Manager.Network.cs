@@ -14,7 +14,8 @@ public sealed partial class Battle_Manager
     // The host's own request is outstanding whenever it speaks for a computer player, and that one brings the answer.
     public void HERO_ATTACK_REQ_AI(CHero_Base unit) => SendDirect(ShotOf(unit), HERO_ATTACK_ACK_AI);
 
-    public void HERO_ATTACK_REQ_AI(uint playerId, TurnEndType turnEndType) => SendDirect(NoShotOf(playerId, turnEndType), HERO_ATTACK_ACK_AI);
+    public void HERO_ATTACK_REQ_AI(uint playerId, TurnEndType turnEndType) =>
+        SendDirect(NoShotOf(playerId, turnEndType), HERO_ATTACK_ACK_AI);
 
     public void HERO_ATTACK_ACK(CPacket message)
     {

@@ -20,7 +20,8 @@ public sealed partial class Battle_Manager
     /// <summary>Cracks the floor around a point, to fall in <paramref name="Turn"/> turns from now.</summary>
     public void MapDropObject(Vector3 Position, float Range, int Turn)
     {
-        if (FloorsAround(Position, FloorSearchRadius).MinBy(piece => Vector3.Distance(piece.Transform.Position, Position)) is not { } middle)
+        SceneObject? middle = FloorsAround(Position, FloorSearchRadius).MinBy(piece => (piece.Transform.Position - Position).Length());
+        if (middle is null)
         {
             return;
         }

@@ -23,7 +23,8 @@ public sealed partial class Battle_Manager
             foreach ((uint player, int hero) in team.SelectMany(p => p.CharacterInfoList, (p, hero) => (p.ID, hero.CharacterID)))
             {
                 var start = new HeroPosData { NetPlayerID = player, HeroID = hero };
-                if (tables.GetCharacterBaseData(hero)?.PositionType is int type and (FrontRow or BackRow) && DrawRow(unused, type) is { } row)
+                if (tables.GetCharacterBaseData(hero)?.PositionType is int type and (FrontRow or BackRow)
+                    && DrawRow(unused, type) is { } row)
                 {
                     (start.HeroXPos, start.HeroYPos, start.Angle) = ((int)row.PosX, (int)row.PosZ, (int)row.UnitAngle);
                 }
