@@ -34,7 +34,6 @@ internal sealed class SoakBenchmark : IBenchmark
         }
 
         yield return new Figure("soak_median_turns", Measure.Median(records.Select(record => (double)record.Turns)), "turns");
-        yield return new Figure("soak_turn_s", records.Sum(record => record.Seconds) / records.Sum(record => record.Turns), "s");
         yield return new Figure("soak_falls", records.Average(record => record.Falls), "heroes/battle");
         CharacterBase heroes = Soak.Tables().Get<CharacterBase>();
         foreach (var results in records.SelectMany(Results).GroupBy(result => result.Hero).OrderBy(results => results.Key))

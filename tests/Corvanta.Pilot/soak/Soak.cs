@@ -62,7 +62,6 @@ public static class Soak
     {
         Battle_Manager battle = Battle_Manager.inst;
         Scene_GamePlay scene = pilot.ToBattle();
-        float start = Clock.Time;
         CHero_Base[][] teams = [.. battle.AllUnits.GroupBy(unit => unit.TeamCode).Select(team => team.ToArray())];
         scene.onChangeTurnState += state =>
         {
@@ -82,7 +81,6 @@ public static class Soak
             [.. teams.Select(team => team.Select(unit => unit.HeroIndex).ToArray())],
             Array.FindIndex(teams, team => team.Any(unit => unit.IsStanding)),
             battle.m_TurnCount + 1,
-            Clock.Time - start,
             teams.Sum(team => team.Count(unit => unit.IsFallen && unit.SaveDeadHP > 0)));
     }
 

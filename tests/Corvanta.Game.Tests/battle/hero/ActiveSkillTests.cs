@@ -97,7 +97,8 @@ public sealed class ActiveSkillTests : ArenaTest
         ActiveOf(Kiri).TirggerTurnCount = 2;
         CHero_Base kiri = Spawn(Kiri, Us, 0, -10);
         CHero_Base[] row = [Target(0, -6), Target(0, -2), Target(0, 2)];
-        int cut = Share(kiri, 130);
+        int cut = Share(kiri, 160);
+        Array.ForEach(row, enemy => enemy.SetHeroIdleHP(1000, 1000));
 
         Shoot(kiri, 16);
         Assert.Equal([cut, cut, 0], row.Select(Lost));
@@ -148,7 +149,7 @@ public sealed class ActiveSkillTests : ArenaTest
 
         Shoot(kiri, 12);
 
-        Assert.Equal(acts ? (Share(kiri, 130), 7) : (0, 0), (Lost(struck), Lost(atTheEnd)));
+        Assert.Equal(acts ? (Share(kiri, 160), 7) : (0, 0), (Lost(struck), Lost(atTheEnd)));
     }
 
     [Fact]

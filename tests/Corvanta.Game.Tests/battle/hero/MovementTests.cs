@@ -115,7 +115,7 @@ public sealed class MovementTests : ArenaTest
         Shoot(kiri, 8.5f);
         Step(60);
 
-        Assert.Equal(Share(kiri, 130), Lost(enemy));
+        Assert.Equal(Share(kiri, 160), Lost(enemy));
         Assert.True(Vector3.Distance(kiri.Transform.Position, enemy.Transform.Position) > 1.7f);
     }
 

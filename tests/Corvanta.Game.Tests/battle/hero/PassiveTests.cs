@@ -111,7 +111,7 @@ public sealed class PassiveTests : ArenaTest
 
         Shoot(kiri, 12);
 
-        Assert.Equal((eHeroState.Dead, Share(kiri, 130)), (kiri.HeroState, Lost(puddin)));
+        Assert.Equal((eHeroState.Dead, Share(kiri, 160)), (kiri.HeroState, Lost(puddin)));
     }
 
     [Fact]
