@@ -48,9 +48,10 @@ public static class Soak
             Career CareerFor(int battle)
             {
                 int[] heroes = [.. tables.Get<CharacterBase>().Rows.Select(hero => hero.index)];
-                int[] maps = [.. tables.Get<MapBase>().Rows.Select(map => map.Index)];
+                int[] maps = [.. tables.Get<MapBase>().Rows.Where(row => row.MatchType != (int)eGameVsMode.Tutorial).Select(row => row.Index)];
                 random.Shuffle(heroes);
-                return new Career { Team = heroes[..TeamSize], Map = maps[(pilot.Plan.Seed + battle) % maps.Length], MedalsPerHero = Medals };
+                int map = maps[(pilot.Plan.Seed + battle) % maps.Length];
+                return new Career { Team = heroes[..TeamSize], Map = map, MedalsPerHero = Medals };
             }
         });
         return JsonSerializer.Deserialize<SoakRecord[]>(journey.Notes["records"])!;
