@@ -48,7 +48,8 @@ public static class Soak
             Career CareerFor(int battle)
             {
                 int[] heroes = [.. tables.Get<CharacterBase>().Rows.Select(hero => hero.index)];
-                int[] maps = [.. tables.Get<MapBase>().Rows.Where(row => row.MatchType != (int)eGameVsMode.Tutorial).Select(row => row.Index)];
+                int[] maps =
+                    [.. from row in tables.Get<MapBase>().Rows where row.MatchType != (int)eGameVsMode.Tutorial select row.Index];
                 random.Shuffle(heroes);
                 int map = maps[(pilot.Plan.Seed + battle) % maps.Length];
                 return new Career { Team = heroes[..TeamSize], Map = map, MedalsPerHero = Medals };
