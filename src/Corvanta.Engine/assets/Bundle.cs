@@ -26,7 +26,7 @@ public sealed class Bundle
     public static Bundle Open(string name, byte[] bytes)
     {
         Bundle bundle = BundleReader.Read(name, bytes);
-        OpenByPath[bundle.Path] = bundle;
+        bundle.Reopen();
         return bundle;
     }
 
@@ -40,6 +40,9 @@ public sealed class Bundle
     /// <summary>The stored object when it has this name, or its component of type <typeparamref name="T"/>; else null.</summary>
     public T? Load<T>(string name)
         where T : class => Root.Name.Equals(name, StringComparison.OrdinalIgnoreCase) ? RootAs<T>() : null;
+
+    /// <summary>Lets other bundles refer to this one again after it was closed.</summary>
+    public void Reopen() => OpenByPath[Path] = this;
 
     /// <summary>Closes the bundle. Whatever was loaded from it stays usable.</summary>
     public void Close()

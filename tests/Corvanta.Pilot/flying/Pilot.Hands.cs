@@ -89,7 +89,7 @@ public sealed partial class Pilot
 
     public IEnumerable<Control> ReachableControls() => Scenes.FindComponents<Control>().Where(CanTap);
 
-    private static Vector2? SpotOn(UiRect target)
+    internal static Vector2? SpotOn(UiRect target)
     {
         if (!target.SceneObject.IsActive || target.Find<Control>() is { Interactable: false })
         {

@@ -11,6 +11,12 @@ public sealed partial class Pilot
 
     public void StartServer() => Ask(Journey.StartRequest);
 
+    public void RestartServer()
+    {
+        StopServer();
+        StartServer();
+    }
+
     /// <summary>Leaves a note for the other clients, for later flights and for the journey itself.</summary>
     public void Tell(string topic, object? note = null) => Ask(Journey.TellRequest, $"{topic}\n{note}");
 

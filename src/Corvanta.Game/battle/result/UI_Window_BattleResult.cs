@@ -144,9 +144,7 @@ public sealed partial class UI_Window_BattleResult : UI_WindowBase
 
     private void ReturnToLobby(GetUserInfo.Response answer)
     {
-        Player.SetUserData(answer);
-        Hero_Manager.inst.CreateHeroList(answer.CharacterList, answer.TeamList);
-        Player.SetMapList(answer.MapInfoList);
+        Network_Manager.AdoptUserData(answer);
         Quest_Manager.inst.OnEvent_BattleEnd();
         Battle_Manager.inst.GamePlayScene = null;
         Scene_Manager.inst.LoadingNextSceneChange(SceneNames.MainLobby);

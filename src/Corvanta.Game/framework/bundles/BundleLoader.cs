@@ -6,6 +6,10 @@ public sealed partial class BundleLoader(Component owner)
     private readonly Dictionary<string, LoadedAssetBundle> m_LoadedAssetBundleDictionary = [];
     private readonly Dictionary<string, string[]> m_LoadedAssetBundleDependenciesDictionary = [];
     private readonly HashSet<string> opening = [];
+
+    /// <summary>Templates outlive their bundles and keep their sprites, so an atlas that was read again would be held twice.</summary>
+    private readonly Dictionary<string, Bundle> atlases = [];
+
     private BundleManifest? m_AssetBundleManifest;
     private string m_AssetBundleLocalPath = "";
 
@@ -14,6 +18,7 @@ public sealed partial class BundleLoader(Component owner)
     /// <summary>Reads the local manifest and starts the queue of asynchronous loads. Starting again keeps what is open.</summary>
     public void Start()
     {
+        atlases.Clear();
         m_AssetBundleLocalPath = ConfigureManager.AssetBundlesLocalPath;
         m_AssetBundleManifest = LoadAssetBundleManifest(ConfigureManager.Configuration.ManifestName);
         taskLoop ??= owner.StartRoutine(StartAsyncLoadAssetTaskList());
@@ -57,7 +62,7 @@ public sealed partial class BundleLoader(Component owner)
         try
         {
             LoadAssetBundleDependencies(assetBundleName);
-            var bundle = BundleFiles.Open(assetBundleName, ReadFile(assetBundleName));
+            var bundle = OpenFile(assetBundleName);
             m_LoadedAssetBundleDictionary.Add(assetBundleName, new LoadedAssetBundle(bundle));
             return bundle;
         }
@@ -70,6 +75,23 @@ public sealed partial class BundleLoader(Component owner)
         {
             opening.Remove(assetBundleName);
         }
+    }
+
+    private Bundle OpenFile(string assetBundleName)
+    {
+        if (atlases.TryGetValue(assetBundleName, out var bundle))
+        {
+            bundle.Reopen();
+            return bundle;
+        }
+
+        bundle = BundleFiles.Open(assetBundleName, ReadFile(assetBundleName));
+        if (bundle.Root is SpriteAtlas)
+        {
+            atlases.Add(assetBundleName, bundle);
+        }
+
+        return bundle;
     }
 
     // The record grows with each dependency opened, so that a failure gives back exactly what was taken.

@@ -37,11 +37,17 @@ public sealed partial class Network_Manager
     public void UserDataLoad(Action<GetUserInfo.Response> ResponseData, Action<ApiResultCode>? ErrorAction_) =>
         Send(new GetUserInfo.Request(), ResponseData, ErrorAction_);
 
-    private static void UserDataLoadSuccess(GetUserInfo.Response response)
+    /// <summary>Replaces the player's profile, heroes and maps by the server's.</summary>
+    internal static void AdoptUserData(GetUserInfo.Response response)
     {
         Player.SetUserData(response);
         Hero_Manager.inst.CreateHeroList(response.CharacterList, response.TeamList);
         Player.SetMapList(response.MapInfoList);
+    }
+
+    private static void UserDataLoadSuccess(GetUserInfo.Response response)
+    {
+        AdoptUserData(response);
         if (Player.IsCompleteTutorial)
         {
             Scene_Manager.inst.LoadingNextSceneChange(SceneNames.MainLobby);

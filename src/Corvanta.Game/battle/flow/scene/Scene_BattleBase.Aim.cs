@@ -175,7 +175,7 @@ public abstract partial class Scene_BattleBase
         TurnChangeState = eTurnState.ScreenMove;
     }
 
-    private static void Relax(CHero_Base unit)
+    internal static void Relax(CHero_Base unit)
     {
         unit.SavePower(0);
         unit.SetAnimationState(eHeroAnimationType.Idle);

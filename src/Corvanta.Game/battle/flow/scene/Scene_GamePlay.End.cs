@@ -1,3 +1,5 @@
+using KDM.CSPacket;
+
 namespace Corvanta;
 
 public sealed partial class Scene_GamePlay
@@ -54,6 +56,16 @@ public sealed partial class Scene_GamePlay
         }
     }
 
+    /// <summary>The server may have booked the battle although its answer was lost. The lobby doesn't wait to find out.</summary>
+    private static void CatchUpWithAccount() => Network_Manager.inst.Request<GetUserInfo.Response>(new GetUserInfo.Request(), answer =>
+    {
+        // A later answer would replace the heroes under screens that are showing them.
+        if (answer.Result == ApiResultCode.Success && Scenes.FindComponent<Scene_MainLobby>() is null && !Battle.IsInBattle)
+        {
+            Network_Manager.AdoptUserData(answer);
+        }
+    });
+
     private void WatchConnection()
     {
         watchedSocket = Socket_Manager.inst;
@@ -100,6 +112,7 @@ public sealed partial class Scene_GamePlay
         Battle.IsInBattle = false;
         Battle.GamePlayScene = null;
         UI_Manager.inst.InfoMessageView(Texts.Get(noticeKey), NoticeSeconds);
+        CatchUpWithAccount();
         Scene_Manager.inst.LoadingNextSceneChange(SceneNames.MainLobby);
     }
 }

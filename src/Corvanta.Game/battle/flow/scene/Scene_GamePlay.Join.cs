@@ -97,6 +97,11 @@ public sealed partial class Scene_GamePlay
 
     private static IWaitable LoadReaches(float progress) => Wait.Until(() => Scene_Manager.inst.SceneLoadProgressValue >= progress);
 
+    /// <summary>A server with other tables may name heroes or levels that this client lacks.</summary>
+    private static bool CanField(NetPlayerInfo player) => player.CharacterInfoList.TrueForAll(hero =>
+        ExcelData_Manager.inst.GetCharacterBaseData(hero.CharacterID) is not null
+        && ExcelData_Manager.inst.GetCharacterStateData(hero.CharacterID, hero.PowerLevel) is not null);
+
     private void PrepareScene()
     {
         UI_Manager.inst.ModelCameraLightState(false);
@@ -127,6 +132,13 @@ public sealed partial class Scene_GamePlay
     private void USERLIST_ACK(CPacket message)
     {
         var answer = message.Read<NG_USERLIST_ACK>();
+        if (!answer.NetPlayerList.Exists(player => player.ID == Socket_Manager.inst.NetPlayerID)
+            || !answer.NetPlayerList.TrueForAll(CanField))
+        {
+            Abandon(JoinRefusedText);
+            return;
+        }
+
         Socket_Manager.inst.HostNetPlayerID = answer.HostID;
         Battle.CreateTeamUserData(answer.NetPlayerList);
         if (IsHost)

@@ -125,6 +125,9 @@ public sealed partial class Battle_Manager
         var answer = message.Read<NG_HERO_ATTACK_ACK>();
         m_TurnCount = answer.TurnCount;
         NextTurnSID = answer.NextTurnPlayer;
+
+        // The owner can aim again while it waits for this answer, and a hero left charged would never let the turn end.
+        GetTeamUnitList(MySID)?.FindAll(unit => unit is { IsStanding: true, DragPower: > 0 }).ForEach(Scene_BattleBase.Relax);
         return answer;
     }
 

@@ -52,6 +52,11 @@ public sealed class CKDMNetClientService : Component
         else
         {
             Log.Warning($"The {svrType} server's address \"{host}\" is not dotted IPv4.");
+            if (svrType == SocketServerType.Game)
+            {
+                // The battle waits behind its loading screen until it hears either way.
+                failedAttempts.Enqueue(svrType);
+            }
         }
     }
 

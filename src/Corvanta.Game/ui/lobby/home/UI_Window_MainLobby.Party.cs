@@ -16,7 +16,10 @@ public sealed partial class UI_Window_MainLobby
     {
         var request = new NG_FRIEND_BATTLE_RECORD_REQ
         {
-            TargetList = [.. notice.MemberList.Select(member => member.UserID).Where(id => id != Player.GetMyUserData.UserID)],
+            TargetList =
+            [
+                .. notice.MemberList.Select(member => member.UserID).Where(id => id != Player.GetMyUserData.UserID).Distinct(),
+            ],
         };
         Socket_Manager.inst.SocketPacketSend(
             SocketServerType.Lobby,

@@ -1,0 +1,73 @@
+using System.Text;
+using KDM.Shared;
+
+namespace Corvanta.Piloting;
+
+/// <summary>A relay between the client and the web server, which can hold a command up or lose its answer.</summary>
+public sealed class LossyLine : Relay
+{
+    private readonly Pilot _pilot;
+    private readonly string _server = Network_Manager.inst.ServerAddress;
+    private volatile string? _doomedRequest;
+    private volatile string? _heldRequest;
+    private volatile bool _isCut;
+
+    /// <summary>Leads the commands of a client that has passed the version check through the relay.</summary>
+    public LossyLine(Pilot pilot)
+        : base(new Uri(Network_Manager.inst.ServerAddress).Port)
+    {
+        _pilot = pilot;
+        Network_Manager.inst.ServerAddress = $"http://127.0.0.1:{Port}";
+    }
+
+    /// <summary>Has the player send a command, which the server carries out, but whose answer never arrives.</summary>
+    /// <param name="mishap">What happens at that moment; by default the server restarts.</param>
+    public void LoseAnswerTo<TRequest>(Action send, Action? mishap = null)
+        where TRequest : BaseRequest
+    {
+        _doomedRequest = PathOf<TRequest>();
+        send();
+        _pilot.WaitUntil(() => _isCut, $"the server's answer to {typeof(TRequest).FullName}");
+        (mishap ?? _pilot.RestartServer)();
+        (_doomedRequest, _isCut) = (null, false);
+    }
+
+    /// <summary>Keeps one kind of command from the server while the player goes on; all others pass.</summary>
+    public void HoldBack<TRequest>(Action meanwhile)
+        where TRequest : BaseRequest
+    {
+        _heldRequest = PathOf<TRequest>();
+        meanwhile();
+        _heldRequest = null;
+    }
+
+    public override void Dispose()
+    {
+        Network_Manager.inst.ServerAddress = _server;
+        base.Dispose();
+    }
+
+    protected override Task Carry(Stream client, Stream server)
+    {
+        bool isDoomed = false;
+        return Task.WhenAny(
+            Pump(client, server, chunk =>
+            {
+                string request = Encoding.ASCII.GetString(chunk);
+                SpinWait.SpinUntil(() => _heldRequest is not { } held || !request.Contains(held));
+                isDoomed |= _doomedRequest is { } doomed && request.Contains(doomed);
+                return true;
+            }),
+            Pump(server, client, _ =>
+            {
+                if (isDoomed)
+                {
+                    _isCut = true;
+                }
+
+                return !isDoomed;
+            }));
+    }
+
+    private static string PathOf<TRequest>() => $"/{CommandHelper.GetApiPath(typeof(TRequest))} ";
+}

@@ -1,0 +1,52 @@
+using System.Net;
+using System.Net.Sockets;
+
+namespace Corvanta.Piloting;
+
+/// <summary>Stands between the client and one port of its server, so that a journey can tamper with what passes.</summary>
+public abstract class Relay : IDisposable
+{
+    private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
+    private readonly int _serverPort;
+
+    protected Relay(int serverPort)
+    {
+        _serverPort = serverPort;
+        _listener.Start();
+        _ = Accept();
+    }
+
+    protected int Port => ((IPEndPoint)_listener.LocalEndpoint).Port;
+
+    public virtual void Dispose() => _listener.Dispose();
+
+    /// <summary>Copies until a side closes or a chunk is not let through.</summary>
+    protected static async Task Pump(Stream from, Stream to, Func<ArraySegment<byte>, bool> letsThrough)
+    {
+        byte[] chunk = new byte[16 * 1024];
+        while (await from.ReadAsync(chunk) is > 0 and int length && letsThrough(new ArraySegment<byte>(chunk, 0, length)))
+        {
+            await to.WriteAsync(chunk.AsMemory(0, length));
+        }
+    }
+
+    /// <summary>Carries one connection, both ends of which are closed afterwards.</summary>
+    protected abstract Task Carry(Stream client, Stream server);
+
+    // Ends with an exception that nobody awaits, when the listener closes.
+    private async Task Accept()
+    {
+        while (true)
+        {
+            _ = Connect(await _listener.AcceptTcpClientAsync());
+        }
+    }
+
+    private async Task Connect(TcpClient client)
+    {
+        using TcpClient near = client, far = new();
+        near.NoDelay = far.NoDelay = true;
+        await far.ConnectAsync(IPAddress.Loopback, _serverPort);
+        await Carry(near.GetStream(), far.GetStream());
+    }
+}
