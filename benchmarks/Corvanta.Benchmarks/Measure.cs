@@ -1,11 +1,14 @@
 using System.Diagnostics;
+using System.Runtime;
 
 namespace Corvanta.Benchmarks;
 
 /// <summary>Timing helpers. They take medians, because times on a shared machine swing widely.</summary>
 internal static class Measure
 {
-    private static readonly TimeSpan WarmUpTime = TimeSpan.FromSeconds(1);
+    private const int MostWarmUpRounds = 10;
+
+    private static readonly TimeSpan WarmUpRound = TimeSpan.FromSeconds(1);
 
     public static double Milliseconds(Action work)
     {
@@ -17,9 +20,15 @@ internal static class Measure
     /// <summary>The median time of <paramref name="work"/> once the runtime has had time to optimise it.</summary>
     public static double MedianMilliseconds(Action work, int runs = 101)
     {
-        for (var warming = Stopwatch.StartNew(); warming.Elapsed < WarmUpTime;)
+        // Hot code is compiled again in the background, which on a busy machine takes seconds.
+        long compiled = -1;
+        for (int round = 0; round < MostWarmUpRounds && compiled != JitInfo.GetCompiledMethodCount(); round++)
         {
-            work();
+            compiled = JitInfo.GetCompiledMethodCount();
+            for (var warming = Stopwatch.StartNew(); warming.Elapsed < WarmUpRound;)
+            {
+                work();
+            }
         }
 
         return Median(Enumerable.Range(0, runs).Select(_ => Milliseconds(work)));
