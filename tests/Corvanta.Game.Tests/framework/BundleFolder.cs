@@ -12,9 +12,12 @@ internal sealed class BundleFolder(string path)
     public string FileOf(string asset) => Path.Combine(path, Configuration.BundleNameOf(asset));
 
     /// <summary>Adds or replaces a bundle whose one texture is <paramref name="version"/> pixels wide.</summary>
-    public BundleFolder Put(string asset, int version = 1, params string[] dependencies)
+    public BundleFolder Put(string asset, int version = 1, params string[] dependencies) =>
+        Put(asset, new Texture(version, 1) { Name = Path.GetFileName(asset) }, dependencies);
+
+    public BundleFolder Put(string asset, Asset root, params string[] dependencies)
     {
-        byte[] bundle = Bundle.Save(asset, new Texture(version, 1) { Name = Path.GetFileName(asset) });
+        byte[] bundle = Bundle.Save(asset, root);
         Write(FileOf(asset), bundle);
         return List(Configuration.BundleNameOf(asset), Bundle.HashOf(bundle), [.. dependencies.Select(Configuration.BundleNameOf)]);
     }

@@ -42,6 +42,18 @@ public sealed class BundleLoaderTests : EngineTest
         Assert.Equal(3, texture!.Width);
     }
 
+    [Fact]
+    public void AnAtlasIsReadOnceHoweverOftenItIsReleased()
+    {
+        bundles.Put("Art/Icons", new SpriteAtlas { Name = "Icons" });
+        Resources.ResourceManagerInit();
+
+        var first = Resources.TakeAsset<SpriteAtlas>("Art/Icons");
+
+        Assert.NotNull(first);
+        Assert.Same(first, Resources.TakeAsset<SpriteAtlas>("Art/Icons"));
+    }
+
     [Theory]
     [InlineData("Art/X")]
     [InlineData("Art/Y")]

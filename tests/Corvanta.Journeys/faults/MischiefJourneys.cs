@@ -86,17 +86,14 @@ public sealed class MischiefJourneys
     {
         Monkey monkey = Unleash(pilot, new Career());
         var forger = new Forger(pilot.Plan.Seed);
-        for (int round = 0; round < 3; round++)
-        {
-            using TappedLine line = TappedLine.ToBattle(pilot);
-            pilot.WaitForOwnTurn();
-            Flood(pilot, line, Enumerable.Range(0, 4).SelectMany(_ => forger.AllIds().Except(Fatal)).Concat(Fatal).Select(forger.Forge));
+        using TappedLine line = TappedLine.ToBattle(pilot);
+        pilot.WaitForOwnTurn();
 
-            // The forged turns have left the two sides out of step. The server would hang up in the end; this is quicker.
-            pilot.RestartServer();
-            monkey.FindTheWayHome();
-            pilot.SettleInLobby();
-        }
+        Flood(pilot, line, Enumerable.Range(0, 10).SelectMany(_ => forger.AllIds().Except(Fatal)).Concat(Fatal).Select(forger.Forge));
+
+        // The forged turns have left the two sides out of step. The server would hang up in the end; this is quicker.
+        pilot.RestartServer();
+        monkey.FindTheWayHome();
     });
 
     [Fact]

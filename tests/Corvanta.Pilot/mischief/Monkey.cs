@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Corvanta.Piloting;
 
 /// <summary>A player with no plan and no patience, who taps, drags, types and presses Escape at random.</summary>
@@ -5,9 +7,6 @@ public sealed class Monkey(Pilot pilot)
 {
     private const int RememberedMoves = 25;
     private const int MovesBetweenChecks = 250;
-
-    /// <summary>The game time in which any screen must be left. Time spent on web requests doesn't count.</summary>
-    private const float LongestWayHome = 120;
 
     private static readonly string[] Words =
         ["", " ", "a", "Monkey", "원숭이", "user_1", "{0}", "<b>", "😀", "12", "-1", new('9', 40)];
@@ -79,9 +78,9 @@ public sealed class Monkey(Pilot pilot)
     public void FindTheWayHome() => Explained(() =>
     {
         const float SecondsPerTry = 0.3f;
-        for (float spent = 0; !IsHome || !pilot.CanTap(UI.MainLobbyWindows.PlayGameButton); spent += SecondsPerTry)
+        for (var trying = Stopwatch.StartNew(); !IsHome || !pilot.CanTap(UI.MainLobbyWindows.PlayGameButton);)
         {
-            if (spent > LongestWayHome)
+            if (trying.Elapsed > pilot.Patience)
             {
                 throw new PilotException($"The input is stuck. The back key is {(UI.UIBackKeyState ? "on" : "off")}.");
             }
