@@ -1,5 +1,6 @@
 namespace Corvanta.Desktop.Tests;
 
+/// <summary>When edge smoothing gives way to the frame rate.</summary>
 public sealed class SmoothingGovernorTests
 {
     [Fact]

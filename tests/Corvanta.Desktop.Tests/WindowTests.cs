@@ -2,6 +2,7 @@ using SkiaSharp;
 
 namespace Corvanta.Desktop.Tests;
 
+/// <summary>The real window on a virtual display: input, picture and failed starts.</summary>
 public sealed class WindowTests
 {
     [Fact]

@@ -5,7 +5,7 @@ public abstract class EngineTest : IDisposable
 {
     protected const float Frame = 1f / 60;
 
-    private readonly List<string> _errors = [];
+    private readonly List<string> errors = [];
 
     protected EngineTest()
     {
@@ -17,7 +17,7 @@ public abstract class EngineTest : IDisposable
     {
         GameLoop.Reset();
         Log.Written -= OnLogged;
-        Assert.Empty(_errors);
+        Assert.Empty(errors);
     }
 
     protected static void Step(int frames = 1)
@@ -30,8 +30,8 @@ public abstract class EngineTest : IDisposable
 
     protected string[] TakeErrors()
     {
-        string[] errors = [.. _errors];
-        _errors.Clear();
+        string[] errors = [.. this.errors];
+        this.errors.Clear();
         return errors;
     }
 
@@ -39,7 +39,7 @@ public abstract class EngineTest : IDisposable
     {
         if (level == LogLevel.Error)
         {
-            _errors.Add(message);
+            errors.Add(message);
         }
     }
 }

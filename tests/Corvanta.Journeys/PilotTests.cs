@@ -20,7 +20,9 @@ public sealed class PilotTests
 
     private static void TapsACoveredButton(Pilot pilot)
     {
-        ShowOnTop(new SceneObject("Hidden", new UiRect()) { new Button() }, new SceneObject("Cover", UiRect.Stretched()) { new Image { BlocksPointer = true } });
+        ShowOnTop(
+            new SceneObject("Hidden", new UiRect()) { new Button() },
+            new SceneObject("Cover", UiRect.Stretched()) { new Image { BlocksPointer = true } });
         pilot.Patience = TimeSpan.FromSeconds(0.2);
         pilot.Tap("Hidden");
     }

@@ -5,12 +5,13 @@ using Microsoft.Data.Sqlite;
 
 namespace Corvanta.LocalServer.Tests;
 
+/// <summary>Starting, restarting and reaching the server as a whole.</summary>
 public sealed class HostTests : ServerTest
 {
     private string DatabasePath => Path.Combine(Options.DataFolder, Database.FileName);
 
     [Fact]
-    public async Task A_restart_keeps_accounts_logins_and_ports_and_the_file_holds_no_secret()
+    public async Task ARestartKeepsAccountsLoginsAndPortsAndTheFileHoldsNoSecret()
     {
         var player = await NewPlayer();
         await player.Do(new UserNameChange.Request { NewUserName = "Stayer" });
@@ -29,7 +30,7 @@ public sealed class HostTests : ServerTest
     }
 
     [Fact]
-    public void A_busy_port_is_a_clear_error_and_makes_no_database()
+    public void ABusyPortIsAClearErrorAndMakesNoDatabase()
     {
         string folder = Path.Combine(Options.DataFolder, "second");
 
@@ -44,7 +45,7 @@ public sealed class HostTests : ServerTest
     [InlineData("text")]
     [InlineData("cut short")]
     [InlineData("another program's")]
-    public void An_unusable_database_is_a_clear_error_and_stays_as_it_is(string fault)
+    public void AnUnusableDatabaseIsAClearErrorAndStaysAsItIs(string fault)
     {
         Server.Dispose();
         byte[] sound = File.ReadAllBytes(DatabasePath);
@@ -64,7 +65,7 @@ public sealed class HostTests : ServerTest
     }
 
     [Fact]
-    public async Task Bundles_and_event_pictures_answer_get_and_head()
+    public async Task BundlesAndEventPicturesAnswerGetAndHead()
     {
         string root = Path.Combine(Options.ContentFolder, "bundles");
         string file = Directory.EnumerateFiles(root, "*.bundle", SearchOption.AllDirectories).First();
@@ -89,7 +90,7 @@ public sealed class HostTests : ServerTest
     [InlineData("/..\\tables\\MapBase.csv")]
     [InlineData("//etc/passwd")]
     [InlineData("/events")]
-    public async Task A_bundle_path_cannot_leave_its_folder(string path)
+    public async Task ABundlePathCannotLeaveItsFolder(string path)
     {
         // By hand, because an HTTP client would tidy the path up first.
         using var client = new TcpClient();
@@ -100,7 +101,7 @@ public sealed class HostTests : ServerTest
     }
 
     [Fact]
-    public async Task Killing_the_process_amid_purchases_loses_no_answered_one_and_halves_none()
+    public async Task KillingTheProcessAmidPurchasesLosesNoAnsweredOneAndHalvesNone()
     {
         const long Gems = 1_000_000;
         const int PurchasesBeforeKill = 400;

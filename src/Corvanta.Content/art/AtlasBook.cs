@@ -6,7 +6,10 @@ internal sealed class AtlasBook : IRecipeBook
     private static readonly string[] BuiltInAtlases = ["Local", "LocalBG"];
 
     internal static readonly string[] DownloadedAtlases =
-        ["UI_01", "Character_Icon", "Skill_Icon", "Guild_Icon", "Shop_Icon", "BuffIcon", "MapList_Icon", "Emoticon_Icon", "Battle", "Loading"];
+    [
+        "UI_01", "Character_Icon", "Skill_Icon", "Guild_Icon", "Shop_Icon", "BuffIcon", "MapList_Icon",
+        "Emoticon_Icon", "Battle", "Loading",
+    ];
 
     public void Register(Catalogue catalogue)
     {

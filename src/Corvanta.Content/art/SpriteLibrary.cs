@@ -5,7 +5,7 @@ public sealed class SpriteLibrary(Catalogue catalogue)
 {
     public const string AtlasFolder = "Atlas/";
 
-    private readonly List<(string Atlas, string Name, Func<Picture> Draw)> _sources = [];
+    private readonly List<(string Atlas, string Name, Func<Picture> Draw)> sources = [];
 
     public void Add(string atlas, string name, Func<Picture> draw)
     {
@@ -14,7 +14,7 @@ public sealed class SpriteLibrary(Catalogue catalogue)
             throw new ContentException($"The atlas {atlas} has two sprites named '{name}'.");
         }
 
-        _sources.Add((atlas, name, draw));
+        sources.Add((atlas, name, draw));
     }
 
     /// <summary>Adds a sprite from SVG text; see <see cref="SvgPicture"/> for the attributes that it may carry.</summary>
@@ -22,13 +22,13 @@ public sealed class SpriteLibrary(Catalogue catalogue)
 
     public void AddAtlas(string atlas, bool builtIn = false) => catalogue.Asset(AtlasFolder + atlas, () => Pack(atlas), builtIn);
 
-    public bool Has(string atlas, string name) => _sources.Exists(source => source.Atlas == atlas && source.Name == name);
+    public bool Has(string atlas, string name) => sources.Exists(source => source.Atlas == atlas && source.Name == name);
 
-    public bool Has(string name) => _sources.Exists(source => source.Name == name);
+    public bool Has(string name) => sources.Exists(source => source.Name == name);
 
     /// <summary>A sprite by its name, or by "Atlas/name" when several atlases use that name.</summary>
     public Sprite Get(string name) =>
-        _sources.FindAll(source => source.Name == name || (name.EndsWith(source.Name) && name == $"{source.Atlas}/{source.Name}")) switch
+        sources.FindAll(source => source.Name == name || (name.EndsWith(source.Name) && name == $"{source.Atlas}/{source.Name}")) switch
         {
             [var only] => catalogue.Get<SpriteAtlas>(AtlasFolder + only.Atlas).GetSprite(only.Name)!,
             [] => throw new ContentException($"There is no sprite named '{name}'."),
@@ -37,7 +37,7 @@ public sealed class SpriteLibrary(Catalogue catalogue)
 
     private SpriteAtlas Pack(string atlas)
     {
-        var sources = _sources.Where(source => source.Atlas == atlas).OrderBy(source => source.Name, StringComparer.Ordinal).ToArray();
+        var sources = this.sources.Where(source => source.Atlas == atlas).OrderBy(source => source.Name, StringComparer.Ordinal).ToArray();
         var pictures = new (string Name, Picture Picture)[sources.Length];
         Parallel.For(0, sources.Length, i => pictures[i] = (sources[i].Name, Template.Build(sources[i].Draw)));
         return AtlasPacker.Pack(atlas, pictures);

@@ -10,37 +10,38 @@ public sealed class Catalogue
 {
     private static readonly Lazy<Catalogue> GameCatalogue = new(Discover);
 
-    private readonly Dictionary<string, Recipe> _recipes = new(StringComparer.OrdinalIgnoreCase);
-    private readonly List<Func<IEnumerable<string>>> _checks = [];
-    private readonly Dictionary<string, Func<byte[]>> _servedFiles = [];
-    private readonly Lazy<TableSet> _tables;
+    private readonly Dictionary<string, Recipe> recipes = new(StringComparer.OrdinalIgnoreCase);
+    private readonly List<Func<IEnumerable<string>>> checks = [];
+    private readonly Dictionary<string, Func<byte[]>> servedFiles = [];
+    private readonly Lazy<TableSet> tables;
 
     public Catalogue(string contentFolder)
     {
         ContentFolder = contentFolder;
         Sprites = new SpriteLibrary(this);
-        _tables = new Lazy<TableSet>(() => TableSet.Load(contentFolder));
+        tables = new Lazy<TableSet>(() => TableSet.Load(contentFolder));
     }
 
     /// <summary>The game's own catalogue: every recipe book of this project, over the repository's content folder.</summary>
     public static Catalogue Game => GameCatalogue.Value;
 
     public static string RepositoryRoot { get; } =
-        typeof(Catalogue).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>().Single(data => data.Key == nameof(RepositoryRoot)).Value!;
+        typeof(Catalogue).Assembly.GetCustomAttributes<AssemblyMetadataAttribute>()
+            .Single(data => data.Key == nameof(RepositoryRoot)).Value!;
 
     public string ContentFolder { get; }
 
-    public TableSet Tables => _tables.Value;
+    public TableSet Tables => tables.Value;
 
     public SpriteLibrary Sprites { get; }
 
-    public IEnumerable<string> Paths => _recipes.Keys;
+    public IEnumerable<string> Paths => recipes.Keys;
 
-    internal IReadOnlyCollection<Recipe> Recipes => _recipes.Values;
+    internal IReadOnlyCollection<Recipe> Recipes => recipes.Values;
 
-    internal IReadOnlyList<Func<IEnumerable<string>>> Checks => _checks;
+    internal IReadOnlyList<Func<IEnumerable<string>>> Checks => checks;
 
-    internal IReadOnlyDictionary<string, Func<byte[]>> ServedFiles => _servedFiles;
+    internal IReadOnlyDictionary<string, Func<byte[]>> ServedFiles => servedFiles;
 
     /// <summary>Registers an object template. Its root takes the last part of the path as its name.</summary>
     public void Template(string path, Func<SceneObject> recipe, bool builtIn = false) => Add(new Recipe(path, builtIn, recipe));
@@ -52,20 +53,20 @@ public sealed class Catalogue
         Asset(name.StartsWith(Scenes.Folder) ? name : Scenes.Folder + name, () => new SceneAsset { Roots = recipe() }, builtIn);
 
     /// <summary>Registers a plain file that the bundle server offers under this path, such as an event's picture.</summary>
-    public void ServedFile(string path, Func<byte[]> recipe) => _servedFiles.Add(path, recipe);
+    public void ServedFile(string path, Func<byte[]> recipe) => servedFiles.Add(path, recipe);
 
     /// <summary>Registers a check that runs after the recipes; every line that it yields fails the build.</summary>
-    public void Check(Func<IEnumerable<string>> problems) => _checks.Add(problems);
+    public void Check(Func<IEnumerable<string>> problems) => checks.Add(problems);
 
-    public bool Has(string path) => _recipes.ContainsKey(path);
+    public bool Has(string path) => recipes.ContainsKey(path);
 
-    public bool IsBuiltIn(string path) => _recipes.GetValueOrDefault(path)?.Address.IsBuiltIn == true;
+    public bool IsBuiltIn(string path) => recipes.GetValueOrDefault(path)?.Address.IsBuiltIn == true;
 
     /// <summary>The result of another recipe, or its root's component of that type. It is shared: copy it before changing it.</summary>
     public T Get<T>(string path)
         where T : class
     {
-        EngineObject made = (_recipes.GetValueOrDefault(path) ?? throw new ContentException($"Nothing is registered at '{path}'.")).Result;
+        EngineObject made = (recipes.GetValueOrDefault(path) ?? throw new ContentException($"Nothing is registered at '{path}'.")).Result;
         return made as T ?? (made as SceneObject)?.Find<T>() ?? throw new ContentException($"'{path}' is no {typeof(T).Name}.");
     }
 
@@ -79,7 +80,8 @@ public sealed class Catalogue
     private static Catalogue Discover()
     {
         var catalogue = new Catalogue(Path.Combine(RepositoryRoot, "content"));
-        IEnumerable<Type> books = typeof(Catalogue).Assembly.GetTypes().Where(type => type.IsAssignableTo(typeof(IRecipeBook)) && !type.IsAbstract);
+        IEnumerable<Type> books = typeof(Catalogue).Assembly.GetTypes()
+            .Where(type => type.IsAssignableTo(typeof(IRecipeBook)) && !type.IsAbstract);
         foreach (Type book in books.OrderBy(type => type.FullName, StringComparer.Ordinal))
         {
             ((IRecipeBook)Activator.CreateInstance(book)!).Register(catalogue);
@@ -90,7 +92,7 @@ public sealed class Catalogue
 
     private void Add(Recipe recipe)
     {
-        if (!_recipes.TryAdd(recipe.Address.Path, recipe))
+        if (!recipes.TryAdd(recipe.Address.Path, recipe))
         {
             throw new ContentException($"'{recipe.Address.Path}' is registered twice.");
         }

@@ -8,14 +8,14 @@ public sealed class ContentBuild(Catalogue catalogue, ConfigurationScriptableObj
     public const string BuiltInFolder = "builtin";
     public const string BundleFolder = "bundles";
 
-    private readonly ConcurrentBag<string> _problems = [];
+    private readonly ConcurrentBag<string> problems = [];
 
     /// <summary>The files of the build, by their paths below the output folder.</summary>
     /// <exception cref="ContentException">A recipe or a check failed.</exception>
     public Dictionary<string, byte[]> Run()
     {
         RunAll(catalogue.Recipes, recipe => recipe.Address.Path, recipe => _ = recipe.Result);
-        RunAll(catalogue.Checks, _ => "A check", check => check().ToList().ForEach(_problems.Add));
+        RunAll(catalogue.Checks, _ => "A check", check => check().ToList().ForEach(problems.Add));
 
         Dictionary<EngineObject, BundleAddress> homes = [];
         foreach (Recipe recipe in catalogue.Recipes)
@@ -80,7 +80,8 @@ public sealed class ContentBuild(Catalogue catalogue, ConfigurationScriptableObj
 
             return home;
         });
-        return new Saved(recipe.Address.IsBuiltIn, recipe.Address.IsBuiltIn ? bytes : configuration.Seal(bytes), Bundle.HashOf(bytes), needs);
+        bool isBuiltIn = recipe.Address.IsBuiltIn;
+        return new Saved(isBuiltIn, isBuiltIn ? bytes : configuration.Seal(bytes), Bundle.HashOf(bytes), needs);
     }
 
     /// <summary>Does all the work before failing, so that one build reports every problem.</summary>
@@ -94,12 +95,12 @@ public sealed class ContentBuild(Catalogue catalogue, ConfigurationScriptableObj
             }
             catch (Exception failure)
             {
-                Describe(subject(item), failure).ToList().ForEach(_problems.Add);
+                Describe(subject(item), failure).ToList().ForEach(problems.Add);
             }
         });
-        if (!_problems.IsEmpty)
+        if (!problems.IsEmpty)
         {
-            throw new ContentException([.. _problems.Distinct().Order(StringComparer.Ordinal)]);
+            throw new ContentException([.. problems.Distinct().Order(StringComparer.Ordinal)]);
         }
     }
 

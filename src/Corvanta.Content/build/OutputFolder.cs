@@ -5,7 +5,8 @@ public static class OutputFolder
 {
     public static void Write(string folder, IReadOnlyDictionary<string, byte[]> files)
     {
-        HashSet<string> stale = [.. Directory.CreateDirectory(folder).EnumerateFiles("*", SearchOption.AllDirectories).Select(file => file.FullName)];
+        HashSet<string> stale =
+            [.. Directory.CreateDirectory(folder).EnumerateFiles("*", SearchOption.AllDirectories).Select(file => file.FullName)];
         foreach ((string name, byte[] bytes) in files)
         {
             string path = Path.GetFullPath(Path.Combine(folder, name));

@@ -3,12 +3,12 @@ namespace Corvanta.Content;
 /// <summary>One entry of the <see cref="Catalogue"/>: an asset path and the code that makes what is stored there.</summary>
 internal sealed class Recipe
 {
-    private readonly Lazy<EngineObject> _result;
+    private readonly Lazy<EngineObject> result;
 
     public Recipe(string path, bool isBuiltIn, Func<EngineObject> make)
     {
         Address = new BundleAddress(path, isBuiltIn);
-        _result = new Lazy<EngineObject>(() =>
+        result = new Lazy<EngineObject>(() =>
         {
             EngineObject made = Template.Build(make);
             made.Name = path[(path.LastIndexOf('/') + 1)..];
@@ -18,7 +18,7 @@ internal sealed class Recipe
 
     public BundleAddress Address { get; }
 
-    public EngineObject Result => _result.Value;
+    public EngineObject Result => result.Value;
 
     public SceneObject[] Roots => Result switch
     {

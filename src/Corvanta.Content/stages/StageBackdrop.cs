@@ -19,9 +19,11 @@ internal sealed class StageBackdrop(StagePlan plan, StageTheme theme)
         return new SceneObject("Backdrop")
         {
             Enumerable.Range(0, CloudCount).Select(i =>
-                Drifting("Cloud", cloud, Place(i * GoldenAngle, 14 + (i * 11 % 30), 20 + (i * 5 % 14)), 1.3f + (i * 3 % 5 * 0.28f), new Vector3(4, 0, 0), 14 + i)),
+                Drifting("Cloud", cloud, Place(i * GoldenAngle, 14 + (i * 11 % 30), 20 + (i * 5 % 14)),
+                    1.3f + (i * 3 % 5 * 0.28f), new Vector3(4, 0, 0), 14 + i)),
             Enumerable.Range(0, IsletCount).Select(i =>
-                Drifting("Islet", islet, Place(65 + (i * GoldenAngle), 14 + (i * 3 % 5), 8 + (i * 2 % 5)), 0.75f + (i % 3 * 0.15f), new Vector3(0, 0.8f, 0), 3 + i)),
+                Drifting("Islet", islet, Place(65 + (i * GoldenAngle), 14 + (i * 3 % 5), 8 + (i * 2 % 5)),
+                    0.75f + (i % 3 * 0.15f), new Vector3(0, 0.8f, 0), 3 + i)),
         };
     }
 
@@ -52,9 +54,12 @@ internal sealed class StageBackdrop(StagePlan plan, StageTheme theme)
     private Mesh Cloud()
     {
         var mesh = new MeshBuilder();
-        foreach ((float x, float z, float radius) in new[] { (0f, 0.3f, 1.9f), (-2.1f, 0f, 1.4f), (2.2f, 0.1f, 1.5f), (-3.5f, -0.2f, 0.9f), (3.7f, -0.1f, 0.9f), (0.9f, -1f, 1.2f) })
+        (float, float, float)[] puffs =
+            [(0f, 0.3f, 1.9f), (-2.1f, 0f, 1.4f), (2.2f, 0.1f, 1.5f), (-3.5f, -0.2f, 0.9f), (3.7f, -0.1f, 0.9f), (0.9f, -1f, 1.2f)];
+        foreach ((float x, float z, float radius) in puffs)
         {
-            mesh.Ball(theme.Cloud.Dark, new(x, radius * 0.3f, z), new Vector3(radius, radius * 0.8f, radius)).FadingTo(theme.Cloud.Light).Glowing(0.8f);
+            mesh.Ball(theme.Cloud.Dark, new(x, radius * 0.3f, z), new Vector3(radius, radius * 0.8f, radius))
+                .FadingTo(theme.Cloud.Light).Glowing(0.8f);
         }
 
         return mesh.Build(detail: 0.5f);

@@ -44,7 +44,9 @@ internal sealed class StageBook : IRecipeBook
                 where team.Index == map.Index
                 join start in tables.Get<MapStartPosition>().Rows on team.PositionListIndex equals start.PositionListIndex
                 select start;
-            foreach (var start in starts.Where(start => plan.Around(start.PosX, start.PosZ, HeroRadius).Any(cell => cell is not { HasProp: false })))
+            var misplaced = starts
+                .Where(start => plan.Around(start.PosX, start.PosZ, HeroRadius).Any(cell => cell is not { HasProp: false }));
+            foreach (var start in misplaced)
             {
                 yield return tables.FaultAt(start, nameof(start.PosX), $"there is no free floor at this place on {stage}");
             }
@@ -56,6 +58,7 @@ internal sealed class StageBook : IRecipeBook
         SceneObject island = builder.Island();
         SceneObject rig = BattleCameraRecipe.Create();
         rig.FindInChildren<Camera>()!.SceneObject.Add(builder.Sky());
-        return [new SceneObject("Stage") { new Scene_Stage { BattleCamera = rig, MapDropAniClass = island.Get<CMap_WarningAnimation>() }, rig, island }];
+        var stage = new Scene_Stage { BattleCamera = rig, MapDropAniClass = island.Get<CMap_WarningAnimation>() };
+        return [new SceneObject("Stage") { stage, rig, island }];
     }
 }

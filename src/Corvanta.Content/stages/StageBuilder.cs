@@ -12,8 +12,8 @@ public sealed class StageBuilder(StagePlan plan, StageTheme theme)
     private const int HitsToCrack = 2;
     private const int QuarterTurn = 90;
 
-    private readonly Dictionary<TileKind, Mesh> _tileMeshes = [];
-    private readonly Dictionary<(char Prop, bool IsWhole), Mesh> _propMeshes = [];
+    private readonly Dictionary<TileKind, Mesh> tileMeshes = [];
+    private readonly Dictionary<(char Prop, bool IsWhole), Mesh> propMeshes = [];
 
     /// <summary>The island and its surroundings. Its <see cref="CMap_WarningAnimation"/> lists the drop groups.</summary>
     public SceneObject Island()
@@ -40,12 +40,24 @@ public sealed class StageBuilder(StagePlan plan, StageTheme theme)
     private SceneObject Tile(StageCell cell)
     {
         var kind = TileKind.Of(cell, plan, theme);
-        var pose = new Transform { LocalPosition = cell.Position, LocalEulerAngles = new Vector3(0, cell.Variety / 8 % 4 * QuarterTurn, 0) };
+        var pose = new Transform
+        {
+            LocalPosition = cell.Position,
+            LocalEulerAngles = new Vector3(0, cell.Variety / 8 % 4 * QuarterTurn, 0),
+        };
         var tile = new SceneObject(kind.Name, pose)
         {
-            new MeshView { Mesh = _tileMeshes.GetValueOrDefault(kind) ?? (_tileMeshes[kind] = kind.BuildMesh()), Material = Materials.Scenery },
+            new MeshView
+            {
+                Mesh = tileMeshes.GetValueOrDefault(kind) ?? (tileMeshes[kind] = kind.BuildMesh()),
+                Material = Materials.Scenery,
+            },
             new Body { IsKinematic = true, UsesGravity = false },
-            new BoxCollider { Centre = new Vector3(0, -FloorThickness / 2, 0), Size = new Vector3(StagePlan.TileSize, FloorThickness, StagePlan.TileSize) },
+            new BoxCollider
+            {
+                Centre = new Vector3(0, -FloorThickness / 2, 0),
+                Size = new Vector3(StagePlan.TileSize, FloorThickness, StagePlan.TileSize),
+            },
         };
         tile.Layer = (int)eBattleLayer.MapFloor;
         return tile;
@@ -68,14 +80,15 @@ public sealed class StageBuilder(StagePlan plan, StageTheme theme)
 
     private SceneObject PropStage(string name, StageCell cell, bool isWhole)
     {
-        if (!_propMeshes.TryGetValue((cell.Prop, isWhole), out Mesh? mesh))
+        if (!propMeshes.TryGetValue((cell.Prop, isWhole), out Mesh? mesh))
         {
             var builder = new MeshBuilder();
             (cell.Prop == StageCell.Tree ? theme.Tree : Stone)(builder, theme, isWhole);
-            _propMeshes[(cell.Prop, isWhole)] = mesh = builder.Build();
+            propMeshes[(cell.Prop, isWhole)] = mesh = builder.Build();
         }
 
-        var stage = new SceneObject($"{name}_{(isWhole ? "Whole" : "Battered")}", new Transform { LocalEulerAngles = new Vector3(0, (cell.Variety % 60) - 30, 0) })
+        var pose = new Transform { LocalEulerAngles = new Vector3(0, (cell.Variety % 60) - 30, 0) };
+        var stage = new SceneObject($"{name}_{(isWhole ? "Whole" : "Battered")}", pose)
         {
             new MeshView { Mesh = mesh, Material = Materials.Inked },
             new BlobShadow { Radius = PropRadius * 1.3f },
@@ -88,7 +101,8 @@ public sealed class StageBuilder(StagePlan plan, StageTheme theme)
     private static void Stone(MeshBuilder mesh, StageTheme theme, bool isWhole)
     {
         float height = isWhole ? 2.2f : 1.1f;
-        mesh.Box(theme.Rock.Dark, new(0, (height / 2) - 0.1f, 0), new(1.55f, height, 1.45f), 0.42f).Turned(4, 18, -6).FadingTo(theme.Rock.Light);
+        mesh.Box(theme.Rock.Dark, new(0, (height / 2) - 0.1f, 0), new(1.55f, height, 1.45f), 0.42f).Turned(4, 18, -6)
+            .FadingTo(theme.Rock.Light);
         mesh.Box(theme.Rock.Dark, new(0.72f, 0.3f, -0.5f), new(0.9f, 0.85f, 0.85f), 0.26f).Turned(10, 50, 8).FadingTo(theme.Rock.Light);
         mesh.Box(theme.Rock.Dark, new(-0.78f, 0.18f, -0.52f), new(0.6f, 0.55f, 0.6f), 0.18f).Turned(0, -25, 12).FadingTo(theme.Rock.Light);
     }

@@ -9,7 +9,7 @@ public sealed class StagePlan
 {
     public const float TileSize = 2;
 
-    private readonly Dictionary<(int Column, int Row), StageCell> _cells = [];
+    private readonly Dictionary<(int Column, int Row), StageCell> cells = [];
 
     public StagePlan(string text)
     {
@@ -22,7 +22,8 @@ public sealed class StagePlan
             foreach ((int column, char[] letters) in lines[row].Chunk(2).Index().Where(cell => cell.Item[0] != StageCell.Sky))
             {
                 Vector3 position = new Vector3(column - ((Columns - 1) / 2f), 0, ((Rows - 1) / 2f) - row) * TileSize;
-                _cells[(column, row)] = letters is ['#' or StageCell.Bedrock or (>= '1' and <= '9'), ..] and ([_] or [_, ' ' or StageCell.Tree or StageCell.Stone])
+                cells[(column, row)] = letters is ['#' or StageCell.Bedrock or (>= '1' and <= '9'), ..]
+                    and ([_] or [_, ' ' or StageCell.Tree or StageCell.Stone])
                     ? new StageCell(column, row, position, letters[0], letters[^1])
                     : throw new ContentException($"Line {row + 1} of the plan has the unknown tile '{new string(letters)}'.");
             }
@@ -33,21 +34,23 @@ public sealed class StagePlan
 
     public int Rows { get; }
 
-    public IEnumerable<StageCell> Cells => _cells.Values;
+    public IEnumerable<StageCell> Cells => cells.Values;
 
     public int GroupCount => Cells.Max(cell => cell.Group + 1) ?? 0;
 
-    public static StagePlan Load(Catalogue catalogue, string name) => new(File.ReadAllText(Path.Combine(catalogue.ContentFolder, "stages", $"{name}.txt")));
+    public static StagePlan Load(Catalogue catalogue, string name) =>
+        new(File.ReadAllText(Path.Combine(catalogue.ContentFolder, "stages", $"{name}.txt")));
 
     /// <summary>The tiles that a hero standing at a point would touch; null for each one that is sky.</summary>
     public IEnumerable<StageCell?> Around(float x, float z, float radius) =>
         from side in new[] { -radius, radius }
         from depth in new[] { -radius, radius }
-        select _cells.GetValueOrDefault((Maths.FloorToInt(((x + side) / TileSize) + (Columns / 2f)), Maths.FloorToInt((Rows / 2f) - ((z + depth) / TileSize))));
+        select cells.GetValueOrDefault(
+            (Maths.FloorToInt(((x + side) / TileSize) + (Columns / 2f)), Maths.FloorToInt((Rows / 2f) - ((z + depth) / TileSize))));
 
     /// <summary>Whether the tile borders on the sky, now or once a group has dropped.</summary>
     public bool IsAtAnEdge(StageCell cell) =>
         new[] { (0, 1), (0, -1), (-1, 0), (1, 0) }.Any(step =>
-            !_cells.TryGetValue((cell.Column + step.Item1, cell.Row + step.Item2), out StageCell? neighbour)
+            !cells.TryGetValue((cell.Column + step.Item1, cell.Row + step.Item2), out StageCell? neighbour)
             || (neighbour.Group != null && neighbour.Group != cell.Group));
 }

@@ -17,7 +17,8 @@ internal sealed record TileKind(StageTheme Theme, bool IsDark, TileKind.Surfaces
     }
 
     /// <summary>The game leaves pieces with "Pu_" in their names alone when the floor drops.</summary>
-    public string Name => $"{(Surface == Surfaces.Bedrock ? "Pu_" : "")}{Theme.Name}_{Surface}{(IsDark ? "B" : "A")}{(IsAtEdge ? "_Edge" : "")}";
+    public string Name =>
+        $"{(Surface == Surfaces.Bedrock ? "Pu_" : "")}{Theme.Name}_{Surface}{(IsDark ? "B" : "A")}{(IsAtEdge ? "_Edge" : "")}";
 
     public static IEnumerable<TileKind> AllOf(StageTheme theme) =>
         from surface in Enum.GetValues<Surfaces>()
@@ -46,7 +47,8 @@ internal sealed record TileKind(StageTheme Theme, bool IsDark, TileKind.Surfaces
         if (IsAtEdge)
         {
             // The rim lies just under the turf, so it shows only where no neighbour covers it: it outlines the island.
-            mesh.Box(Color.Lerp(Theme.Earth.Dark, Palette.Ink, 0.55f), new(0, -0.15f, 0), new(Size + RimWidth * 2, 0.16f, Size + RimWidth * 2), 0);
+            Color rim = Color.Lerp(Theme.Earth.Dark, Palette.Ink, 0.55f);
+            mesh.Box(rim, new(0, -0.15f, 0), new(Size + RimWidth * 2, 0.16f, Size + RimWidth * 2), 0);
             float length = IsDark ? 2.6f : 4.2f;
             mesh.Cylinder(Theme.Rock.Dark, new(0, -TurfDepth - EarthDepth - (length / 2) + 0.2f, 0), 0.25f, length, 0.01f, topRadius: 1.05f)
                 .FadingTo(Theme.Earth.Dark).Faceted(0.12f, IsDark ? 1 : 2);
@@ -66,7 +68,9 @@ internal sealed record TileKind(StageTheme Theme, bool IsDark, TileKind.Surfaces
         }
         else if (Surface == Surfaces.Cracked)
         {
-            foreach ((float x, float z, float length, float yaw) in new[] { (-0.62f, 0.2f, 0.7f, 20f), (-0.1f, 0.25f, 0.6f, -38f), (0.3f, 0.34f, 0.45f, 25f), (-0.26f, -0.12f, 0.45f, 75f) })
+            (float, float, float, float)[] cracks =
+                [(-0.62f, 0.2f, 0.7f, 20f), (-0.1f, 0.25f, 0.6f, -38f), (0.3f, 0.34f, 0.45f, 25f), (-0.26f, -0.12f, 0.45f, 75f)];
+            foreach ((float x, float z, float length, float yaw) in cracks)
             {
                 mesh.Box(shade, new(x, 0, z), new(length, 0.03f, 0.06f), 0).Turned(0, yaw, 0);
             }

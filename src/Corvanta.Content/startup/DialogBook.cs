@@ -64,7 +64,8 @@ internal sealed class DialogBook : IRecipeBook
             Palette.Inset,
             Ui.Icon("icon_notice", 96).At(Anchor.Left, 8),
             Ui.Label().Named("Text").Fill(120, 8, 48, 8).As(out banner.TextMessage));
-        var message = Ui.Group("Message", strip.Named("Background").As(out banner.BGImage)).At(Anchor.Top, 0, BannerTop, 1300, BannerHeight);
+        var message = Ui.Group("Message", strip.Named("Background").As(out banner.BGImage))
+            .At(Anchor.Top, 0, BannerTop, 1300, BannerHeight);
         return Ui.Group("Banner", message.With(banner.Grop, banner.MessageAnimation).Hidden()).With(banner);
     }
 }

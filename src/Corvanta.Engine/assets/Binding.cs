@@ -6,10 +6,10 @@ namespace Corvanta.Engine;
 public sealed class Binding
 {
     [Stored]
-    private int? _number;
+    private int? number;
 
     [Stored]
-    private string? _text;
+    private string? text;
 
     private Binding()
     {
@@ -38,7 +38,7 @@ public sealed class Binding
             return;
         }
 
-        MethodInfo method = Resolve(_text ?? _number ?? value);
+        MethodInfo method = Resolve(text ?? number ?? value);
         object?[] arguments = method.GetParameters() is [{ ParameterType: Type wanted }] ? [Argument(wanted) ?? value] : [];
         method.Invoke(Target, BindingFlags.DoNotWrapExceptions, null, arguments, null);
     }
@@ -54,13 +54,13 @@ public sealed class Binding
         {
             Target = target,
             Method = method.Method.Name,
-            _text = argument as string,
-            _number = argument is null or string ? null : argument.ToInt32(null),
+            text = argument as string,
+            number = argument is null or string ? null : argument.ToInt32(null),
         };
     }
 
     private object? Argument(Type wanted) =>
-        _number is not { } number ? _text : wanted.IsEnum ? Enum.ToObject(wanted, number) : Convert.ChangeType(number, wanted);
+        this.number is not { } number ? text : wanted.IsEnum ? Enum.ToObject(wanted, number) : Convert.ChangeType(number, wanted);
 
     // Among overloads, the one that takes the argument wins.
     private MethodInfo Resolve(object? argument) =>

@@ -7,13 +7,13 @@ public sealed class Bundle
 {
     private static readonly Dictionary<string, Bundle> OpenByPath = new(StringComparer.OrdinalIgnoreCase);
 
-    private readonly IReadOnlyList<EngineObject> _objects;
+    private readonly IReadOnlyList<EngineObject> objects;
 
     internal Bundle(string path, EngineObject root, IReadOnlyList<EngineObject> objects)
     {
         Path = path;
         Root = root;
-        _objects = objects;
+        this.objects = objects;
     }
 
     /// <summary>The asset path that the bundle was built for.</summary>
@@ -59,5 +59,5 @@ public sealed class Bundle
     internal T? RootAs<T>()
         where T : class => Root as T ?? (Root as SceneObject)?.Find<T>();
 
-    internal EngineObject? Find(Type type, string name) => _objects.FirstOrDefault(item => item.GetType() == type && item.Name == name);
+    internal EngineObject? Find(Type type, string name) => objects.FirstOrDefault(item => item.GetType() == type && item.Name == name);
 }

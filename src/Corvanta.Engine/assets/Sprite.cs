@@ -22,7 +22,9 @@ public sealed class Sprite : Asset
     public Vector2 Size => Region.Size / Density;
 
     /// <summary>The region in texture coordinates from 0 to 1, from the top left.</summary>
-    public Rect Uv => new(Region.X / Texture.Width, Region.Y / Texture.Height, Region.Width / Texture.Width, Region.Height / Texture.Height);
+    public Rect Uv =>
+        new(Region.X / Texture.Width, Region.Y / Texture.Height, Region.Width / Texture.Width, Region.Height / Texture.Height);
 
-    public static Sprite Of(Texture texture) => new() { Name = texture.Name, Texture = texture, Region = new Rect(0, 0, texture.Width, texture.Height) };
+    public static Sprite Of(Texture texture) =>
+        new() { Name = texture.Name, Texture = texture, Region = new Rect(0, 0, texture.Width, texture.Height) };
 }

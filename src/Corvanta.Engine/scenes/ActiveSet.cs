@@ -7,32 +7,32 @@ namespace Corvanta.Engine;
 public sealed class ActiveSet<T>
     where T : class
 {
-    private readonly List<T?> _slots = [];
-    private readonly Dictionary<T, int> _slotOf = new(ReferenceEqualityComparer.Instance);
-    private int _walkers;
+    private readonly List<T?> slots = [];
+    private readonly Dictionary<T, int> slotOf = new(ReferenceEqualityComparer.Instance);
+    private int walkers;
 
-    public int Count => _slotOf.Count;
+    public int Count => slotOf.Count;
 
-    public bool Contains(T item) => _slotOf.ContainsKey(item);
+    public bool Contains(T item) => slotOf.ContainsKey(item);
 
     public void Add(T item)
     {
-        if (_slots.Count > (2 * Count) + 16)
+        if (slots.Count > (2 * Count) + 16)
         {
             CloseGaps();
         }
 
-        if (_slotOf.TryAdd(item, _slots.Count))
+        if (slotOf.TryAdd(item, slots.Count))
         {
-            _slots.Add(item);
+            slots.Add(item);
         }
     }
 
     public void Remove(T item)
     {
-        if (_slotOf.Remove(item, out int slot))
+        if (slotOf.Remove(item, out int slot))
         {
-            _slots[slot] = null;
+            slots[slot] = null;
         }
     }
 
@@ -60,36 +60,36 @@ public sealed class ActiveSet<T>
     public Enumerator GetEnumerator()
     {
         CloseGaps();
-        _walkers++;
+        walkers++;
         return new Enumerator(this);
     }
 
     private void CloseGaps()
     {
-        if (_walkers > 0 || _slots.Count == Count)
+        if (walkers > 0 || slots.Count == Count)
         {
             return;
         }
 
-        _slots.RemoveAll(static item => item == null);
-        for (int i = 0; i < _slots.Count; i++)
+        slots.RemoveAll(static item => item == null);
+        for (int i = 0; i < slots.Count; i++)
         {
-            _slotOf[_slots[i]!] = i;
+            slotOf[slots[i]!] = i;
         }
     }
 
     public struct Enumerator(ActiveSet<T> set) : IDisposable
     {
-        private readonly int _end = set._slots.Count;
-        private int _next;
+        private readonly int end = set.slots.Count;
+        private int next;
 
         public T Current { get; private set; } = null!;
 
         public bool MoveNext()
         {
-            while (_next < _end)
+            while (next < end)
             {
-                if (set._slots[_next++] is { } item)
+                if (set.slots[next++] is { } item)
                 {
                     Current = item;
                     return true;
@@ -99,6 +99,6 @@ public sealed class ActiveSet<T>
             return false;
         }
 
-        public readonly void Dispose() => set._walkers--;
+        public readonly void Dispose() => set.walkers--;
     }
 }

@@ -12,7 +12,7 @@ public static class Clock
     // Sums of single-precision frame times fall just short of round numbers.
     private const double Tolerance = 1e-5;
 
-    private static double s_fixedTime;
+    private static double fixedTime;
 
     public static float Time => (float)PreciseTime;
 
@@ -28,7 +28,7 @@ public static class Clock
     public static int FrameCount { get; private set; }
 
     /// <summary>How far game time has run past the last physics step, as a fraction of a step.</summary>
-    public static float FixedStepFraction => Maths.Clamp01((float)(PreciseTime - s_fixedTime) / FixedDeltaTime);
+    public static float FixedStepFraction => Maths.Clamp01((float)(PreciseTime - fixedTime) / FixedDeltaTime);
 
     internal static bool InFixedStep { get; private set; }
 
@@ -43,14 +43,14 @@ public static class Clock
 
     internal static bool NextFixedStep()
     {
-        InFixedStep = HasReached(s_fixedTime + FixedDeltaTime);
-        s_fixedTime += InFixedStep ? FixedDeltaTime : 0;
+        InFixedStep = HasReached(fixedTime + FixedDeltaTime);
+        fixedTime += InFixedStep ? FixedDeltaTime : 0;
         return InFixedStep;
     }
 
     internal static void Reset()
     {
-        PreciseTime = s_fixedTime = 0;
+        PreciseTime = fixedTime = 0;
         UnscaledDeltaTime = 0;
         FrameCount = 0;
         TimeScale = 1;

@@ -7,8 +7,8 @@ public abstract partial class Component
 {
     private static readonly ConcurrentDictionary<Type, Hook[]> PerFrameHooksByType = new();
 
-    private bool _isCreated;
-    private bool _isEnding;
+    private bool isCreated;
+    private bool isEnding;
 
     internal bool HadFirstFrame { get; private set; }
 
@@ -57,22 +57,22 @@ public abstract partial class Component
     /// <summary>Runs whichever hooks are owed. A hook may switch things again, so each test reads the present state.</summary>
     internal void Reconcile()
     {
-        if (_owner == null)
+        if (owner == null)
         {
             return;
         }
 
-        if (!_owner.IsActive)
+        if (!owner.IsActive)
         {
             StopAllRoutines();
         }
-        else if (!_isCreated && !_isEnding)
+        else if (!isCreated && !isEnding)
         {
-            _isCreated = true;
+            isCreated = true;
             Run(Hook.OnCreate);
         }
 
-        bool shouldRun = _owner.IsActive && _enabled && !_isEnding;
+        bool shouldRun = owner.IsActive && enabled && !isEnding;
         if (shouldRun != IsRunning)
         {
             IsRunning = shouldRun;
@@ -87,14 +87,14 @@ public abstract partial class Component
 
     internal void End()
     {
-        if (_isEnding)
+        if (isEnding)
         {
             return;
         }
 
-        _isEnding = true;
+        isEnding = true;
         Reconcile();
-        if (_isCreated)
+        if (isCreated)
         {
             Run(Hook.OnDestroy);
         }

@@ -5,14 +5,14 @@ namespace Corvanta.Engine;
 /// <summary>A piece of behaviour or data on a <see cref="Engine.SceneObject"/>, driven through its hooks.</summary>
 public abstract partial class Component : EngineObject
 {
-    private SceneObject? _owner;
-    private List<Routine>? _routines;
+    private SceneObject? owner;
+    private List<Routine>? routines;
 
     [Stored]
-    private bool _enabled = true;
+    private bool enabled = true;
 
     public SceneObject SceneObject =>
-        _owner ?? throw new InvalidOperationException($"This {GetType().Name} was never added to a scene object.");
+        owner ?? throw new InvalidOperationException($"This {GetType().Name} was never added to a scene object.");
 
     public Transform Transform => SceneObject.Transform;
 
@@ -26,10 +26,10 @@ public abstract partial class Component : EngineObject
     /// <summary>The component's own switch. It silences the per-frame hooks but not the routines.</summary>
     public bool Enabled
     {
-        get => _enabled;
+        get => enabled;
         set
         {
-            _enabled = value;
+            enabled = value;
             Reconcile();
         }
     }
@@ -64,7 +64,7 @@ public abstract partial class Component : EngineObject
         }
 
         var routine = new Routine(this, steps);
-        (_routines ??= []).Add(routine);
+        (routines ??= []).Add(routine);
         routine.Start();
         return routine;
     }
@@ -73,7 +73,7 @@ public abstract partial class Component : EngineObject
 
     public void StopAllRoutines()
     {
-        while (_routines is [.., Routine last])
+        while (routines is [.., Routine last])
         {
             last.Stop();
         }
@@ -85,17 +85,17 @@ public abstract partial class Component : EngineObject
     /// <summary>Cancels this component's delayed calls of <paramref name="action"/>, or all of them.</summary>
     public void CancelCalls(Action? action = null) => DelayedCalls.Cancel(this, action);
 
-    public override string ToString() => $"{_owner?.Path} ({GetType().Name})";
+    public override string ToString() => $"{owner?.Path} ({GetType().Name})";
 
-    internal void Forget(Routine routine) => _routines?.Remove(routine);
+    internal void Forget(Routine routine) => routines?.Remove(routine);
 
     internal void Attach(SceneObject owner)
     {
-        if (_owner != null)
+        if (this.owner != null)
         {
             throw new InvalidOperationException($"{this} already belongs to an object.");
         }
 
-        _owner = owner;
+        this.owner = owner;
     }
 }

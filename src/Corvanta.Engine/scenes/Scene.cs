@@ -3,7 +3,7 @@ namespace Corvanta.Engine;
 /// <summary>A loaded set of objects that are unloaded together.</summary>
 public sealed class Scene
 {
-    private readonly ActiveSet<SceneObject> _roots = new();
+    private readonly ActiveSet<SceneObject> roots = new();
 
     internal Scene(string name) => Name = name;
 
@@ -13,23 +13,23 @@ public sealed class Scene
     {
         get
         {
-            foreach (SceneObject root in _roots)
+            foreach (SceneObject root in roots)
             {
                 yield return root;
             }
         }
     }
 
-    internal void AddRoot(SceneObject root) => _roots.Add(root);
+    internal void AddRoot(SceneObject root) => roots.Add(root);
 
-    internal void RemoveRoot(SceneObject root) => _roots.Remove(root);
+    internal void RemoveRoot(SceneObject root) => roots.Remove(root);
 
     internal void DestroyAll()
     {
         // A hook may make or detach objects while it is being destroyed.
-        while (_roots.Count > 0)
+        while (roots.Count > 0)
         {
-            foreach (SceneObject root in _roots)
+            foreach (SceneObject root in roots)
             {
                 root.DestroyNow();
             }

@@ -6,16 +6,16 @@ public sealed class SceneLoad : IWaitable
     /// <summary>Where <see cref="Progress"/> rests while activation is held.</summary>
     public const float ReadyProgress = 0.9f;
 
-    private readonly SceneAsset _source;
-    private SceneObject[]? _roots;
+    private readonly SceneAsset source;
+    private SceneObject[]? roots;
 
     internal SceneLoad(SceneAsset source, bool isAdditive)
     {
-        _source = source;
+        this.source = source;
         IsAdditive = isAdditive;
     }
 
-    public float Progress => IsDone ? 1 : _roots == null ? 0 : ReadyProgress;
+    public float Progress => IsDone ? 1 : roots == null ? 0 : ReadyProgress;
 
     public bool AllowActivation { get; set; } = true;
 
@@ -23,17 +23,17 @@ public sealed class SceneLoad : IWaitable
 
     internal bool IsAdditive { get; }
 
-    internal void Prepare() => _roots ??= Template.CopyDormant(_source.Roots);
+    internal void Prepare() => roots ??= Template.CopyDormant(source.Roots);
 
     internal void Activate()
     {
-        Scene scene = Scenes.Open(_source.Name, IsAdditive);
+        Scene scene = Scenes.Open(source.Name, IsAdditive);
         IsDone = true;
-        foreach (SceneObject root in _roots!)
+        foreach (SceneObject root in roots!)
         {
             root.MoveTo(scene);
         }
 
-        SceneObject.UpdateActive(_roots);
+        SceneObject.UpdateActive(roots);
     }
 }

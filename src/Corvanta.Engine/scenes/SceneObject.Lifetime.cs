@@ -3,9 +3,9 @@ namespace Corvanta.Engine;
 public sealed partial class SceneObject
 {
     [ThreadStatic]
-    private static List<SceneObject>? t_changed;
+    private static List<SceneObject>? changedScratch;
 
-    private bool _isDying;
+    private bool isDying;
 
     /// <summary>The object's own switch, whatever its parents say.</summary>
     public bool IsActiveSelf { get; private set; } = true;
@@ -35,19 +35,19 @@ public sealed partial class SceneObject
 
     internal void DestroyNow()
     {
-        if (_isDying)
+        if (isDying)
         {
             return;
         }
 
-        _isDying = true;
+        isDying = true;
         UpdateActive();
         foreach (Transform child in Transform.ChildList.ToArray())
         {
             child.SceneObject.DestroyNow();
         }
 
-        foreach (Component component in _components.ToArray())
+        foreach (Component component in components.ToArray())
         {
             component.End();
         }
@@ -73,7 +73,7 @@ public sealed partial class SceneObject
     /// <summary>Settles the effective state of the whole branches first, so that every hook sees the final picture.</summary>
     internal static void UpdateActive(ReadOnlySpan<SceneObject> branches)
     {
-        List<SceneObject> changed = t_changed ??= [];
+        List<SceneObject> changed = changedScratch ??= [];
         int start = changed.Count;
         foreach (SceneObject branch in branches)
         {
@@ -82,7 +82,7 @@ public sealed partial class SceneObject
 
         for (int i = start, end = changed.Count; i < end; i++)
         {
-            List<Component> components = changed[i]._components;
+            List<Component> components = changed[i].components;
             for (int c = 0; c < components.Count; c++)
             {
                 components[c].Reconcile();
@@ -94,7 +94,7 @@ public sealed partial class SceneObject
 
     private void CollectChanges(bool parentIsActive, List<SceneObject> changed)
     {
-        bool active = parentIsActive && IsActiveSelf && !_isDying;
+        bool active = parentIsActive && IsActiveSelf && !isDying;
         if (active == IsActive)
         {
             return;

@@ -5,7 +5,7 @@ namespace Corvanta.Engine;
 /// <summary>A named node of a scene: a transform, the components that give it behaviour, and its children.</summary>
 public sealed partial class SceneObject : EngineObject, IEnumerable<Component>
 {
-    private readonly List<Component> _components = [];
+    private readonly List<Component> components = [];
 
     public SceneObject(string name)
         : this(name, new Transform())
@@ -40,7 +40,7 @@ public sealed partial class SceneObject : EngineObject, IEnumerable<Component>
     /// <summary>The scene that the object lives in; none for a template, which never runs.</summary>
     public Scene? Scene { get; private set; }
 
-    public IReadOnlyList<Component> Components => _components;
+    public IReadOnlyList<Component> Components => components;
 
     /// <summary>The names from the root down to this object, joined by slashes.</summary>
     public string Path => Transform.Parent is { } parent ? $"{parent.SceneObject.Path}/{Name}" : Name;
@@ -53,7 +53,7 @@ public sealed partial class SceneObject : EngineObject, IEnumerable<Component>
         where T : Component
     {
         component.Attach(this);
-        _components.Add(component);
+        components.Add(component);
         component.Reconcile();
         return component;
     }
@@ -101,7 +101,7 @@ public sealed partial class SceneObject : EngineObject, IEnumerable<Component>
     public T? Find<T>()
         where T : class
     {
-        foreach (Component component in _components)
+        foreach (Component component in components)
         {
             if (component is T found)
             {
@@ -138,7 +138,7 @@ public sealed partial class SceneObject : EngineObject, IEnumerable<Component>
     public void CollectInChildren<T>(List<T> found, bool includeInactive = false)
         where T : class
     {
-        foreach (Component component in _components)
+        foreach (Component component in components)
         {
             if (component is T match)
             {
@@ -159,11 +159,11 @@ public sealed partial class SceneObject : EngineObject, IEnumerable<Component>
     public T? FindInParents<T>()
         where T : class => Find<T>() ?? Transform.Parent?.SceneObject.FindInParents<T>();
 
-    IEnumerator<Component> IEnumerable<Component>.GetEnumerator() => _components.GetEnumerator();
+    IEnumerator<Component> IEnumerable<Component>.GetEnumerator() => components.GetEnumerator();
 
-    IEnumerator IEnumerable.GetEnumerator() => _components.GetEnumerator();
+    IEnumerator IEnumerable.GetEnumerator() => components.GetEnumerator();
 
-    internal void Remove(Component component) => _components.Remove(component);
+    internal void Remove(Component component) => components.Remove(component);
 
     private SceneObject Place(Transform? parent)
     {

@@ -62,7 +62,8 @@ public static class Scenes
     }
 
     public static T? FindComponent<T>()
-        where T : class => Roots.Where(root => root.IsActive).Select(root => root.FindInChildren<T>()).FirstOrDefault(found => found != null);
+        where T : class =>
+            Roots.Where(root => root.IsActive).Select(root => root.FindInChildren<T>()).FirstOrDefault(found => found != null);
 
     /// <summary>All components of a type on active objects.</summary>
     public static List<T> FindComponents<T>()

@@ -4,21 +4,21 @@ namespace Corvanta.Engine;
 public static class Template
 {
     [ThreadStatic]
-    private static int t_depth;
+    private static int depth;
 
-    internal static bool IsBuilding => t_depth > 0;
+    internal static bool IsBuilding => depth > 0;
 
     /// <summary>Runs <paramref name="recipe"/> so that every object it makes, on this thread, is dormant.</summary>
     public static T Build<T>(Func<T> recipe)
     {
-        t_depth++;
+        depth++;
         try
         {
             return recipe();
         }
         finally
         {
-            t_depth--;
+            depth--;
         }
     }
 
@@ -40,7 +40,11 @@ public static class Template
 
     private static SceneObject CopyShell(SceneObject original, Transform? parent, Dictionary<EngineObject, EngineObject> copies)
     {
-        var copy = new SceneObject(original.Name, (Transform)Blank(original.Transform), null) { Layer = original.Layer, Tag = original.Tag };
+        var copy = new SceneObject(original.Name, (Transform)Blank(original.Transform), null)
+        {
+            Layer = original.Layer,
+            Tag = original.Tag,
+        };
         copy.SetActive(original.IsActiveSelf);
         copy.Transform.Link(parent);
         copies[original] = copy;

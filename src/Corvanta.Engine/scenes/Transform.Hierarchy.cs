@@ -2,24 +2,24 @@ namespace Corvanta.Engine;
 
 public partial class Transform
 {
-    private readonly List<Transform> _children = [];
+    private readonly List<Transform> children = [];
 
     public Transform? Parent { get; private set; }
 
     public Transform Root => Parent?.Root ?? this;
 
     /// <summary>The children in draw order. Index it in per-frame code: enumerating it allocates.</summary>
-    public IReadOnlyList<Transform> Children => _children;
+    public IReadOnlyList<Transform> Children => children;
 
-    public int ChildCount => _children.Count;
+    public int ChildCount => children.Count;
 
     /// <summary>The place among the siblings; later ones draw on top.</summary>
     public int SiblingIndex
     {
-        get => Parent?._children.IndexOf(this) ?? 0;
+        get => Parent?.children.IndexOf(this) ?? 0;
         set
         {
-            if (Parent?._children is { } siblings)
+            if (Parent?.children is { } siblings)
             {
                 siblings.Remove(this);
                 siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
@@ -27,7 +27,7 @@ public partial class Transform
         }
     }
 
-    internal List<Transform> ChildList => _children;
+    internal List<Transform> ChildList => children;
 
     public void MoveToFront() => SiblingIndex = int.MaxValue;
 
@@ -41,7 +41,7 @@ public partial class Transform
     {
         int slash = path.IndexOf('/');
         ReadOnlySpan<char> name = slash < 0 ? path : path[..slash];
-        foreach (Transform child in _children)
+        foreach (Transform child in children)
         {
             if (name.SequenceEqual(child.Name) && (slash < 0 ? child : child.FindChild(path[(slash + 1)..])) is { } found)
             {
@@ -84,9 +84,9 @@ public partial class Transform
 
     internal void Link(Transform? parent)
     {
-        Parent?._children.Remove(this);
+        Parent?.children.Remove(this);
         Parent = parent;
-        parent?._children.Add(this);
+        parent?.children.Add(this);
         Invalidate();
     }
 }

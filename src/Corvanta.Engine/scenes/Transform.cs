@@ -4,34 +4,34 @@ namespace Corvanta.Engine;
 public partial class Transform : Component
 {
     [Stored]
-    private Vector3 _localPosition;
+    private Vector3 localPosition;
 
     [Stored]
-    private Quaternion _localRotation = Quaternion.Identity;
+    private Quaternion localRotation = Quaternion.Identity;
 
     [Stored]
-    private Vector3 _localScale = Vector3.One;
+    private Vector3 localScale = Vector3.One;
 
-    private Matrix4x4 _localToWorld;
-    private bool _isStale = true;
-    private int _version;
+    private Matrix4x4 localToWorld;
+    private bool isStale = true;
+    private int version;
 
     public virtual Vector3 LocalPosition
     {
-        get => _localPosition;
-        set => Change(ref _localPosition, value);
+        get => localPosition;
+        set => Change(ref localPosition, value);
     }
 
     public Quaternion LocalRotation
     {
-        get => _localRotation;
-        set => Change(ref _localRotation, value);
+        get => localRotation;
+        set => Change(ref localRotation, value);
     }
 
     public Vector3 LocalScale
     {
-        get => _localScale;
-        set => Change(ref _localScale, value);
+        get => localScale;
+        set => Change(ref localScale, value);
     }
 
     public Vector3 LocalEulerAngles
@@ -48,7 +48,7 @@ public partial class Transform : Component
 
     public Quaternion Rotation
     {
-        get => Parent == null ? _localRotation : Parent.Rotation * _localRotation;
+        get => Parent == null ? localRotation : Parent.Rotation * localRotation;
         set => LocalRotation = Parent == null ? value : Quaternion.Normalize(Quaternion.Inverse(Parent.Rotation) * value);
     }
 
@@ -60,7 +60,7 @@ public partial class Transform : Component
     }
 
     /// <summary>The product of the scales from the root down; exact unless a rotated child is stretched unevenly.</summary>
-    public Vector3 WorldScale => Parent == null ? _localScale : Parent.WorldScale * _localScale;
+    public Vector3 WorldScale => Parent == null ? localScale : Parent.WorldScale * localScale;
 
     public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
 
@@ -77,7 +77,7 @@ public partial class Transform : Component
         get
         {
             Refresh();
-            return ref _localToWorld;
+            return ref localToWorld;
         }
     }
 
@@ -87,7 +87,7 @@ public partial class Transform : Component
         get
         {
             Refresh();
-            return _version;
+            return version;
         }
     }
 
@@ -111,14 +111,14 @@ public partial class Transform : Component
     }
 
     /// <summary>Turns about the object's own axes, in degrees.</summary>
-    public void Rotate(Vector3 eulerAngles) => LocalRotation = Quaternion.Normalize(_localRotation * Rotations.Euler(eulerAngles));
+    public void Rotate(Vector3 eulerAngles) => LocalRotation = Quaternion.Normalize(localRotation * Rotations.Euler(eulerAngles));
 
     /// <summary>Marks the world pose of this object and all below it as out of date.</summary>
     protected void Invalidate()
     {
-        _isStale = true;
+        isStale = true;
         OnInvalidated();
-        foreach (Transform child in _children)
+        foreach (Transform child in children)
         {
             child.Invalidate();
         }
@@ -141,15 +141,15 @@ public partial class Transform : Component
 
     private void Refresh()
     {
-        if (!_isStale)
+        if (!isStale)
         {
             return;
         }
 
-        Matrix4x4 local = Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation);
+        Matrix4x4 local = Matrix4x4.CreateScale(localScale) * Matrix4x4.CreateFromQuaternion(localRotation);
         local.Translation = LocalPosition;
-        _localToWorld = Parent == null ? local : local * Parent.LocalToWorld;
-        _isStale = false;
-        _version++;
+        localToWorld = Parent == null ? local : local * Parent.LocalToWorld;
+        isStale = false;
+        version++;
     }
 }

@@ -2,28 +2,30 @@ using System.Diagnostics;
 
 namespace Corvanta.Content.Tests;
 
+/// <summary>What the content build makes of recipes, and how it reports the broken ones.</summary>
 public sealed class ContentBuildTests
 {
-    private const string Square = """<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8" data-slice="2"><path d="M0 0H8V8H0Z" fill="red"/></svg>""";
+    private const string Square =
+        """<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8" data-slice="2"><path d="M0 0H8V8H0Z" fill="red"/></svg>""";
 
-    private readonly Catalogue _catalogue = new(contentFolder: "");
-    private readonly ConfigurationScriptableObject _configuration = new();
+    private readonly Catalogue catalogue = new(contentFolder: "");
+    private readonly ConfigurationScriptableObject configuration = new();
 
     public ContentBuildTests()
     {
-        _catalogue.Sprites.AddSvg("Icons", "square", () => Square);
-        _catalogue.Sprites.AddAtlas("Icons");
+        catalogue.Sprites.AddSvg("Icons", "square", () => Square);
+        catalogue.Sprites.AddAtlas("Icons");
     }
 
     [Fact]
     public void WhatOneRecipeTakesFromAnotherBecomesADependencyAndNotACopy()
     {
-        _catalogue.Template("UI/Card", CardRecipe);
-        _catalogue.Template("UI/Deck", () => new SceneObject("Deck") { new Card { Next = _catalogue.Get<Card>("UI/Card") } });
+        catalogue.Template("UI/Card", CardRecipe);
+        catalogue.Template("UI/Deck", () => new SceneObject("Deck") { new Card { Next = catalogue.Get<Card>("UI/Card") } });
         Dictionary<string, byte[]> files = Build();
-        Bundle Open(string name) => Bundle.Open(name, _configuration.Unseal(files[$"bundles/{_configuration.RelativeFolder}/{name}"]));
+        Bundle Open(string name) => Bundle.Open(name, configuration.Unseal(files[$"bundles/{configuration.RelativeFolder}/{name}"]));
 
-        string[] needs = ((BundleManifest)Open(_configuration.ManifestName).Root).DependenciesOf("ui/deck.bundle");
+        string[] needs = ((BundleManifest)Open(configuration.ManifestName).Root).DependenciesOf("ui/deck.bundle");
         Assert.Equal(["atlas/icons.bundle", "ui/card.bundle"], needs);
         Bundle[] opened = [.. needs.Select(Open)];
         Sprite sprite = Open("ui/deck.bundle").Load<Card>("Deck")!.Next!.Face!;
@@ -36,8 +38,8 @@ public sealed class ContentBuildTests
     [Fact]
     public void OneBuildReportsEveryBrokenRecipeByItsPath()
     {
-        _catalogue.Template("UI/Blank", () => new SceneObject("Blank") { new Card { Face = _catalogue.Sprites.Get("circle") } });
-        _catalogue.Template("UI/Dangling", () => _catalogue.Get<SceneObject>("UI/Nowhere"));
+        catalogue.Template("UI/Blank", () => new SceneObject("Blank") { new Card { Face = catalogue.Sprites.Get("circle") } });
+        catalogue.Template("UI/Dangling", () => catalogue.Get<SceneObject>("UI/Nowhere"));
 
         Assert.Equal(
             ["UI/Blank: There is no sprite named 'circle'.", "UI/Dangling: Nothing is registered at 'UI/Nowhere'."],
@@ -47,7 +49,7 @@ public sealed class ContentBuildTests
     [Fact]
     public void ABuiltInResourceCannotLeanOnADownload()
     {
-        _catalogue.Template("UI/Card", CardRecipe, builtIn: true);
+        catalogue.Template("UI/Card", CardRecipe, builtIn: true);
 
         Assert.Contains("Atlas/Icons", Assert.Throws<ContentException>(Build).Message);
     }
@@ -72,9 +74,9 @@ public sealed class ContentBuildTests
     private static string[] Hashes(string folder) =>
         [.. OutputFolder.Verbatim(folder, "").Select(file => $"{file.Key} {Bundle.HashOf(file.Value)}").Order()];
 
-    private SceneObject CardRecipe() => new("Card") { new Card { Face = _catalogue.Sprites.Get("square") } };
+    private SceneObject CardRecipe() => new("Card") { new Card { Face = catalogue.Sprites.Get("square") } };
 
-    private Dictionary<string, byte[]> Build() => new ContentBuild(_catalogue, _configuration).Run();
+    private Dictionary<string, byte[]> Build() => new ContentBuild(catalogue, configuration).Run();
 
     private sealed class Card : Component
     {

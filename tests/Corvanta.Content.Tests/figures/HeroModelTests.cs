@@ -1,5 +1,6 @@
 namespace Corvanta.Content.Tests;
 
+/// <summary>Every hero's animation graph, driven as a battle drives it.</summary>
 public sealed class HeroModelTests : IDisposable
 {
     private const string Folder = "Prefab/Model/Hero/";

@@ -1,5 +1,6 @@
 namespace Corvanta.Content.Tests;
 
+/// <summary>The build's check of the children that lobby screens find by name.</summary>
 public sealed class LobbyPartRulesTests
 {
     [Theory]

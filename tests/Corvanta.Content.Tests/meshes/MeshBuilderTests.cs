@@ -1,5 +1,6 @@
 namespace Corvanta.Content.Tests;
 
+/// <summary>The geometry of the basic shapes.</summary>
 public sealed class MeshBuilderTests
 {
     private static readonly Dictionary<string, (Action<MeshBuilder> Add, float Volume)> Shapes = new()

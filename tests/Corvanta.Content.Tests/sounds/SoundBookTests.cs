@@ -2,12 +2,13 @@ using Corvanta.Engine;
 
 namespace Corvanta.Content.Tests;
 
+/// <summary>The synthesised sounds, measured sample by sample.</summary>
 public sealed class SoundBookTests : IDisposable
 {
     public void Dispose() => GameLoop.Reset();
 
     [Fact]
-    public void Every_sound_of_the_table_is_audible_and_neither_clips_nor_clicks_at_its_ends()
+    public void EverySoundOfTheTableIsAudibleAndNeitherClipsNorClicksAtItsEnds()
     {
         Assert.All(Catalogue.Game.Tables.Get<SoundData>().Rows, row =>
         {

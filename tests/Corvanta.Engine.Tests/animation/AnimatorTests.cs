@@ -1,5 +1,6 @@
 namespace Corvanta.Engine.Tests;
 
+/// <summary>Transitions, triggers and clip events.</summary>
 public sealed class AnimatorTests
 {
     private readonly Animator animator;

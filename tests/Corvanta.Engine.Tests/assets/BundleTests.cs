@@ -3,6 +3,7 @@ using CsCheck;
 
 namespace Corvanta.Engine.Tests;
 
+/// <summary>Saving and loading bundles, whole and damaged.</summary>
 public sealed class BundleTests : EngineTest
 {
     [Fact]
@@ -41,7 +42,8 @@ public sealed class BundleTests : EngineTest
     public void AnUnknownNameIsAnErrorThatNamesTheBundle(string name, string replacement, string problem)
     {
         string content = Encoding.Latin1.GetString(BundleEnvelope.Unseal(SavedPanel()));
-        byte[] forged = BundleEnvelope.Seal(Encoding.Latin1.GetBytes(content.Replace((char)name.Length + name, (char)replacement.Length + replacement)));
+        byte[] forged = BundleEnvelope.Seal(
+            Encoding.Latin1.GetBytes(content.Replace((char)name.Length + name, (char)replacement.Length + replacement)));
 
         string message = Assert.Throws<BundleException>(() => Bundle.Open("panel.bundle", forged)).Message;
         Assert.Contains("panel.bundle", message);

@@ -1,5 +1,6 @@
 namespace Corvanta.Engine.Tests;
 
+/// <summary>Playing and mixing sounds without an audio device.</summary>
 public sealed class SoundTests : EngineTest
 {
     private const int HalfSecond = SoundClip.SampleRate / 2;
@@ -14,7 +15,7 @@ public sealed class SoundTests : EngineTest
     public SoundTests() => source = new SceneObject("Speaker").Add(new SoundSource { Clip = Beep });
 
     [Fact]
-    public void One_shots_overlap_and_count_as_playing_without_a_device()
+    public void OneShotsOverlapAndCountAsPlayingWithoutADevice()
     {
         source.PlayOnce(Beep);
         GameLoop.Step(0.3f);
@@ -30,7 +31,7 @@ public sealed class SoundTests : EngineTest
     }
 
     [Fact]
-    public void A_loop_outlasts_a_flood_of_effects_and_falls_silent_with_its_object()
+    public void ALoopOutlastsAFloodOfEffectsAndFallsSilentWithItsObject()
     {
         source.Loops = true;
         source.Play();

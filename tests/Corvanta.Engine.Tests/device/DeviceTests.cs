@@ -2,6 +2,7 @@ using System.Text;
 
 namespace Corvanta.Engine.Tests;
 
+/// <summary>What the device keeps between runs, and the links that it opens.</summary>
 public sealed class DeviceTests : EngineTest
 {
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("corvanta-device");

@@ -4,6 +4,7 @@ using System.Text;
 
 namespace Corvanta.Engine.Tests;
 
+/// <summary>Web requests against a real listener.</summary>
 public sealed class WebRequestTests : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);

@@ -1,5 +1,6 @@
 namespace Corvanta.Engine.Tests;
 
+/// <summary>Bodies that slide, fall and collide.</summary>
 public sealed class PhysicsTests
 {
     private const int Foot = 1;

@@ -1,5 +1,6 @@
 namespace Corvanta.Engine.Tests;
 
+/// <summary>The camera's projection and its shakes.</summary>
 public sealed class CameraTests : EngineTest
 {
     [Theory]

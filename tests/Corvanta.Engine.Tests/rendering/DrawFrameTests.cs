@@ -1,5 +1,6 @@
 namespace Corvanta.Engine.Tests;
 
+/// <summary>What a frame draws, and in which order.</summary>
 public sealed class DrawFrameTests : EngineTest
 {
     private static readonly Mesh Speck = new([new(-Vector3.One, Vector3.UnitY, 0), new(Vector3.One, Vector3.UnitY, 0)], [0, 1, 0], 0);

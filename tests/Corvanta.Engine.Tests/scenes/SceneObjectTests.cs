@@ -1,5 +1,6 @@
 namespace Corvanta.Engine.Tests;
 
+/// <summary>The life, hierarchy and poses of scene objects.</summary>
 public sealed class SceneObjectTests : EngineTest
 {
     [Fact]
@@ -54,7 +55,12 @@ public sealed class SceneObjectTests : EngineTest
     [InlineData(false, 10, 0, -2)]
     public void ReparentingKeepsThePoseThatWasAskedFor(bool keepWorldPose, float x, float y, float z)
     {
-        var parent = new Transform { LocalPosition = new Vector3(10, 0, 0), LocalEulerAngles = new Vector3(0, 90, 0), LocalScale = new Vector3(2) };
+        var parent = new Transform
+        {
+            LocalPosition = new Vector3(10, 0, 0),
+            LocalEulerAngles = new Vector3(0, 90, 0),
+            LocalScale = new Vector3(2),
+        };
         _ = new SceneObject("Parent", parent);
         var child = new SceneObject("Child", new Transform { LocalPosition = Vector3.UnitX });
 
@@ -71,7 +77,8 @@ public sealed class SceneObjectTests : EngineTest
     public void EulerAnglesReadBackAndApplyAboutZThenXThenY(float x, float y, float z)
     {
         Quaternion rotation = Rotations.Euler(x, y, z);
-        Quaternion stepwise = Rotations.AroundAxis(Vectors.Up, y) * Rotations.AroundAxis(Vectors.Right, x) * Rotations.AroundAxis(Vectors.Forward, z);
+        Quaternion stepwise =
+            Rotations.AroundAxis(Vectors.Up, y) * Rotations.AroundAxis(Vectors.Right, x) * Rotations.AroundAxis(Vectors.Forward, z);
 
         Assert.Equal(1, MathF.Abs(Quaternion.Dot(rotation, stepwise)), 4);
         Assert.True(Vector3.Distance(new Vector3(x, y, z), Rotations.ToEuler(rotation)) < 0.05f);
@@ -114,5 +121,6 @@ public sealed class SceneObjectTests : EngineTest
         Assert.Equal("create enable quit disable destroy", hooks.Take());
     }
 
-    private static SceneAsset SceneNamed(string name) => new() { Name = name, Roots = [Template.Build(() => new SceneObject($"{name} root"))] };
+    private static SceneAsset SceneNamed(string name) =>
+        new() { Name = name, Roots = [Template.Build(() => new SceneObject($"{name} root"))] };
 }

@@ -1,5 +1,6 @@
 namespace Corvanta.Engine.Tests;
 
+/// <summary>The timing and the ends of tweens and sequences.</summary>
 public sealed class TweenTests : EngineTest
 {
     private readonly SceneObject box;
@@ -17,7 +18,7 @@ public sealed class TweenTests : EngineTest
     [InlineData(3, RepeatMode.BackAndForth, 1.75f, 6)]
     [InlineData(6, RepeatMode.BackAndForth, 9, 0)]
     [InlineData(Tween.Forever, RepeatMode.BackAndForth, 9, 4)]
-    public void Delay_and_passes_decide_where_a_tween_stands(int passes, RepeatMode mode, float seconds, float expected)
+    public void DelayAndPassesDecideWhereATweenStands(int passes, RepeatMode mode, float seconds, float expected)
     {
         Slide(8).After(0.5f).Repeat(passes, mode);
         Run(seconds);
@@ -27,7 +28,7 @@ public sealed class TweenTests : EngineTest
     [Theory]
     [InlineData(false, 2, "started killed")]
     [InlineData(true, 8, "started done killed")]
-    public void Killing_completes_only_when_asked(bool complete, float expected, string reports)
+    public void KillingCompletesOnlyWhenAsked(bool complete, float expected, string reports)
     {
         Reporting(Slide(8));
         box.SetActive(false);
@@ -38,7 +39,7 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
-    public void Tweens_and_sequences_end_quietly_with_their_target()
+    public void TweensAndSequencesEndQuietlyWithTheirTarget()
     {
         Tween alone = Reporting(Slide(8).After(0.5f));
         Tween sequence = Tweens.Sequence().Then(Slide(4)).Call(() => events.Add("call")).WhenDone(() => events.Add("done"));
@@ -49,7 +50,7 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
-    public void A_sequence_starts_each_step_from_the_last_even_in_one_leap_and_rewinds_to_the_first()
+    public void ASequenceStartsEachStepFromTheLastEvenInOneLeapAndRewindsToTheFirst()
     {
         Tween sequence = Tweens.Sequence()
             .Then(Slide(-10, 0))
@@ -70,7 +71,7 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
-    public void A_tween_that_restarts_itself_when_done_stays_alive()
+    public void ATweenThatRestartsItselfWhenDoneStaysAlive()
     {
         Tween pulse = box.Transform.PunchScale(new Vector3(0.1f), 1).Eased(Ease.Linear);
         pulse.WhenDone(pulse.Restart);
@@ -79,7 +80,7 @@ public sealed class TweenTests : EngineTest
     }
 
     [Fact]
-    public void The_animations_of_a_layout_wait_at_their_start_and_play_both_ways_together()
+    public void TheAnimationsOfALayoutWaitAtTheirStartAndPlayBothWaysTogether()
     {
         box.Transform.LocalPosition = new Vector3(100, 0, 0);
         TweenAnimation slide = box.Add(new TweenAnimation { Kind = TweenKind.Move, From = new Vector3(-40, 0, 0) });

@@ -1,5 +1,6 @@
 namespace Corvanta.Engine.Tests;
 
+/// <summary>Laying out and drawing a canvas in windows of any shape.</summary>
 public sealed class CanvasTests : InterfaceTest
 {
     [Theory]

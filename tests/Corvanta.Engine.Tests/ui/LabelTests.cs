@@ -1,5 +1,6 @@
 namespace Corvanta.Engine.Tests;
 
+/// <summary>Fitting, marking up and drawing text.</summary>
 public sealed class LabelTests : InterfaceTest
 {
     [Theory]

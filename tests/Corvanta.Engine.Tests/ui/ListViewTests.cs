@@ -1,5 +1,6 @@
 namespace Corvanta.Engine.Tests;
 
+/// <summary>A list's reuse of cells as it scrolls, jumps and shrinks.</summary>
 public sealed class ListViewTests : InterfaceTest, IListSource
 {
     private readonly ListView list;

@@ -1,5 +1,6 @@
 namespace Corvanta.Engine.Tests;
 
+/// <summary>Where clicks, drags and the wheel end up.</summary>
 public sealed class PointerTests : InterfaceTest
 {
     private static readonly Rect Corner = new(0, 0, 200, 200);

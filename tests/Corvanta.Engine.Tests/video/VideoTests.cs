@@ -1,5 +1,6 @@
 namespace Corvanta.Engine.Tests;
 
+/// <summary>Writing videos and playing them back, whole and damaged.</summary>
 public sealed class VideoTests : EngineTest
 {
     private const int Width = 32;
@@ -32,7 +33,7 @@ public sealed class VideoTests : EngineTest
     [Theory]
     [InlineData(true, "RGBRG")]
     [InlineData(false, "RGBBB")]
-    public void A_written_video_plays_in_time(bool loops, string expected)
+    public void AWrittenVideoPlaysInTime(bool loops, string expected)
     {
         player.Loops = loops;
         Open(film);
@@ -48,7 +49,7 @@ public sealed class VideoTests : EngineTest
     }
 
     [Fact]
-    public void Damage_anywhere_is_at_worst_one_error_and_a_blank()
+    public void DamageAnywhereIsAtWorstOneErrorAndABlank()
     {
         for (int at = 0; at < film.Length; at++)
         {

@@ -1,5 +1,6 @@
 namespace Corvanta.Game.Tests;
 
+/// <summary>The choice of language and the labels that follow it.</summary>
 public sealed class LocalizationTests : GameDataTest
 {
     private static Localization_Manager Languages => Localization_Manager.inst;

@@ -2,6 +2,7 @@ using KDM.Shared;
 
 namespace Corvanta.Game.Tests;
 
+/// <summary>The client's picture of the account: roster, balances and medals.</summary>
 public sealed class PlayerStateTests : GameDataTest
 {
     public PlayerStateTests()

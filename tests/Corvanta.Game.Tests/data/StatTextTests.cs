@@ -1,5 +1,6 @@
 namespace Corvanta.Game.Tests;
 
+/// <summary>The numbers that are worked into skill descriptions.</summary>
 public sealed class StatTextTests : GameDataTest
 {
     public StatTextTests()

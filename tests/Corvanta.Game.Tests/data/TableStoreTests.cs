@@ -1,5 +1,6 @@
 namespace Corvanta.Game.Tests;
 
+/// <summary>Loading the built tables and looking rows up.</summary>
 public sealed class TableStoreTests : GameDataTest
 {
     [Fact]

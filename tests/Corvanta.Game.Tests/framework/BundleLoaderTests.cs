@@ -2,6 +2,7 @@ using Corvanta.Engine.Tests;
 
 namespace Corvanta.Game.Tests;
 
+/// <summary>Opening and releasing bundles with their dependencies.</summary>
 public sealed class BundleLoaderTests : EngineTest
 {
     private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("corvanta-loader");

@@ -3,6 +3,7 @@ using System.Text;
 
 namespace Corvanta.Game.Tests;
 
+/// <summary>The bundle ciphers against known bytes.</summary>
 public sealed class CipherTests
 {
     private const string Key = "TwentyLettersMakeKey";

@@ -2,6 +2,7 @@ using Corvanta.Engine.Tests;
 
 namespace Corvanta.Game.Tests;
 
+/// <summary>Handing out and taking back pooled copies.</summary>
 public sealed class PoolTests : EngineTest
 {
     private readonly PoolItem template = Template.Build(() => new SceneObject("Ball").Add<PoolItem>());

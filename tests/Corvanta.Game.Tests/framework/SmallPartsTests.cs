@@ -2,6 +2,7 @@ using Corvanta.Engine.Tests;
 
 namespace Corvanta.Game.Tests;
 
+/// <summary>The framework's small helpers, from number formats to fades.</summary>
 public sealed class SmallPartsTests : EngineTest
 {
     public static TheoryData<string, string> Wordings => new()

@@ -38,7 +38,7 @@ public sealed class OlderHttpCallTests : EngineTest
     }
 
     [Fact]
-    public void Blocking_calls_join_their_paths_pack_their_bodies_and_throw_on_an_error()
+    public void BlockingCallsJoinTheirPathsPackTheirBodiesAndThrowOnAnError()
     {
         Assert.Equal("GET /b/c", HttpUtility2.HttpGet<string>(Url, "b", "c"));
         Assert.Equal((HttpStatusCode.OK, "\"DELETE /d\""), (HttpUtility2.HttpDelete(Url, "d", out string deleted), deleted));
@@ -49,7 +49,7 @@ public sealed class OlderHttpCallTests : EngineTest
     }
 
     [Fact]
-    public void Of_the_routines_only_the_polled_post_keeps_quiet_about_an_error()
+    public void OfTheRoutinesOnlyThePolledPostKeepsQuietAboutAnError()
     {
         var answers = new List<string>();
         var report = new Network_Manager.CommandFunction<string>((json, tag) => answers.Add($"{tag} {json}"), "poll");

@@ -1,5 +1,6 @@
 namespace Corvanta.Game.Tests;
 
+/// <summary>How a progress bar eases and wraps.</summary>
 public sealed class AnimatedProgressBarTests : IDisposable
 {
     private readonly Recorder view = new();

@@ -1,5 +1,6 @@
 namespace Corvanta.Game.Tests;
 
+/// <summary>The logic behind the hero list and the hero's own screen.</summary>
 public sealed class HeroScreenTests
 {
     [Theory]

@@ -1,5 +1,6 @@
 namespace Corvanta.Game.Tests;
 
+/// <summary>How the mailbox words the time that a mail has left.</summary>
 public sealed class MailTests
 {
     [Theory]

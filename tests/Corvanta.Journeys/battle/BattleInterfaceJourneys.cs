@@ -1,5 +1,6 @@
 namespace Corvanta.Journeys;
 
+/// <summary>The icons, clock and messages that lie over a battle.</summary>
 public sealed class BattleInterfaceJourneys
 {
     private const int AlarmSound = 1013;

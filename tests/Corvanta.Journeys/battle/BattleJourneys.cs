@@ -1,5 +1,6 @@
 namespace Corvanta.Journeys;
 
+/// <summary>One player's battles against computer players.</summary>
 public sealed class BattleJourneys
 {
     private static Battle_Manager Battle => Battle_Manager.inst;

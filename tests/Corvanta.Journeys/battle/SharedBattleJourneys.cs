@@ -1,5 +1,6 @@
 namespace Corvanta.Journeys;
 
+/// <summary>Battles with two real clients in one room.</summary>
 public sealed class SharedBattleJourneys
 {
     private static Battle_Manager Battle => Battle_Manager.inst;

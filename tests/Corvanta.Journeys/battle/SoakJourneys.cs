@@ -1,5 +1,6 @@
 namespace Corvanta.Journeys;
 
+/// <summary>A few of the seeded battles that the soak benchmark plays by the hundred.</summary>
 public sealed class SoakJourneys
 {
     /// <summary>A taste of the benchmark's two hundred battles.</summary>

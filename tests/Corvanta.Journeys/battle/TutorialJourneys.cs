@@ -2,6 +2,7 @@ using KDM.CSPacket;
 
 namespace Corvanta.Journeys;
 
+/// <summary>A new player's way through the tutorial.</summary>
 public sealed class TutorialJourneys
 {
     private const float AlongTheHint = 90;

@@ -8,7 +8,7 @@ public sealed class DeveloperSceneTests : IDisposable
     public void Dispose() => journey.Dispose();
 
     [Fact]
-    public Task The_skill_test_places_two_chosen_teams_and_lets_the_developer_shoot() => Open(DeveloperScenes.SkillTest, static pilot =>
+    public Task TheSkillTestPlacesTwoChosenTeamsAndLetsTheDeveloperShoot() => Open(DeveloperScenes.SkillTest, static pilot =>
     {
         pilot.PassPatch();
         pilot.Tap("Team0/Column/Slot2/Next");
@@ -39,7 +39,7 @@ public sealed class DeveloperSceneTests : IDisposable
     });
 
     [Fact]
-    public Task The_debug_overlay_follows_the_turn_and_measures_to_the_pointer() => Open(DeveloperScenes.DebugOverlay, static pilot =>
+    public Task TheDebugOverlayFollowsTheTurnAndMeasuresToThePointer() => Open(DeveloperScenes.DebugOverlay, static pilot =>
     {
         pilot.PassPatch();
         pilot.Tap("Place teams");
@@ -60,7 +60,7 @@ public sealed class DeveloperSceneTests : IDisposable
     });
 
     [Fact]
-    public Task The_interface_test_opens_screens_without_a_login() => Open(DeveloperScenes.InterfaceTest, static pilot =>
+    public Task TheInterfaceTestOpensScreensWithoutALogin() => Open(DeveloperScenes.InterfaceTest, static pilot =>
     {
         pilot.PassPatch();
         pilot.Tap("Two buttons");
@@ -82,7 +82,7 @@ public sealed class DeveloperSceneTests : IDisposable
     });
 
     [Fact]
-    public Task The_platform_test_drives_the_bridges() => Open(DeveloperScenes.PlatformTest, static pilot =>
+    public Task ThePlatformTestDrivesTheBridges() => Open(DeveloperScenes.PlatformTest, static pilot =>
     {
         pilot.PassPatch();
         pilot.Tap("Restart all bridges");
@@ -108,7 +108,7 @@ public sealed class DeveloperSceneTests : IDisposable
     });
 
     [Fact]
-    public Task The_tween_playground_flies_its_clones_and_moves_its_samples() => Open(DeveloperScenes.TweenTest, static pilot =>
+    public Task TheTweenPlaygroundFliesItsClonesAndMovesItsSamples() => Open(DeveloperScenes.TweenTest, static pilot =>
     {
         pilot.PassPatch();
         var test = pilot.WaitFor<GameTest>();
@@ -139,7 +139,7 @@ public sealed class DeveloperSceneTests : IDisposable
     });
 
     [Fact]
-    public async Task The_standalone_start_up_survives_an_interrupted_download_and_spawns_from_its_own_pools()
+    public async Task TheStandaloneStartUpSurvivesAnInterruptedDownloadAndSpawnsFromItsOwnPools()
     {
         await Open(DeveloperScenes.Standalone, static pilot =>
         {
@@ -184,7 +184,7 @@ public sealed class DeveloperSceneTests : IDisposable
     }
 
     [Fact]
-    public Task The_permission_gate_starts_the_game_once_all_are_granted() => Open(DeveloperScenes.Permissions, static pilot =>
+    public Task ThePermissionGateStartsTheGameOnceAllAreGranted() => Open(DeveloperScenes.Permissions, static pilot =>
     {
         var gate = pilot.WaitFor<AndroidPermissionsUsageExample>();
         Ask("Allow", "Deny", "Never", "Allow");

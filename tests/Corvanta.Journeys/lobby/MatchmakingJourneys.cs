@@ -2,6 +2,7 @@ using KDM.Shared;
 
 namespace Corvanta.Journeys;
 
+/// <summary>Choosing a map and searching for a battle.</summary>
 public sealed class MatchmakingJourneys
 {
     [Fact]

@@ -2,6 +2,7 @@ using static Corvanta.ePACKET_RESULT;
 
 namespace Corvanta.LocalServer.Tests;
 
+/// <summary>The game server's rooms, from the join to the result.</summary>
 public sealed class BattleTests : ServerTest
 {
     private const byte TimeOut = 2;
@@ -9,7 +10,7 @@ public sealed class BattleTests : ServerTest
     private TimeSpan LongSilence => Options.Patience + TimeSpan.FromSeconds(Rules.BattleMaps.Max(map => map.TurnTime));
 
     [Fact]
-    public async Task Each_step_of_the_join_waits_for_everyone_it_needs()
+    public async Task EachStepOfTheJoinWaitsForEveryoneItNeeds()
     {
         var (host, guest) = await Pair(eGameVsMode.OneVsOne, start: false);
         await guest.Enter();
@@ -32,7 +33,7 @@ public sealed class BattleTests : ServerTest
     }
 
     [Fact]
-    public async Task A_seat_takes_its_own_player_with_the_password_once()
+    public async Task ASeatTakesItsOwnPlayerWithThePasswordOnce()
     {
         var (host, guest) = await Pair(eGameVsMode.OneVsOne, start: false);
         await Refused(request => request.GameRoomPW++, ER_INVALID_ROOM);
@@ -52,7 +53,7 @@ public sealed class BattleTests : ServerTest
     }
 
     [Fact]
-    public async Task In_a_four_seat_battle_the_guest_takes_over_from_a_host_who_leaves_and_finishes()
+    public async Task InAFourSeatBattleTheGuestTakesOverFromAHostWhoLeavesAndFinishes()
     {
         var (host, guest) = await Pair(eGameVsMode.TwoVsTwo, account => account.Heroes[0].Medals = 300);
         var (ally, enemy) = (guest.Seats[3].ID, guest.Seats[2].ID);
@@ -105,7 +106,7 @@ public sealed class BattleTests : ServerTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public async Task A_named_player_without_heroes_is_passed_over_whether_or_not_the_report_shows_it(bool isReported)
+    public async Task ANamedPlayerWithoutHeroesIsPassedOverWhetherOrNotTheReportShowsIt(bool isReported)
     {
         var (host, guest) = await Pair(eGameVsMode.OneVsOneVsOne);
         uint bot = host.Seats[2].ID;
@@ -130,7 +131,7 @@ public sealed class BattleTests : ServerTest
     }
 
     [Fact]
-    public async Task Nobody_shoots_or_signals_for_another_or_out_of_turn_and_an_unplayable_shot_is_a_pass()
+    public async Task NobodyShootsOrSignalsForAnotherOrOutOfTurnAndAnUnplayableShotIsAPass()
     {
         var (host, guest) = await Pair(eGameVsMode.OneVsOneVsOne);
         guest.Line.Send(new NG_EMOTICON_REQ { NetPlayerID = host.Id }, new NG_EMOTICON_REQ { NetPlayerID = guest.Id, EmoticonID = 3 });
@@ -149,7 +150,7 @@ public sealed class BattleTests : ServerTest
     }
 
     [Fact]
-    public async Task A_player_who_never_joins_has_left_and_is_announced_once_the_battle_begins()
+    public async Task APlayerWhoNeverJoinsHasLeftAndIsAnnouncedOnceTheBattleBegins()
     {
         var (absent, present) = await Pair(eGameVsMode.OneVsOne, start: false);
         await present.Enter();
@@ -166,7 +167,7 @@ public sealed class BattleTests : ServerTest
     }
 
     [Fact]
-    public async Task A_silent_owner_has_left_but_not_the_player_who_waits_for_it()
+    public async Task ASilentOwnerHasLeftButNotThePlayerWhoWaitsForIt()
     {
         var (host, guest) = await Pair(eGameVsMode.OneVsOne);
         guest.Watch(0, guest.Id);
@@ -180,7 +181,7 @@ public sealed class BattleTests : ServerTest
     }
 
     [Fact]
-    public async Task A_claimed_win_needs_the_hosts_word_and_a_finished_client_is_no_leaver()
+    public async Task AClaimedWinNeedsTheHostsWordAndAFinishedClientIsNoLeaver()
     {
         var (host, guest) = await Pair(eGameVsMode.OneVsOne);
         guest.Claim(Outcome.Win);
@@ -193,7 +194,7 @@ public sealed class BattleTests : ServerTest
     }
 
     [Fact]
-    public async Task A_client_that_missed_the_end_is_shown_it_in_its_positions()
+    public async Task AClientThatMissedTheEndIsShownItInItsPositions()
     {
         var (host, guest) = await Pair(eGameVsMode.OneVsOne);
         host.Shoot(0, host.Id);
@@ -209,7 +210,7 @@ public sealed class BattleTests : ServerTest
     }
 
     [Fact]
-    public async Task A_player_who_gives_up_early_takes_only_its_own_heroes_along()
+    public async Task APlayerWhoGivesUpEarlyTakesOnlyItsOwnHeroesAlong()
     {
         var (host, guest) = await Pair(eGameVsMode.TwoVsTwo);
         await guest.End(Outcome.Loss);

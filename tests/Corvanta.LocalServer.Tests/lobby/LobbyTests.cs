@@ -2,10 +2,11 @@ using static Corvanta.ePACKET_RESULT;
 
 namespace Corvanta.LocalServer.Tests;
 
+/// <summary>The lobby server's logins, presence and matchmaking.</summary>
 public sealed class LobbyTests : ServerTest
 {
     [Fact]
-    public async Task Only_a_players_own_token_logs_in_and_only_then_may_a_client_stay_idle()
+    public async Task OnlyAPlayersOwnTokenLogsInAndOnlyThenMayAClientStayIdle()
     {
         var (player, other) = (await NewPlayer(), await NewPlayer());
         var idle = await Visit(player);
@@ -27,7 +28,7 @@ public sealed class LobbyTests : ServerTest
     [InlineData("0400 E12E 00000000")] // shorter than its header
     [InlineData("0800 3930 00000000")] // an unknown id
     [InlineData("0A00 D832 00000000 FF7F")] // a list that isn't there
-    public async Task A_broken_message_costs_only_its_sender_the_connection(string hex)
+    public async Task ABrokenMessageCostsOnlyItsSenderTheConnection(string hex)
     {
         var (sender, bystander) = (await Visit(await NewPlayer()), await Visit(await NewPlayer()));
 
@@ -38,7 +39,7 @@ public sealed class LobbyTests : ServerTest
     }
 
     [Fact]
-    public async Task Presence_follows_the_stored_friendship_and_is_never_told_twice()
+    public async Task PresenceFollowsTheStoredFriendshipAndIsNeverToldTwice()
     {
         var (ann, bob) = (await NewPlayer(), await NewPlayer());
         var (annLine, bobLine) = (await Visit(ann), await Visit(bob));
@@ -60,7 +61,7 @@ public sealed class LobbyTests : ServerTest
     }
 
     [Fact]
-    public async Task A_cancelled_search_finds_nothing_and_a_late_cancel_is_turned_down()
+    public async Task ACancelledSearchFindsNothingAndALateCancelIsTurnedDown()
     {
         var lobby = await Visit(await NewPlayer());
         lobby.Send(new NG_SEARCHGAME_PVP_REQ(), new NG_SEARCHGAME_CANCEL_REQ());
@@ -81,7 +82,7 @@ public sealed class LobbyTests : ServerTest
     [InlineData(eGameVsMode.OneVsOne, 0, 1, "0 1")]
     [InlineData(eGameVsMode.TwoVsTwo, 90, 3, "0 1 0 1")]
     [InlineData(eGameVsMode.OneVsOneVsOne, 5000, 5, "0 1 2")]
-    public async Task Computer_players_of_fitting_strength_fill_the_seats(eGameVsMode mode, int medals, int tier, string teams)
+    public async Task ComputerPlayersOfFittingStrengthFillTheSeats(eGameVsMode mode, int medals, int tier, string teams)
     {
         var fighters = await Match(mode, await NewPlayer(account => account.Heroes.ForEach(hero => hero.Medals = medals)));
         await Fighter.Start(fighters);

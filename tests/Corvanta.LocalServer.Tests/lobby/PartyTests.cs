@@ -2,6 +2,7 @@ using static Corvanta.ePACKET_RESULT;
 
 namespace Corvanta.LocalServer.Tests;
 
+/// <summary>Forming, playing in and breaking up a party.</summary>
 public sealed class PartyTests : ServerTest, IAsyncLifetime
 {
     private WebPlayer ann = null!;
@@ -20,7 +21,7 @@ public sealed class PartyTests : ServerTest, IAsyncLifetime
     public Task DisposeAsync() => Task.CompletedTask;
 
     [Fact]
-    public async Task A_party_plays_a_friendly_game_that_pays_nothing_and_meets_again()
+    public async Task APartyPlaysAFriendlyGameThatPaysNothingAndMeetsAgain()
     {
         await FormParty();
         annLine.Send(new NG_PARTY_READY_BATTLE_REQ { isReady = 1 });
@@ -45,7 +46,7 @@ public sealed class PartyTests : ServerTest, IAsyncLifetime
     }
 
     [Fact]
-    public async Task An_invitation_that_comes_to_nothing_says_why()
+    public async Task AnInvitationThatComesToNothingSaysWhy()
     {
         var (stranger, absent) = (await NewPlayer(), await NewPlayer());
         await Befriend(ann, absent);
@@ -68,7 +69,7 @@ public sealed class PartyTests : ServerTest, IAsyncLifetime
     }
 
     [Fact]
-    public async Task Only_the_host_kicks_and_a_broken_party_can_be_formed_anew()
+    public async Task OnlyTheHostKicksAndABrokenPartyCanBeFormedAnew()
     {
         await FormParty();
         bobLine.Send(new NG_PARTY_KICK_OUT_REQ { UserID = ann.Id });

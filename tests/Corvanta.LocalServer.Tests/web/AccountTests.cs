@@ -2,10 +2,11 @@ using static KDM.Shared.ApiResultCode;
 
 namespace Corvanta.LocalServer.Tests;
 
+/// <summary>The web commands that make, guard and name an account.</summary>
 public sealed class AccountTests : ServerTest
 {
     [Fact]
-    public async Task A_first_start_leads_to_a_ready_account()
+    public async Task AFirstStartLeadsToAReadyAccount()
     {
         var stranger = new WebPlayer(Server.Address);
         var front = await stranger.Do<VersionCheck.Response>(new VersionCheck.Request { Version = "1.0.9" });
@@ -28,7 +29,7 @@ public sealed class AccountTests : ServerTest
     }
 
     [Fact]
-    public async Task Every_command_is_answered_without_nulls_and_none_for_a_player_runs_without_a_valid_token()
+    public async Task EveryCommandIsAnsweredWithoutNullsAndNoneForAPlayerRunsWithoutAValidToken()
     {
         var player = await NewPlayer();
         var commands = TypeCollector.CollectTypes<BaseRequest>(typeof(BaseRequest).Assembly).FindAll(type => type.IsNested);
@@ -55,7 +56,7 @@ public sealed class AccountTests : ServerTest
     }
 
     [Fact]
-    public async Task A_login_needs_both_credentials_and_ends_the_one_before()
+    public async Task ALoginNeedsBothCredentialsAndEndsTheOneBefore()
     {
         var player = await NewPlayer();
         string first = player.Session.AccessToken;
@@ -69,7 +70,7 @@ public sealed class AccountTests : ServerTest
     }
 
     [Fact]
-    public async Task A_platform_sign_in_belongs_to_one_account_whether_linked_or_made_anew()
+    public async Task APlatformSignInBelongsToOneAccountWhetherLinkedOrMadeAnew()
     {
         var (guest, other) = (await NewPlayer(), await NewPlayer());
         Assert.Equal(0ul, await OwnerOf("ann"));
@@ -97,7 +98,7 @@ public sealed class AccountTests : ServerTest
     }
 
     [Fact]
-    public async Task Nicknames_are_checked()
+    public async Task NicknamesAreChecked()
     {
         var (first, player) = (await NewPlayer(), await NewPlayer());
         await first.Do(new UserNameChange.Request { NewUserName = "Taken" });
@@ -117,7 +118,7 @@ public sealed class AccountTests : ServerTest
     }
 
     [Fact]
-    public async Task Choices_are_stored_and_what_is_not_owned_or_reached_is_refused()
+    public async Task ChoicesAreStoredAndWhatIsNotOwnedOrReachedIsRefused()
     {
         var player = await NewPlayer(account => account.Heroes.Add(new OwnedHero { Index = 7 }));
         int lockedMap = Rules.BattleMaps.First(map => map.RequireMedal > 0).Index;
@@ -152,7 +153,7 @@ public sealed class AccountTests : ServerTest
     }
 
     [Fact]
-    public async Task Friends_are_asked_accepted_denied_and_deleted()
+    public async Task FriendsAreAskedAcceptedDeniedAndDeleted()
     {
         var (me, friend, pest) = (await NewPlayer(), await NewPlayer(), await NewPlayer());
         await friend.Do(new FriendRequest.Request { UserName = me.Credentials.UserName });
@@ -179,7 +180,7 @@ public sealed class AccountTests : ServerTest
     }
 
     [Fact]
-    public async Task Rankings_order_by_their_kind_and_leave_out_who_has_no_place()
+    public async Task RankingsOrderByTheirKindAndLeaveOutWhoHasNoPlace()
     {
         var me = await NewPlayer(account => (account.Heroes[0].Medals, account.Wins[eGameVsMode.TwoVsTwo]) = (50, 9));
         var abroad = await NewPlayer(account =>

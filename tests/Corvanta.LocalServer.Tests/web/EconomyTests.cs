@@ -2,10 +2,11 @@ using static KDM.Shared.ApiResultCode;
 
 namespace Corvanta.LocalServer.Tests;
 
+/// <summary>The web commands that spend and grant.</summary>
 public sealed class EconomyTests : ServerTest
 {
     [Fact]
-    public async Task A_purchase_takes_earned_gems_first_and_answers_with_the_new_balances()
+    public async Task APurchaseTakesEarnedGemsFirstAndAnswersWithTheNewBalances()
     {
         var pack = Rules.Sales.First(sale => sale.Category == (int)eShopCategory.CoinPack);
         int coins = Rules.Reward(pack.RewardIndex).ItemCountMin;
@@ -27,7 +28,7 @@ public sealed class EconomyTests : ServerTest
     }
 
     [Fact]
-    public async Task Cash_items_and_the_free_item_cannot_be_bought_and_an_offer_sells_out()
+    public async Task CashItemsAndTheFreeItemCannotBeBoughtAndAnOfferSellsOut()
     {
         var offer = Rules.Table<EventSale>().Rows[0];
         var player = await NewPlayer(account => account.SetBalance(eItemType.DiaFree, 100_000));
@@ -46,7 +47,7 @@ public sealed class EconomyTests : ServerTest
     }
 
     [Fact]
-    public async Task A_receipt_is_delivered_once_to_anyone()
+    public async Task AReceiptIsDeliveredOnceToAnyone()
     {
         var pack = Rules.Table<JewelSale>().Rows[0];
         var (player, thief) = (await NewPlayer(), await NewPlayer());
@@ -63,7 +64,7 @@ public sealed class EconomyTests : ServerTest
     }
 
     [Fact]
-    public async Task The_free_item_has_a_pause_and_a_daily_limit_but_always_pays_for_a_blocking_upgrade()
+    public async Task TheFreeItemHasAPauseAndADailyLimitButAlwaysPaysForABlockingUpgrade()
     {
         var player = await NewPlayer();
         for (int i = 0; i < Rules.Limit(eMaxCount.FreeItemBuyMax); i++)
@@ -94,7 +95,7 @@ public sealed class EconomyTests : ServerTest
     }
 
     [Fact]
-    public async Task What_eggs_list_adds_up_to_the_stored_account_as_the_client_applies_it()
+    public async Task WhatEggsListAddsUpToTheStoredAccountAsTheClientAppliesIt()
     {
         const int Eggs = 150;
         var player = await NewPlayer(account => account.SetBalance(eItemType.GoldToken, Eggs * Rules.Limit(eMaxCount.BoxOpenGoldToken)));
@@ -129,7 +130,7 @@ public sealed class EconomyTests : ServerTest
     }
 
     [Fact]
-    public async Task The_medal_road_is_claimed_in_order_and_an_owned_hero_arrives_as_power_points()
+    public async Task TheMedalRoadIsClaimedInOrderAndAnOwnedHeroArrivesAsPowerPoints()
     {
         var heroStep = Rules.Table<MedalReward>().Rows.First(step => Rules.Reward(step.RewardItem).Type == (int)eItemType.Hero);
         var player = await NewPlayer(account =>
@@ -153,7 +154,7 @@ public sealed class EconomyTests : ServerTest
     }
 
     [Fact]
-    public async Task Welcome_mail_is_claimed_once_and_expires()
+    public async Task WelcomeMailIsClaimedOnceAndExpires()
     {
         var player = await NewPlayer();
         var mail = (await player.Do<PostSelect.Response>(new PostSelect.Request())).PostInfoList;
@@ -168,7 +169,7 @@ public sealed class EconomyTests : ServerTest
     }
 
     [Fact]
-    public async Task Quests_count_what_fits_pay_once_and_are_dealt_anew_each_day()
+    public async Task QuestsCountWhatFitsPayOnceAndAreDealtAnewEachDay()
     {
         int row = Rules.Table<QuestList>().Rows[0].Index;
         var player = await NewPlayer(account => account.Today = new PlayerDay
@@ -197,7 +198,7 @@ public sealed class EconomyTests : ServerTest
     }
 
     [Fact]
-    public async Task Battle_tokens_cap_the_pay_and_refill_with_time()
+    public async Task BattleTokensCapThePayAndRefillWithTime()
     {
         var player = await NewPlayer(account =>
         {
@@ -219,7 +220,7 @@ public sealed class EconomyTests : ServerTest
     }
 
     [Fact]
-    public async Task Even_three_defeats_earn_the_first_egg_and_it_holds_a_fourth_hero()
+    public async Task EvenThreeDefeatsEarnTheFirstEggAndItHoldsAFourthHero()
     {
         var player = await NewPlayer();
         for (int battle = 0; battle < 3; battle++)

@@ -8,12 +8,14 @@ public sealed partial class Pilot
     public IEnumerable<string> Texts => ShownLabels.Select(label => label.Text);
 
     private static IEnumerable<Label> ShownLabels =>
-        Scenes.FindComponents<Label>().Where(label => label is { Enabled: true, Text.Length: > 0 } && label.FindInParents<Canvas>() is { Enabled: true });
+        Scenes.FindComponents<Label>()
+            .Where(label => label is { Enabled: true, Text.Length: > 0 } && label.FindInParents<Canvas>() is { Enabled: true });
 
     public bool Sees(string text) => Texts.Any(shown => shown.Contains(text));
 
     /// <summary>Waits for a label that contains <paramref name="text"/>.</summary>
-    public Label WaitForText(string text) => WaitFor(() => ShownLabels.FirstOrDefault(label => label.Text.Contains(text)), $"the text '{text}'");
+    public Label WaitForText(string text) =>
+        WaitFor(() => ShownLabels.FirstOrDefault(label => label.Text.Contains(text)), $"the text '{text}'");
 
     /// <summary>Checks that no text key or placeholder shows and, if the plan has a folder for it, saves a picture.</summary>
     public void Screenshot(string name)

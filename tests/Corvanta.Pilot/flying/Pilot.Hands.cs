@@ -5,9 +5,10 @@ public sealed partial class Pilot
     private const int DragFrames = 12;
 
     /// <summary>Where a press is tried on a target, as shares of its size: the centre first, then round about.</summary>
-    private static readonly Vector2[] Spots = [new(0.5f, 0.5f), new(0.5f, 0.2f), new(0.5f, 0.8f), new(0.15f, 0.5f), new(0.85f, 0.5f), new(0.05f, 0.05f)];
+    private static readonly Vector2[] Spots =
+        [new(0.5f, 0.5f), new(0.5f, 0.2f), new(0.5f, 0.8f), new(0.15f, 0.5f), new(0.85f, 0.5f), new(0.05f, 0.05f)];
 
-    private Vector2 _pointer;
+    private Vector2 pointer;
 
     /// <summary>Taps the object with this name, or whose path ends so, once it can be reached.</summary>
     public void Tap(string nameOrPathEnd) => Tap($"'{nameOrPathEnd}'", () => Scenes.FindComponents<UiRect>()
@@ -19,7 +20,8 @@ public sealed partial class Pilot
 
     /// <summary>Taps the button that is labelled exactly so.</summary>
     public void TapText(string text) =>
-        Tap($"the button '{text}'", () => ShownLabels.Where(label => label.Text == text).Select(label => label.FindInParents<Control>()?.Rect ?? label.Rect));
+        Tap($"the button '{text}'", () => ShownLabels.Where(label => label.Text == text)
+            .Select(label => label.FindInParents<Control>()?.Rect ?? label.Rect));
 
     /// <summary>Presses and releases at a screen point (pixels from the bottom left), whatever lies there.</summary>
     public void TapAt(Vector2 point)
@@ -44,7 +46,7 @@ public sealed partial class Pilot
     /// <summary>Moves the held pointer in a straight line, and rests there for a frame.</summary>
     public void MoveTo(Vector2 point, int frames = DragFrames)
     {
-        Vector2 start = _pointer;
+        Vector2 start = pointer;
         for (int frame = 1; frame <= frames; frame++)
         {
             Feed(Vector2.Lerp(start, point, (float)frame / frames), held: true);
@@ -53,7 +55,7 @@ public sealed partial class Pilot
         Step();
     }
 
-    public void Release() => Feed(_pointer, held: false);
+    public void Release() => Feed(pointer, held: false);
 
     public void Wheel(Vector2 point, float notches)
     {
@@ -148,7 +150,7 @@ public sealed partial class Pilot
 
     private void Feed(Vector2 point, bool held)
     {
-        _pointer = point;
+        pointer = point;
         Input.FeedPointer(point, held);
         Step();
     }

@@ -31,5 +31,5 @@ public sealed partial class Pilot
         Thread.Sleep(Timeout.Infinite);
     }
 
-    private HostLine Host => _host ?? throw new InvalidOperationException("This pilot flies outside a journey.");
+    private HostLine Host => host ?? throw new InvalidOperationException("This pilot flies outside a journey.");
 }

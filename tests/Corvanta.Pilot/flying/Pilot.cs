@@ -8,10 +8,10 @@ namespace Corvanta.Piloting;
 /// <summary>Plays the real client as a person would, with or without a window. Any logged error ends the flight.</summary>
 public sealed partial class Pilot : IDisposable
 {
-    private readonly ConcurrentQueue<string> _errors = new();
-    private readonly Stopwatch _sinceLastPause = Stopwatch.StartNew();
-    private readonly HostLine? _host;
-    private double _owedSeconds;
+    private readonly ConcurrentQueue<string> errors = new();
+    private readonly Stopwatch sinceLastPause = Stopwatch.StartNew();
+    private readonly HostLine? host;
+    private double owedSeconds;
 
     /// <summary>Starts the game in this process, which can then start no other.</summary>
     public Pilot(FlightPlan plan)
@@ -22,7 +22,7 @@ public sealed partial class Pilot : IDisposable
     internal Pilot(FlightPlan plan, HostLine? host)
     {
         Plan = plan;
-        _host = host;
+        this.host = host;
         Log.Written += OnLogged;
         (Screen.Width, Screen.Height) = (plan.Width, plan.Height);
         Window = plan.InWindow ? new GameWindow(plan.Width, plan.Height, smoothEdges: plan.ScreenshotFolder != null) : null;
@@ -55,7 +55,7 @@ public sealed partial class Pilot : IDisposable
         for (int i = 0; i < frames; i++)
         {
             GameLoop.Step(FrameSeconds);
-            if (_errors.TryDequeue(out string? error))
+            if (errors.TryDequeue(out string? error))
             {
                 throw new PilotException($"The game logged an error: {error}");
             }
@@ -104,7 +104,7 @@ public sealed partial class Pilot : IDisposable
     {
         if (level == LogLevel.Error)
         {
-            _errors.Enqueue(message);
+            errors.Enqueue(message);
         }
 
         if (level != LogLevel.Info)
@@ -125,11 +125,11 @@ public sealed partial class Pilot : IDisposable
             }
         }
 
-        _owedSeconds = Math.Max(-ShortestPause, _owedSeconds + (FrameSeconds / Speed) - _sinceLastPause.Elapsed.TotalSeconds);
-        _sinceLastPause.Restart();
-        if (_owedSeconds >= ShortestPause)
+        owedSeconds = Math.Max(-ShortestPause, owedSeconds + (FrameSeconds / Speed) - sinceLastPause.Elapsed.TotalSeconds);
+        sinceLastPause.Restart();
+        if (owedSeconds >= ShortestPause)
         {
-            Thread.Sleep(TimeSpan.FromSeconds(_owedSeconds));
+            Thread.Sleep(TimeSpan.FromSeconds(owedSeconds));
         }
     }
 }

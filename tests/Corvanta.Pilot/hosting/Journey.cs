@@ -18,22 +18,22 @@ public sealed class Journey : IDisposable
     internal const string ServerFolderRequest = "server folder";
     internal const string LandedRequest = "landed";
 
-    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("corvanta-journey-");
-    private readonly ConcurrentDictionary<string, Func<string, string?>> _handlers = [];
-    private readonly ConcurrentQueue<string> _serverFaults = new();
-    private readonly CancellationTokenSource _givenUp = new();
-    private ServerOptions _options;
+    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("corvanta-journey-");
+    private readonly ConcurrentDictionary<string, Func<string, string?>> handlers = [];
+    private readonly ConcurrentQueue<string> serverFaults = new();
+    private readonly CancellationTokenSource givenUp = new();
+    private ServerOptions options;
 
     public Journey(Func<ServerOptions, ServerOptions>? adjust = null)
     {
-        _options = new ServerOptions
+        options = new ServerOptions
         {
             DataFolder = FolderOf("server"),
             SeatFillDelay = TimeSpan.FromSeconds(0.1),
             Seed = 1,
-            ReportFault = _serverFaults.Enqueue,
+            ReportFault = serverFaults.Enqueue,
         };
-        _options = adjust?.Invoke(_options) ?? _options;
+        options = adjust?.Invoke(options) ?? options;
         On(StopRequest, StopServer);
         On(StartRequest, StartServer);
         On(TellRequest, line => Notes[line.Split('\n', 2)[0]] = line.Split('\n', 2)[1]);
@@ -48,15 +48,15 @@ public sealed class Journey : IDisposable
     /// <summary>The server while it runs.</summary>
     public LocalServerHost? Server { get; private set; }
 
-    public string ServerFolder => _options.DataFolder;
+    public string ServerFolder => options.DataFolder;
 
-    public string Address => $"http://127.0.0.1:{_options.Port}";
+    public string Address => $"http://127.0.0.1:{options.Port}";
 
     /// <summary>Starts the server again, on the same port and data.</summary>
     public void StartServer()
     {
-        Server = LocalServerHost.Start(_options);
-        _options = _options with { Port = Server.Port };
+        Server = LocalServerHost.Start(options);
+        options = options with { Port = Server.Port };
     }
 
     public void StopServer()
@@ -66,10 +66,10 @@ public sealed class Journey : IDisposable
     }
 
     /// <summary>A player's data folder.</summary>
-    public string FolderOf(string player) => Path.Combine(_folder.FullName, player);
+    public string FolderOf(string player) => Path.Combine(folder.FullName, player);
 
     /// <summary>Answers <see cref="Pilot.Ask"/> in the journey's process, where the server is.</summary>
-    public void On(string request, Func<string, string?> answer) => _handlers[request] = answer;
+    public void On(string request, Func<string, string?> answer) => handlers[request] = answer;
 
     public void On(string request, Action action) => On(request, _ =>
     {
@@ -82,8 +82,9 @@ public sealed class Journey : IDisposable
     /// <summary>Starts a client, has the script play it, and quits it. When one client fails, the others are stopped.</summary>
     public async Task Fly(FlightPlan plan, Action<Pilot> script)
     {
-        using Process client = Process.Start(Flight.Of(plan with { DataFolder = FolderOf(plan.Player), Server = plan.Server ?? Address }, script).StartInfo())!;
-        using var deadline = CancellationTokenSource.CreateLinkedTokenSource(_givenUp.Token);
+        var flight = Flight.Of(plan with { DataFolder = FolderOf(plan.Player), Server = plan.Server ?? Address }, script);
+        using Process client = Process.Start(flight.StartInfo())!;
+        using var deadline = CancellationTokenSource.CreateLinkedTokenSource(givenUp.Token);
         deadline.CancelAfter(plan.TimeLimit);
         await using CancellationTokenRegistration killer = deadline.Token.Register(() => client.Kill(entireProcessTree: true));
 
@@ -92,7 +93,7 @@ public sealed class Journey : IDisposable
         Task<string> errors = Task.Factory.StartNew(client.StandardError.ReadToEnd, TaskCreationOptions.LongRunning);
         bool hasLanded = await Task.Factory.StartNew(() => Serve(client, output), TaskCreationOptions.LongRunning);
         await client.WaitForExitAsync();
-        if (_serverFaults.TryDequeue(out string? fault))
+        if (serverFaults.TryDequeue(out string? fault))
         {
             throw new PilotException($"The server reported a fault: {fault}");
         }
@@ -100,19 +101,19 @@ public sealed class Journey : IDisposable
         if (!hasLanded)
         {
             // A client that was stopped for another's failure has nothing to add to it.
-            _givenUp.Token.ThrowIfCancellationRequested();
+            givenUp.Token.ThrowIfCancellationRequested();
             string ending = deadline.IsCancellationRequested ? "hung" : "failed";
             await killer.DisposeAsync();
-            await _givenUp.CancelAsync();
+            await givenUp.CancelAsync();
             throw new PilotException(string.Join(Environment.NewLine, [$"{plan.Player} {ending}:", .. output, await errors]));
         }
     }
 
     public void Dispose()
     {
-        _givenUp.Cancel();
+        givenUp.Cancel();
         StopServer();
-        _folder.Delete(recursive: true);
+        folder.Delete(recursive: true);
     }
 
     /// <summary>Answers the client until it ends, and tells whether its script got to the end.</summary>
@@ -121,10 +122,11 @@ public sealed class Journey : IDisposable
         bool hasLanded = false;
         while (client.StandardOutput.ReadLine() is { } line)
         {
-            if (line.StartsWith(HostLine.Mark) && JsonSerializer.Deserialize<string[]>(line[HostLine.Mark.Length..]) is [string request, string argument])
+            if (line.StartsWith(HostLine.Mark)
+                && JsonSerializer.Deserialize<string[]>(line[HostLine.Mark.Length..]) is [string request, string argument])
             {
                 hasLanded |= request == LandedRequest;
-                client.StandardInput.WriteLine(JsonSerializer.Serialize(request == LandedRequest ? null : _handlers[request](argument)));
+                client.StandardInput.WriteLine(JsonSerializer.Serialize(request == LandedRequest ? null : handlers[request](argument)));
             }
             else
             {

@@ -17,13 +17,13 @@ public sealed class Forger(int seed)
         .Where(type => type.IsSubclassOf(typeof(BaseACK)) && type.GetConstructor([]) != null)
         .ToLookup(type => ((BaseACK)Activator.CreateInstance(type)!).Protocol);
 
-    private readonly Random _random = new(seed);
+    private readonly Random random = new(seed);
 
     /// <summary>Every id of the protocol and two that it lacks, in a new order each time.</summary>
     public PROTOCOL[] AllIds()
     {
         PROTOCOL[] ids = [.. Enum.GetValues<PROTOCOL>(), 0, (PROTOCOL)ushort.MaxValue];
-        _random.Shuffle(ids);
+        random.Shuffle(ids);
         return ids;
     }
 
@@ -59,17 +59,17 @@ public sealed class Forger(int seed)
     private byte[] Noise(PROTOCOL id)
     {
         var packet = new CPacket();
-        _random.NextBytes(packet.GetBuffer().AsSpan(Defines.HEADER_SIZE + (OneIn(3) ? 0 : sizeof(int))));
+        random.NextBytes(packet.GetBuffer().AsSpan(Defines.HEADER_SIZE + (OneIn(3) ? 0 : sizeof(int))));
         packet.SetID((ushort)id);
-        packet.SetSize((ushort)_random.Next(Defines.HEADER_SIZE, OneIn(2) ? 64 : Defines.PACKET_SIZE + 1));
+        packet.SetSize((ushort)random.Next(Defines.HEADER_SIZE, OneIn(2) ? 64 : Defines.PACKET_SIZE + 1));
         return packet.GetBuffer()[..packet.GetSize()];
     }
 
     private object Make(Type type, string field) => Type.GetTypeCode(type) switch
     {
         TypeCode.String => Pick(OddTexts),
-        TypeCode.Single => OneIn(8) ? Pick(OddReals) : (_random.NextSingle() * 40) - 15,
-        TypeCode.DateTime => OneIn(4) ? Pick([DateTime.MinValue, DateTime.MaxValue]) : DateTime.UtcNow.AddHours(_random.Next(-9, 9)),
+        TypeCode.Single => OneIn(8) ? Pick(OddReals) : (random.NextSingle() * 40) - 15,
+        TypeCode.DateTime => OneIn(4) ? Pick([DateTime.MinValue, DateTime.MaxValue]) : DateTime.UtcNow.AddHours(random.Next(-9, 9)),
         TypeCode.Object => MakeRecord(type),
         _ => Truncate(Number(field), type),
     };
@@ -87,14 +87,14 @@ public sealed class Forger(int seed)
     };
 
     private long Number(string field) =>
-        KnownValues(field).ToArray() is [_, ..] known && !OneIn(3) ? Pick(known) : OneIn(5) ? Pick(OddNumbers) : _random.Next(6);
+        KnownValues(field).ToArray() is [_, ..] known && !OneIn(3) ? Pick(known) : OneIn(5) ? Pick(OddNumbers) : random.Next(6);
 
     private object MakeRecord(Type type)
     {
         object record = Activator.CreateInstance(type)!;
         if (record is IList list)
         {
-            for (int left = _random.Next(LongestList + 1); left > 0; left--)
+            for (int left = random.Next(LongestList + 1); left > 0; left--)
             {
                 list.Add(Make(type.GenericTypeArguments[0], "ID"));
             }
@@ -110,7 +110,7 @@ public sealed class Forger(int seed)
         return record;
     }
 
-    private bool OneIn(int chances) => _random.Next(chances) == 0;
+    private bool OneIn(int chances) => random.Next(chances) == 0;
 
-    private T Pick<T>(T[] choices) => choices[_random.Next(choices.Length)];
+    private T Pick<T>(T[] choices) => choices[random.Next(choices.Length)];
 }

@@ -6,17 +6,17 @@ namespace Corvanta.Piloting;
 /// <summary>A relay between the client and the web server, which can hold a command up or lose its answer.</summary>
 public sealed class LossyLine : Relay
 {
-    private readonly Pilot _pilot;
-    private readonly string _server = Network_Manager.inst.ServerAddress;
-    private volatile string? _doomedRequest;
-    private volatile string? _heldRequest;
-    private volatile bool _isCut;
+    private readonly Pilot pilot;
+    private readonly string server = Network_Manager.inst.ServerAddress;
+    private volatile string? doomedRequest;
+    private volatile string? heldRequest;
+    private volatile bool isCut;
 
     /// <summary>Leads the commands of a client that has passed the version check through the relay.</summary>
     public LossyLine(Pilot pilot)
         : base(new Uri(Network_Manager.inst.ServerAddress).Port)
     {
-        _pilot = pilot;
+        this.pilot = pilot;
         Network_Manager.inst.ServerAddress = $"http://127.0.0.1:{Port}";
     }
 
@@ -25,25 +25,25 @@ public sealed class LossyLine : Relay
     public void LoseAnswerTo<TRequest>(Action send, Action? mishap = null)
         where TRequest : BaseRequest
     {
-        _doomedRequest = PathOf<TRequest>();
+        doomedRequest = PathOf<TRequest>();
         send();
-        _pilot.WaitUntil(() => _isCut, $"the server's answer to {typeof(TRequest).FullName}");
-        (mishap ?? _pilot.RestartServer)();
-        (_doomedRequest, _isCut) = (null, false);
+        pilot.WaitUntil(() => isCut, $"the server's answer to {typeof(TRequest).FullName}");
+        (mishap ?? pilot.RestartServer)();
+        (doomedRequest, isCut) = (null, false);
     }
 
     /// <summary>Keeps one kind of command from the server while the player goes on; all others pass.</summary>
     public void HoldBack<TRequest>(Action meanwhile)
         where TRequest : BaseRequest
     {
-        _heldRequest = PathOf<TRequest>();
+        heldRequest = PathOf<TRequest>();
         meanwhile();
-        _heldRequest = null;
+        heldRequest = null;
     }
 
     public override void Dispose()
     {
-        Network_Manager.inst.ServerAddress = _server;
+        Network_Manager.inst.ServerAddress = server;
         base.Dispose();
     }
 
@@ -54,15 +54,15 @@ public sealed class LossyLine : Relay
             Pump(client, server, chunk =>
             {
                 string request = Encoding.ASCII.GetString(chunk);
-                SpinWait.SpinUntil(() => _heldRequest is not { } held || !request.Contains(held));
-                isDoomed |= _doomedRequest is { } doomed && request.Contains(doomed);
+                SpinWait.SpinUntil(() => heldRequest is not { } held || !request.Contains(held));
+                isDoomed |= doomedRequest is { } doomed && request.Contains(doomed);
                 return true;
             }),
             Pump(server, client, _ =>
             {
                 if (isDoomed)
                 {
-                    _isCut = true;
+                    isCut = true;
                 }
 
                 return !isDoomed;

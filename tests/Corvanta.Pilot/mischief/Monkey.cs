@@ -14,12 +14,12 @@ public sealed class Monkey(Pilot pilot)
     /// <summary>What a player presses to get out of the screens that Escape doesn't close.</summary>
     private static readonly string[] WaysOut = ["Cancel", "Close", "Exit", "Leave", "Next", "Lobby"];
 
-    private readonly Random _random = new(pilot.Plan.Seed);
-    private readonly Queue<string> _lastMoves = new();
-    private readonly Dictionary<string, int> _timesTapped = [];
+    private readonly Random random = new(pilot.Plan.Seed);
+    private readonly Queue<string> lastMoves = new();
+    private readonly Dictionary<string, int> timesTapped = [];
 
     /// <summary>The paths of the controls that it has tapped on purpose.</summary>
-    public IReadOnlyCollection<string> Tapped => _timesTapped.Keys;
+    public IReadOnlyCollection<string> Tapped => timesTapped.Keys;
 
     private static UI_Manager UI => UI_Manager.inst;
 
@@ -42,7 +42,7 @@ public sealed class Monkey(Pilot pilot)
     public void Move() => Explained(() =>
     {
         Vector2 point = AnyPoint();
-        switch (_random.Next(100))
+        switch (random.Next(100))
         {
             case < 55:
                 TapAControl();
@@ -56,7 +56,7 @@ public sealed class Monkey(Pilot pilot)
                 break;
             case < 88:
                 Note($"wheel at {point:0}");
-                pilot.Wheel(point, _random.Next(-5, 6));
+                pilot.Wheel(point, random.Next(-5, 6));
                 break;
             case < 91:
                 Type();
@@ -68,7 +68,7 @@ public sealed class Monkey(Pilot pilot)
         }
 
         // Mostly it goes straight on, into running animations and open requests.
-        pilot.Step(_random.Next(4) == 0 ? _random.Next(20) : 0);
+        pilot.Step(random.Next(4) == 0 ? random.Next(20) : 0);
 
         // Quitting only raises this flag, and nothing is lost by playing on.
         Device.QuitRequested = false;
@@ -100,7 +100,7 @@ public sealed class Monkey(Pilot pilot)
         }
         else if (pilot.ReachableControls().ToArray() is [_, ..] controls)
         {
-            Tap(Array.FindLast(controls, control => WaysOut.Any(control.Name.Contains)) ?? controls[_random.Next(controls.Length)]);
+            Tap(Array.FindLast(controls, control => WaysOut.Any(control.Name.Contains)) ?? controls[random.Next(controls.Length)]);
         }
         else
         {
@@ -117,10 +117,10 @@ public sealed class Monkey(Pilot pilot)
             return;
         }
 
-        Control chosen = _random.GetItems(controls, 2).MinBy(control => _timesTapped.GetValueOrDefault(control.SceneObject.Path))!;
-        _timesTapped[chosen.SceneObject.Path] = _timesTapped.GetValueOrDefault(chosen.SceneObject.Path) + 1;
+        Control chosen = random.GetItems(controls, 2).MinBy(control => timesTapped.GetValueOrDefault(control.SceneObject.Path))!;
+        timesTapped[chosen.SceneObject.Path] = timesTapped.GetValueOrDefault(chosen.SceneObject.Path) + 1;
         Tap(chosen);
-        if (_random.Next(8) == 0)
+        if (random.Next(8) == 0)
         {
             Note("and again");
             pilot.TapAt(Input.PointerPosition);
@@ -136,16 +136,16 @@ public sealed class Monkey(Pilot pilot)
     /// <summary>In a battle most drags start on a hero. Some are still held when Escape is pressed.</summary>
     private void Drag(Vector2 from)
     {
-        if (Scenes.FindComponents<CHero_Base>() is [_, ..] heroes && Camera.Main is not null && _random.Next(4) > 0)
+        if (Scenes.FindComponents<CHero_Base>() is [_, ..] heroes && Camera.Main is not null && random.Next(4) > 0)
         {
-            from = BattleRoutes.PlaceOf(heroes[_random.Next(heroes.Count)]);
+            from = BattleRoutes.PlaceOf(heroes[random.Next(heroes.Count)]);
         }
 
         Vector2 to = AnyPoint();
         Note($"drag from {from:0} to {to:0}");
         pilot.Press(from);
-        pilot.MoveTo(to, _random.Next(1, 6));
-        if (_random.Next(10) == 0)
+        pilot.MoveTo(to, random.Next(1, 6));
+        if (random.Next(10) == 0)
         {
             Note("Escape in mid-drag");
             pilot.Back();
@@ -156,27 +156,27 @@ public sealed class Monkey(Pilot pilot)
 
     private void Type()
     {
-        string word = Words[_random.Next(Words.Length)];
+        string word = Words[random.Next(Words.Length)];
         Note($"type '{word}'");
         if (pilot.ReachableControls().OfType<TextField>().FirstOrDefault() is { } field)
         {
             Tap(field);
         }
 
-        Enumerable.Repeat(Key.Backspace, _random.Next(Words[^1].Length)).ToList().ForEach(Input.FeedKey);
+        Enumerable.Repeat(Key.Backspace, random.Next(Words[^1].Length)).ToList().ForEach(Input.FeedKey);
         pilot.Step();
         Input.FeedText(word);
         pilot.PressKey(Key.Enter);
     }
 
-    private Vector2 AnyPoint() => Screen.Size * new Vector2(_random.NextSingle(), _random.NextSingle());
+    private Vector2 AnyPoint() => Screen.Size * new Vector2(random.NextSingle(), random.NextSingle());
 
     private void Note(string move)
     {
-        _lastMoves.Enqueue($"{Clock.Time:0.00} s: {move}");
-        if (_lastMoves.Count > RememberedMoves)
+        lastMoves.Enqueue($"{Clock.Time:0.00} s: {move}");
+        if (lastMoves.Count > RememberedMoves)
         {
-            _lastMoves.Dequeue();
+            lastMoves.Dequeue();
         }
     }
 
@@ -188,7 +188,7 @@ public sealed class Monkey(Pilot pilot)
         }
         catch (PilotException failure)
         {
-            throw new PilotException(string.Join(Environment.NewLine, [failure.Message, $"Seed {pilot.Plan.Seed}, after:", .. _lastMoves]));
+            throw new PilotException(string.Join(Environment.NewLine, [failure.Message, $"Seed {pilot.Plan.Seed}, after:", .. lastMoves]));
         }
     }
 }

@@ -6,19 +6,19 @@ namespace Corvanta.Piloting;
 /// <summary>Stands between the client and one port of its server, so that a journey can tamper with what passes.</summary>
 public abstract class Relay : IDisposable
 {
-    private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
-    private readonly int _serverPort;
+    private readonly TcpListener listener = new(IPAddress.Loopback, 0);
+    private readonly int serverPort;
 
     protected Relay(int serverPort)
     {
-        _serverPort = serverPort;
-        _listener.Start();
+        this.serverPort = serverPort;
+        listener.Start();
         _ = Accept();
     }
 
-    protected int Port => ((IPEndPoint)_listener.LocalEndpoint).Port;
+    protected int Port => ((IPEndPoint)listener.LocalEndpoint).Port;
 
-    public virtual void Dispose() => _listener.Dispose();
+    public virtual void Dispose() => listener.Dispose();
 
     /// <summary>Copies until a side closes or a chunk is not let through.</summary>
     protected static async Task Pump(Stream from, Stream to, Func<ArraySegment<byte>, bool> letsThrough)
@@ -38,7 +38,7 @@ public abstract class Relay : IDisposable
     {
         while (true)
         {
-            _ = Connect(await _listener.AcceptTcpClientAsync());
+            _ = Connect(await listener.AcceptTcpClientAsync());
         }
     }
 
@@ -46,7 +46,7 @@ public abstract class Relay : IDisposable
     {
         using TcpClient near = client, far = new();
         near.NoDelay = far.NoDelay = true;
-        await far.ConnectAsync(IPAddress.Loopback, _serverPort);
+        await far.ConnectAsync(IPAddress.Loopback, serverPort);
         await Carry(near.GetStream(), far.GetStream());
     }
 }

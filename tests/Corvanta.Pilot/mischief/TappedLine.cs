@@ -3,10 +3,10 @@ namespace Corvanta.Piloting;
 /// <summary>A relay between the client and its lobby or game server, which can slip messages in and swallow the server's.</summary>
 public sealed class TappedLine : Relay
 {
-    private readonly Lock _writing = new();
-    private Stream? _client;
-    private volatile PROTOCOL _swallowed;
-    private volatile byte[]? _lastSwallowed;
+    private readonly Lock writing = new();
+    private Stream? client;
+    private volatile PROTOCOL swallowed;
+    private volatile byte[]? lastSwallowed;
 
     private TappedLine(int serverPort)
         : base(serverPort)
@@ -14,12 +14,12 @@ public sealed class TappedLine : Relay
     }
 
     /// <summary>The id of the server's messages that never reach the client.</summary>
-    public PROTOCOL Swallows { get => _swallowed; set => _swallowed = value; }
+    public PROTOCOL Swallows { get => swallowed; set => swallowed = value; }
 
-    public bool HasSwallowed => _lastSwallowed != null;
+    public bool HasSwallowed => lastSwallowed != null;
 
     /// <summary>The last message that was swallowed, for a journey to deliver late.</summary>
-    public byte[]? Swallowed => _lastSwallowed;
+    public byte[]? Swallowed => lastSwallowed;
 
     /// <summary>Has a client that is in the lobby log in to it again, through the relay.</summary>
     public static TappedLine ToLobby(Pilot pilot)
@@ -47,12 +47,12 @@ public sealed class TappedLine : Relay
     /// <summary>Sends the client a whole message as if from the server. False when the client is not connected.</summary>
     public bool Slip(ReadOnlySpan<byte> message)
     {
-        lock (_writing)
+        lock (writing)
         {
             try
             {
-                _client?.Write(message);
-                return _client != null;
+                client?.Write(message);
+                return client != null;
             }
             catch (Exception end) when (end is IOException or ObjectDisposedException)
             {
@@ -63,9 +63,9 @@ public sealed class TappedLine : Relay
 
     protected override Task Carry(Stream client, Stream server)
     {
-        lock (_writing)
+        lock (writing)
         {
-            _client = client;
+            this.client = client;
         }
 
         return Task.WhenAny(Pump(client, server, _ => true), PassMessages(server));
@@ -80,9 +80,9 @@ public sealed class TappedLine : Relay
         {
             await server.ReadExactlyAsync(buffer.AsMemory(0, Defines.HEADER_SIZE));
             await server.ReadExactlyAsync(buffer.AsMemory(Defines.HEADER_SIZE..packet.GetSize()));
-            if ((PROTOCOL)packet.GetID() == _swallowed)
+            if ((PROTOCOL)packet.GetID() == swallowed)
             {
-                _lastSwallowed = buffer[..packet.GetSize()];
+                lastSwallowed = buffer[..packet.GetSize()];
             }
             else
             {

@@ -43,7 +43,8 @@ public sealed record Career
             account.Wallet.Add(kind, amount);
         }
 
-        account.Heroes.AddRange([.. Heroes.Union(Team).Where(index => account.FindHero(index) == null).Select(index => new OwnedHero { Index = index })]);
+        account.Heroes.AddRange(
+            [.. Heroes.Union(Team).Where(index => account.FindHero(index) == null).Select(index => new OwnedHero { Index = index })]);
         account.Heroes.ForEach(hero => (hero.Level, hero.Points, hero.Medals) = (HeroLevel, PowerPointsPerHero, MedalsPerHero));
         account.BestMedals = account.Medals;
         account.Teams[account.LeaderTeam - 1] = Team;

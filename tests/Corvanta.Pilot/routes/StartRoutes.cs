@@ -52,13 +52,15 @@ public static class StartRoutes
     public static UI_Window_MainLobby SettleInLobby(this Pilot pilot)
     {
         UI_Window_MainLobby lobby = pilot.WaitFor<UI_Window_MainLobby>();
-        while (pilot.WaitFor<object>(() => Scene_Manager.inst.LoginFirstLoad ? Scenes.FindComponent<UI_Popup_EventImage>() : lobby) is UI_Popup_EventImage)
+        while (pilot.WaitFor<object>(() => Scene_Manager.inst.LoginFirstLoad ? Scenes.FindComponent<UI_Popup_EventImage>() : lobby)
+            is UI_Popup_EventImage)
         {
             pilot.Wait(0.3f);
             pilot.Back();
         }
 
-        pilot.WaitUntil(() => Socket_Manager.inst.LobbySocketConnectCheck && Scenes.Find(SceneNames.Loading) == null && pilot.ReachableControls().Any());
+        pilot.WaitUntil(() => Socket_Manager.inst.LobbySocketConnectCheck && Scenes.Find(SceneNames.Loading) == null
+            && pilot.ReachableControls().Any());
         return lobby;
     }
 }

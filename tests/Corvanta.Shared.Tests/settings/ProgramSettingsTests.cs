@@ -1,11 +1,12 @@
 namespace Corvanta.Shared.Tests;
 
+/// <summary>The settings file and the variables that override it.</summary>
 public sealed class ProgramSettingsTests
 {
     private static readonly string Shipped = Path.Combine(AppContext.BaseDirectory, ProgramSettings.FileName);
 
     [Fact]
-    public void A_variable_overrides_its_own_entry_only()
+    public void AVariableOverridesItsOwnEntryOnly()
     {
         var variables = new Dictionary<string, string> { ["CORVANTA_PAYLOAD_KEY"] = "secret", ["CORVANTA_BUNDLE_IV"] = "vector" };
 
@@ -22,7 +23,7 @@ public sealed class ProgramSettingsTests
     [InlineData("[]")]
     [InlineData("""{ "FrontServer": "a" }""")]
     [InlineData("""{ "FrontServer": "a", "PayloadKey": "b", "BundleKey": "c", "BundleIV": "d", "Misspelt": "e" }""")]
-    public void A_bad_file_is_an_error_that_names_it(string text)
+    public void ABadFileIsAnErrorThatNamesIt(string text)
     {
         string path = Path.GetTempFileName();
         File.WriteAllText(path, text);

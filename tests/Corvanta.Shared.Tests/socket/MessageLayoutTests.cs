@@ -119,7 +119,7 @@ public sealed class MessageLayoutTests
 
     [Theory]
     [MemberData(nameof(Ids))]
-    public void A_message_is_written_as_and_read_from_its_bytes(int id)
+    public void AMessageIsWrittenAsAndReadFromItsBytes(int id)
     {
         var (_, message, hex) = Samples.Single(sample => sample.Id == id);
         byte[] bytes = Frames.Of(id, Frames.Hex(hex));
@@ -129,7 +129,7 @@ public sealed class MessageLayoutTests
     }
 
     [Fact]
-    public void No_reader_throws_on_a_truncated_or_random_body()
+    public void NoReaderThrowsOnATruncatedOrRandomBody()
     {
         foreach (var (id, message, hex) in Samples)
         {
@@ -151,7 +151,7 @@ public sealed class MessageLayoutTests
     [InlineData("2030-05-06T18:00:00.000+09:00", true)]
     [InlineData("05/06/2030 09:00", false)]
     [InlineData("", false)]
-    public void An_announcement_is_read_in_UTC_or_dropped_with_its_texts(string date, bool isKept)
+    public void AnAnnouncementIsReadInUtcOrDroppedWithItsTexts(string date, bool isKept)
     {
         string dateBytes = Convert.ToHexString(System.Text.Encoding.UTF8.GetBytes(date)) + "00";
         string body = Ok + $"0100 01000000 00 {DayBytes(1)} {dateBytes} {DayBytes(1)} {DayBytes(1)} 05000000 0100 01000000 02000000 6100";

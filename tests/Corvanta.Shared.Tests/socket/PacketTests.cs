@@ -1,9 +1,10 @@
 namespace Corvanta.Shared.Tests;
 
+/// <summary>Reading and writing packets at their limits.</summary>
 public sealed class PacketTests
 {
     [Fact]
-    public void A_field_that_does_not_fit_leaves_target_and_cursor_alone()
+    public void AFieldThatDoesNotFitLeavesTargetAndCursorAlone()
     {
         var packet = Frames.Received(Frames.Of(1, [0x07, 0x61, 0x62]));
         int number = 42;
@@ -16,7 +17,7 @@ public sealed class PacketTests
     }
 
     [Fact]
-    public void A_list_yields_as_many_elements_as_its_count_claims()
+    public void AListYieldsAsManyElementsAsItsCountClaims()
     {
         var answer = Frames.Received(Frames.Of(13010, Frames.Hex("00000000 0300 0900000000000000"))).Read<NG_FRIEND_ONLINE_ACK>();
 
@@ -24,7 +25,7 @@ public sealed class PacketTests
     }
 
     [Fact]
-    public void A_write_past_the_end_is_an_error()
+    public void AWritePastTheEndIsAnError()
     {
         var request = new NG_FRIEND_BATTLE_RECORD_REQ { TargetList = [.. new ulong[126]] };
         Assert.Equal(1018, request.ToBytes().Length);
@@ -37,7 +38,7 @@ public sealed class PacketTests
     }
 
     [Fact]
-    public void The_pool_grows_in_steps_and_hands_out_wiped_packets()
+    public void ThePoolGrowsInStepsAndHandsOutWipedPackets()
     {
         CPacketBufferManager.initialize(10);
         var held = Enumerable.Range(0, 11).Select(_ => CPacket.Create(PROTOCOL.NG_ENTER_REQ).Wr("secret")).ToList();

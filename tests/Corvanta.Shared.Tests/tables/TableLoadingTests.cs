@@ -1,5 +1,6 @@
 namespace Corvanta.Shared.Tests;
 
+/// <summary>Reading tables into rows, and the reports of broken ones.</summary>
 public sealed class TableLoadingTests
 {
     private const string QuestHeader = "Index,QuestType,Value,TxtQuestTitle,SelectValueRate,MinCount,MaxCount,RewardIndex";

@@ -4,13 +4,14 @@ using KDM.Shared;
 
 namespace Corvanta.Shared.Tests;
 
+/// <summary>The compression, scrambling and conversions of the web utilities.</summary>
 public sealed class NetFunctionTests
 {
     [Theory]
     [InlineData("02 616263", "abc")]
     [InlineData("02 616263 8002", "abcabcabc")]
     [InlineData("00 61 E00100", "aaaaaaaaaaa")]
-    public void Compact_text_is_LZF_in_Base64(string hex, string text)
+    public void CompactTextIsLzfInBase64(string hex, string text)
     {
         string compact = Convert.ToBase64String(Frames.Hex(hex));
 
@@ -18,7 +19,7 @@ public sealed class NetFunctionTests
     }
 
     [Fact]
-    public void Any_text_comes_back_from_compression() =>
+    public void AnyTextComesBackFromCompression() =>
         Gen.Int[0, 4].Select(i => new[] { "a", "ab", "영웅", "0123456789", new('z', 300) }[i])
         .Array[0, 400].Select(pieces => string.Concat(pieces)).Sample(text => NetFunction.Decompress(NetFunction.Compress(text)) == text);
 
@@ -27,11 +28,11 @@ public sealed class NetFunctionTests
     [InlineData("00 61 2005")] // a match before the start
     [InlineData("00 61 E0")] // a match cut short
     [InlineData("00 61 E0FF00")] // more than the output holds
-    public void Decompression_checks_its_bounds(string hex) =>
+    public void DecompressionChecksItsBounds(string hex) =>
         Assert.Throws<InvalidDataException>(() => Lzf.Decompress(Frames.Hex(hex), new byte[100]));
 
     [Fact]
-    public void The_scrambler_repeats_its_key()
+    public void TheScramblerRepeatsItsKey()
     {
         string zeros = new('\0', 20);
         byte[] key = NetFunction.GetXORKey();
@@ -50,7 +51,7 @@ public sealed class NetFunctionTests
     }
 
     [Fact]
-    public void A_kind_in_a_later_module_replaces_those_it_derives_from()
+    public void AKindInALaterModuleReplacesThoseItDerivesFrom()
     {
         var kinds = TypeCollector.CollectDependencyTypes<BaseRequest>(typeof(BaseRequest).Assembly, GetType().Assembly);
 

@@ -6,6 +6,7 @@ using KDM.Shared;
 
 namespace Corvanta.Shared.Tests;
 
+/// <summary>The paths, JSON and cipher of web commands.</summary>
 public sealed class WebPayloadTests
 {
     private const string Key = "0123456789abcdef0123456789abcdef";
@@ -14,16 +15,16 @@ public sealed class WebPayloadTests
     [Theory]
     [InlineData("abc", "nXq4Kb6LKP0NHxVo2IQuAA==")]
     [InlineData("{\"Result\":0,\"Name\":\"영웅\"}", "gTYRe68Hb7Qd6x1QMoHCbva0r0q3jEmYWo8iT5SQclw=")]
-    public void The_cipher_agrees_with_another_implementation(string plain, string cipher) =>
+    public void TheCipherAgreesWithAnotherImplementation(string plain, string cipher) =>
         Assert.Equal((cipher, plain), (Crypto.AES_encrypt(plain, Key), Crypto.AES_decrypt(cipher, Key)));
 
     [Theory]
     [InlineData(typeof(VersionCheck.Request), "auth/versioncheck")]
     [InlineData(typeof(FriendRequest.Request), "friendrequest")]
-    public void A_path_comes_from_the_commands_name(Type request, string path) => Assert.Equal(path, CommandHelper.GetApiPath(request));
+    public void APathComesFromTheCommandsName(Type request, string path) => Assert.Equal(path, CommandHelper.GetApiPath(request));
 
     [Fact]
-    public void Requests_are_written_with_declared_names_numbers_for_enumerations_and_null_for_unset_texts()
+    public void RequestsAreWrittenWithDeclaredNamesNumbersForEnumerationsAndNullForUnsetTexts()
     {
         (BaseRequest Request, string Json)[] samples =
         [
@@ -38,7 +39,7 @@ public sealed class WebPayloadTests
     }
 
     [Fact]
-    public void A_response_keeps_its_defaults_for_absent_members_and_skips_unknown_ones()
+    public void AResponseKeepsItsDefaultsForAbsentMembersAndSkipsUnknownOnes()
     {
         const string Json = """
             {"Surprise":[1],"Result":1102,"Player":{"UserID":18446744073709551615,"LeaderTeam":2,"Win_1vs1vs1":4},"TeamList":[{"Slot2":5}]}
@@ -53,7 +54,7 @@ public sealed class WebPayloadTests
     }
 
     [Fact]
-    public void A_body_that_is_no_record_under_our_key_does_not_decode()
+    public void ABodyThatIsNoRecordUnderOurKeyDoesNotDecode()
     {
         string[] plain = ["null", "[]", "{", """{"ServerTime":5}""", """{"ServerTime":"soon"}""", """{"Port":70000}"""];
         string[] bodies = ["", "<html>", "YWJj", Crypto.AES_encrypt("{}", Key),
@@ -67,7 +68,7 @@ public sealed class WebPayloadTests
     [InlineData("2030-05-06T09:00:00.5Z")]
     [InlineData("2030-05-06T18:00:00.5+09:00")]
     [InlineData("2030-05-06T01:30:00.5-07:30")]
-    public void A_date_keeps_its_UTC_meaning(string text)
+    public void ADateKeepsItsUtcMeaning(string text)
     {
         DateTime time = WebJson.Read<Login.Response>($$"""{"ServerTime":"{{text}}"}""")!.ServerTime;
 

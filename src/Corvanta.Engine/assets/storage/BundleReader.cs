@@ -9,13 +9,13 @@ internal sealed class BundleReader
 {
     private const int DeepestNesting = 64;
 
-    private readonly byte[] _content;
-    private readonly List<EngineObject> _objects = [];
-    private readonly Dictionary<Type, StoredMember[]> _layouts = [];
-    private int _position;
-    private int _depth;
+    private readonly byte[] content;
+    private readonly List<EngineObject> objects = [];
+    private readonly Dictionary<Type, StoredMember[]> layouts = [];
+    private int position;
+    private int depth;
 
-    private BundleReader(byte[] content) => _content = content;
+    private BundleReader(byte[] content) => this.content = content;
 
     public static Bundle Read(string name, byte[] file)
     {
@@ -25,7 +25,7 @@ internal sealed class BundleReader
             string path = reader.ReadText();
             reader.ReadObjectTable();
             EngineObject root = reader.ReadReference();
-            foreach (EngineObject item in reader._objects.Where(item => item is not SceneObject))
+            foreach (EngineObject item in reader.objects.Where(item => item is not SceneObject))
             {
                 reader.ReadMembers(item);
                 if (item is Asset { IsConsistent: false })
@@ -34,7 +34,7 @@ internal sealed class BundleReader
                 }
             }
 
-            return new Bundle(path, root, reader._objects);
+            return new Bundle(path, root, reader.objects);
         }
         catch (InvalidDataException exception)
         {
@@ -50,9 +50,9 @@ internal sealed class BundleReader
         where T : unmanaged
     {
         long size = (long)count * Unsafe.SizeOf<T>();
-        Require(size <= _content.Length - _position, "ends too early");
-        _position += (int)size;
-        return MemoryMarshal.Cast<byte, T>(_content.AsSpan(_position - (int)size, (int)size));
+        Require(size <= content.Length - position, "ends too early");
+        position += (int)size;
+        return MemoryMarshal.Cast<byte, T>(content.AsSpan(position - (int)size, (int)size));
     }
 
     public bool ReadFlag() => ReadRaw<byte>(1)[0] != 0;
@@ -63,13 +63,13 @@ internal sealed class BundleReader
     public int ReadCount()
     {
         int count = ReadNumber();
-        Require(count <= _content.Length - _position, "announces more than it holds");
+        Require(count <= content.Length - position, "announces more than it holds");
         return count;
     }
 
     public void ReadMembers(object owner)
     {
-        Require(++_depth < DeepestNesting, "nests too deeply");
+        Require(++depth < DeepestNesting, "nests too deeply");
         foreach (StoredMember member in LayoutOf(owner.GetType()))
         {
             object? value = member.Shape.ReadOrNull(this);
@@ -81,7 +81,7 @@ internal sealed class BundleReader
             member.Set(owner, value);
         }
 
-        _depth--;
+        depth--;
     }
 
     public EngineObject ReadReference()
@@ -94,7 +94,8 @@ internal sealed class BundleReader
         var address = new BundleAddress(ReadText(), ReadFlag());
         Type type = StorableTypes.Named(ReadText());
         string name = ReadText();
-        return Bundle.FindOpen(address)?.Find(type, name) ?? throw new InvalidDataException($"needs '{name}' of '{address.Path}', which isn't loaded");
+        return Bundle.FindOpen(address)?.Find(type, name)
+            ?? throw new InvalidDataException($"needs '{name}' of '{address.Path}', which isn't loaded");
     }
 
     private static void Require(bool condition, string problem)
@@ -120,13 +121,14 @@ internal sealed class BundleReader
         }
     }
 
-    private EngineObject ObjectAt(int id) => id < _objects.Count ? _objects[id] : throw new InvalidDataException("refers to a missing object");
+    private EngineObject ObjectAt(int id) =>
+        id < objects.Count ? objects[id] : throw new InvalidDataException("refers to a missing object");
 
     private StoredMember[] LayoutOf(Type type)
     {
-        if (!_layouts.TryGetValue(type, out StoredMember[]? layout))
+        if (!layouts.TryGetValue(type, out StoredMember[]? layout))
         {
-            _layouts[type] = layout = new StoredMember[ReadCount()];
+            layouts[type] = layout = new StoredMember[ReadCount()];
             for (int i = 0; i < layout.Length; i++)
             {
                 string name = ReadText();
@@ -141,7 +143,7 @@ internal sealed class BundleReader
     private void ReadObjectTable()
     {
         SceneObject? owner = null;
-        for (int count = ReadCount(); _objects.Count < count;)
+        for (int count = ReadCount(); objects.Count < count;)
         {
             Type type = StorableTypes.Named(ReadText());
             if (type == typeof(SceneObject))
@@ -151,26 +153,31 @@ internal sealed class BundleReader
             else if (StoredType.Of(type).Create() is var created && created is Asset asset)
             {
                 asset.Name = ReadText();
-                _objects.Add(asset);
+                objects.Add(asset);
             }
             else
             {
                 Require(owner != null && created is not Transform, "has a component without an object");
-                _objects.Add(owner!.Add((Component)created));
+                objects.Add(owner!.Add((Component)created));
             }
         }
     }
 
     private SceneObject ReadSceneObject()
     {
-        (string name, int parentId, int layer, string tag, bool isActive) = (ReadText(), ReadNumber() - 1, ReadNumber(), ReadText(), ReadFlag());
+        string name = ReadText();
+        int parentId = ReadNumber() - 1;
+        int layer = ReadNumber();
+        string tag = ReadText();
+        bool isActive = ReadFlag();
         Type transformType = StorableTypes.Named(ReadText());
-        Require(transformType.IsAssignableTo(typeof(Transform)) && (parentId < 0 || ObjectAt(parentId) is Transform), "has a broken hierarchy");
+        Require(transformType.IsAssignableTo(typeof(Transform)) && (parentId < 0 || ObjectAt(parentId) is Transform),
+            "has a broken hierarchy");
         var node = new SceneObject(name, (Transform)StoredType.Of(transformType).Create(), null) { Layer = layer, Tag = tag };
         node.SetActive(isActive);
-        node.Transform.Link(parentId < 0 ? null : (Transform)_objects[parentId]);
-        _objects.Add(node);
-        _objects.Add(node.Transform);
+        node.Transform.Link(parentId < 0 ? null : (Transform)objects[parentId]);
+        objects.Add(node);
+        objects.Add(node.Transform);
         return node;
     }
 }

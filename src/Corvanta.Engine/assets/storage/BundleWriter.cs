@@ -6,13 +6,13 @@ namespace Corvanta.Engine;
 /// </summary>
 internal sealed class BundleWriter
 {
-    private readonly Func<EngineObject, BundleAddress?> _locate;
-    private readonly List<EngineObject> _objects = [];
-    private readonly Dictionary<EngineObject, int> _ids = [];
-    private readonly HashSet<Type> _described = [];
-    private string _place = "its root";
+    private readonly Func<EngineObject, BundleAddress?> locate;
+    private readonly List<EngineObject> objects = [];
+    private readonly Dictionary<EngineObject, int> ids = [];
+    private readonly HashSet<Type> described = [];
+    private string place = "its root";
 
-    private BundleWriter(Func<EngineObject, BundleAddress?> locate) => _locate = locate;
+    private BundleWriter(Func<EngineObject, BundleAddress?> locate) => this.locate = locate;
 
     public BinaryWriter Body { get; } = new(new MemoryStream());
 
@@ -23,11 +23,11 @@ internal sealed class BundleWriter
         {
             writer.Enlist(root);
             writer.WriteReference(root);
-            for (int i = 0; i < writer._objects.Count; i++)
+            for (int i = 0; i < writer.objects.Count; i++)
             {
-                if (writer._objects[i] is not SceneObject)
+                if (writer.objects[i] is not SceneObject)
                 {
-                    writer.WriteMembers(writer._objects[i]);
+                    writer.WriteMembers(writer.objects[i]);
                 }
             }
 
@@ -35,7 +35,7 @@ internal sealed class BundleWriter
         }
         catch (Exception exception) when (exception is NotSupportedException or InvalidOperationException)
         {
-            throw new BundleException(path, $"can't be saved at {writer._place}: {exception.Message.TrimEnd('.')}", exception);
+            throw new BundleException(path, $"can't be saved at {writer.place}: {exception.Message.TrimEnd('.')}", exception);
         }
     }
 
@@ -44,7 +44,7 @@ internal sealed class BundleWriter
     public void WriteMembers(object owner)
     {
         StoredMember[] members = StoredType.Of(owner.GetType()).Members;
-        if (_described.Add(owner.GetType()))
+        if (described.Add(owner.GetType()))
         {
             WriteNumber(members.Length);
             Array.ForEach(members, member => Body.Write(member.Name));
@@ -53,7 +53,7 @@ internal sealed class BundleWriter
         string? ownerName = (owner as EngineObject)?.ToString();
         foreach (StoredMember member in members)
         {
-            _place = ownerName == null ? _place : $"{ownerName}.{member.Name}";
+            place = ownerName == null ? place : $"{ownerName}.{member.Name}";
             object? value = member.Get(owner);
             if (value == null && member.IsRequired)
             {
@@ -66,12 +66,12 @@ internal sealed class BundleWriter
 
     public void WriteReference(EngineObject target)
     {
-        BundleAddress? address = _ids.ContainsKey(target) ? null : _locate(target);
+        BundleAddress? address = ids.ContainsKey(target) ? null : locate(target);
         Body.Write(address != null);
         if (address == null)
         {
             Enlist(target);
-            WriteNumber(_ids[target]);
+            WriteNumber(ids[target]);
             return;
         }
 
@@ -84,7 +84,7 @@ internal sealed class BundleWriter
     // Whatever lives in a hierarchy brings all of it along.
     private void Enlist(EngineObject target)
     {
-        if (_ids.ContainsKey(target))
+        if (ids.ContainsKey(target))
         {
             return;
         }
@@ -117,8 +117,8 @@ internal sealed class BundleWriter
             throw new NotSupportedException($"a {target.GetType().Name} is generic or lacks a constructor without parameters");
         }
 
-        _ids.Add(target, _objects.Count);
-        _objects.Add(target);
+        ids.Add(target, objects.Count);
+        objects.Add(target);
     }
 
     private byte[] Assemble(string path)
@@ -126,8 +126,8 @@ internal sealed class BundleWriter
         var content = new MemoryStream();
         var table = new BinaryWriter(content);
         table.Write(path);
-        table.Write7BitEncodedInt(_objects.Count);
-        foreach (EngineObject item in _objects)
+        table.Write7BitEncodedInt(objects.Count);
+        foreach (EngineObject item in objects)
         {
             table.Write(item.GetType().FullName!);
             if (item is not Component)
@@ -137,7 +137,7 @@ internal sealed class BundleWriter
 
             if (item is SceneObject node)
             {
-                table.Write7BitEncodedInt(node.Transform.Parent is { } parent ? _ids[parent] + 1 : 0);
+                table.Write7BitEncodedInt(node.Transform.Parent is { } parent ? ids[parent] + 1 : 0);
                 table.Write7BitEncodedInt(node.Layer);
                 table.Write(node.Tag);
                 table.Write(node.IsActiveSelf);

@@ -5,42 +5,43 @@ namespace Corvanta.Engine;
 /// <summary>One stored field or property.</summary>
 internal sealed class StoredMember
 {
-    private readonly FieldInfo? _field;
-    private readonly PropertyInfo? _property;
-    private readonly Lazy<bool> _isRequired;
+    private readonly FieldInfo? fieldInfo;
+    private readonly PropertyInfo? propertyInfo;
+    private readonly Lazy<bool> isRequired;
 
     public StoredMember(MemberInfo member)
     {
         Name = member.Name;
-        _property = member as PropertyInfo;
+        propertyInfo = member as PropertyInfo;
 
         // Going to a property's own field is faster, and keeps a setter's side effects out of loading.
-        _field = member as FieldInfo
+        fieldInfo = member as FieldInfo
             ?? member.DeclaringType!.GetField($"<{Name}>k__BackingField", BindingFlags.Instance | BindingFlags.NonPublic);
-        _isRequired = new Lazy<bool>(() => member.IsDefined(typeof(StoredAttribute)) && Nullability == NullabilityState.NotNull);
+        isRequired = new Lazy<bool>(() => member.IsDefined(typeof(StoredAttribute)) && Nullability == NullabilityState.NotNull);
     }
 
     public string Name { get; }
 
-    public Shape Shape => field ??= Shape.Of(_field?.FieldType ?? _property!.PropertyType);
+    public Shape Shape => field ??= Shape.Of(fieldInfo?.FieldType ?? propertyInfo!.PropertyType);
 
     /// <summary>Whether null means that a recipe forgot the member.</summary>
-    public bool IsRequired => _isRequired.Value;
+    public bool IsRequired => isRequired.Value;
 
-    private NullabilityState Nullability =>
-        (_property == null ? new NullabilityInfoContext().Create(_field!) : new NullabilityInfoContext().Create(_property)).ReadState;
+    private NullabilityState Nullability => propertyInfo == null
+        ? new NullabilityInfoContext().Create(fieldInfo!).ReadState
+        : new NullabilityInfoContext().Create(propertyInfo).ReadState;
 
-    public object? Get(object owner) => _field != null ? _field.GetValue(owner) : _property!.GetValue(owner);
+    public object? Get(object owner) => fieldInfo != null ? fieldInfo.GetValue(owner) : propertyInfo!.GetValue(owner);
 
     public void Set(object owner, object? value)
     {
-        if (_field != null)
+        if (fieldInfo != null)
         {
-            _field.SetValue(owner, value);
+            fieldInfo.SetValue(owner, value);
         }
         else
         {
-            _property!.SetValue(owner, value);
+            propertyInfo!.SetValue(owner, value);
         }
     }
 }

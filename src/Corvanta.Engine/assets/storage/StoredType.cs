@@ -11,12 +11,12 @@ internal sealed class StoredType
 
     private static readonly ConcurrentDictionary<Type, StoredType> Known = new();
 
-    private readonly bool _hasConstructor;
+    private readonly bool hasConstructor;
 
     private StoredType(Type type)
     {
         Type = type;
-        _hasConstructor = type.IsAssignableTo(typeof(EngineObject)) || type.GetConstructor(Declared, []) != null;
+        hasConstructor = type.IsAssignableTo(typeof(EngineObject)) || type.GetConstructor(Declared, []) != null;
         Members = [.. MembersOf(type, isRecord: !type.IsAssignableTo(typeof(EngineObject))).DistinctBy(member => member.Name)];
     }
 
@@ -26,7 +26,8 @@ internal sealed class StoredType
 
     public static StoredType Of(Type type) => Known.GetOrAdd(type, static type => new StoredType(type));
 
-    public object Create() => _hasConstructor ? Activator.CreateInstance(Type, nonPublic: true)! : RuntimeHelpers.GetUninitializedObject(Type);
+    public object Create() =>
+        hasConstructor ? Activator.CreateInstance(Type, nonPublic: true)! : RuntimeHelpers.GetUninitializedObject(Type);
 
     public void CopyMembers(object original, object copy, Dictionary<EngineObject, EngineObject> copies)
     {

@@ -5,7 +5,8 @@ internal static class DelayedCalls
 {
     private static readonly ActiveSet<Call> Pending = new();
 
-    public static void Add(Component owner, float seconds, Action action) => Pending.Add(new Call(owner, Clock.PreciseTime + seconds, action));
+    public static void Add(Component owner, float seconds, Action action) =>
+        Pending.Add(new Call(owner, Clock.PreciseTime + seconds, action));
 
     public static void Cancel(Component owner, Action? action)
     {

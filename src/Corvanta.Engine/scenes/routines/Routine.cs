@@ -7,19 +7,19 @@ public sealed class Routine : IWaitable
 {
     private static readonly ActiveSet<Routine> Running = new();
 
-    private readonly Component? _owner;
-    private readonly Stack<IEnumerator> _calls = new();
-    private List<Routine>? _waiters;
-    private IWaitable? _awaited;
-    private RoutinePhase _phase;
-    private int _dueFrame;
-    private double _dueTime;
-    private bool _isStepping;
+    private readonly Component? owner;
+    private readonly Stack<IEnumerator> calls = new();
+    private List<Routine>? waiters;
+    private IWaitable? awaited;
+    private RoutinePhase phase;
+    private int dueFrame;
+    private double dueTime;
+    private bool isStepping;
 
     internal Routine(Component owner, IEnumerator steps)
     {
-        _owner = owner;
-        _calls.Push(steps);
+        this.owner = owner;
+        calls.Push(steps);
     }
 
     private Routine()
@@ -39,7 +39,7 @@ public sealed class Routine : IWaitable
         {
             IsRunning = false;
             Running.Remove(this);
-            _owner!.Forget(this);
+            owner!.Forget(this);
             Unwind();
         }
     }
@@ -48,7 +48,7 @@ public sealed class Routine : IWaitable
     {
         foreach (Routine routine in Running)
         {
-            if (routine._phase == phase && Clock.FrameCount >= routine._dueFrame && Clock.HasReached(routine._dueTime))
+            if (routine.phase == phase && Clock.FrameCount >= routine.dueFrame && Clock.HasReached(routine.dueTime))
             {
                 routine.Resume();
             }
@@ -64,24 +64,24 @@ public sealed class Routine : IWaitable
 
     private void Resume()
     {
-        _isStepping = true;
+        isStepping = true;
         try
         {
-            while (IsRunning && _awaited is null or { IsDone: true } && TakeStep())
+            while (IsRunning && awaited is null or { IsDone: true } && TakeStep())
             {
             }
         }
         catch (Exception exception)
         {
             Stop();
-            Log.Error($"A routine of {_owner} failed", exception);
+            Log.Error($"A routine of {owner} failed", exception);
         }
 
-        _isStepping = false;
+        isStepping = false;
         Unwind();
-        if (!IsRunning && _waiters != null)
+        if (!IsRunning && waiters != null)
         {
-            foreach (Routine waiter in _waiters.Where(waiter => waiter._awaited == this))
+            foreach (Routine waiter in waiters.Where(waiter => waiter.awaited == this))
             {
                 waiter.Resume();
             }
@@ -91,7 +91,7 @@ public sealed class Routine : IWaitable
     /// <summary>Runs the finally blocks of whatever an ended routine was in the middle of, innermost first.</summary>
     private void Unwind()
     {
-        while (!IsRunning && !_isStepping && _calls.TryPop(out IEnumerator? call))
+        while (!IsRunning && !isStepping && calls.TryPop(out IEnumerator? call))
         {
             try
             {
@@ -99,7 +99,7 @@ public sealed class Routine : IWaitable
             }
             catch (Exception exception)
             {
-                Log.Error($"A routine of {_owner} failed as it ended", exception);
+                Log.Error($"A routine of {owner} failed as it ended", exception);
             }
         }
     }
@@ -107,12 +107,12 @@ public sealed class Routine : IWaitable
     /// <summary>Runs up to the next yield, and tells whether the routine may go straight on from there.</summary>
     private bool TakeStep()
     {
-        (_awaited, _phase, _dueFrame, _dueTime) = (null, RoutinePhase.Update, 0, 0);
-        IEnumerator call = _calls.Peek();
+        (awaited, phase, dueFrame, dueTime) = (null, RoutinePhase.Update, 0, 0);
+        IEnumerator call = calls.Peek();
         if (!call.MoveNext())
         {
-            _calls.Pop();
-            if (_calls.Count == 0)
+            calls.Pop();
+            if (calls.Count == 0)
             {
                 Stop();
             }
@@ -123,24 +123,24 @@ public sealed class Routine : IWaitable
         switch (call.Current)
         {
             case null:
-                _dueFrame = Clock.FrameCount + 1;
+                dueFrame = Clock.FrameCount + 1;
                 return false;
             case Wait.Duration duration:
-                (_dueFrame, _dueTime) = (Clock.FrameCount + 1, Clock.PreciseTime + duration.Seconds);
+                (dueFrame, dueTime) = (Clock.FrameCount + 1, Clock.PreciseTime + duration.Seconds);
                 return false;
             case RoutinePhase phase:
-                _phase = phase;
+                this.phase = phase;
                 return false;
             case IWaitable waitable:
-                _awaited = waitable;
+                awaited = waitable;
                 if (waitable is Routine { IsRunning: true } other)
                 {
-                    (other._waiters ??= []).Add(this);
+                    (other.waiters ??= []).Add(this);
                 }
 
                 return true;
             case IEnumerator inner:
-                _calls.Push(inner);
+                calls.Push(inner);
                 return true;
             default:
                 throw new InvalidOperationException($"A routine can't wait for a {call.Current.GetType().Name}.");

@@ -3,6 +3,7 @@ using Corvanta.Engine;
 
 namespace Corvanta.Game.Tests;
 
+/// <summary>How the battle camera glides, follows and obeys the player.</summary>
 public sealed class BattleCameraTests
 {
     private static readonly Vector2 Middle = new(640, 360);

@@ -2,6 +2,7 @@ using KDM.Shared;
 
 namespace Corvanta.Game.Tests;
 
+/// <summary>A battle's bookkeeping: turns, draws, agreed positions and obstacles.</summary>
 public sealed class BattleStateTests : ArenaTest
 {
     private const int Third = 3;

@@ -2,6 +2,7 @@ using KDM.Shared;
 
 namespace Corvanta.Game.Tests;
 
+/// <summary>How a computer player chooses its target and its shot.</summary>
 public sealed class ComputerPlayerTests : ArenaTest
 {
     private const int SharpestTier = 5;

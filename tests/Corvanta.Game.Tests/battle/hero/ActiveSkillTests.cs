@@ -1,5 +1,6 @@
 namespace Corvanta.Game.Tests;
 
+/// <summary>What active skills do to the heroes that they hit.</summary>
 public sealed class ActiveSkillTests : ArenaTest
 {
     [Theory]

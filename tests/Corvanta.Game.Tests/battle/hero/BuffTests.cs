@@ -1,5 +1,6 @@
 namespace Corvanta.Game.Tests;
 
+/// <summary>How buffs join, last and wear off.</summary>
 public sealed class BuffTests : ArenaTest
 {
     private readonly CHero_Base hero;

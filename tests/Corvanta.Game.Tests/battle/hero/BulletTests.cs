@@ -1,5 +1,6 @@
 namespace Corvanta.Game.Tests;
 
+/// <summary>How bullets fly, hit and end.</summary>
 public sealed class BulletTests : ArenaTest
 {
     [Theory]

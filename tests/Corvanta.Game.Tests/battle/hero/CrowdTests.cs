@@ -1,5 +1,6 @@
 namespace Corvanta.Game.Tests;
 
+/// <summary>Random shots among many heroes at once.</summary>
 public sealed class CrowdTests : ArenaTest
 {
     private const int Heroes = 15;

@@ -1,5 +1,6 @@
 namespace Corvanta.Game.Tests;
 
+/// <summary>A hero's death, its tombstone and its return from the pool.</summary>
 public sealed class LifeTests : ArenaTest
 {
     [Fact]

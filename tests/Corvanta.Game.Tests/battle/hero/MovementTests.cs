@@ -1,5 +1,6 @@
 namespace Corvanta.Game.Tests;
 
+/// <summary>Aiming a hero and where its move ends.</summary>
 public sealed class MovementTests : ArenaTest
 {
     [Fact]

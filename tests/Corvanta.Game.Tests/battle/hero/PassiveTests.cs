@@ -1,5 +1,6 @@
 namespace Corvanta.Game.Tests;
 
+/// <summary>What sets passive skills off, and whom they choose.</summary>
 public sealed class PassiveTests : ArenaTest
 {
     [Theory]

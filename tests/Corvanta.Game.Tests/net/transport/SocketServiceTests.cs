@@ -39,7 +39,7 @@ public sealed class SocketServiceTests : EngineTest
     [InlineData(1, 3)]
     [InlineData(2, 40)]
     [InlineData(3, 3000)]
-    public void A_stream_cut_at_random_places_delivers_the_same_messages_in_order_one_a_frame(int seed, int longestCut)
+    public void AStreamCutAtRandomPlacesDeliversTheSameMessagesInOrderOneAFrame(int seed, int longestCut)
     {
         var random = new Random(seed);
         int[] sizes = [8, 1024, 9, .. Enumerable.Range(0, 20).Select(_ => random.Next(8, 300))];
@@ -64,7 +64,7 @@ public sealed class SocketServiceTests : EngineTest
     }
 
     [Fact]
-    public void Packets_arrive_whole_and_in_order_when_the_server_reads_late()
+    public void PacketsArriveWholeAndInOrderWhenTheServerReadsLate()
     {
         const int Count = 8000;
         using var server = Connect();
@@ -84,7 +84,7 @@ public sealed class SocketServiceTests : EngineTest
     }
 
     [Fact]
-    public void An_oversized_message_closes_the_connection()
+    public void AnOversizedMessageClosesTheConnection()
     {
         using var server = Connect();
 
@@ -96,7 +96,7 @@ public sealed class SocketServiceTests : EngineTest
     }
 
     [Fact]
-    public void A_new_connection_starts_without_the_half_message_and_the_unsent_packets_of_the_last()
+    public void ANewConnectionStartsWithoutTheHalfMessageAndTheUnsentPacketsOfTheLast()
     {
         using (var first = Connect())
         {
@@ -116,7 +116,7 @@ public sealed class SocketServiceTests : EngineTest
     }
 
     [Fact]
-    public void Closing_from_the_client_reports_that_first()
+    public void ClosingFromTheClientReportsThatFirst()
     {
         using var server = Connect();
 
@@ -128,7 +128,7 @@ public sealed class SocketServiceTests : EngineTest
     }
 
     [Fact]
-    public void Sending_into_a_reset_connection_closes_it_and_the_next_one_sends_again()
+    public void SendingIntoAResetConnectionClosesItAndTheNextOneSendsAgain()
     {
         var first = Connect();
         for (int i = 0; i < 8000; i++)
@@ -145,7 +145,7 @@ public sealed class SocketServiceTests : EngineTest
     }
 
     [Fact]
-    public void A_failed_attempt_reaches_the_main_thread_and_raises_no_event()
+    public void AFailedAttemptReachesTheMainThreadAndRaisesNoEvent()
     {
         int port = Port;
         listener.Stop();
@@ -160,7 +160,7 @@ public sealed class SocketServiceTests : EngineTest
     }
 
     [Fact]
-    public void A_slot_makes_one_attempt_at_a_time_even_before_its_first_connection()
+    public void ASlotMakesOneAttemptAtATimeEvenBeforeItsFirstConnection()
     {
         // A listener whose backlog is full leaves further attempts hanging.
         using var stuck = new TcpListener(IPAddress.Loopback, 0);

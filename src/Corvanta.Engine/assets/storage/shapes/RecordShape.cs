@@ -4,7 +4,9 @@ namespace Corvanta.Engine;
 internal sealed class RecordShape(Type type) : Shape
 {
     protected override void Write(BundleWriter writer, object value) =>
-        writer.WriteMembers(value.GetType() == type ? value : throw new NotSupportedException($"a {value.GetType().Name} can't stand for a {type.Name}"));
+        writer.WriteMembers(value.GetType() == type
+            ? value
+            : throw new NotSupportedException($"a {value.GetType().Name} can't stand for a {type.Name}"));
 
     protected override object Read(BundleReader reader)
     {

@@ -8,19 +8,19 @@ internal abstract class Shape
 {
     private static readonly ConcurrentDictionary<Type, Shape> Known = new();
 
-    private bool _canBeNull;
+    private bool canBeNull;
 
     public static Shape Of(Type type) => Known.GetOrAdd(type, static type =>
     {
         Type? underlying = Nullable.GetUnderlyingType(type);
         Shape shape = Choose(underlying ?? type);
-        shape._canBeNull = underlying != null || !type.IsValueType;
+        shape.canBeNull = underlying != null || !type.IsValueType;
         return shape;
     });
 
     public void WriteOrNull(BundleWriter writer, object? value)
     {
-        if (_canBeNull)
+        if (canBeNull)
         {
             writer.Body.Write(value != null);
         }
@@ -31,7 +31,7 @@ internal abstract class Shape
         }
     }
 
-    public object? ReadOrNull(BundleReader reader) => _canBeNull && !reader.ReadFlag() ? null : Read(reader);
+    public object? ReadOrNull(BundleReader reader) => canBeNull && !reader.ReadFlag() ? null : Read(reader);
 
     public object? CopyOrNull(object? value, Dictionary<EngineObject, EngineObject> copies) => value == null ? null : Copy(value, copies);
 
