@@ -15,7 +15,7 @@ public sealed class GameWindow : IDisposable
     private const string Title = "Corvanta";
 
     /// <summary>A longer hitch slows the game down instead of making it leap.</summary>
-    private const float LongestFrameSeconds = 0.1f;
+    private const float LongestFrameSeconds = 0.25f;
 
     private readonly Renderer renderer;
     private readonly SmoothingGovernor? governor;
