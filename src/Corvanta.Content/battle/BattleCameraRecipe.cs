@@ -3,17 +3,21 @@ namespace Corvanta.Content;
 /// <summary>The camera rig of a stage: a point on the ground, and above it the pivots that turn, shake and tilt the camera.</summary>
 public static class BattleCameraRecipe
 {
+    /// <summary>Wide enough that a turn, which always starts at the same distance from a hero, shows the rivals too.</summary>
+    public const float BattleFieldOfView = 55;
+
+    public const float TutorialFieldOfView = 46;
+
     private const float Pitch = 52;
-    private const float FieldOfView = 46;
 
     /// <summary>The whole island shows behind the intro.</summary>
-    private const float OpeningZoom = 46;
+    private const float OpeningZoom = 38;
 
     private const float GroundSize = 2000;
 
-    public static SceneObject Create()
+    public static SceneObject Create(float fieldOfView)
     {
-        var camera = new Camera { IsMain = true, FieldOfView = FieldOfView, Near = 2, Far = 500, Background = Palette.SkyTop };
+        var camera = new Camera { IsMain = true, FieldOfView = fieldOfView, Near = 2, Far = 500, Background = Palette.SkyTop };
         var lens = new SceneObject("Camera", new Transform { LocalPosition = new Vector3(0, 0, -OpeningZoom) }) { camera };
         var tilter = new SceneObject("Tilter", new Transform { LocalEulerAngles = new Vector3(Pitch, 0, 0) }) { lens };
         var rotor = new SceneObject("Rotor") { new SceneObject("Shaker") { new CameraShaker(), tilter } };

@@ -27,7 +27,8 @@ internal sealed class TutorialRecipes : IRecipeBook
     private static SceneObject[] Tutorial(StageBuilder stage)
     {
         var scene = new Scene_Tutorial();
-        SceneObject rig = BattleCameraRecipe.Create().As(out scene.BattleCmaeraTween!).As(out scene.BattleCamera!);
+        SceneObject rig = BattleCameraRecipe.Create(BattleCameraRecipe.TutorialFieldOfView)
+            .As(out scene.BattleCmaeraTween!).As(out scene.BattleCamera!);
         scene.BattleCamera.SceneObject.Add(stage.Sky());
         scene.BattleCamera.FieldOfView = FieldOfView;
 

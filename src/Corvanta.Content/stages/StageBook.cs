@@ -56,7 +56,7 @@ internal sealed class StageBook : IRecipeBook
     private static SceneObject[] Stage(StageBuilder builder)
     {
         SceneObject island = builder.Island();
-        SceneObject rig = BattleCameraRecipe.Create();
+        SceneObject rig = BattleCameraRecipe.Create(BattleCameraRecipe.BattleFieldOfView);
         rig.FindInChildren<Camera>()!.SceneObject.Add(builder.Sky());
         var stage = new Scene_Stage { BattleCamera = rig, MapDropAniClass = island.Get<CMap_WarningAnimation>() };
         return [new SceneObject("Stage") { stage, rig, island }];

@@ -19,7 +19,7 @@ public sealed record StageTheme(string Name)
     public static StageTheme Canyon { get; } = new(nameof(Canyon))
     {
         Ground = Pair("#F7D58A", "#EEC36F"),
-        Bedrock = Pair("#E39562", "#D58452"),
+        Bedrock = Pair("#FFF4DC", "#F1E2C2"),
         Earth = Pair("#D4693F", "#94402F"),
         Rock = Pair("#D98A66", "#8E4A48"),
         Leaves = Pair("#62CC7E", "#2A9468"),

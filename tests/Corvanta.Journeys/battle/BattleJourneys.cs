@@ -42,6 +42,40 @@ public sealed class BattleJourneys
     }
 
     [Fact]
+    public async Task TheRealWindowDrawsEverythingFromLaunchThroughABattle()
+    {
+        using var journey = new Journey();
+
+        await journey.Fly(new FlightPlan { InWindow = true }, static pilot =>
+        {
+            const int FramesPerDrawing = 20;
+            pilot.FrameEnded += () =>
+            {
+                if (Clock.FrameCount % FramesPerDrawing == 0)
+                {
+                    pilot.Window!.Draw();
+                }
+            };
+
+            pilot.ToLobby();
+            pilot.ToBattle();
+            pilot.WaitForOwnTurn();
+            AssertGrassShows();
+            pilot.PlayToTheEnd();
+            pilot.LeaveResult();
+            AssertGrassShows();
+
+            // Just below the middle lies the island, in the battle as in the lobby.
+            void AssertGrassShows()
+            {
+                Texture picture = pilot.Window!.Capture();
+                byte[][] row = [.. picture.Pixels.Chunk(picture.Width * 4).ElementAt(picture.Height * 6 / 10).Chunk(4)];
+                Assert.InRange(row.Count(pixel => pixel[1] > pixel[0] + 30 && pixel[1] > pixel[2] + 60), row.Length / 8, row.Length);
+            }
+        });
+    }
+
+    [Fact]
     public async Task AnAimCanBeTakenBackAndATurnRunsOutByItself()
     {
         using var journey = new Journey();
@@ -116,6 +150,7 @@ public sealed class BattleJourneys
             pilot.FrameEnded += () =>
             {
                 Note("warned", scene.IsActivateMapWarning);
+                Note("scorched", scheduled.Children[0].SceneObject.Get<MeshView>().Tint != Color.White);
                 Note("cracked", !HasFloor(late));
                 Note("dropped", !scheduled.Children[0].SceneObject.IsActive);
             };
@@ -125,6 +160,7 @@ public sealed class BattleJourneys
             }
 
             Assert.Equal((2, dropTurn - groups.DropWarringTurn, dropTurn), (turnOf["cracked"], turnOf["warned"], turnOf["dropped"]));
+            Assert.Equal(turnOf["warned"], turnOf["scorched"]);
             Assert.All(scheduled.Children, piece => Assert.False(piece.SceneObject.IsActive));
             Assert.DoesNotContain(Battle.SkillDropCheckSet, drop => drop.Position == late);
 

@@ -2,9 +2,9 @@ namespace Corvanta.Content;
 
 public static partial class BattleHudRecipe
 {
-    private const float EntryWidth = 364;
-    private const float EntryHeight = 176;
-    private const float SlotSize = 104;
+    private const float EntryWidth = 316;
+    private const float EntryHeight = 156;
+    private const float SlotSize = 88;
     private const float SecondSeat = Edge + EntryWidth + 16;
 
     private static SceneObject TeamList(UI_Window_InGame hud)
@@ -39,13 +39,13 @@ public static partial class BattleHudRecipe
             .Calls(entry.OnTouch_HeroIcon, slot));
         return Ui.Tile(
                 TolvaneColor.MyTeamColor,
-                Ui.Label(32).OneLine().Across(Anchor.Top, 8, 42, 20, 20).As(out entry.UserNameText),
+                Ui.Label(30).OneLine().Across(Anchor.Top, 7, 40, 20, 20).As(out entry.UserNameText),
                 Ui.Row(10, icons).Named("Heroes").Across(Anchor.Bottom, 20, SlotSize).As(out entry.HeroIconGroup),
                 Ui.Group("SideButtonGroup").Across(Anchor.Top, -108, 96).As(out entry.SideButtonGroup))
             .Sized(EntryWidth, EntryHeight).Blocking().As(out entry.ItemBackGroundImage).With(entry);
     }
 
-    private static SceneObject FallenMark() => Ui.Round(Palette.Ink.WithAlpha(0.72f), Ui.Icon("hud_fallen", 72)).Named("Fallen").Hidden();
+    private static SceneObject FallenMark() => Ui.Round(Palette.Ink.WithAlpha(0.72f), Ui.Icon("hud_fallen", 64)).Named("Fallen").Hidden();
 
     /// <summary>The rows with hit points stay hidden until <see cref="UI_Window_InGame.HeroIconSetting"/> hands them out.</summary>
     private static SceneObject IconRows(UI_Window_InGame hud)

@@ -4,8 +4,8 @@ namespace Corvanta.Content;
 public static partial class BattleHudRecipe
 {
     private const float Edge = 24;
-    private const float BannerWidth = 640;
-    private const float TurnTextTop = 116;
+    private const float BannerWidth = 500;
+    private const float TurnTextTop = 100;
 
     public static SceneObject Hud(out UI_Window_InGame window)
     {
@@ -49,9 +49,9 @@ public static partial class BattleHudRecipe
 
     private static SceneObject Announcements(UI_Window_InGame hud) => Ui.Group(
         "Announcements",
-        Ui.Ribbon(TolvaneColor.MyTeamColor, Ui.Text("UI_InGame_02", 56)).Named("MyTurnText").At(Anchor.Top, 0, TurnTextTop, BannerWidth, 112)
+        Ui.Ribbon(TolvaneColor.MyTeamColor, Ui.Text("UI_InGame_02", 48)).Named("MyTurnText").At(Anchor.Top, 0, TurnTextTop, BannerWidth, 96)
             .Pivoted().Hidden().As(out hud.MyTurnText),
-        Ui.Ribbon(Palette.Cream, Ui.Label(52).Inked()).Named("OtherTurnText").At(Anchor.Top, 0, TurnTextTop, BannerWidth + 120, 112)
+        Ui.Ribbon(Palette.Cream, Ui.Label(44)).Named("OtherTurnText").At(Anchor.Top, 0, TurnTextTop, BannerWidth + 120, 96)
             .Pivoted().Hidden().As(out hud.OhterPlayerTurnText),
         Warning(Palette.Red, 124, out hud.WarningRedText),
         Warning(Color.Hex("#A24BFF"), 236, out hud.WarningPurpleText))

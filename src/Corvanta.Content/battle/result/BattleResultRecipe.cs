@@ -29,6 +29,7 @@ internal sealed partial class BattleResultRecipe : IRecipeBook
             MyTeamInfoUIRoot = new SceneObject[2],
             EnemyTeamInfoUIRoot = new SceneObject[2],
         };
+        SceneObject nicknames = Ui.Group("Nicknames");
         return Ui.Group(
             "Window",
             Ui.Sky().Blocking(),
@@ -42,30 +43,31 @@ internal sealed partial class BattleResultRecipe : IRecipeBook
                 BattleHudRecipe.Versus(96)).As(out w.ResultBG),
             Ui.Group(
                 "OwnOne",
-                Team(-SideX, 0, 1, out w.OneMyTeamHeroName, out w.OneMyTeamMedal, out w.OneMyTeamPowerLevel)
+                Team(nicknames, -SideX, 0, 1, out w.OneMyTeamHeroName, out w.OneMyTeamMedal, out w.OneMyTeamPowerLevel)
                     .As(out w.OneMyTeam),
                 Headline(out w.GameResultText1)).As(out w.MyTeamInfoUIRoot[0]),
             Ui.Group(
                 "OwnTwo",
-                Team(-SideX, 0, 2, out w.TwoMyTeamHeroName1, out w.TwoMyTeamMedal1, out w.TwoMyTeamPowerLevel1)
+                Team(nicknames, -SideX, 0, 2, out w.TwoMyTeamHeroName1, out w.TwoMyTeamMedal1, out w.TwoMyTeamPowerLevel1)
                     .As(out w.TwoMyTeam1),
-                Team(-SideX, 1, 2, out w.TwoMyTeamHeroName2, out w.TwoMyTeamMedal2, out w.TwoMyTeamPowerLevel2)
+                Team(nicknames, -SideX, 1, 2, out w.TwoMyTeamHeroName2, out w.TwoMyTeamMedal2, out w.TwoMyTeamPowerLevel2)
                     .As(out w.TwoMyTeam2),
                 Headline(out w.GameResultText2)).As(out w.MyTeamInfoUIRoot[1]),
             Ui.Group(
                 "EnemyOne",
-                Team(SideX, 0, 1, out w.OneEnemyTeamHeroName, out w.OneEnemyTeamMedal, out w.OneEnemyTeamPowerLevel)
+                Team(nicknames, SideX, 0, 1, out w.OneEnemyTeamHeroName, out w.OneEnemyTeamMedal, out w.OneEnemyTeamPowerLevel)
                     .As(out w.OneEnemyTeam)).As(out w.EnemyTeamInfoUIRoot[0]),
             Ui.Group(
                 "EnemyTwo",
-                Team(SideX, 0, 2, out w.TwoEnemyTeamHeroName1, out w.TwoEnemyTeamMedal1, out w.TwoEnemyTeamPowerLevel1)
+                Team(nicknames, SideX, 0, 2, out w.TwoEnemyTeamHeroName1, out w.TwoEnemyTeamMedal1, out w.TwoEnemyTeamPowerLevel1)
                     .As(out w.TwoEnemyTeam1),
-                Team(SideX, 1, 2, out w.TwoEnemyTeamHeroName2, out w.TwoEnemyTeamMedal2, out w.TwoEnemyTeamPowerLevel2)
+                Team(nicknames, SideX, 1, 2, out w.TwoEnemyTeamHeroName2, out w.TwoEnemyTeamMedal2, out w.TwoEnemyTeamPowerLevel2)
                     .As(out w.TwoEnemyTeam2)).As(out w.EnemyTeamInfoUIRoot[1]),
             Models(-SideX, 1, out w.MyTemaModelView[0], out w.MyTeam1ModelImg),
             Models(-SideX, 2, out w.MyTemaModelView[1], out w.MyTeam2ModelImg),
             Models(SideX, 1, out w.EnemyTemaModelView[0], out w.EnemyTeam1ModelImg),
             Models(SideX, 2, out w.EnemyTemaModelView[1], out w.EnemyTeam2ModelImg),
+            nicknames,
             PlayerRewards(w),
             Confetti().As(out w.Confetti),
             Ui.Button("UI_BattleResult_02", Tone.Gold, 300, 96).Named("NextButton").At(Anchor.Bottom, 0, 12).Popping(0)
@@ -114,7 +116,8 @@ internal sealed partial class BattleResultRecipe : IRecipeBook
 
     private static SceneObject Stand() => Ui.Picture("result_stand").At(Anchor.Centre, 0, -180, RowWidth, 170);
 
-    private static SceneObject Team(float x, int row, int rows, out Label[] heroNames, out Label[] medals, out Label[] powerLevels)
+    private static SceneObject Team(
+        SceneObject nicknames, float x, int row, int rows, out Label[] heroNames, out Label[] medals, out Label[] powerLevels)
     {
         const int slots = TeamInfo.SlotCount;
         var team = new ResultTeamRow { Captions = new SceneObject[slots] };
@@ -126,8 +129,9 @@ internal sealed partial class BattleResultRecipe : IRecipeBook
                 Ui.Icon("icon_medal", 32).At(Anchor.BottomLeft, 128, 7),
                 Ui.Label(24).OneLine().Aligned(Anchor.Left).At(Anchor.BottomLeft, 164, 6, 56, 32).As(out counts[slot]))
             .At(Anchor.Centre, SlotX(slot), -206, 236, 80).As(out team.Captions[slot]));
-        var name = Ui.Label(rows == 1 ? 56 : TextSize.Body).OneLine().At(Anchor.Centre, 0, rows == 1 ? 280 : 146, 520, 72);
-        return Ui.Group("Team", [Stand(), name.As(out team.PlayerName), .. captions]).At(Anchor.Centre, x, RowY(row, rows), 0, 0)
-            .With(team);
+        float y = RowY(row, rows);
+        nicknames.With(Ui.Label(rows == 1 ? 56 : TextSize.Body).OneLine().At(Anchor.Centre, x, y + (rows == 1 ? 280 : 146), 520, 72)
+            .Hidden().As(out team.PlayerName));
+        return Ui.Group("Team", [Stand(), .. captions]).At(Anchor.Centre, x, y, 0, 0).With(team);
     }
 }

@@ -42,7 +42,8 @@ public static class Fonts
 
     private static Shape? FindShape(int character)
     {
-        foreach (SKFont font in faces)
+        // The first face's apostrophe is as wide as a letter, and would split a word in two.
+        foreach (SKFont font in faces.AsSpan(character == '\'' ? 1 : 0))
         {
             ushort glyph = font.GetGlyph(character);
 

@@ -15,7 +15,7 @@ public sealed class BattleCameraTests
     {
         GameLoop.Reset();
         (Screen.Width, Screen.Height) = (1280, 720);
-        SceneObject rig = Template.Build(BattleCameraRecipe.Create).Copy();
+        SceneObject rig = Template.Build(() => BattleCameraRecipe.Create(BattleCameraRecipe.BattleFieldOfView)).Copy();
         (tween, movement) = (rig.Get<CameraTween>(), rig.Get<CameraMovement>());
         movement.SetClampedPositions(-4, 4, -30, 30);
         movement.SetZoomValue(30, 60);
@@ -24,7 +24,7 @@ public sealed class BattleCameraTests
     [Theory]
     [InlineData(0.1f, 30, 30, 60)]
     [InlineData(0.1f, 30, 30, 240)]
-    [InlineData(0.03f, 0, 46, 20)]
+    [InlineData(0.03f, 0, 38, 20)]
     [InlineData(0, 40, 40, 60)]
     public void AGlideEndsOnItsPointWithinTwoSecondsAtAnyFrameRate(float smoothing, float zoom, float endZoom, int frameRate)
     {

@@ -3,6 +3,9 @@ namespace Corvanta;
 /// <summary>A stage's groups of floor pieces, which flash a warning and then fall on the turns that the host has drawn.</summary>
 public sealed class CMap_WarningAnimation : Component
 {
+    /// <summary>Multiplies a warned piece's colours, and turns any island's ground to embers.</summary>
+    private static readonly Color Scorch = new(1.7f, 0.45f, 0.4f);
+
     /// <summary>How many turns before a drop its warning plays.</summary>
     [Stored] public int DropWarringTurn;
 
@@ -50,8 +53,13 @@ public sealed class CMap_WarningAnimation : Component
 
     public void DropObjectSpone(SceneObject Object) => CMap_DropAnimation.Replace(Object);
 
-    public void DropWarningColorTweenStart(SceneObject Object) =>
+    public void DropWarningColorTweenStart(SceneObject Object)
+    {
         Prefab_Manager.inst.MapWarningColorObjectSpawn(Object.Transform.Position, Object.Transform.Rotation)?.StartWarningColorAnimation();
+
+        // The flash is over in a second, and the piece falls only turns later.
+        Object.Find<MeshView>()?.Tint = Scorch;
+    }
 
     // The index comes from the host, so a group that this stage lacks is simply empty.
     private IEnumerable<SceneObject> MembersOf(int group) =>
