@@ -67,7 +67,7 @@ internal sealed class UnitRecipe : IRecipeBook
             {
                 Size = new Vector3(FootRadius, 0.2f, FootRadius), Centre = new Vector3(0, 0.05f, 0), IsTrigger = true, Enabled = false,
             },
-            m_MoveDragLine = Line("MoveLine", Color.White, LineLift, 0.75f, 2),
+            m_MoveDragLine = Line("MoveLine", Palette.Blue, LineLift, 0.75f, 2),
             m_ShadowDragLine = Shadow("MoveShadow"),
             m_MinDistance = 1,
         };
@@ -106,7 +106,17 @@ internal sealed class UnitRecipe : IRecipeBook
 
     private static CUnit_DragLine Line(string name, Color color, float height, float width, int sortOrder) => DragLine(
         name, color, height,
-        new LineView { Width = width, Outline = 0.1f, StartOpacity = 0.7f, HasArrowhead = true, SortOrder = sortOrder });
+        new LineView
+        {
+            Width = width,
+            Outline = 0.15f,
+            StartOpacity = 0.9f,
+            HasArrowhead = true,
+            SortOrder = sortOrder,
+
+            // Turned to the camera, a low line would be half sunk in the floor.
+            LiesFlat = height < width,
+        });
 
     private static CUnit_DragLine Shadow(string name) =>
         DragLine(name, Palette.Ink.WithAlpha(0.3f), LineLift, new LineView { Width = 0.6f, LiesFlat = true, SortOrder = 1 });
