@@ -5,7 +5,10 @@ public abstract class EngineTest : IDisposable
 {
     protected const float Frame = 1f / 60;
 
+    protected static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+
     private readonly List<string> errors = [];
+    private DirectoryInfo? tempFolder;
 
     protected EngineTest()
     {
@@ -13,10 +16,14 @@ public abstract class EngineTest : IDisposable
         Log.Written += OnLogged;
     }
 
+    /// <summary>An empty folder that lasts as long as the test.</summary>
+    protected DirectoryInfo TempFolder => tempFolder ??= Directory.CreateTempSubdirectory("corvanta-");
+
     public virtual void Dispose()
     {
         GameLoop.Reset();
         Log.Written -= OnLogged;
+        tempFolder?.Delete(recursive: true);
         Assert.Empty(errors);
     }
 
@@ -28,11 +35,20 @@ public abstract class EngineTest : IDisposable
         }
     }
 
+    /// <summary>Runs frames of the given length until another thread has brought the condition about.</summary>
+    protected static void StepWhileWaiting(Func<bool> condition, float frame = Frame) => Assert.True(SpinWait.SpinUntil(
+        () =>
+        {
+            GameLoop.Step(frame);
+            return condition();
+        },
+        Patience));
+
     protected string[] TakeErrors()
     {
-        string[] errors = [.. this.errors];
-        this.errors.Clear();
-        return errors;
+        string[] taken = [.. errors];
+        errors.Clear();
+        return taken;
     }
 
     private void OnLogged(LogLevel level, string message)

@@ -60,8 +60,6 @@ public sealed class Catalogue
 
     public bool Has(string path) => recipes.ContainsKey(path);
 
-    public bool IsBuiltIn(string path) => recipes.GetValueOrDefault(path)?.Address.IsBuiltIn == true;
-
     /// <summary>The result of another recipe, or its root's component of that type. It is shared: copy it before changing it.</summary>
     public T Get<T>(string path)
         where T : class

@@ -8,7 +8,7 @@ internal static class DeveloperKit
 
     /// <summary>A silent button, because the sound players belong to managers that some of these scenes never start.</summary>
     public static SceneObject Key(string text, Tone tone = Tone.Blue, float width = 400, float height = 96) =>
-        Ui.Button(null, tone, width, height).Saying(text).Named(text).Sounds(InterfaceSound.None);
+        Ui.Button(null, tone, width, height).Saying(text).Named(text).Sounds(GameSounds.None);
 
     /// <summary>A full screen with a headline and a line that says what it is for.</summary>
     public static SceneObject Page(string name, string title, string purpose, params IEnumerable<SceneObject> body) =>

@@ -8,7 +8,7 @@ namespace Corvanta.Content;
 /// </summary>
 internal sealed partial class BattleEffects : IRecipeBook
 {
-    private const string Folder = "Prefab/Model/Effect/";
+    private const string Folder = TemplatePaths.EffectFolder;
 
     /// <summary>A sliding hero is slow and wide, so its trail must linger to be seen at all.</summary>
     private const float DashSeconds = 0.6f;

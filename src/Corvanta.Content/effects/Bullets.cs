@@ -9,7 +9,7 @@ internal sealed class Bullets : IRecipeBook
     public void Register(Catalogue catalogue)
     {
         void Add(string name, Func<SceneObject[]> parts) => catalogue.Template(
-            $"Prefab/Model/HeroBullet/{name}",
+            TemplatePaths.BulletFolder + name,
             () => UnitParts.Bullet(name, new SceneObject("Look") { parts(), At(0, Shadow()) }));
 
         Add("Bullet_Glove", () => [At(0, Show(Props.Glove(), 1.9f), Trail(Yellow, Red, 1), Wake("puff", White, 24, 0.7f).Tumbling(90))]);

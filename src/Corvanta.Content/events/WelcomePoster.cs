@@ -9,7 +9,7 @@ internal sealed class WelcomePoster : IRecipeBook
     private const int Width = 1280;
     private const int Height = 720;
 
-    private static readonly SKColor Ink = SKColor.Parse("#1B1F3B");
+    private static readonly SKColor Ink = SKColor.Parse(Palette.Ink.ToHex());
     private static readonly SKSamplingOptions Smooth = new(SKCubicResampler.Mitchell);
 
     public void Register(Catalogue catalogue)

@@ -15,9 +15,9 @@ internal sealed class HeroModels : IRecipeBook
     {
         foreach (Figure figure in Cast.Value)
         {
-            catalogue.Template($"Prefab/Model/Hero/{figure.Name}", () => Model(figure));
+            catalogue.Template(TemplatePaths.HeroFolder + figure.Name, () => Model(figure));
             catalogue.Template(
-                $"Prefab/Model/Tombstone/Tomb_{figure.Name}",
+                $"{TemplatePaths.TombstoneFolder}Tomb_{figure.Name}",
                 () => UnitParts.Tomb($"Tomb_{figure.Name}", Tombstone.Of(figure)));
             catalogue.Sprites.Add(PortraitAtlas, figure.Name, () => Portraits.Bust(figure.Name));
         }

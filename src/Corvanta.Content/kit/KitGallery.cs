@@ -50,5 +50,5 @@ public sealed class KitGallery : IRecipeBook
 
     private static SceneObject Row(int number) => Ui.Strip(
         Ui.Icon("icon_medal", 64).At(Anchor.Left, 20, 4),
-        Ui.Label(text: $"Row {number}").Aligned(Anchor.Left).Fill(100, 0, 20, Ui.Lip)).Sized(480, 96).Pressable(InterfaceSound.None);
+        Ui.Label(text: $"Row {number}").Aligned(Anchor.Left).Fill(100, 0, 20, Ui.Lip)).Sized(480, 96).Pressable(GameSounds.None);
 }

@@ -18,7 +18,7 @@ public static partial class Ui
 
     /// <summary>A button with any pieces on it.</summary>
     public static SceneObject Button(Tone tone, params IEnumerable<SceneObject> children) =>
-        Slab(tone, children).Named("Button").Pressable(tone == Tone.Gold ? InterfaceSound.Confirm : InterfaceSound.Click);
+        Slab(tone, children).Named("Button").Pressable(tone == Tone.Gold ? GameSounds.Confirm : GameSounds.Click);
 
     public static SceneObject IconButton(string icon, Tone tone = Tone.Blue, float size = 96) =>
         Button(tone, Icon(icon, size * 0.66f).At(Anchor.Centre, 0, Lip / 2)).Named(icon).Sized(size, size);
@@ -31,7 +31,7 @@ public static partial class Ui
 
     /// <summary>One of the two looks of a tab. Windows keep both in the same place and show one.</summary>
     public static SceneObject Tab(string? key, bool isChosen, float width = 300, float height = 88) =>
-        Button(key, isChosen ? Tone.Blue : Tone.Navy, width, height).Sounds(InterfaceSound.Tab)
+        Button(key, isChosen ? Tone.Blue : Tone.Navy, width, height).Sounds(GameSounds.Tab)
             .Set<Label>(label => label.Color = isChosen ? Color.White : Palette.Soft);
 
     /// <summary>A toggle that looks like a tab. Put the group on an ancestor.</summary>
@@ -39,14 +39,14 @@ public static partial class Ui
     {
         SceneObject chosen = Slab(Tone.Blue).Named("On").Hidden();
         return Slab(Tone.Navy, chosen, text.Fill(12, 8, 12, 8 + Lip)).Named("Toggle").Sized(width, height)
-            .With(new Toggle { Group = group, OnLook = chosen }).Sounds(InterfaceSound.Tab);
+            .With(new Toggle { Group = group, OnLook = chosen }).Sounds(GameSounds.Tab);
     }
 
     public static SceneObject CheckBox(float size = 72)
     {
         SceneObject tick = Icon("icon_check", size).Named("On").Hidden();
         return Picture("kit_bar_back", tick).Named("CheckBox").Sized(size, size)
-            .With(new Toggle { OnLook = tick }).Sounds(InterfaceSound.Tab);
+            .With(new Toggle { OnLook = tick }).Sounds(GameSounds.Tab);
     }
 
     /// <summary>A text field, with a hint from the tables that shows while it is empty.</summary>

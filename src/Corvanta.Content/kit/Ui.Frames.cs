@@ -49,11 +49,11 @@ public static partial class Ui
             Group(
                 "Buttons",
                 IconButton("icon_back").Named("BackButton").At(Anchor.Left, Margin, 0, 128, 96)
-                    .Sounds(InterfaceSound.Back).Calls(bar.OnClick_BackButton).As(out bar.BackButton),
+                    .Sounds(GameSounds.Back).Calls(bar.OnClick_BackButton).As(out bar.BackButton),
                 IconButton("icon_chat").Named("ChatButton").At(Anchor.Right, Margin + 128, 0, 112, 96)
                     .Calls(bar.OnClick_ChatButon).Hidden().As(out bar.ChatButton),
                 IconButton("icon_home").Named("HomeButton").At(Anchor.Right, Margin, 0, 112, 96)
-                    .Sounds(InterfaceSound.Back).Calls(bar.OnClick_HomeButton).As(out bar.HomeButton)).As(out bar.WindowViewBtRoot));
+                    .Sounds(GameSounds.Back).Calls(bar.OnClick_HomeButton).As(out bar.HomeButton)).As(out bar.WindowViewBtRoot));
     }
 
     /// <summary>Shows the chat button in a window's title strip. It stands where other windows have the currency menu.</summary>
@@ -74,7 +74,7 @@ public static partial class Ui
         if (close is not null)
         {
             frame.Add(IconButton("icon_close", Tone.Red, 88).Named("CloseButton").At(Anchor.TopRight, -20, -20)
-                .Sounds(InterfaceSound.Back).Calls(close));
+                .Sounds(GameSounds.Back).Calls(close));
         }
 
         return Group("Popup", Dim(), frame.Named("Frame").Sized(width, height).Popping()).With(popup);

@@ -81,7 +81,7 @@ public static class Wiring
     }
 
     /// <summary>Makes any piece a button that brightens, sinks and clicks.</summary>
-    public static SceneObject Pressable(this SceneObject piece, int sound = InterfaceSound.Click) => piece.With(new Button()).Sounds(sound);
+    public static SceneObject Pressable(this SceneObject piece, int sound = GameSounds.Click) => piece.With(new Button()).Sounds(sound);
 
     /// <summary>Chooses the sound of a button or toggle.</summary>
     public static SceneObject Sounds(this SceneObject piece, int sound)

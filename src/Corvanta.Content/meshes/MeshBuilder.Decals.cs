@@ -46,7 +46,7 @@ public sealed partial class MeshBuilder
         var flat = new Surface();
         for (int i = 0; i < spine.Length; i++)
         {
-            Vector3 along = Vector3.Normalize(spine[Math.Min(i + 1, spine.Length - 1)] - spine[Math.Max(i - 1, 0)]) * width / 2;
+            Vector3 along = DirectionAt(spine, i) * width / 2;
             var across = new Vector3(-along.Y, along.X, 0);
             Vector2[] levels = i == 0 ? Arc(default, 1, -70, 0, 2) : i == spine.Length - 1 ? Arc(default, 1, 0, 70, 2) : [Vector2.UnitX];
             flat.Points.AddRange(

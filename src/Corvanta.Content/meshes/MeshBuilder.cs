@@ -120,7 +120,7 @@ public sealed partial class MeshBuilder
         List<Vector3[]> loops = [];
         for (int i = 0; i < spine.Length; i++)
         {
-            Vector3 along = Vector3.Normalize(spine[Math.Min(i + 1, spine.Length - 1)] - spine[Math.Max(i - 1, 0)]);
+            Vector3 along = DirectionAt(spine, i);
             side = Vector3.Normalize(side - along * Vector3.Dot(side, along));
             float radius = widths[(int)MathF.Round((widths.Length - 1f) * i / (spine.Length - 1))].X;
             int capSteps = Math.Max(2, sides / 4);
@@ -219,4 +219,7 @@ public sealed partial class MeshBuilder
         pieces.Add((piece, Matrix4x4.Identity));
         return piece;
     }
+
+    private static Vector3 DirectionAt(Vector3[] spine, int i) =>
+        Vector3.Normalize(spine[Math.Min(i + 1, spine.Length - 1)] - spine[Math.Max(i - 1, 0)]);
 }

@@ -21,7 +21,7 @@ public static class PartyRecipes
             Ui.Text("UI_Fgame_Hint", TextSize.Small).Soft().At(Anchor.Bottom, 0, 40, 420, 88),
             Ui.Round(Palette.Ink.WithAlpha(0.25f)).Named("Block").Blocking().Fill(4).Hidden().As(out party.BlockImage),
             Ui.IconButton("icon_close", Tone.Red, 88).Named("ExitButton").At(Anchor.TopRight, -20, -20)
-                .Sounds(InterfaceSound.Back).Calls(party.OnClick_ExitButton).As(out party.ExitButton),
+                .Sounds(GameSounds.Back).Calls(party.OnClick_ExitButton).As(out party.ExitButton),
             Ui.Button(null, Tone.Gold, 440, 112).Named("ReadyButton").At(Anchor.Bottom, 0, 28).Hidden()
                 .Calls(party.OnClick_ReadyButton).As(out party.ReadyButton).As(out party.ReadyCompleteText));
         return Ui.Group("Party", frame.Named("Frame").At(Anchor.Centre, 0, 48, 1088, 680).Popping()).With(party);

@@ -19,7 +19,7 @@ public sealed class SoundBook : IRecipeBook
     {
         foreach ((string name, Func<float[]> make) in Sounds())
         {
-            catalogue.Template($"Prefab/Sound/{name}", () => Player(SoundClip.From(name, make().PeakAt(Mix.Peak))));
+            catalogue.Template(TemplatePaths.SoundFolder + name, () => Player(SoundClip.From(name, make().PeakAt(Mix.Peak))));
         }
     }
 

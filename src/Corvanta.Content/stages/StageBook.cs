@@ -15,7 +15,7 @@ internal sealed class StageBook : IRecipeBook
             catalogue.Check(() => Misfits(catalogue.Tables, theme.Name, plan).Select(fault => fault.ToString()));
             foreach (TileKind kind in TileKind.AllOf(theme).Where(kind => kind.Surface != TileKind.Surfaces.Bedrock))
             {
-                catalogue.Template($"Prefab/Map/{kind.Name}", () => new SceneObject(kind.Name)
+                catalogue.Template(TemplatePaths.MapFolder + kind.Name, () => new SceneObject(kind.Name)
                 {
                     new CMap_DropAnimation(),
                     new MeshView { Mesh = kind.BuildMesh(), Material = Materials.Scenery },

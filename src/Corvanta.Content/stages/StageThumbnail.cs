@@ -9,7 +9,7 @@ internal static class StageThumbnail
     private const int Width = 480;
     private const int Height = 270;
     private const float Foreshortening = 0.62f;
-    private const string Ink = "#1B1F3B";
+    private static readonly string Ink = $"#{Palette.Ink.ToHex()}";
 
     public static string Svg(StagePlan plan, StageTheme theme)
     {

@@ -40,7 +40,7 @@ internal sealed class PermissionGateBook : IRecipeBook
 
         SceneObject Text(string key) => Fill(Ui.Label(), key);
 
-        SceneObject Button(string key, Tone tone) => Fill(Ui.Button(null, tone), key).Named(key).Sounds(InterfaceSound.None);
+        SceneObject Button(string key, Tone tone) => Fill(Ui.Button(null, tone), key).Named(key).Sounds(GameSounds.None);
 
         SceneObject Dialog(string titleKey, SceneObject body, params SceneObject[] buttons) => Fill(
             Ui.Popup(new CanvasGroup(), null, 1120, 560, null, body.Fill(16, 0, 16, 128), Ui.Row(24, buttons)

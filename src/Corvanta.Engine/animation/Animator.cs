@@ -110,7 +110,7 @@ public sealed class Animator : Animated
 
         foreach (AnimationCondition condition in transition.Conditions)
         {
-            if ((GetInt(condition.Parameter) == condition.Value) == condition.IsNegated)
+            if (GetInt(condition.Parameter) != condition.Value)
             {
                 return false;
             }

@@ -23,9 +23,6 @@ public static class Maths
         return wrapped < 0 || wrapped >= length ? 0 : wrapped;
     }
 
-    /// <summary>The shortest turn from one angle to another, in [-180, 180).</summary>
-    public static float DeltaAngle(float from, float to) => Repeat(to - from + 180, 360) - 180;
-
     public static int CeilToInt(float value) => (int)MathF.Ceiling(value);
 
     public static int FloorToInt(float value) => (int)MathF.Floor(value);

@@ -15,8 +15,6 @@ public static class Vectors
 
     public static Vector3 Normalized(this Vector3 vector) => vector.Length() is > Tiny and var length ? vector / length : Vector3.Zero;
 
-    public static Vector2 Normalized(this Vector2 vector) => vector.Length() is > Tiny and var length ? vector / length : Vector2.Zero;
-
     /// <summary>The vector on the ground plane.</summary>
     public static Vector3 Flat(this Vector3 vector) => vector with { Y = 0 };
 
@@ -26,10 +24,4 @@ public static class Vectors
 
     /// <summary>The heading of a direction in degrees: 0 along +Z, 90 along +X, in [0, 360).</summary>
     public static float Yaw(this Vector3 direction) => Maths.Repeat(MathF.Atan2(direction.X, direction.Z) * Maths.RadiansToDegrees, 360);
-
-    /// <summary>The unsigned angle between two directions in degrees; 0 when either is zero.</summary>
-    public static float Angle(Vector3 a, Vector3 b) => MathF.Atan2(Vector3.Cross(a, b).Length(), Vector3.Dot(a, b)) * Maths.RadiansToDegrees;
-
-    public static Vector3 MoveTowards(Vector3 from, Vector3 to, float maxStep) =>
-        Vector3.Distance(from, to) <= maxStep ? to : from + ((to - from).Normalized() * maxStep);
 }

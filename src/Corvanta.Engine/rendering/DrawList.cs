@@ -78,18 +78,6 @@ public sealed partial class DrawList
         vertices.AddRange(a, b, c, d);
     }
 
-    /// <summary>
-    /// Adds the rectangle <paramref name="area"/> of the x-y plane of <paramref name="toWorld"/>. It shows the part
-    /// <paramref name="uv"/> of the texture, which is measured from the texture's top left corner, from 0 to 1.
-    /// </summary>
-    public void AddQuad(Texture? texture, in Matrix4x4 toWorld, Rect area, Rect uv, Color color)
-    {
-        Vector3 corner = Vector3.Transform(new Vector3(area.X, area.Y, 0), toWorld);
-        Vector3 across = new Vector3(toWorld.M11, toWorld.M12, toWorld.M13) * area.Width;
-        Vector3 upward = new Vector3(toWorld.M21, toWorld.M22, toWorld.M23) * area.Height;
-        AddQuad(texture, corner, across, upward, uv, QuadVertex.Pack(color));
-    }
-
     /// <summary>Adds the parallelogram that two edges span from its bottom left corner.</summary>
     public void AddQuad(Texture? texture, Vector3 corner, Vector3 across, Vector3 upward, Rect uv, uint packedColor)
     {

@@ -13,8 +13,6 @@ public sealed class ActiveSet<T>
 
     public int Count => slotOf.Count;
 
-    public bool Contains(T item) => slotOf.ContainsKey(item);
-
     public void Add(T item)
     {
         if (slots.Count > (2 * Count) + 16)

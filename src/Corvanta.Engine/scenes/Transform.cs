@@ -91,14 +91,10 @@ public partial class Transform : Component
         }
     }
 
-    public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorld);
-
     public Vector3 InverseTransformPoint(Vector3 world) =>
         Matrix4x4.Invert(LocalToWorld, out Matrix4x4 inverse) ? Vector3.Transform(world, inverse) : Vector3.Zero;
 
     public Vector3 TransformDirection(Vector3 local) => Vector3.Transform(local, Rotation);
-
-    public Vector3 InverseTransformDirection(Vector3 world) => Vector3.Transform(world, Quaternion.Inverse(Rotation));
 
     /// <summary>Turns the forward axis towards a world point; a point at the object itself changes nothing.</summary>
     public void LookAt(Vector3 target)

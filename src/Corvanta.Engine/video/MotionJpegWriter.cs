@@ -26,8 +26,6 @@ public sealed class MotionJpegWriter(int width, int height, int framesPerSecond,
         frames.Add(jpeg.ToArray());
     }
 
-    public void Save(string path) => File.WriteAllBytes(path, ToBytes());
-
     /// <summary>The file. Its clock ticks once a frame, and it carries no dates, so the same pictures give the same bytes.</summary>
     public byte[] ToBytes()
     {

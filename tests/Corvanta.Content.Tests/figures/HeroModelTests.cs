@@ -1,13 +1,11 @@
+using Corvanta.Engine.Tests;
+
 namespace Corvanta.Content.Tests;
 
 /// <summary>Every hero's animation graph, driven as a battle drives it.</summary>
-public sealed class HeroModelTests : IDisposable
+public sealed class HeroModelTests : EngineTest
 {
-    private const string Folder = "Prefab/Model/Hero/";
-
-    public HeroModelTests() => GameLoop.Reset();
-
-    public void Dispose() => GameLoop.Reset();
+    private const string Folder = TemplatePaths.HeroFolder;
 
     /// <summary>The battle waits for these states, so one that cannot be reached would hang a turn.</summary>
     [Fact]

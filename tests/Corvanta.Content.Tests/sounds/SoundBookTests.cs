@@ -1,18 +1,16 @@
-using Corvanta.Engine;
+using Corvanta.Engine.Tests;
 
 namespace Corvanta.Content.Tests;
 
 /// <summary>The synthesised sounds, measured sample by sample.</summary>
-public sealed class SoundBookTests : IDisposable
+public sealed class SoundBookTests : EngineTest
 {
-    public void Dispose() => GameLoop.Reset();
-
     [Fact]
     public void EverySoundOfTheTableIsAudibleAndNeitherClipsNorClicksAtItsEnds()
     {
         Assert.All(Catalogue.Game.Tables.Get<SoundData>().Rows, row =>
         {
-            float[] heard = Listen(Catalogue.Game.Get<SoundSource>($"Prefab/Sound/{row.FileName}").Clip!);
+            float[] heard = Listen(Catalogue.Game.Get<SoundSource>(TemplatePaths.SoundFolder + row.FileName).Clip!);
             Assert.InRange(heard.Max(MathF.Abs), 0.7f, 0.94f);
 
             // A loop's end meets its start; any other sound's meets silence.

@@ -1,7 +1,7 @@
 namespace Corvanta.Engine.Tests;
 
 /// <summary>Transitions, triggers and clip events.</summary>
-public sealed class AnimatorTests
+public sealed class AnimatorTests : EngineTest
 {
     private readonly Animator animator;
     private readonly Transform arm;
@@ -9,7 +9,6 @@ public sealed class AnimatorTests
 
     public AnimatorTests()
     {
-        GameLoop.Reset();
         var swing = new AnimationClip
         {
             Length = 0.5f,

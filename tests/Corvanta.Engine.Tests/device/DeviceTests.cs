@@ -5,15 +5,7 @@ namespace Corvanta.Engine.Tests;
 /// <summary>What the device keeps between runs, and the links that it opens.</summary>
 public sealed class DeviceTests : EngineTest
 {
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("corvanta-device");
-
     public DeviceTests() => Restart();
-
-    public override void Dispose()
-    {
-        folder.Delete(recursive: true);
-        base.Dispose();
-    }
 
     [Fact]
     public void SettingsAndCredentialsOutliveARestartAndNoFileShowsACredential()
@@ -29,7 +21,7 @@ public sealed class DeviceTests : EngineTest
         Assert.False(StoredSettings.HasKey("Gone"));
         Assert.Equal("open-sesame", ProtectedStorage.GetString("Token"));
         Assert.All(
-            folder.GetFiles("*", SearchOption.AllDirectories),
+            TempFolder.GetFiles("*", SearchOption.AllDirectories),
             file => Assert.DoesNotContain("open-sesame", File.ReadAllText(file.FullName, Encoding.Latin1)));
     }
 
@@ -39,7 +31,8 @@ public sealed class DeviceTests : EngineTest
     [InlineData("""{ "Sort": "4", "Cut""")]
     public void AnUnreadableFileIsSetAsideAndTheDefaultsApply(string damaged)
     {
-        string[] files = [Path.Combine(folder.FullName, StoredSettings.FileName), Path.Combine(folder.FullName, ProtectedStorage.FileName)];
+        string[] files =
+            [Path.Combine(TempFolder.FullName, StoredSettings.FileName), Path.Combine(TempFolder.FullName, ProtectedStorage.FileName)];
         Array.ForEach(files, file => File.WriteAllText(file, damaged));
 
         Assert.Equal(7, StoredSettings.GetInt("Sort", 7));
@@ -55,7 +48,7 @@ public sealed class DeviceTests : EngineTest
     public void CredentialsCanBeStoredAgainAfterTheirKeysWereDamaged()
     {
         ProtectedStorage.SetString("Token", "old");
-        Array.ForEach(folder.GetFiles("*.xml", SearchOption.AllDirectories), key => File.WriteAllText(key.FullName, "<key"));
+        Array.ForEach(TempFolder.GetFiles("*.xml", SearchOption.AllDirectories), key => File.WriteAllText(key.FullName, "<key"));
 
         Restart();
         Assert.False(ProtectedStorage.HasKey("Token"));
@@ -82,5 +75,5 @@ public sealed class DeviceTests : EngineTest
         Assert.Equal(expected, opened);
     }
 
-    private void Restart() => Device.DataFolder = folder.FullName;
+    private void Restart() => Device.DataFolder = TempFolder.FullName;
 }

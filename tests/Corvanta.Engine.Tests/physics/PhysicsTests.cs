@@ -1,7 +1,7 @@
 namespace Corvanta.Engine.Tests;
 
 /// <summary>Bodies that slide, fall and collide.</summary>
-public sealed class PhysicsTests
+public sealed class PhysicsTests : EngineTest
 {
     private const int Foot = 1;
     private const int Floor = 2;
@@ -9,7 +9,6 @@ public sealed class PhysicsTests
 
     public PhysicsTests()
     {
-        GameLoop.Reset();
         Physics.SetLayersMeet(Foot, Floor);
         Physics.SetLayersMeet(Crash, Crash);
     }

@@ -6,7 +6,6 @@ public sealed class VideoTests : EngineTest
     private const int Width = 32;
     private const int Height = 18;
 
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory();
     private readonly byte[] film;
     private readonly VideoPlayer player;
 
@@ -20,14 +19,8 @@ public sealed class VideoTests : EngineTest
         }
 
         film = writer.ToBytes();
-        Device.StreamingFolder = folder.FullName;
+        Device.StreamingFolder = TempFolder.FullName;
         player = new SceneObject("Screen", new UiRect()) { new TextureImage() }.Add<VideoPlayer>();
-    }
-
-    public override void Dispose()
-    {
-        folder.Delete(recursive: true);
-        base.Dispose();
     }
 
     [Theory]
@@ -67,7 +60,7 @@ public sealed class VideoTests : EngineTest
 
     private void Open(byte[] bytes)
     {
-        File.WriteAllBytes(Path.Combine(folder.FullName, "film.mp4"), bytes);
+        File.WriteAllBytes(Path.Combine(TempFolder.FullName, "film.mp4"), bytes);
         player.Open("film.mp4");
     }
 }

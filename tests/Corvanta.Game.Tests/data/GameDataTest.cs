@@ -5,22 +5,15 @@ namespace Corvanta.Game.Tests;
 /// <summary>Starts from empty tables and an empty data folder. A test writes only the rows and columns that it is about.</summary>
 public abstract class GameDataTest : EngineTest
 {
-    private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("corvanta-");
     private readonly Dictionary<string, TableCells> sheets = [];
 
-    protected GameDataTest() => Device.DataFolder = folder.FullName;
+    protected GameDataTest() => Device.DataFolder = TempFolder.FullName;
 
     protected static ExcelData_Manager Tables => ExcelData_Manager.inst;
 
     protected static UserData_Manager Player => UserData_Manager.inst;
 
     protected static Hero_Manager Heroes => Hero_Manager.inst;
-
-    public override void Dispose()
-    {
-        base.Dispose();
-        folder.Delete(recursive: true);
-    }
 
     protected void Sheet<T>(string columns, params string[] rows)
         where T : Table, new()

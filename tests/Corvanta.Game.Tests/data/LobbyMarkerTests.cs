@@ -96,18 +96,10 @@ public sealed class LobbyMarkerTests : GameDataTest
         manager.OnEvent_BattleEnd();
         manager.OnEvent_ViewAd();
         manager.OnEvent_OpenEgg(1);
-        StepUntil(() => manager.GetQuestCount == 0);
+        StepWhileWaiting(() => manager.GetQuestCount == 0, frame: 0);
 
         Assert.Equal(["QuestSelect"], asked);
     }
-
-    private static void StepUntil(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(
-        () =>
-        {
-            GameLoop.Step(0);
-            return condition();
-        },
-        TimeSpan.FromSeconds(30)));
 
     /// <summary>Refreshes all markers and tells which commands that took.</summary>
     private string Refresh()
@@ -115,7 +107,7 @@ public sealed class LobbyMarkerTests : GameDataTest
         asked.Clear();
         var isDone = false;
         Markers.LobbyNotiUpdate(() => isDone = true);
-        StepUntil(() => isDone);
+        StepWhileWaiting(() => isDone, frame: 0);
         return string.Join(' ', asked);
     }
 

@@ -5,12 +5,11 @@ namespace Corvanta.Game.Tests;
 /// <summary>Opening and releasing bundles with their dependencies.</summary>
 public sealed class BundleLoaderTests : EngineTest
 {
-    private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("corvanta-loader");
     private readonly BundleFolder bundles;
 
     public BundleLoaderTests()
     {
-        Device.DataFolder = data.FullName;
+        Device.DataFolder = TempFolder.FullName;
         bundles = new BundleFolder(ConfigureManager.AssetBundlesLocalPath)
             .Put("Art/Z").Put("Art/Y", 2, "Art/Z").Put("Art/X", 3, "Art/Y", "Art/Z");
     }
@@ -18,12 +17,6 @@ public sealed class BundleLoaderTests : EngineTest
     private static Resource_Manager Resources => Resource_Manager.inst;
 
     private static int[] Counts => [.. "XYZ".Select(name => AssetBundle_Manager.inst.Loader.ReferenceCount($"Art/{name}"))];
-
-    public override void Dispose()
-    {
-        data.Delete(recursive: true);
-        base.Dispose();
-    }
 
     [Fact]
     public void ABundleAndItsDependenciesStayOpenUntilTheLastRelease()

@@ -8,7 +8,6 @@ public sealed class BundleUpdaterTests : EngineTest
 {
     private static readonly DateTime LongAgo = new(2001, 1, 1);
 
-    private readonly DirectoryInfo root = Directory.CreateTempSubdirectory("corvanta-update");
     private readonly LocalServerHost server;
     private readonly BundleFolder served;
     private readonly BundleFolder local;
@@ -17,7 +16,7 @@ public sealed class BundleUpdaterTests : EngineTest
 
     public BundleUpdaterTests()
     {
-        string content = root.CreateSubdirectory("content").FullName;
+        string content = TempFolder.CreateSubdirectory("content").FullName;
         foreach (string folder in (string[])["tables", "texts"])
         {
             var copy = Directory.CreateDirectory(Path.Combine(content, folder));
@@ -25,11 +24,12 @@ public sealed class BundleUpdaterTests : EngineTest
                 .Each(file => file.CopyTo(Path.Combine(copy.FullName, file.Name)));
         }
 
-        Device.DataFolder = Path.Combine(root.FullName, "player");
+        Device.DataFolder = Path.Combine(TempFolder.FullName, "player");
         local = new BundleFolder(LocalPath);
         served = new BundleFolder(Path.Combine(content, "bundles", ConfigureManager.Configuration.RelativeFolder))
             .Put("Top/Deep/A").Put("Top/B 1").Put("C");
-        server = LocalServerHost.Start(new ServerOptions { DataFolder = Path.Combine(root.FullName, "server"), ContentFolder = content });
+        server = LocalServerHost.Start(
+            new ServerOptions { DataFolder = Path.Combine(TempFolder.FullName, "server"), ContentFolder = content });
     }
 
     private static string LocalPath => ConfigureManager.AssetBundlesLocalPath;
@@ -39,7 +39,6 @@ public sealed class BundleUpdaterTests : EngineTest
     public override void Dispose()
     {
         server.Dispose();
-        root.Delete(recursive: true);
         base.Dispose();
     }
 

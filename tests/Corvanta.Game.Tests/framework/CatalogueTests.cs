@@ -5,9 +5,6 @@ namespace Corvanta.Game.Tests;
 /// <summary>What is spawned and loaded from the game's built bundles.</summary>
 public sealed class CatalogueTests : EngineTest
 {
-    private const int LobbyMusic = 1;
-    private const int BattleSound = 2001;
-
     public CatalogueTests()
     {
         Device.DataFolder = Path.Combine(AppContext.BaseDirectory, "content", "bundles");
@@ -33,15 +30,16 @@ public sealed class CatalogueTests : EngineTest
     [Fact]
     public void ClearingAfterABattleKeepsTheMusicAndTheNextBattleGetsWorkingCopies()
     {
-        var (music, sound, model) = (Catalogue.SoundSpawn(LobbyMusic), Catalogue.SoundSpawn(BattleSound), Catalogue.ModelSpawn(1, 0));
-        Assert.Same(sound, Catalogue.SoundSpawn(BattleSound));
+        var (music, sound, model) =
+            (Catalogue.SoundSpawn(GameSounds.LobbyMusic), Catalogue.SoundSpawn(GameSounds.Tree), Catalogue.ModelSpawn(1, 0));
+        Assert.Same(sound, Catalogue.SoundSpawn(GameSounds.Tree));
 
         Catalogue.BattlePoolClear();
         Step();
 
         Assert.Equal((true, false, false), (music.IsAlive(), sound.IsAlive(), model.IsAlive()));
-        Assert.Same(music, Catalogue.SoundSpawn(LobbyMusic));
-        Assert.True(Catalogue.SoundSpawn(BattleSound).IsAlive() && Catalogue.ModelSpawn(1, 0).IsAlive());
+        Assert.Same(music, Catalogue.SoundSpawn(GameSounds.LobbyMusic));
+        Assert.True(Catalogue.SoundSpawn(GameSounds.Tree).IsAlive() && Catalogue.ModelSpawn(1, 0).IsAlive());
     }
 
     [Fact]

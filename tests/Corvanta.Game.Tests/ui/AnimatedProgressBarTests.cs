@@ -1,19 +1,18 @@
+using Corvanta.Engine.Tests;
+
 namespace Corvanta.Game.Tests;
 
 /// <summary>How a progress bar eases and wraps.</summary>
-public sealed class AnimatedProgressBarTests : IDisposable
+public sealed class AnimatedProgressBarTests : EngineTest
 {
     private readonly Recorder view = new();
     private readonly AnimatedProgressBar bar;
 
     public AnimatedProgressBarTests()
     {
-        GameLoop.Reset();
         bar = new AnimatedProgressBar { views = [view] };
         _ = new SceneObject("Bar") { view, bar };
     }
-
-    public void Dispose() => GameLoop.Reset();
 
     [Theory]
     [InlineData(AnimatedProgressBar.AnimationType.FixedTimeForChange, 0.4f, 40)]

@@ -3,8 +3,6 @@ namespace Corvanta.Journeys;
 /// <summary>The icons, clock and messages that lie over a battle.</summary>
 public sealed class BattleInterfaceJourneys
 {
-    private const int AlarmSound = 1013;
-
     private static Battle_Manager Battle => Battle_Manager.inst;
 
     private static UI_Window_InGame Hud => Battle.InGameUI!;
@@ -94,7 +92,7 @@ public sealed class BattleInterfaceJourneys
         await journey.Fly(static pilot =>
         {
             ToOwnTurn(pilot);
-            var alarm = Prefab_Manager.inst.SoundSpawn(AlarmSound)!;
+            var alarm = Prefab_Manager.inst.SoundSpawn(GameSounds.Alarm)!;
 
             pilot.Wait(13);
             Assert.False(alarm.IsPlaying());
@@ -119,7 +117,7 @@ public sealed class BattleInterfaceJourneys
         await journey.Fly(static pilot =>
         {
             ToOwnTurn(pilot);
-            var (scene, alarm) = (pilot.WaitForBattle(), Prefab_Manager.inst.SoundSpawn(AlarmSound)!);
+            var (scene, alarm) = (pilot.WaitForBattle(), Prefab_Manager.inst.SoundSpawn(GameSounds.Alarm)!);
             pilot.WaitUntil(alarm.IsPlaying);
 
             pilot.Receive(new NG_EXIT_NOTICE { NetPlayerID = (uint)Enemy.UserID });

@@ -205,7 +205,8 @@ public sealed class BattleJourneys
             Assert.False(Try(new Vector3(30, 0, 1)));
 
             string Field() =>
-                stone.ViewCrashIndex + string.Concat(Battle.AllUnits.Select(unit => $" {unit.Transform.Position.Flat():F3} {unit.GetNowHP}"));
+                stone.ViewCrashIndex
+                    + string.Concat(Battle.AllUnits.Select(unit => $" {unit.Transform.Position.Flat():F3} {unit.GetNowHP}"));
         });
     }
 

@@ -38,7 +38,7 @@ internal static class BattleHeroPanelRecipe
                         Ui.Label().Inked().Tagged().Fill(40, 96, 40, 32).As(out info.Text_SpeechBubbleDescription))
                     .Named("SkillDescription").Fill(LeftWidth + 48, 244, 24, 32).Popping(0.9f).Calls(info.OnTouch_SkillDescription).Hidden()
                     .As(out info.SkillDescBubble),
-                Ui.IconButton("icon_close", Tone.Red, 88).Named("ConfirmButton").At(Anchor.TopRight, -20, -20).Sounds(InterfaceSound.Back)
+                Ui.IconButton("icon_close", Tone.Red, 88).Named("ConfirmButton").At(Anchor.TopRight, -20, -20).Sounds(GameSounds.Back)
                     .Calls(info.OnTouch_ConfirmButton).As(out info.ConfirmButton))
             .Named("HeroInfo").At(Anchor.Centre, 0, 72, 1292, 676).Popping().With(info).Hidden();
     }

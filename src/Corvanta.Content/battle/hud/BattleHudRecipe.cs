@@ -19,7 +19,7 @@ public static partial class BattleHudRecipe
             TeamList(hud),
             IconRows(hud),
             Announcements(hud),
-            Ui.Box(Palette.Ink.WithAlpha(0.3f)).Named("CheckScreenTouch").Calls(hud.OnTouch_Screen).Sounds(InterfaceSound.Back)
+            Ui.Box(Palette.Ink.WithAlpha(0.3f)).Named("CheckScreenTouch").Calls(hud.OnTouch_Screen).Sounds(GameSounds.Back)
                 .Set<Button>(button => button.Reacts = false).Hidden().As(out hud.CheckScreenTouchObj),
             EmoticonPicker(hud),
             MessagePicker(hud),

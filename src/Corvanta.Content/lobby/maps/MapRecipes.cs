@@ -86,7 +86,7 @@ internal sealed class MapRecipes : IRecipeBook
                     Ui.Icon("icon_info", 80).At(Anchor.Left, 28, 4),
                     Ui.Label().Inked().Fill(132, 12, 40, 12 + Ui.Lip).As(out window.TipText))
                 .Named("Tip").At(Anchor.Centre, 0, -256, 1280, 136),
-            Ui.Button("UI_Matching_02", Tone.Red, 360).Named("CancelButton").At(Anchor.Centre, 0, -424).Sounds(InterfaceSound.Back)
+            Ui.Button("UI_Matching_02", Tone.Red, 360).Named("CancelButton").At(Anchor.Centre, 0, -424).Sounds(GameSounds.Back)
                 .Calls(window.OnClick_MatchCancelButton).As(out window.ButtonRoot)).With(window);
     }
 }

@@ -25,7 +25,7 @@ internal sealed class ShopBook : IRecipeBook
     }
 
     private static SceneObject JumpButton(UI_Window_Shop window, string key, string icon, int index) =>
-        Ui.Button(key, Tone.Blue, 300, 96, icon).Named($"Jump_{icon}").Sounds(InterfaceSound.Tab)
+        Ui.Button(key, Tone.Blue, 300, 96, icon).Named($"Jump_{icon}").Sounds(GameSounds.Tab)
             .Calls(window.OnTouch_BottomItemButton, index);
 
     private static SceneObject PurchasePanel(UI_Window_Shop window)

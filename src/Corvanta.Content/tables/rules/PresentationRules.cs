@@ -3,7 +3,6 @@ namespace Corvanta.Content;
 /// <summary>The sounds that the code plays by number exist, and the loading screen has a picture.</summary>
 public static class PresentationRules
 {
-    private const int BattleSoundType = 2;
     private const int Alarm = 1013;
 
     private static readonly int[] SoundsNamedInCode =
@@ -17,8 +16,8 @@ public static class PresentationRules
             .. tables.Has<SoundData>("Index", SoundsNamedInCode),
             .. tables.Each(sounds, "Loop", sound => sound.Index != Alarm || sound.Loop, "the turn alarm must loop"),
             .. tables.Each(
-                sounds.Where(sound => sound.Type == BattleSoundType), "FileName",
-                sound => sounds.All(other => other.Type == BattleSoundType || other.FileName != sound.FileName),
+                sounds.Where(sound => sound.Type == SoundData.BattleType), "FileName",
+                sound => sounds.All(other => other.Type == SoundData.BattleType || other.FileName != sound.FileName),
                 "battle sounds are unloaded after a battle, so they share no file with the others"),
             .. tables.Get<LoadingImageData>().Rows.Any(picture => picture.View)
                 ? Array.Empty<TableFault>()

@@ -3,8 +3,6 @@ namespace Corvanta;
 // Whose turn it is, and how much of it is left.
 public sealed partial class UI_Window_InGame
 {
-    private const int MyTurnSound = 1012;
-    private const int AlarmSound = 1013;
     private const float AlarmAfterSeconds = 15;
     private const float FlashSeconds = 0.2f;
 
@@ -63,7 +61,7 @@ public sealed partial class UI_Window_InGame
 
     private void PlayGaugeFlashing(float period)
     {
-        var alarm = Prefab_Manager.inst.SoundSpawn(AlarmSound);
+        var alarm = Prefab_Manager.inst.SoundSpawn(GameSounds.Alarm);
         TimeGaugeImage.TintTo(FlashColor, period).Named("GaugeFlashing").After(AlarmAfterSeconds)
             .Repeat(Tween.Forever, RepeatMode.BackAndForth)
             .WhenStarted(() => alarm?.LoopPlaySound(1, false))
@@ -93,7 +91,7 @@ public sealed partial class UI_Window_InGame
         if (owner.TeamCategory == eTeamCategory.MyTeam)
         {
             PlayTextTween(MyTurnText);
-            Prefab_Manager.inst.SoundSpawn(MyTurnSound)?.PlaySound(1, false);
+            GameSounds.Play(GameSounds.MyTurn);
             ReleaseHeroSelect();
         }
         else

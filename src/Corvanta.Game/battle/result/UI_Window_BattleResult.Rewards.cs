@@ -3,10 +3,6 @@ namespace Corvanta;
 // The second screen: medals, gold tokens, experience and silver tokens, one after another.
 public sealed partial class UI_Window_BattleResult
 {
-    private const int TokenSound = 1008;
-    private const int RewardSound = 1009;
-    private const int LevelUpSound = 1011;
-
     [Stored] public Label ResultText = null!;
     [Stored] public TweenAnimation LeftResultAnimation = null!;
     [Stored] public UIEntry_Indemnisation_HeroRankBar[] HeroInfoBar = [];
@@ -52,13 +48,9 @@ public sealed partial class UI_Window_BattleResult
         Player.SetGoldToken(Player.GetGoldToken + ServerResultData.RewardGoldToken);
     }
 
-    private static HeroData? TeamMember(int slot) => Hero_Manager.inst.GetSelectedTeam()?.GetTeamMember(slot);
-
-    private static void Play(int sound) => Prefab_Manager.inst.SoundSpawn(sound)?.PlaySound(1, false);
-
     private IEnumerable<(int Slot, HeroData Hero, HeroBattleReward Reward)> HeroRewards() =>
         from slot in Enumerable.Range(0, HeroInfoBar.Length)
-        let hero = TeamMember(slot)
+        let hero = Hero_Manager.inst.SelectedMember(slot)
         from reward in ServerResultData.HeroRewardList
         where reward.HeroID == hero?.HeroIndex
         select (slot, hero, reward);
@@ -86,7 +78,7 @@ public sealed partial class UI_Window_BattleResult
             MedalResultAnimation[slot].Restart();
             MedalResultCountText[slot].Text = "0";
             yield return Wait.Seconds(StepSeconds);
-            Play(TokenSound);
+            GameSounds.Play(GameSounds.Token);
             HeroInfoBar[slot].StartMedalAni(hero.MedalCount + reward.BattleMedal);
             StartRoutine(Counting.Signed(MedalResultCountText[slot], reward.BattleMedal));
         }
@@ -95,7 +87,7 @@ public sealed partial class UI_Window_BattleResult
         {
             GoldTokenValue.Text = $"+{ServerResultData.RewardGoldToken}";
             GoldTokenGetAnimation.Restart();
-            Play(RewardSound);
+            GameSounds.Play(GameSounds.Reward);
             yield return Wait.Seconds(StepSeconds);
         }
 
@@ -110,8 +102,8 @@ public sealed partial class UI_Window_BattleResult
         ResultText.Text = GetBattleResultText();
         for (var slot = 0; slot < HeroInfoBar.Length; slot++)
         {
-            HeroInfoBar[slot].SetActive(TeamMember(slot) != null);
-            if (TeamMember(slot) is { } hero)
+            HeroInfoBar[slot].SetActive(Hero_Manager.inst.SelectedMember(slot) != null);
+            if (Hero_Manager.inst.SelectedMember(slot) is { } hero)
             {
                 var rarity = TolvaneColor.GetRareRankColor((eHeroRareRank)hero.BaseData.RareRank);
                 HeroInfoBar[slot].NowDataInit(hero.Rank, hero.PowerLevel, hero.MedalCount, rarity);
@@ -152,7 +144,7 @@ public sealed partial class UI_Window_BattleResult
             {
                 spent += next.RequireXP;
                 level++;
-                Play(LevelUpSound);
+                GameSounds.Play(GameSounds.LevelUp);
                 Tweens.Kill(AccountLevel.Transform, complete: true);
                 AccountLevel.Transform.PunchScale(Vector3.One, StepSeconds);
             }
@@ -195,7 +187,7 @@ public sealed partial class UI_Window_BattleResult
         foreach (var row in SilverTokenGetAnimation.Where((_, i) => SilverTokenResultSet[i].IsActiveSelf))
         {
             row.Restart();
-            Play(TokenSound);
+            GameSounds.Play(GameSounds.Token);
             yield return Wait.Seconds(ShortStepSeconds);
         }
 

@@ -5,10 +5,6 @@ namespace Corvanta;
 /// <summary>What follows a battle: first the teams in their poses, then the player's rewards, then the way back to the lobby.</summary>
 public sealed partial class UI_Window_BattleResult : UI_WindowBase
 {
-    private const int VictoryMusic = 2;
-    private const int DefeatMusic = 3;
-    private const int VictoryJingle = 1005;
-    private const int DefeatJingle = 1006;
     private const int WinPose = 0;
     private const int LosePose = 1;
     private const float OwnModelsScale = 1.2f;
@@ -105,8 +101,8 @@ public sealed partial class UI_Window_BattleResult : UI_WindowBase
             headline.Transform.Parent!.Get<Image>().Color = weWon ? WinRibbonColor : LoseRibbonColor;
         }
 
-        Scene_Manager.inst.ChangeMusic(weWon ? VictoryMusic : DefeatMusic);
-        Play(weWon ? VictoryJingle : DefeatJingle);
+        Scene_Manager.inst.ChangeMusic(weWon ? GameSounds.VictoryMusic : GameSounds.DefeatMusic);
+        GameSounds.Play(weWon ? GameSounds.VictoryJingle : GameSounds.DefeatJingle);
         Models.HeroTeam1Set1AnimationStart(weWon ? WinPose : LosePose);
         Models.HeroTeam1Set2AnimationStart(weWon ? WinPose : LosePose);
         Models.HeroTeam2Set1AnimationStart(theyWon ? WinPose : LosePose);

@@ -95,6 +95,8 @@ public sealed class Hero_Manager : MonoManager<Hero_Manager, DontDestroyable>
     public void ChangeTeam(int teamNumber) => MyTeamInfo.ForEach(team => team.IsSelected = team.TeamNumber == teamNumber);
 
     /// <summary>Puts a hero into a slot of the selected team; slots count from 0.</summary>
+    public HeroData? SelectedMember(int slot) => GetSelectedTeam()?.GetTeamMember(slot);
+
     public void SetNewTeamMember(int slot, int heroIndex)
     {
         foreach (var team in MyTeamInfo.Where(team => team.IsSelected))

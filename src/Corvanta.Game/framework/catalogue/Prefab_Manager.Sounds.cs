@@ -2,10 +2,6 @@ namespace Corvanta;
 
 public sealed partial class Prefab_Manager
 {
-    private const int MusicType = 0;
-    private const int InterfaceSoundType = 1;
-    private const int BattleSoundType = 2;
-
     private readonly Dictionary<string, Pool> BGMSound_DicPool = [];
     private readonly Dictionary<string, Pool> UISound_DicPool = [];
     private readonly Dictionary<string, Pool> BattleSound_DicPool = [];
@@ -17,9 +13,9 @@ public sealed partial class Prefab_Manager
         var row = ExcelData_Manager.inst.GetSoundData(SoundDataIndex_);
         var pools = row?.Type switch
         {
-            MusicType => BGMSound_DicPool,
-            InterfaceSoundType => UISound_DicPool,
-            BattleSoundType => BattleSound_DicPool,
+            SoundData.MusicType => BGMSound_DicPool,
+            SoundData.InterfaceType => UISound_DicPool,
+            SoundData.BattleType => BattleSound_DicPool,
             _ => null,
         };
         return pools is null || row!.FileName == None

@@ -3,13 +3,11 @@ namespace Corvanta;
 /// <summary>The root of the lobby scene, which takes over from the loading scene.</summary>
 public sealed class Scene_MainLobby : Scene_Base
 {
-    private const int LobbyMusic = 1;
-
     protected override void OnFirstFrame()
     {
         base.OnFirstFrame();
         var scenes = Scene_Manager.inst;
-        scenes.ChangeMusic(LobbyMusic);
+        scenes.ChangeMusic(GameSounds.LobbyMusic);
         bool followsLogin = scenes.LoginFirstLoad;
         UI_Manager.inst.LobbyLoad();
         UI_Manager.inst.LobbyMyTeamViewCameraState(true);

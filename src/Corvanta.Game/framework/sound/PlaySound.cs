@@ -42,7 +42,7 @@ public sealed class PlaySound : Component
         }
     }
 
-    public void playSound() => _SoundPrefab?.PlaySound(1, false);
+    public void playSound() => _SoundPrefab?.PlayEffect();
 
     protected override void OnFirstFrame() => InitSound();
 }

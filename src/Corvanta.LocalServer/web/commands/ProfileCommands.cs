@@ -66,8 +66,7 @@ internal static class ProfileCommands
         string name = request.NewUserName ?? "";
         Refusal.Unless(name.Length >= ShortestName, ApiResultCode.NameSmallLength);
         Refusal.Unless(name.Length <= call.Rules.Limit(eMaxCount.MaxNicName), ApiResultCode.NameMaxLength);
-        bool isPlain = name.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is >= '가' and <= '힣');
-        Refusal.Unless(isPlain, ApiResultCode.NameNotPermit);
+        Refusal.Unless(Nicknames.IsPlain(name), ApiResultCode.NameNotPermit);
         Refusal.Unless(!call.Rules.Table<WrongID>().Rows.Any(banned => name.Contains(banned.WrongID)), ApiResultCode.NameBanWord);
         Refusal.Unless((call.Store.FindAccount(name) ?? call.Account).Id == call.Account.Id, ApiResultCode.NameAlreadyExist);
         call.Account.Name = name;

@@ -3,6 +3,10 @@ namespace Corvanta;
 /// <summary>The sounds, by the index that code and hero rows play them under.</summary>
 public sealed class SoundData() : KeyedTable<int, SoundData.Param>(nameof(Param.Index), row => row.Index)
 {
+    public const int MusicType = 0;
+    public const int InterfaceType = 1;
+    public const int BattleType = 2;
+
     public sealed class Param
     {
         public int Index;

@@ -1,10 +1,10 @@
 using Corvanta.Content;
-using Corvanta.Engine;
+using Corvanta.Engine.Tests;
 
 namespace Corvanta.Game.Tests;
 
 /// <summary>How the battle camera glides, follows and obeys the player.</summary>
-public sealed class BattleCameraTests
+public sealed class BattleCameraTests : EngineTest
 {
     private static readonly Vector2 Middle = new(640, 360);
 
@@ -13,7 +13,6 @@ public sealed class BattleCameraTests
 
     public BattleCameraTests()
     {
-        GameLoop.Reset();
         (Screen.Width, Screen.Height) = (1280, 720);
         SceneObject rig = Template.Build(() => BattleCameraRecipe.Create(BattleCameraRecipe.BattleFieldOfView)).Copy();
         (tween, movement) = (rig.Get<CameraTween>(), rig.Get<CameraMovement>());

@@ -1,9 +1,10 @@
 using Corvanta.Content;
+using Corvanta.Engine.Tests;
 
 namespace Corvanta.Game.Tests;
 
 /// <summary>A bare island on the real physics, with the game's own heroes. Each test has its own tables, and may rewrite rows.</summary>
-public abstract class ArenaTest : IDisposable
+public abstract class ArenaTest : EngineTest
 {
     protected const int Rocco = 1, Pip = 2, Mochi = 3, Boulder = 4, Zezo = 5, Kiri = 6, Bongo = 7, Puddin = 8;
     protected const int Finn = 9, Lumi = 10, Vesper = 11, Sirocco = 12, Bolt = 13, Digby = 14, Ember = 15;
@@ -11,8 +12,6 @@ public abstract class ArenaTest : IDisposable
 
     /// <summary>The floor reaches this far from the origin on every side.</summary>
     protected const float Edge = 17;
-
-    protected const float Frame = 1f / 60;
 
     private const int SpareRows = 9;
     private const float LongestShot = 20;
@@ -26,13 +25,9 @@ public abstract class ArenaTest : IDisposable
     };
 
     private readonly Dictionary<string, int> nextSpare = new(Spares);
-    private readonly List<string> errors = [];
 
     protected ArenaTest()
     {
-        GameLoop.Reset();
-        Log.Written += OnLogged;
-
         // The built bundles lie just as a patch would have left them in a data folder.
         Device.DataFolder = Path.Combine(AppContext.BaseDirectory, "content", "bundles");
         Resource_Manager.inst.ResourceManagerInit();
@@ -54,13 +49,6 @@ public abstract class ArenaTest : IDisposable
     protected static ExcelData_Manager Tables => ExcelData_Manager.inst;
 
     protected static Battle_Manager Battle => Battle_Manager.inst;
-
-    public void Dispose()
-    {
-        GameLoop.Reset();
-        Log.Written -= OnLogged;
-        Assert.Empty(errors);
-    }
 
     /// <summary>Puts a level-1 hero on the floor. Ours look along +Z and theirs back at them, unless a yaw is given.</summary>
     protected static CHero_Base Spawn(int index, int team, float x, float z, float? yaw = null)
@@ -109,14 +97,6 @@ public abstract class ArenaTest : IDisposable
         {
             Assert.True(waited < LongestShot, $"Still waiting: {string.Join("; ", Battle.AllUnits.Select(Describe))}");
             Step();
-        }
-    }
-
-    protected static void Step(int frames = 1)
-    {
-        for (int frame = 0; frame < frames; frame++)
-        {
-            GameLoop.Step(Frame);
         }
     }
 
@@ -199,12 +179,4 @@ public abstract class ArenaTest : IDisposable
     private static string Describe(CHero_Base hero) =>
         $"{hero.HeroBaseExcelData.ModelName} {hero.HeroState} {hero.HeroAnimator.UnitAnimator.StateName} at {hero.Transform.Position} " +
         $"moving {hero.HeroMove.HeroRigidbody.Velocity}{(hero.Attacker ? ", attacking" : "")}";
-
-    private void OnLogged(LogLevel level, string message)
-    {
-        if (level == LogLevel.Error)
-        {
-            errors.Add(message);
-        }
-    }
 }

@@ -10,8 +10,6 @@ public sealed class SocketServiceTests : EngineTest
 {
     private const SocketServerType Slot = SocketServerType.Game;
 
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
-
     private readonly TcpListener listener = new(IPAddress.Loopback, 0);
     private readonly CKDMNetClientService service;
     private readonly List<(long Frame, byte[] Bytes)> messages = [];
@@ -57,7 +55,7 @@ public sealed class SocketServiceTests : EngineTest
             resolver.on_receive(stream, at, cut, message => resolved.Add(message.Value[..sent[resolved.Count].Length]));
         }
 
-        StepUntil(() => messages.Count == sent.Length);
+        StepWhileWaiting(() => messages.Count == sent.Length);
         Assert.Equal(sent, messages.Select(message => message.Bytes));
         Assert.Equal(sent, resolved);
         Assert.Distinct(messages.Select(message => message.Frame));
@@ -90,7 +88,7 @@ public sealed class SocketServiceTests : EngineTest
 
         server.Send([0x01, 0x04, 0, 0, 0, 0, 0, 0]);
 
-        StepUntil(() => events.Contains(disconnected_game));
+        StepWhileWaiting(() => events.Contains(disconnected_game));
         Assert.Equal(0, server.Receive(new byte[1]));
         Assert.Empty(messages);
     }
@@ -103,13 +101,13 @@ public sealed class SocketServiceTests : EngineTest
             first.Send([20, 0, 1, 1, 0, 0, 0, 0, 0xFF]);
         }
 
-        StepUntil(() => events.Contains(disconnected_game) && !service.GameConnectCheck);
+        StepWhileWaiting(() => events.Contains(disconnected_game) && !service.GameConnectCheck);
         service.send(CPacket.Create(1), Slot);
         using var second = Connect();
         second.Send([8, 0, 2, 0, 0, 0, 0, 0]);
         service.send(CPacket.Create(3), Slot);
 
-        StepUntil(() => messages.Count == 1);
+        StepWhileWaiting(() => messages.Count == 1);
         var received = new byte[8];
         second.Receive(received);
         Assert.Equal((2, 3), (messages[0].Bytes[2], received[2]));
@@ -122,7 +120,7 @@ public sealed class SocketServiceTests : EngineTest
 
         service.DisconnectSocket(Slot);
 
-        StepUntil(() => events.Count == 3);
+        StepWhileWaiting(() => events.Count == 3);
         Assert.Equal([connected_game, disconnected_game_byClient, disconnected_game], events);
         Assert.False(service.GameConnectCheck);
     }
@@ -138,7 +136,7 @@ public sealed class SocketServiceTests : EngineTest
 
         first.Close(timeout: 0);
 
-        StepUntil(() => events.Contains(disconnected_game) && !service.GameConnectCheck);
+        StepWhileWaiting(() => events.Contains(disconnected_game) && !service.GameConnectCheck);
         using var second = Connect();
         service.send(CPacket.Create(3), Slot);
         Assert.Equal(8, second.Receive(new byte[100]));
@@ -154,7 +152,7 @@ public sealed class SocketServiceTests : EngineTest
 
         service.connect("127.0.0.1", port, Slot);
 
-        StepUntil(() => failures.Count > 0);
+        StepWhileWaiting(() => failures.Count > 0);
         Assert.Equal([(Slot, Environment.CurrentManagedThreadId)], failures);
         Assert.Empty(events);
     }
@@ -174,7 +172,7 @@ public sealed class SocketServiceTests : EngineTest
         service.connect("127.0.0.1", Port, Slot);
         stuck.Stop();
 
-        StepUntil(() => hasFailed || events.Count > 0);
+        StepWhileWaiting(() => hasFailed || events.Count > 0);
         Assert.False(listener.Pending());
     }
 
@@ -186,19 +184,11 @@ public sealed class SocketServiceTests : EngineTest
         return bytes;
     }
 
-    private static void StepUntil(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(
-        () =>
-        {
-            Step();
-            return condition();
-        },
-        Patience));
-
     private Socket Connect()
     {
         int connections = events.Count(status => status == connected_game);
         service.connect("127.0.0.1", Port, Slot);
-        StepUntil(() => events.Count(status => status == connected_game) > connections);
+        StepWhileWaiting(() => events.Count(status => status == connected_game) > connections);
         var accepted = listener.AcceptSocket();
         (accepted.NoDelay, accepted.ReceiveTimeout) = (true, (int)Patience.TotalMilliseconds);
         return accepted;

@@ -9,7 +9,6 @@ public sealed class CMap_DropAnimation : PoolItem
     public const float CameraLeadSeconds = 0.5f;
 
     private const float FallDepth = 50;
-    private const int RumbleSound = 13002;
 
     /// <summary>Hides a piece and lets the copy of the same name fall from where it was.</summary>
     public static void Replace(SceneObject piece)
@@ -21,7 +20,7 @@ public sealed class CMap_DropAnimation : PoolItem
     /// <summary>The sound and the quake of a falling floor.</summary>
     public static void Rumble(float magnitude, float roughness, float fadeSeconds)
     {
-        Prefab_Manager.inst.SoundSpawn(RumbleSound)?.PlaySound(1, false);
+        GameSounds.Play(GameSounds.Rumble);
         CameraShaker.Current?.Shake(magnitude, roughness, fadeSeconds, fadeSeconds);
     }
 

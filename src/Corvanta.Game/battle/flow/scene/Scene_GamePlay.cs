@@ -3,7 +3,6 @@ namespace Corvanta;
 /// <summary>The root of a battle over the game server, from joining the room to the result window.</summary>
 public sealed partial class Scene_GamePlay : Scene_BattleBase
 {
-    private const int BattleMusic = 4;
     private const float SettleSeconds = 0.2f;
     private const float EmptyTurnSeconds = 1;
 
@@ -40,7 +39,7 @@ public sealed partial class Scene_GamePlay : Scene_BattleBase
     public void GameStartReady()
     {
         HasBegun = true;
-        Scene_Manager.inst.ChangeMusic(BattleMusic);
+        Scene_Manager.inst.ChangeMusic(GameSounds.BattleMusic);
         InGameUI.SetBattleUI(Battle.BattleTeamList, Battle.MyTeamCode, Battle.MySID, this);
         OneVsOneAnimation.SceneObject.SetActive(GameVSMode == eGameVsMode.OneVsOne);
         TwoVsTwoAnimation.SceneObject.SetActive(GameVSMode == eGameVsMode.TwoVsTwo);

@@ -3,7 +3,6 @@ namespace Corvanta;
 /// <summary>The tutorial's battle: no server, no opponent's turn, and every shot plays at once and is judged for the script.</summary>
 public sealed partial class Scene_Tutorial : Scene_BattleBase
 {
-    private const int TutorialMusic = 5;
     private const float DragZoomStart = 35;
     private const float DragZoomEnd = 45;
 
@@ -81,7 +80,7 @@ public sealed partial class Scene_Tutorial : Scene_BattleBase
         BattleCameraSetting();
         SetPhasePosition();
         StartRoutine(StartOnceSettled());
-        Scene_Manager.inst.ChangeMusic(TutorialMusic);
+        Scene_Manager.inst.ChangeMusic(GameSounds.TutorialMusic);
     }
 
     protected override void TurnInit()

@@ -2,8 +2,6 @@ namespace Corvanta;
 
 public sealed partial class CHero_Base : ICollisionEnter, ITriggerEnter
 {
-    private const int TreeSoundIndex = 2001;
-    private const int StoneSoundIndex = 2002;
     private const float LandingReach = 3;
 
     /// <summary>The floor piece the hero last stepped on, where a fallen hero comes back.</summary>
@@ -87,11 +85,11 @@ public sealed partial class CHero_Base : ICollisionEnter, ITriggerEnter
         HeroEffects.Hit(point);
         if (obstacle.Name.Contains("stone"))
         {
-            Prefab_Manager.inst.SoundSpawn(StoneSoundIndex)?.PlayEffect();
+            GameSounds.Play(GameSounds.Stone);
         }
         else if (obstacle.Name.Contains("Tree"))
         {
-            Prefab_Manager.inst.SoundSpawn(TreeSoundIndex)?.PlayEffect();
+            GameSounds.Play(GameSounds.Tree);
         }
     }
 

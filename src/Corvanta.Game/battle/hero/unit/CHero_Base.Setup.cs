@@ -2,7 +2,6 @@ namespace Corvanta;
 
 public sealed partial class CHero_Base
 {
-    private const int DragSoundIndex = 2003;
     private const int DefaultSkin = 0;
     private const int DummyLevel = 0;
     private const float ModelScale = 1.3f;
@@ -63,7 +62,7 @@ public sealed partial class CHero_Base
     public void SoundLoad()
     {
         Prefab_Manager prefabs = Prefab_Manager.inst;
-        DragSound = prefabs.SoundSpawn(DragSoundIndex);
+        DragSound = prefabs.SoundSpawn(GameSounds.Drag);
         MoveSound = prefabs.SoundSpawn(HeroBaseExcelData.SoundMove);
         AttackSound = prefabs.SoundSpawn(HeroBaseExcelData.SoundAttack);
         HurtSound = prefabs.SoundSpawn(HeroBaseExcelData.SoundHurt);

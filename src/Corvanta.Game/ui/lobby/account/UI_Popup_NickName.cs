@@ -44,8 +44,7 @@ public sealed class UI_Popup_NickName : Component
     }
 
     private static bool IsAcceptable(string name) =>
-        name.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is >= '가' and <= '힣')
-        && ExcelData_Manager.inst.GetWrongList()?.Keys.Any(name.Contains) != true;
+        Nicknames.IsPlain(name) && ExcelData_Manager.inst.GetWrongList()?.Keys.Any(name.Contains) != true;
 
     private void OnAccepted(UserNameChange.Response answer)
     {

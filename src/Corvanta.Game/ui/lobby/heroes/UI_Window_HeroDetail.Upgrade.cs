@@ -4,7 +4,6 @@ namespace Corvanta;
 
 public sealed partial class UI_Window_HeroDetail
 {
-    private const int LevelUpSound = 1011;
     private const float NoticeSeconds = 1f;
 
     [Stored] public Button Button_PowerLevelUp = null!;
@@ -111,6 +110,6 @@ public sealed partial class UI_Window_HeroDetail
             LevelUpAniCoroutine = StartRoutine(StartLevelupAnim(model));
         }
 
-        Prefab_Manager.inst.SoundSpawn(LevelUpSound)?.PlaySound(1, false);
+        GameSounds.Play(GameSounds.LevelUp);
     }
 }

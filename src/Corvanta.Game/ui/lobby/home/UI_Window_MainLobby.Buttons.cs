@@ -33,7 +33,7 @@ public sealed partial class UI_Window_MainLobby
 
     public void OnClick_GamePlayButton()
     {
-        if (Enumerable.Range(0, TeamInfo.SlotCount).Any(slot => TeamMember(slot) is { IsPossibleLevelUp: true }))
+        if (Enumerable.Range(0, TeamInfo.SlotCount).Any(slot => Hero_Manager.inst.SelectedMember(slot) is { IsPossibleLevelUp: true }))
         {
             UI.InfoMessageView(Texts.Get("Error_Msg_09"), UpgradeFirstNoticeSeconds);
         }

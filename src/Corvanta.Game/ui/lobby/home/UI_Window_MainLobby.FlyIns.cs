@@ -91,10 +91,10 @@ public sealed partial class UI_Window_MainLobby
     {
         for (int slot = 0; slot < TeamInfo.SlotCount; slot++)
         {
-            int medals = TeamMember(slot) is { } hero ? bootyData.GetAcquireMedal(hero.HeroIndex) : 0;
+            int medals = Hero_Manager.inst.SelectedMember(slot) is { } hero ? bootyData.GetAcquireMedal(hero.HeroIndex) : 0;
             StartRoutine(FlyIn(RewardIcons.Medal, MedalIconSize, medals, (eTweenStartPos)slot, MedalImageObj, fTempValue, index =>
             {
-                RewardSounds.Play(RewardSounds.Reward);
+                GameSounds.Play(GameSounds.Reward);
                 if (index == 0)
                 {
                     SetMedalCountInfo_Animation(Player.GetCurrentMedal, Player.GetCurrentMedal - TotalAcquireMedal);
@@ -112,14 +112,14 @@ public sealed partial class UI_Window_MainLobby
     public IEnumerator BootyAnimSilverToken(int silverTokenCount, eTweenStartPos startPos) =>
         FlyIn(RewardIcons.SilverToken, TokenIconSize, silverTokenCount, startPos, SilverTokenImageObj, 0, _ =>
         {
-            RewardSounds.Play(RewardSounds.Token);
+            GameSounds.Play(GameSounds.Token);
             SilverEgg.AddShownToken(animates: false);
         });
 
     public IEnumerator BootyAnimGoldToken(int Count, eTweenStartPos StartPos) =>
         FlyIn(RewardIcons.GoldToken, TokenIconSize, Count, StartPos, GoldTokenImageObj, fTempValue, _ =>
         {
-            RewardSounds.Play(RewardSounds.Token);
+            GameSounds.Play(GameSounds.Token);
             GoldTokenProgressBar.animTime = GoldBarSeconds;
             GoldEgg.AddShownToken(animates: true);
         });
@@ -127,7 +127,7 @@ public sealed partial class UI_Window_MainLobby
     public IEnumerator BootyAnimDia(int Count, eTweenStartPos StartPos) =>
         FlyIn(RewardIcons.Gem, DiaIconSize, Count, StartPos, DiaImageObj, fTempValue, index =>
         {
-            RewardSounds.Play(RewardSounds.Reward);
+            GameSounds.Play(GameSounds.Reward);
             if (index == Count - 1)
             {
                 UI.UpdateCurrencyMenu();

@@ -76,13 +76,11 @@ public sealed partial class UI_Window_MainLobby : UI_WindowBase
         base.OnFirstFrame();
     }
 
-    private static HeroData? TeamMember(int slot) => Hero_Manager.inst.GetSelectedTeam()?.GetTeamMember(slot);
-
     private void DrawTeam()
     {
         for (int slot = 0; slot < HeroInfoBars.Length; slot++)
         {
-            HeroInfoBars[slot].SetUIData(TeamMember(slot));
+            HeroInfoBars[slot].SetUIData(Hero_Manager.inst.SelectedMember(slot));
         }
     }
 

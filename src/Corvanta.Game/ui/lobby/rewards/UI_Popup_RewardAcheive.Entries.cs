@@ -51,7 +51,7 @@ public sealed partial class UI_Popup_RewardAcheive
             default:
                 Part<Label>("ItemCount").Text = $"X{entry.Count}";
                 Part<Image>("ItemImage").Sprite = UI.GetFindSpriteImage(entry.Row.RewardIcon);
-                RewardSounds.Play(RewardSounds.Reward);
+                GameSounds.Play(GameSounds.Reward);
                 break;
         }
     }
@@ -59,7 +59,7 @@ public sealed partial class UI_Popup_RewardAcheive
     private void ShowHero(RewardEntry entry)
     {
         Part<Image>("HeroImage").Sprite = UI.GetFindCharactorIcon(entry.Row.CharacterIndex);
-        RewardSounds.Play(RewardSounds.NewHero);
+        GameSounds.Play(GameSounds.NewHero);
         HeroStage.Show();
         int skin = entry.Type == eItemType.HeroSkin ? entry.Row.SkinItemIndex : 0;
         ModelSlots.Place(HeroStand, entry.Row.CharacterIndex, skin)?.SetState(eHeroAnimationType.WinMotion);
@@ -83,7 +83,7 @@ public sealed partial class UI_Popup_RewardAcheive
         Part<Image>("HeroImage").Sprite = UI.GetFindCharactorIcon(hero.HeroIndex);
         Part<Label>("ProgressBar/PowerPointTextGroup/Value").Number = before;
         Part<Label>("ProgressBar/PowerPointTextGroup/Max").Number = level.RequirePowerPoint;
-        RewardSounds.Play(RewardSounds.Reward);
+        GameSounds.Play(GameSounds.Reward);
         powerPointRoutines.Add(StartRoutine(
             TweenAnimationClass.PlayTextCountingAnimation(Part<Label>("PowerPointCount"), entry.Count, 0, GainCountSeconds, null)));
         powerPointRoutines.Add(StartRoutine(PourPowerPoints(hero, entry.Count, bar)));
@@ -99,7 +99,7 @@ public sealed partial class UI_Popup_RewardAcheive
             Size = PowerPointIconSize,
             CreateCount = count,
             EndPos = PowerpointAnimTargetPos.Position,
-            EndFunc = static _ => RewardSounds.Play(RewardSounds.Reward),
+            EndFunc = static _ => GameSounds.Play(GameSounds.Reward),
         });
         yield return Wait.Seconds(FlightSeconds);
         bar.Draw(hero.GetPowerLevelProgressValue(), animates: true);

@@ -32,7 +32,7 @@ public sealed partial class UI_Popup_RewardAcheive : UI_PopupBase, IPointerClick
 
     private static UI_Manager UI => UI_Manager.inst;
 
-    private static SimpleSound? EggOpenSound => Prefab_Manager.inst.SoundSpawn(RewardSounds.Egg);
+    private static SimpleSound? EggOpenSound => Prefab_Manager.inst.SoundSpawn(GameSounds.Egg);
 
     /// <summary>Opens the registered popup, which the back key doesn't close, and hands it the rewards.</summary>
     public static void Open(List<RewardItem>? rewards, eBoxType egg = eBoxType.None, Action? closed = null) =>
@@ -128,7 +128,7 @@ public sealed partial class UI_Popup_RewardAcheive : UI_PopupBase, IPointerClick
     {
         if (EggOpenSound is { } sound && !sound.IsPlaying())
         {
-            sound.PlaySound(1, false);
+            sound.PlayEffect();
         }
     }
 
