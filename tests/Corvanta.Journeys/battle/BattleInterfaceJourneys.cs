@@ -86,6 +86,32 @@ public sealed class BattleInterfaceJourneys
     }
 
     [Fact]
+    public async Task TheIconRowsShowEachPlayersHitPointsAndSelectOnlyOwnLivingHeroes()
+    {
+        using var journey = new Journey();
+        await journey.Fly(static pilot =>
+        {
+            ToOwnTurn(pilot);
+            Own.Members[0].HeroPositionAckUpdate(eHeroState.Destroy);
+            Own.Members[1].SetHeroIdleHP(25, 100);
+
+            Hud.HeroIconSetting(Battle.BattleTeamList, Battle.MyTeamCode, Battle.MySID);
+            pilot.WaitForBattle().ControllUIView();
+            pilot.Wait(2);
+
+            var (own, enemy) = (Hud.MyTemaIconSet[0].SelectHeroIcon, Hud.EnemyIconSet[0].SelectHeroIcon);
+            Assert.Equal([(true, 0f), (false, 0.25f), (false, 1f)], own.Select(icon => (icon.Block.IsActive, icon.HPProgressBar.Value)));
+            Assert.False(pilot.CanTap(enemy[0]));
+            pilot.Tap(own[0]);
+            enemy[0].OnClick_HeroSelectButton();
+            Assert.Null(Battle.SelectUnit);
+            Assert.Equal(Enemy.Members[0].Transform.Position.Flat(), Battle.m_CameraTween!.MoveEndPos);
+            pilot.Tap(own[1]);
+            Assert.Same(Own.Members[1], Battle.SelectUnit);
+        });
+    }
+
+    [Fact]
     public async Task TheClockSoundsItsAlarmOnlyLateInTheOwnTurnAndThenEndsIt()
     {
         using var journey = new Journey();

@@ -112,6 +112,39 @@ public sealed class TutorialJourneys
         });
     }
 
+    [Fact]
+    public async Task TheGuideSaysWhatWentWrongAndPutsBothHeroesBackUnharmed()
+    {
+        using var journey = new Journey();
+
+        await journey.Fly(static pilot =>
+        {
+            pilot.Tap(pilot.ToLogin().GuestLogin);
+            UI_Window_Tutorial guide = pilot.WaitFor<UI_Window_Tutorial>();
+            ReadOn(pilot, guide, eMissionGoal.EnemyFallen);
+            (CHero_Base hero, CHero_Base rival) = (guide.ActiveHeroList[0], guide.ActiveHeroList[1]);
+            string start = Field();
+
+            // With the whole islet behind it, the rival survives a hit.
+            hero.SetPosition(new Vector3(2.5f, 0, 12));
+            rival.SetPosition(new Vector3(5.5f, 0, 12));
+            pilot.Shoot(hero, AlongTheHint, power: 6);
+            Hear(pilot, "UI_TutorialDesc_06");
+            ReadOn(pilot, guide, eMissionGoal.EnemyFallen);
+            Assert.Equal(start, Field());
+
+            pilot.Shoot(hero, AlongTheHint, power: 17);
+            pilot.WaitUntil(() => rival.Transform.Position.Y < -1);
+            hero.SetPosition(new Vector3(20, 0, 12));
+            Hear(pilot, "UI_TutorialDesc_13");
+            ReadOn(pilot, guide, eMissionGoal.EnemyFallen);
+            Assert.Equal(start, Field());
+
+            string Field() =>
+                string.Join(' ', guide.ActiveHeroList.Select(unit => $"{unit.HeroState} {unit.GetNowHP} {unit.Transform.Position.Flat():F1}"));
+        });
+    }
+
     private static CHero_Base Hero(int side, int index) => Battle_Manager.inst.GetUnitData(side, index)!;
 
     private static UI_Window_Tutorial Hear(Pilot pilot, string key)
