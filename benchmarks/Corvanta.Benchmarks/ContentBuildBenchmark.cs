@@ -13,7 +13,8 @@ internal sealed class ContentBuildBenchmark : IBenchmark
         yield return new Figure("content_build_cold_s", MedianSeconds(BuildCold), "s");
 
         string project = Path.Combine(Catalogue.RepositoryRoot, "src", "Corvanta.Content");
-        yield return new Figure("content_build_unchanged_s", MedianSeconds(() => Dotnet("build", project, "-c", "Release", "--no-restore", "-v:q")), "s");
+        double unchanged = MedianSeconds(() => Dotnet("build", project, "-c", "Release", "--no-restore", "-v:q"));
+        yield return new Figure("content_build_unchanged_s", unchanged, "s");
     }
 
     private static void BuildCold()
@@ -23,7 +24,8 @@ internal sealed class ContentBuildBenchmark : IBenchmark
         output.Delete(recursive: true);
     }
 
-    private static double MedianSeconds(Action work) => Measure.Median(Enumerable.Range(0, Runs).Select(_ => Measure.Milliseconds(work))) / 1000;
+    private static double MedianSeconds(Action work) =>
+        Measure.Median(Enumerable.Range(0, Runs).Select(_ => Measure.Milliseconds(work))) / 1000;
 
     private static void Dotnet(params string[] arguments)
     {

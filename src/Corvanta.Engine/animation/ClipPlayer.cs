@@ -7,8 +7,6 @@ public sealed class ClipPlayer : Animated
 
     [Stored] public AnimationClip Clip { get; set; } = null!;
 
-    [Stored] public bool PlaysOnEnable { get; set; }
-
     public bool IsPlaying { get; private set; }
 
     /// <summary>Starts from the beginning, and takes the first pose at once.</summary>
@@ -17,15 +15,6 @@ public sealed class ClipPlayer : Animated
         played = 0;
         IsPlaying = true;
         Skeleton.Pose(Clip, 0);
-    }
-
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        if (PlaysOnEnable)
-        {
-            Play();
-        }
     }
 
     protected override void OnDisable()

@@ -20,8 +20,6 @@ public static class ProtectedStorage
 
     public static void SetString(string key, string value) => Entries.Set(key, value);
 
-    public static void DeleteKey(string key) => Entries.Remove(key);
-
     internal static void Close() => file = null;
 
     private static IDataProtector CreateProtector()

@@ -48,8 +48,6 @@ public sealed class Body : Component
         set => Transform.Position = value;
     }
 
-    public int Layer => SceneObject.Layer;
-
     /// <summary>The running colliders that belong to this body.</summary>
     internal List<Collider> Colliders { get; } = [];
 

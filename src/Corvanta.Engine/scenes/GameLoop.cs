@@ -21,7 +21,6 @@ public static class GameLoop
         {
             RunHook(Hook.OnFixedUpdate);
             Physics.StepAutomatically();
-            Routine.ResumeAll(RoutinePhase.FixedStep);
         }
 
         RunHook(Hook.OnUpdate);

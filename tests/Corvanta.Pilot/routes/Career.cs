@@ -11,9 +11,6 @@ public sealed record Career
 {
     private const int TutorialDone = 3;
 
-    /// <summary>By default the name of the flight's player.</summary>
-    public string? Nickname { get; init; }
-
     /// <summary>Leaves the account without a nickname, so that the lobby asks for one.</summary>
     public bool IsNameless { get; init; }
 
@@ -36,7 +33,7 @@ public sealed record Career
     internal void Apply(Account account, string player)
     {
         account.TutorialStep = TutorialDone;
-        account.Name = IsNameless ? account.Name : Nickname ?? player;
+        account.Name = IsNameless ? account.Name : player;
         foreach ((eItemType kind, long amount) in Balances)
         {
             account.Wallet.SpendUpTo(kind, long.MaxValue);

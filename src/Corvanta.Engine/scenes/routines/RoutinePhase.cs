@@ -3,7 +3,6 @@ namespace Corvanta.Engine;
 /// <summary>The points of a frame at which routines go on.</summary>
 internal enum RoutinePhase
 {
-    FixedStep,
     Update,
     EndOfFrame,
 }

@@ -6,9 +6,6 @@ public static class Wait
     /// <summary>Goes on after the late updates.</summary>
     public static object EndOfFrame { get; } = RoutinePhase.EndOfFrame;
 
-    /// <summary>Goes on after the next physics step.</summary>
-    public static object FixedStep { get; } = RoutinePhase.FixedStep;
-
     /// <summary>Waits for game seconds, and for at least a frame.</summary>
     public static object Seconds(float seconds) => new Duration(seconds);
 

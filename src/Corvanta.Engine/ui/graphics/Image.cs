@@ -13,9 +13,6 @@ public sealed class Image : Graphic
     /// <summary>Scales the corners of a nine-sliced image and the tiles of a tiled one.</summary>
     [Stored] public float PieceScale = 1;
 
-    /// <summary>Slides a tiled image, in its own units.</summary>
-    [Stored] public Vector2 TileOffset;
-
     /// <summary>Makes a plain or simply stretched image a gradient from <see cref="Graphic.Color"/> at the top to this.</summary>
     [Stored] public Color BottomColor;
 
@@ -102,17 +99,14 @@ public sealed class Image : Graphic
     private void PaintTiles(in Brush brush, Rect area, Sprite sprite, uint color)
     {
         Vector2 tile = sprite.Size * PieceScale;
-        for (float y = (TileOffset.Y % tile.Y - tile.Y) % tile.Y; y < area.Height; y += tile.Y)
+        for (float y = 0; y < area.Height; y += tile.Y)
         {
-            for (float x = (TileOffset.X % tile.X - tile.X) % tile.X; x < area.Width; x += tile.X)
+            for (float x = 0; x < area.Width; x += tile.X)
             {
-                var corner = new Vector2(x, y);
-                Vector2 min = Vector2.Max(corner, Vector2.Zero);
-                Vector2 max = Vector2.Min(corner + tile, new Vector2(area.Width, area.Height));
-                Vector2 from = (min - corner) / tile;
-                Vector2 to = (max - corner) / tile;
-                var shown = new Rect(area.X + min.X, area.Y + min.Y, max.X - min.X, max.Y - min.Y);
-                brush.Quad(sprite.Texture, shown, Part(sprite.Uv, from.X, 1 - to.Y, to.X, 1 - from.Y), color);
+                Vector2 size = Vector2.Min(tile, new Vector2(area.Width - x, area.Height - y));
+                Vector2 share = size / tile;
+                var shown = new Rect(area.X + x, area.Y + y, size.X, size.Y);
+                brush.Quad(sprite.Texture, shown, Part(sprite.Uv, 0, 1 - share.Y, share.X, 1), color);
             }
         }
     }

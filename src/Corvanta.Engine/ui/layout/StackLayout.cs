@@ -11,9 +11,6 @@ public sealed class StackLayout : Component, ILayout
 
     [Stored] public Anchor Alignment = Anchor.Centre;
 
-    /// <summary>Children take the full width of a column, or the full height of a row.</summary>
-    [Stored] public bool StretchesChildren;
-
     /// <summary>The stack's own rectangle takes the length of the line.</summary>
     [Stored] public bool FitsContent;
 
@@ -41,7 +38,7 @@ public sealed class StackLayout : Component, ILayout
         {
             if (Layouts.Member(rect, i) is { } child)
             {
-                Vector2 size = StretchesChildren ? child.Size.WithElement(across, room[across]) : child.Size;
+                Vector2 size = child.Size;
                 offset[across] = (room[across] - size[across]) * alignment[across];
                 Layouts.Place(child, Padding + offset, size);
                 offset[along] += size[along] + Spacing;

@@ -1,11 +1,10 @@
 namespace Corvanta.Engine;
 
-/// <summary>Passes the presses, releases and clicks on its object to listeners, and to bindings that may take the object.</summary>
+/// <summary>Passes presses and releases to bindings, which may take the object, and clicks to listeners.</summary>
 public sealed class PointerTrigger : Component, IPointerDown, IPointerUp, IPointerClick
 {
     [Stored] public Binding? Down;
     [Stored] public Binding? Up;
-    [Stored] public Binding? Click;
 
     public event Action? Clicked;
 
@@ -13,9 +12,5 @@ public sealed class PointerTrigger : Component, IPointerDown, IPointerUp, IPoint
 
     public void OnPointerUp(PointerEvent pointer) => Up?.Invoke(SceneObject);
 
-    public void OnPointerClick(PointerEvent pointer)
-    {
-        Click?.Invoke(SceneObject);
-        Clicked?.Invoke();
-    }
+    public void OnPointerClick(PointerEvent pointer) => Clicked?.Invoke();
 }

@@ -20,9 +20,6 @@ public sealed class Label : Graphic, ILayout
     /// <summary>Above zero, the rectangle takes the text's width, up to this much.</summary>
     [Stored] public float FitsWidthUpTo;
 
-    /// <summary>The rectangle takes the text's height.</summary>
-    [Stored] public bool FitsHeight;
-
     private readonly TextLayout layout = new();
     private (string Text, float Size, bool ReadsTags) read;
     private (Rect Area, Anchor Alignment, bool Wraps, bool Shrinks)? arranged;
@@ -50,11 +47,10 @@ public sealed class Label : Graphic, ILayout
 
     void ILayout.Arrange()
     {
-        if ((FitsWidthUpTo > 0 || FitsHeight) && !IsArranged())
+        if (FitsWidthUpTo > 0 && !IsArranged())
         {
-            float limit = FitsWidthUpTo > 0 ? FitsWidthUpTo : Rect.Size.X;
-            Vector2 needed = layout.Measure(Wraps ? limit : float.PositiveInfinity);
-            Rect.Size = new Vector2(FitsWidthUpTo > 0 ? MathF.Min(needed.X, limit) : limit, FitsHeight ? needed.Y : Rect.Size.Y);
+            Vector2 needed = layout.Measure(Wraps ? FitsWidthUpTo : float.PositiveInfinity);
+            Rect.Size = new Vector2(MathF.Min(needed.X, FitsWidthUpTo), Rect.Size.Y);
             arranged = null;
             ArrangeInRect();
         }
