@@ -102,6 +102,11 @@ public sealed partial class Scene_GamePlay
         ExcelData_Manager.inst.GetCharacterBaseData(hero.CharacterID) is not null
         && ExcelData_Manager.inst.GetCharacterStateData(hero.CharacterID, hero.PowerLevel) is not null);
 
+    /// <summary>A developer's practice room lists nobody: its teams are placed by hand once the stage has loaded.</summary>
+    private static bool HasSeat(List<NetPlayerInfo> players) =>
+        players.Exists(player => player.ID == Socket_Manager.inst.NetPlayerID)
+        || Socket_Manager.inst.Get<CKDMNetClientService>().GameServerStandIn != null;
+
     private void PrepareScene()
     {
         UI_Manager.inst.ModelCameraLightState(false);
@@ -132,8 +137,7 @@ public sealed partial class Scene_GamePlay
     private void USERLIST_ACK(CPacket message)
     {
         var answer = message.Read<NG_USERLIST_ACK>();
-        if (!answer.NetPlayerList.Exists(player => player.ID == Socket_Manager.inst.NetPlayerID)
-            || !answer.NetPlayerList.TrueForAll(CanField))
+        if (!HasSeat(answer.NetPlayerList) || !answer.NetPlayerList.TrueForAll(CanField))
         {
             Abandon(JoinRefusedText);
             return;
