@@ -141,7 +141,9 @@ public sealed class TutorialJourneys
             Assert.Equal(start, Field());
 
             string Field() =>
-                string.Join(' ', guide.ActiveHeroList.Select(unit => $"{unit.HeroState} {unit.GetNowHP} {unit.Transform.Position.Flat():F1}"));
+                string.Join(
+                    ' ',
+                    guide.ActiveHeroList.Select(unit => $"{unit.HeroState} {unit.GetNowHP} {unit.Transform.Position.Flat():F1}"));
         });
     }
 
