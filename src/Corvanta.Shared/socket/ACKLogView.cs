@@ -1,4 +1,4 @@
-namespace Corvanta;
+namespace KDMNetClient;
 
 /// <summary>Shows a server message to a developer.</summary>
 public static class ACKLogView

@@ -1,4 +1,4 @@
-namespace Corvanta;
+namespace KDMNetClient;
 
 /// <summary>A message from a server. Its body opens with a result.</summary>
 public class BaseACK(PROTOCOL protocol = default) : SocketMessage(protocol)

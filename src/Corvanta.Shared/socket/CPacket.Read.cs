@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Corvanta;
+namespace KDMNet;
 
 // A field that does not fit the rest of the message leaves its target and the cursor as they were.
 public sealed partial class CPacket

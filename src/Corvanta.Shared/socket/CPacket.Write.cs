@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Corvanta;
+namespace KDMNet;
 
 public sealed partial class CPacket
 {

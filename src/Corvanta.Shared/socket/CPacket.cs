@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 
-namespace Corvanta;
+namespace KDMNet;
 
 /// <summary>One socket message in a fixed buffer: size, id and a zero word, then a little-endian body.</summary>
 public sealed partial class CPacket

@@ -1,4 +1,4 @@
-namespace Corvanta;
+namespace KDMNet;
 
 /// <summary>The pool that every packet of the client comes from and returns to. Safe on any thread.</summary>
 public static class CPacketBufferManager

@@ -1,4 +1,4 @@
-namespace Corvanta;
+namespace KDMNetClient;
 
 /// <summary>How the count in front of a list travels.</summary>
 public enum CountWidth

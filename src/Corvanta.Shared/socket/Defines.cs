@@ -1,4 +1,4 @@
-namespace Corvanta;
+namespace KDMNet;
 
 /// <summary>The sizes of a socket message.</summary>
 public static class Defines

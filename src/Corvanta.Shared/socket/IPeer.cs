@@ -1,4 +1,4 @@
-namespace Corvanta;
+namespace KDMNet;
 
 /// <summary>The endpoint that owns a connection.</summary>
 public interface IPeer

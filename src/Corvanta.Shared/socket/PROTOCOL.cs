@@ -1,4 +1,4 @@
-namespace Corvanta;
+namespace KDMNetClient;
 
 /// <summary>The message identifiers. An answer's id is its request's plus 1; the begin and end markers never travel.</summary>
 public enum PROTOCOL : ushort

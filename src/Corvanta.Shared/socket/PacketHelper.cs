@@ -1,4 +1,4 @@
-namespace Corvanta;
+namespace KDMNetClient;
 
 /// <summary>Writes and reads a party member outside a message.</summary>
 public static class PacketHelper

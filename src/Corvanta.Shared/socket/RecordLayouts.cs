@@ -1,4 +1,4 @@
-namespace Corvanta;
+namespace KDMNetClient;
 
 /// <summary>The order of each shared record's fields on the socket, which is not always their declared order.</summary>
 internal static class RecordLayouts

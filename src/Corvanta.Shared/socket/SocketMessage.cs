@@ -1,4 +1,4 @@
-namespace Corvanta;
+namespace KDMNetClient;
 
 /// <summary>A message of the lobby or game server protocol. Each can be written and read, as client and server share them.</summary>
 public abstract class SocketMessage(PROTOCOL protocol)

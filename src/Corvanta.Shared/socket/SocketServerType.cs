@@ -1,4 +1,4 @@
-namespace Corvanta;
+namespace KDMNet;
 
 /// <summary>The two connection slots of a client.</summary>
 public enum SocketServerType

@@ -1,6 +1,6 @@
 using System.Runtime.InteropServices;
 
-namespace Corvanta;
+namespace KDMNetClient;
 
 /// <summary>Carries fields into or out of a packet, so that one list of fields serves both writing and reading.</summary>
 public readonly struct Wire

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Corvanta;
+namespace KDMNetClient;
 
 /// <summary>Dates as socket messages carry them: the same text on every device, in UTC unless it names an offset.</summary>
 public static class WireTime

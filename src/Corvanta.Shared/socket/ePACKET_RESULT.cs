@@ -1,4 +1,4 @@
-namespace Corvanta;
+namespace KDMNet;
 
 /// <summary>The result that opens the body of every server message; several groups have their own name for 0.</summary>
 public enum ePACKET_RESULT

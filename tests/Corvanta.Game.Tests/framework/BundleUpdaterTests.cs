@@ -84,6 +84,18 @@ public sealed class BundleUpdaterTests : EngineTest
         Assert.Equal(File.ReadAllBytes(served.FileOf("C")), File.ReadAllBytes(local.FileOf("C")));
     }
 
+    [Theory]
+    [InlineData(true, new[] { "a.bundle", "b 1.bundle", "c.bundle" })]
+    [InlineData(false, new[] { "a.bundle", "b 1.bundle" })]
+    public void AnInterruptedFirstDownloadNeverPassesForCompleteAndThePatchResumesIt(bool trustsManifest, string[] fetched)
+    {
+        Update(stopWhen: () => askedBytes is not null);
+        File.Copy(served.FileOf("C"), local.FileOf("C"));
+
+        Assert.Equal([Manifest, .. fetched], Update(trustsManifest: trustsManifest));
+        Assert.Equal(4, LocalFiles().Length);
+    }
+
     [Fact]
     public void AFileThatIsNotWhatBothManifestsListIsFetchedAgain()
     {
@@ -140,12 +152,13 @@ public sealed class BundleUpdaterTests : EngineTest
     private long SizeOf(params string[] assets) => assets.Sum(asset => new FileInfo(served.FileOf(asset)).Length);
 
     /// <summary>Runs one update and gives the names of the files that it wrote.</summary>
-    private string[] Update(bool fails = false, Func<bool>? stopWhen = null)
+    private string[] Update(bool fails = false, Func<bool>? stopWhen = null, bool trustsManifest = false)
     {
         LocalFiles().Each(file => file.LastWriteTimeUtc = LongAgo);
         (askedBytes, countedTotal) = (null, 0);
         var updater = new BundleUpdater($"{server.Address}/{ConfigureManager.Configuration.RelativeFolder}", LocalPath, Manifest)
         {
+            TrustsManifest = trustsManifest,
             Confirm = bytes =>
             {
                 askedBytes = bytes;

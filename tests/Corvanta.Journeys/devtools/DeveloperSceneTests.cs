@@ -20,6 +20,7 @@ public sealed class DeveloperSceneTests : IDisposable
 
         int health = BattleRoutes.Enemies.Sum(hero => hero.GetNowHP);
         pilot.PlayTurn();
+        pilot.WaitUntil(() => Battle_Manager.inst is { NowTurnSID: 1, NowTeamCode: 1 });
         Assert.True(pilot.WaitForOwnTurn());
         pilot.Screenshot("skill-shot");
         Assert.True(BattleRoutes.Enemies.Sum(hero => hero.GetNowHP) < health);

@@ -1,4 +1,4 @@
-using static Corvanta.ePACKET_RESULT;
+using static KDMNet.ePACKET_RESULT;
 
 namespace Corvanta.LocalServer.Tests;
 

@@ -1,6 +1,6 @@
 namespace Corvanta;
 
-/// <summary>Answers the battle scene in place of a game server: an empty room, in which every turn is the asking player's.</summary>
+/// <summary>Answers the battle scene in place of a game server: turns go round in order, and the absent players pass theirs.</summary>
 public sealed class PracticeRoom
 {
     private readonly CKDMNetClientService service;
@@ -18,7 +18,17 @@ public sealed class PracticeRoom
     /// <summary>Lets the battle begin, which has been waiting since its stage was loaded.</summary>
     public void StartBattle() => service.Deliver(new NG_GAMELOAD_COMPLETE_ACK());
 
-    private static NG_HERO_ATTACK_ACK Echo(NG_HERO_ATTACK_REQ action) => action.Answer(owner: action.NetPlayrID, next: action.NetPlayrID);
+    private static NG_HERO_ATTACK_ACK PlayTurn(NG_HERO_ATTACK_REQ action)
+    {
+        List<uint> order = Battle_Manager.inst.NetTurnPlayerList;
+        uint owner = (uint)Battle_Manager.inst.NowTurnSID;
+        if (action.NetPlayrID != owner)
+        {
+            action.TurnEndType = (byte)TurnEndType.Button;
+        }
+
+        return action.Answer(owner, next: order[(order.IndexOf(owner) + 1) % order.Count]);
+    }
 
     private void Receive(CPacket request)
     {
@@ -37,7 +47,7 @@ public sealed class PracticeRoom
                 whenLoaded();
                 break;
             case PROTOCOL.NG_HERO_ATTACK_REQ:
-                service.Deliver(Echo(request.Read<NG_HERO_ATTACK_REQ>()));
+                service.Deliver(PlayTurn(request.Read<NG_HERO_ATTACK_REQ>()));
                 break;
             case PROTOCOL.NG_HERO_POSITION_REQ:
                 service.Deliver(new NG_HERO_POSITION_ACK());

@@ -1,6 +1,6 @@
 namespace Corvanta;
 
-/// <summary>Drops a developer into the real battle scene with hand-picked teams. Player 0 takes every turn; the rest are targets.</summary>
+/// <summary>Drops a developer into the real battle scene with hand-picked teams. The developer is player 0; the rest pass.</summary>
 public sealed class Scene_SkillTest : Component
 {
     private const int TestLevel = 1;
@@ -22,10 +22,12 @@ public sealed class Scene_SkillTest : Component
     {
         Socket_Manager.inst.HostNetPlayerID = 0;
         Battle.NetTurnPlayerList.Clear();
+        Battle.NetPlayTeamList.Clear();
         foreach ((int player, TestTeamSet team) in TestTeamSetData.Index())
         {
             Battle.TeamUnitLoad(team.UnitCode, team.TeamStartPos, TestLevel, player, team.TeamCode);
             Battle.NetTurnPlayerList.Add((uint)player);
+            Battle.NetPlayTeamList.Add(new NetPlayerInfo { ID = (uint)player, Name = $"{player}", TeamID = (byte)team.TeamCode });
         }
 
         Battle.TestControll(0, 0);

@@ -24,8 +24,8 @@ public sealed class BundleUpdater(string assetBundleServerPath, string assetBund
     public Action<int, int>? Progressed { get; init; }
 
     /// <summary>
-    /// Takes a stored manifest's word for what is on the device, without looking for the files. A first download then stores
-    /// the manifest last, since an interrupted one would otherwise pass for complete.
+    /// Takes a stored manifest's word for what is on the device, without looking for the files. An interrupted first download
+    /// is then begun again rather than resumed.
     /// </summary>
     public bool TrustsManifest { get; init; }
 
@@ -33,10 +33,14 @@ public sealed class BundleUpdater(string assetBundleServerPath, string assetBund
 
     private string LocalManifestPath => $"{assetBundleLocalPath}/{manifestName}";
 
+    // A first download keeps its manifest under this name: enough to resume from, but nobody takes the folder for complete.
+    private string UnfinishedManifestName => $"{manifestName}.unfinished";
+
     /// <summary>The update as a routine. It never throws: a failure ends it with <see cref="HasError"/> set.</summary>
     public IEnumerator UpdateAssetBundle()
     {
-        var local = ReadLocalManifest();
+        var local = ReadLocalManifest(LocalManifestPath)
+            ?? (TrustsManifest ? null : ReadLocalManifest(LocalPathOf(UnfinishedManifestName)));
         var request = WebRequest.Get(ServerPathOf(manifestName));
         yield return Await(request);
         BundleManifest server = null!;
@@ -62,8 +66,7 @@ public sealed class BundleUpdater(string assetBundleServerPath, string assetBund
             yield return DownLoadAssetBundle(name, server);
         }
 
-        // The manifest that was compared is the one stored, and only once all that it lists is here.
-        if (!m_HasError && m_LocalAssetBundlesIsNotEqualServerAssetBundles && Attempt(() => Store(manifestName, request.Body)))
+        if (!m_HasError && Attempt(() => StoreManifest(request.Body)) && m_LocalAssetBundlesIsNotEqualServerAssetBundles)
         {
             CountDownload();
         }
@@ -80,12 +83,12 @@ public sealed class BundleUpdater(string assetBundleServerPath, string assetBund
     private static bool IsAsListed(string name, byte[] file, BundleManifest manifest) =>
         Bundle.HashOf(BundleFiles.Unseal(name, file)) == manifest.HashOf(name);
 
-    private BundleManifest? ReadLocalManifest()
+    private BundleManifest? ReadLocalManifest(string path)
     {
         try
         {
-            return FileIOManager.CheckFileIsExist(LocalManifestPath)
-                ? BundleFiles.ReadManifest(manifestName, FileIOManager.FileConvertToBytes(LocalManifestPath))
+            return FileIOManager.CheckFileIsExist(path)
+                ? BundleFiles.ReadManifest(manifestName, FileIOManager.FileConvertToBytes(path))
                 : null;
         }
         catch (Exception error) when (BundleFiles.IsFileFault(error))
@@ -108,7 +111,7 @@ public sealed class BundleUpdater(string assetBundleServerPath, string assetBund
             }
             else
             {
-                Store(manifestName, serverManifestFile);
+                Store(UnfinishedManifestName, serverManifestFile);
             }
         }
         else if (!TrustsManifest || DigestOf(FileIOManager.FileConvertToBytes(LocalManifestPath)) != DigestOf(serverManifestFile))
@@ -198,6 +201,22 @@ public sealed class BundleUpdater(string assetBundleServerPath, string assetBund
         }
 
         Store(name, file);
+    }
+
+    // The manifest that was compared is the one stored, and only once all that it lists is here.
+    private void StoreManifest(byte[] file)
+    {
+        string unfinished = LocalPathOf(UnfinishedManifestName);
+        bool wasUnfinished = FileIOManager.CheckFileIsExist(unfinished);
+        if (wasUnfinished || m_LocalAssetBundlesIsNotEqualServerAssetBundles)
+        {
+            Store(manifestName, file);
+        }
+
+        if (wasUnfinished)
+        {
+            FileIOManager.DeleteFile(unfinished);
+        }
     }
 
     private void Store(string name, byte[] file) =>

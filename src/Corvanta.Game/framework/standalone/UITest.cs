@@ -16,7 +16,10 @@ public sealed class UITest : Component
     [Stored] public int m_CylinderPreloadNum = 6;
     [Stored] public int m_CapsulePreloadNum = 6;
 
-    private readonly Dictionary<Shape, (PoolItem Template, Pool Pool)> pools = [];
+    private Pool? m_SpherePool, m_CubePool, m_CylinderPool, m_CapsulePool;
+    private PoolItem? m_Sphere_PoolItem, m_Cube_PoolItem, m_Cylinder_PoolItem, m_Capsule_PoolItem;
+    private Button m_CreatePoolsButton = null!, m_ClearPoolsButton = null!;
+    private Button m_SpawnSphereButton = null!, m_SpawnCubeButton = null!, m_SpawnCylinderButton = null!, m_SpawnCapsuleButton = null!;
     private bool m_CreateGameObjectPoolsLock;
     private Label m_WarningText = null!;
 
@@ -39,10 +42,12 @@ public sealed class UITest : Component
         }
 
         m_CreateGameObjectPoolsLock = true;
-        Resources.LoadAssetAsync<SceneObject>(TemplateFolder + Shape.Sphere, sphere => AddPool(Shape.Sphere, sphere, m_SpherePreloadNum));
-        LoadPool(Shape.Cube, m_CubePreloadNum);
-        LoadPool(Shape.Cylinder, m_CylinderPreloadNum);
-        LoadPool(Shape.Capsule, m_CapsulePreloadNum);
+        Resources.LoadAssetAsync<SceneObject>(
+            TemplateFolder + Shape.Sphere,
+            sphere => (m_Sphere_PoolItem, m_SpherePool) = MakePool(Shape.Sphere, sphere, m_SpherePreloadNum));
+        (m_Cube_PoolItem, m_CubePool) = LoadPool(Shape.Cube, m_CubePreloadNum);
+        (m_Cylinder_PoolItem, m_CylinderPool) = LoadPool(Shape.Cylinder, m_CylinderPreloadNum);
+        (m_Capsule_PoolItem, m_CapsulePool) = LoadPool(Shape.Capsule, m_CapsulePreloadNum);
     }
 
     public void ClearAllGameObjectPool()
@@ -52,12 +57,10 @@ public sealed class UITest : Component
             return;
         }
 
-        foreach (var (template, _) in pools.Values)
-        {
-            PoolManager.Required.DestroyPool(template);
-        }
-
-        pools.Clear();
+        DestroyPool(ref m_Sphere_PoolItem, ref m_SpherePool);
+        DestroyPool(ref m_Cube_PoolItem, ref m_CubePool);
+        DestroyPool(ref m_Cylinder_PoolItem, ref m_CylinderPool);
+        DestroyPool(ref m_Capsule_PoolItem, ref m_CapsulePool);
         GC.Collect();
         m_CreateGameObjectPoolsLock = false;
     }
@@ -66,44 +69,60 @@ public sealed class UITest : Component
     {
         m_WarningText = Transform.FindChild("WarningText")!.Get<Label>();
         Warn(Blue);
-        OnClick("CreatePoolsButton", () =>
+        m_CreatePoolsButton = FindButton("CreatePoolsButton");
+        m_ClearPoolsButton = FindButton("ClearPoolsButton");
+        m_SpawnSphereButton = FindButton("SpawnSphereButton");
+        m_SpawnCubeButton = FindButton("SpawnCubeButton");
+        m_SpawnCylinderButton = FindButton("SpawnCylinderButton");
+        m_SpawnCapsuleButton = FindButton("SpawnCapsuleButton");
+
+        m_CreatePoolsButton.Clicked += () =>
         {
             CreateSomeGameObjectPool();
             m_WarningText.SceneObject.SetActive(false);
-        });
-        OnClick("ClearPoolsButton", ClearAllGameObjectPool);
-        foreach (Shape shape in Enum.GetValues<Shape>())
-        {
-            OnClick($"Spawn{shape}Button", () => Spawn(shape));
-        }
+        };
+        m_ClearPoolsButton.Clicked += ClearAllGameObjectPool;
+        m_SpawnSphereButton.Clicked += () => Spawn(m_SpherePool);
+        m_SpawnCubeButton.Clicked += () => Spawn(m_CubePool);
+        m_SpawnCylinderButton.Clicked += () => Spawn(m_CylinderPool);
+        m_SpawnCapsuleButton.Clicked += () => Spawn(m_CapsulePool);
     }
 
-    private void OnClick(string button, Action action) => Transform.FindChild(button)!.Get<Button>().Clicked += action;
+    private static void DestroyPool(ref PoolItem? template, ref Pool? pool)
+    {
+        if (template is not null)
+        {
+            PoolManager.Required.DestroyPool(template);
+        }
 
-    private void LoadPool(Shape shape, int preloadNum) =>
-        AddPool(shape, Resources.LoadAsset<SceneObject>(TemplateFolder + shape), preloadNum);
+        (template, pool) = (null, null);
+    }
 
-    private void AddPool(Shape shape, SceneObject? template, int preloadNum)
+    private Button FindButton(string name) => Transform.FindChild(name)!.Get<Button>();
+
+    private (PoolItem?, Pool?) LoadPool(Shape shape, int preloadNum) =>
+        MakePool(shape, Resources.LoadAsset<SceneObject>(TemplateFolder + shape), preloadNum);
+
+    private (PoolItem?, Pool?) MakePool(Shape shape, SceneObject? template, int preloadNum)
     {
         Resources.UnLoadAssetBundleOfAsset(TemplateFolder + shape);
 
         // The sphere can arrive after the pools have been cleared again.
-        if (m_CreateGameObjectPoolsLock && template?.Get<PoolItem>() is { } item)
-        {
-            pools[shape] = (item, PoolManager.Required.CreatePool(item, preloadNum));
-        }
+        return m_CreateGameObjectPoolsLock && template?.Get<PoolItem>() is { } item
+            ? (item, PoolManager.Required.CreatePool(item, preloadNum))
+            : (null, null);
     }
 
-    private void Spawn(Shape shape)
+    private void Spawn(Pool? pool)
     {
-        if (!pools.TryGetValue(shape, out var source))
+        if (pool is null)
         {
             Warn(Red);
             return;
         }
 
         var offset = new Vector3(Rng.Range(-SpawnSpread, SpawnSpread), Rng.Range(-SpawnSpread, SpawnSpread), SpawnDistance);
-        source.Pool.SpawnGameObjectPoolItem(Camera.Main!.Transform.Position + offset, Quaternion.Identity);
+        pool.SpawnGameObjectPoolItem(Camera.Main!.Transform.Position + offset, Quaternion.Identity);
     }
 
     private void Warn(Color color)

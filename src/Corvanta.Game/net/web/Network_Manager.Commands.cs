@@ -39,7 +39,7 @@ public sealed partial class Network_Manager
         Send(new MapOpen.Request { MapID = MapIndex_ }, MapOpenSuccess, null, PacketResponseAction_);
 
     public void MapSelect(int MapSelectIndex_, Action<MapSelect.Response>? PacketResponseAction_) =>
-        Send(new MapSelect.Request { MapID = MapSelectIndex_ }, PacketResponseAction_);
+        Send(new MapSelect.Request { MapID = MapSelectIndex_ }, MapSelectSuccess, null, PacketResponseAction_);
 
     public void UserIconSelect(int UserIconSelectIndex_, Action<UserIconChange.Response>? PacketResponseAction_) =>
         Send(new UserIconChange.Request { UserIcon = UserIconSelectIndex_ }, UserIconSelectSuccess, null, PacketResponseAction_);
@@ -129,6 +129,11 @@ public sealed partial class Network_Manager
     }
 
     private static void MaploadSuccess(MapOpenInfoSelect.Response response) => Player.SetMapList(response.MapInfoList);
+
+    // The answer only repeats the choice, which is the caller's to keep.
+    private static void MapSelectSuccess(MapSelect.Response response)
+    {
+    }
 
     private static void MapOpenSuccess(MapOpen.Response response)
     {

@@ -1,7 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using Corvanta.Engine.Tests;
-using static Corvanta.NETWORK_EVENT;
+using static KDMNetClient.NETWORK_EVENT;
 
 namespace Corvanta.Game.Tests;
 

@@ -1,7 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 
-namespace Corvanta;
+namespace KDMNet;
 
 /// <summary>Opens the connections of one slot, one attempt at a time. Both callbacks come on a worker thread.</summary>
 public sealed class CConnector(CNetworkService network_service, SocketServerType svrType)

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
 
-namespace Corvanta;
+namespace KDMNetClient;
 
 /// <summary>Owns the lobby and game connections, and hands the main thread one packet and one event a frame.</summary>
 public sealed class CKDMNetClientService : Component

@@ -1,4 +1,4 @@
-namespace Corvanta;
+namespace KDMNetClient;
 
 /// <summary>The queues between the socket threads and the main thread, which alone takes from them.</summary>
 public sealed class CKDMNetEventManager

@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 
-namespace Corvanta;
+namespace KDMNet;
 
 /// <summary>Cuts one connection's byte stream into whole messages by the size field of their headers.</summary>
 public sealed class CMessageResolver

@@ -1,6 +1,6 @@
 using System.Net.Sockets;
 
-namespace Corvanta;
+namespace KDMNet;
 
 /// <summary>Runs the receive loop of each connection and passes its send completions on.</summary>
 public sealed class CNetworkService

@@ -1,4 +1,4 @@
-namespace Corvanta;
+namespace KDMNetClient;
 
 /// <summary>Turns what happens on one slot's connection into entries of the main thread's queues.</summary>
 public sealed class CRemoteServerPeer : IPeer

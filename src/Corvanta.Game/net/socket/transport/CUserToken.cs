@@ -1,6 +1,6 @@
 using System.Net.Sockets;
 
-namespace Corvanta;
+namespace KDMNet;
 
 /// <summary>The state of one connection slot, reused by each of its connections: socket, reassembly and send queue.</summary>
 public sealed class CUserToken

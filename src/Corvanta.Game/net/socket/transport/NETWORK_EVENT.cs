@@ -1,4 +1,4 @@
-namespace Corvanta;
+namespace KDMNetClient;
 
 /// <summary>What happened to a connection, as the main thread hears of it.</summary>
 public enum NETWORK_EVENT : byte

@@ -11,18 +11,20 @@ public partial class Network_Manager
     public static string ToJson(object? obj) => WebJson.Write(obj);
 
     /// <summary>Hands the answer of a polling routine to a callback, with an object of the caller's.</summary>
-    public sealed class CommandFunction<T>(FMEvent m_func, T? m_o = default) : IFunction
+    public sealed class CommandFunction<T>(FMEvent m_func, T? m_o = default, TimeProvider? time = null) : IFunction
     {
         private static readonly TimeSpan Lifetime = TimeSpan.FromSeconds(5);
 
-        private readonly DateTime m_createTime = DateTime.UtcNow;
+        private readonly DateTime m_createTime = NowBy(time);
 
         public void Execute(string json, bool bLoadingCircleHide) => m_func(json, m_o);
 
-        public bool IsExpired() => m_createTime + Lifetime <= DateTime.UtcNow;
+        public bool IsExpired() => m_createTime + Lifetime <= NowBy(time);
 
         public void TimeOut()
         {
         }
+
+        private static DateTime NowBy(TimeProvider? clock) => (clock ?? TimeProvider.System).GetUtcNow().UtcDateTime;
     }
 }

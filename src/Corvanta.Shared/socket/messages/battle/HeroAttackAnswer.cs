@@ -1,4 +1,4 @@
-namespace Corvanta;
+namespace KDMNetClient;
 
 /// <summary>A shot as the game server sends it out.</summary>
 public abstract class HeroAttackAnswer(PROTOCOL protocol) : BaseACK(protocol)

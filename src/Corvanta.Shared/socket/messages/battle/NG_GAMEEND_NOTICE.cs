@@ -1,4 +1,4 @@
-namespace Corvanta;
+namespace KDMNetClient;
 
 /// <summary>The winning team and everyone's tally.</summary>
 public sealed class NG_GAMEEND_NOTICE() : BaseACK(PROTOCOL.NG_GAMEEND_NOTICE)

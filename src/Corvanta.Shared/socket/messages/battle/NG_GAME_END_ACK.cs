@@ -1,4 +1,4 @@
-namespace Corvanta;
+namespace KDMNetClient;
 
 /// <summary>The result and rewards of the battle.</summary>
 public sealed class NG_GAME_END_ACK() : BaseACK(PROTOCOL.NG_GAME_END_ACK)

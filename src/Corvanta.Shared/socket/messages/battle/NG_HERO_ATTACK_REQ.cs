@@ -1,4 +1,4 @@
-namespace Corvanta;
+namespace KDMNetClient;
 
 /// <summary>The turn owner's shot or pass; from everyone else an empty request for it.</summary>
 public sealed class NG_HERO_ATTACK_REQ() : BaseREQ(PROTOCOL.NG_HERO_ATTACK_REQ)

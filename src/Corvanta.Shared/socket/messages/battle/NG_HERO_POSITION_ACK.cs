@@ -1,4 +1,4 @@
-namespace Corvanta;
+namespace KDMNetClient;
 
 /// <summary>The places that count, the current host and who has left.</summary>
 public sealed class NG_HERO_POSITION_ACK() : BaseACK(PROTOCOL.NG_HERO_POSITION_ACK)

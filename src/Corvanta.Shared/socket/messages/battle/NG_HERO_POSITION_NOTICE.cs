@@ -1,4 +1,4 @@
-namespace Corvanta;
+namespace KDMNetClient;
 
 /// <summary>Places that the client did not ask for.</summary>
 public sealed class NG_HERO_POSITION_NOTICE() : BaseACK(PROTOCOL.NG_HERO_POSITION_NOTICE)

@@ -1,4 +1,4 @@
-namespace Corvanta;
+namespace KDMNetClient;
 
 /// <summary>Every hero's place and health as one client sees them after a shot.</summary>
 public sealed class NG_HERO_POSITION_REQ() : BaseREQ(PROTOCOL.NG_HERO_POSITION_REQ)

@@ -1,4 +1,4 @@
-namespace Corvanta;
+namespace KDMNetClient;
 
 /// <summary>The new friendship is known.</summary>
 public sealed class NG_FRIEND_ADD_ACK() : BaseACK(PROTOCOL.NG_FRIEND_ADD_ACK);

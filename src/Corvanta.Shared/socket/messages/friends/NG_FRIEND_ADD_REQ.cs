@@ -1,4 +1,4 @@
-namespace Corvanta;
+namespace KDMNetClient;
 
 /// <summary>Tells the lobby server of a new friendship.</summary>
 public sealed class NG_FRIEND_ADD_REQ() : BaseREQ(PROTOCOL.NG_FRIEND_ADD_REQ)

@@ -1,4 +1,4 @@
-namespace Corvanta;
+namespace KDMNetClient;
 
 /// <summary>The friendly-game records that were asked for.</summary>
 public sealed class NG_FRIEND_BATTLE_RECORD_ACK() : BaseACK(PROTOCOL.NG_FRIEND_BATTLE_RECORD_ACK)

@@ -1,4 +1,4 @@
-namespace Corvanta;
+namespace KDMNetClient;
 
 /// <summary>Asks for the friendly-game records against some players.</summary>
 public sealed class NG_FRIEND_BATTLE_RECORD_REQ() : BaseREQ(PROTOCOL.NG_FRIEND_BATTLE_RECORD_REQ)

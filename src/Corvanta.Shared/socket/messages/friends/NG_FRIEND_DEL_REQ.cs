@@ -1,4 +1,4 @@
-namespace Corvanta;
+namespace KDMNetClient;
 
 /// <summary>Tells the lobby server of an ended friendship.</summary>
 public sealed class NG_FRIEND_DEL_REQ() : BaseREQ(PROTOCOL.NG_FRIEND_DEL_REQ)

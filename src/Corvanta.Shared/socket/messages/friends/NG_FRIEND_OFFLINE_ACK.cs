@@ -1,4 +1,4 @@
-namespace Corvanta;
+namespace KDMNetClient;
 
 /// <summary>A friend went offline.</summary>
 public sealed class NG_FRIEND_OFFLINE_ACK() : BaseACK(PROTOCOL.NG_FRIEND_OFFLINE_ACK)

@@ -1,4 +1,4 @@
-namespace Corvanta;
+namespace KDMNetClient;
 
 /// <summary>Friends who are online.</summary>
 public sealed class NG_FRIEND_ONLINE_ACK() : BaseACK(PROTOCOL.NG_FRIEND_ONLINE_ACK)

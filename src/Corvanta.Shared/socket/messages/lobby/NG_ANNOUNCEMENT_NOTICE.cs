@@ -1,4 +1,4 @@
-namespace Corvanta;
+namespace KDMNetClient;
 
 /// <summary>Announcement schedules and their texts.</summary>
 public sealed class NG_ANNOUNCEMENT_NOTICE() : BaseACK(PROTOCOL.NG_ANNOUNCEMENT_NOTICE)

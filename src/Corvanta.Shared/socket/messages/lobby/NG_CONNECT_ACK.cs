@@ -1,4 +1,4 @@
-namespace Corvanta;
+namespace KDMNetClient;
 
 /// <summary>The player's lobby id.</summary>
 public sealed class NG_CONNECT_ACK() : BaseACK(PROTOCOL.NG_CONNECT_ACK)

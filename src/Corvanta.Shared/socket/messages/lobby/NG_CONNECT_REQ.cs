@@ -1,4 +1,4 @@
-namespace Corvanta;
+namespace KDMNetClient;
 
 /// <summary>Logs in to the lobby server with the web access token.</summary>
 public sealed class NG_CONNECT_REQ() : BaseREQ(PROTOCOL.NG_CONNECT_REQ)

@@ -1,4 +1,4 @@
-namespace Corvanta;
+namespace KDMNetClient;
 
 /// <summary>A battle was found: where it is played and how to get in.</summary>
 public sealed class NG_SEARCHGAME_PVP_ACK() : BaseACK(PROTOCOL.NG_SEARCHGAME_PVP_ACK)

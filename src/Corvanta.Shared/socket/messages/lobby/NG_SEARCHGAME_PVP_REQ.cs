@@ -1,4 +1,4 @@
-namespace Corvanta;
+namespace KDMNetClient;
 
 /// <summary>Starts the search for a battle.</summary>
 public sealed class NG_SEARCHGAME_PVP_REQ() : BaseREQ(PROTOCOL.NG_SEARCHGAME_PVP_REQ)

@@ -1,4 +1,4 @@
-namespace Corvanta;
+namespace KDMNetClient;
 
 /// <summary>Returns to the party after its battle.</summary>
 public sealed class NG_PARTY_AGAIN_REQ() : BaseREQ(PROTOCOL.NG_PARTY_AGAIN_REQ)

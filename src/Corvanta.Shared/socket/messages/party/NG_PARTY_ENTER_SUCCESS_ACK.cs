@@ -1,4 +1,4 @@
-namespace Corvanta;
+namespace KDMNetClient;
 
 /// <summary>The invited player has joined the party.</summary>
 public sealed class NG_PARTY_ENTER_SUCCESS_ACK() : BaseACK(PROTOCOL.NG_PARTY_ENTER_SUCCESS_ACK)

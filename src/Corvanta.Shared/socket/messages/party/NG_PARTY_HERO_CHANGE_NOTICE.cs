@@ -1,4 +1,4 @@
-namespace Corvanta;
+namespace KDMNetClient;
 
 /// <summary>A member's new team.</summary>
 public sealed class NG_PARTY_HERO_CHANGE_NOTICE() : BaseACK(PROTOCOL.NG_PARTY_HERO_CHANGE_NOTICE)

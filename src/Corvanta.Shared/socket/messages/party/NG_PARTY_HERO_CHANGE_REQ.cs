@@ -1,4 +1,4 @@
-namespace Corvanta;
+namespace KDMNetClient;
 
 /// <summary>Changes the team that a member brings.</summary>
 public sealed class NG_PARTY_HERO_CHANGE_REQ() : BaseREQ(PROTOCOL.NG_PARTY_HERO_CHANGE_REQ)

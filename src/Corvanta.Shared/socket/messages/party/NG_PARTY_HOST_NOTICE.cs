@@ -1,4 +1,4 @@
-namespace Corvanta;
+namespace KDMNetClient;
 
 /// <summary>The party has a new host, named by user id.</summary>
 public sealed class NG_PARTY_HOST_NOTICE() : BaseACK(PROTOCOL.NG_PARTY_HOST_NOTICE)

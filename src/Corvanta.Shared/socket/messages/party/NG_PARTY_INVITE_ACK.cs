@@ -1,4 +1,4 @@
-namespace Corvanta;
+namespace KDMNetClient;
 
 /// <summary>How an invitation ended, told to the inviter.</summary>
 public sealed class NG_PARTY_INVITE_ACK() : BaseACK(PROTOCOL.NG_PARTY_INVITE_ACK)

@@ -1,4 +1,4 @@
-namespace Corvanta;
+namespace KDMNetClient;
 
 /// <summary>Invites a friend to a party.</summary>
 public sealed class NG_PARTY_INVITE_REQ() : BaseREQ(PROTOCOL.NG_PARTY_INVITE_REQ)

@@ -1,4 +1,4 @@
-namespace Corvanta;
+namespace KDMNetClient;
 
 /// <summary>The host removes a member.</summary>
 public sealed class NG_PARTY_KICK_OUT_REQ() : BaseREQ(PROTOCOL.NG_PARTY_KICK_OUT_REQ)

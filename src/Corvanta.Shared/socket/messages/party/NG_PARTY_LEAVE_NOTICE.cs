@@ -1,4 +1,4 @@
-namespace Corvanta;
+namespace KDMNetClient;
 
 /// <summary>A member left the party.</summary>
 public sealed class NG_PARTY_LEAVE_NOTICE() : BaseACK(PROTOCOL.NG_PARTY_LEAVE_NOTICE)

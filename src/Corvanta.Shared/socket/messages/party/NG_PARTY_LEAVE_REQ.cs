@@ -1,4 +1,4 @@
-namespace Corvanta;
+namespace KDMNetClient;
 
 /// <summary>Leaves the party.</summary>
 public sealed class NG_PARTY_LEAVE_REQ() : BaseREQ(PROTOCOL.NG_PARTY_LEAVE_REQ);

@@ -1,4 +1,4 @@
-namespace Corvanta;
+namespace KDMNetClient;
 
 /// <summary>Everyone in the party; <c>HostID</c> is a user id.</summary>
 public sealed class NG_PARTY_MEMBER_LIST_NOTICE() : BaseACK(PROTOCOL.NG_PARTY_MEMBER_LIST_NOTICE)

@@ -1,4 +1,4 @@
-namespace Corvanta;
+namespace KDMNetClient;
 
 /// <summary>A member became ready or not.</summary>
 public sealed class NG_PARTY_READY_BATTLE_NOTICE() : BaseACK(PROTOCOL.NG_PARTY_READY_BATTLE_NOTICE)

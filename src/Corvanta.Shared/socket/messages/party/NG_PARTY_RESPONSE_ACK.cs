@@ -1,4 +1,4 @@
-namespace Corvanta;
+namespace KDMNetClient;
 
 /// <summary>An invitation, delivered to the invited player.</summary>
 public sealed class NG_PARTY_RESPONSE_ACK() : BaseACK(PROTOCOL.NG_PARTY_RESPONSE_ACK)

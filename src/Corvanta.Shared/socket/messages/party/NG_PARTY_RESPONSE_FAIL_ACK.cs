@@ -1,4 +1,4 @@
-namespace Corvanta;
+namespace KDMNetClient;
 
 /// <summary>An accepted invitation could not be followed.</summary>
 public sealed class NG_PARTY_RESPONSE_FAIL_ACK() : BaseACK(PROTOCOL.NG_PARTY_RESPONSE_FAIL_ACK)

@@ -1,4 +1,4 @@
-namespace Corvanta;
+namespace KDMNetClient;
 
 /// <summary>Answers an invitation: <c>isAnswer</c> is 0 to accept, else the reason for refusing.</summary>
 public sealed class NG_PARTY_RESPONSE_REQ() : BaseREQ(PROTOCOL.NG_PARTY_RESPONSE_REQ)

@@ -1,4 +1,4 @@
-namespace Corvanta;
+namespace KDMNetClient;
 
 /// <summary>Everyone is ready and the party's battle starts.</summary>
 public sealed class NG_PARTY_START_BATTLE_NOTICE() : BaseACK(PROTOCOL.NG_PARTY_START_BATTLE_NOTICE)

@@ -1,4 +1,4 @@
-namespace Corvanta;
+namespace KDMNetClient;
 
 /// <summary>The seat that the player took.</summary>
 public sealed class NG_ENTER_ACK() : BaseACK(PROTOCOL.NG_ENTER_ACK)

@@ -1,4 +1,4 @@
-namespace Corvanta;
+namespace KDMNetClient;
 
 /// <summary>Another player entered the room.</summary>
 public sealed class NG_ENTER_NOTICE() : BaseACK(PROTOCOL.NG_ENTER_NOTICE)

@@ -1,4 +1,4 @@
-namespace Corvanta;
+namespace KDMNetClient;
 
 /// <summary>Enters a battle room.</summary>
 public sealed class NG_ENTER_REQ() : BaseREQ(PROTOCOL.NG_ENTER_REQ)

@@ -1,4 +1,4 @@
-namespace Corvanta;
+namespace KDMNetClient;
 
 /// <summary>A player left the room.</summary>
 public sealed class NG_EXIT_NOTICE() : BaseACK(PROTOCOL.NG_EXIT_NOTICE)

@@ -1,4 +1,4 @@
-namespace Corvanta;
+namespace KDMNetClient;
 
 /// <summary>The room starts to load the battle.</summary>
 public sealed class NG_GAMELOADSTART_NOTICE() : BaseACK(PROTOCOL.NG_GAMELOAD_START_NOTICE)

@@ -1,4 +1,4 @@
-namespace Corvanta;
+namespace KDMNetClient;
 
 /// <summary>The turn order, floor drops and start positions.</summary>
 public sealed class NG_HOSTDATA_ACK() : BaseACK(PROTOCOL.NG_HOSTDATA_ACK)

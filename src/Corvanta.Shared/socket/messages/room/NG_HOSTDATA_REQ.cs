@@ -1,4 +1,4 @@
-namespace Corvanta;
+namespace KDMNetClient;
 
 /// <summary>The host's floor drops and start positions; the other clients send empty lists.</summary>
 public sealed class NG_HOSTDATA_REQ() : BaseREQ(PROTOCOL.NG_HOSTDATA_REQ)

@@ -1,4 +1,4 @@
-namespace Corvanta;
+namespace KDMNetClient;
 
 /// <summary>The room has a new host. The player states that follow are read and not kept.</summary>
 public sealed class NG_HOST_NOTICE() : BaseACK(PROTOCOL.NG_HOST_NOTICE)

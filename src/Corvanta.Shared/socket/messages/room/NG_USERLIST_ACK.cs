@@ -1,4 +1,4 @@
-namespace Corvanta;
+namespace KDMNetClient;
 
 /// <summary>Everyone in the room; <c>HostID</c> is a player id.</summary>
 public sealed class NG_USERLIST_ACK() : BaseACK(PROTOCOL.NG_USERLIST_ACK)

@@ -1,4 +1,4 @@
-namespace Corvanta;
+namespace KDMNetClient;
 
 /// <summary>A suggestion to a team-mate as the game server sends it out.</summary>
 public abstract class ActionCommandAnswer(PROTOCOL protocol) : BaseACK(protocol)

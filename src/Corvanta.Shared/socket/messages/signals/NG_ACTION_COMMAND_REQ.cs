@@ -1,4 +1,4 @@
-namespace Corvanta;
+namespace KDMNetClient;
 
 /// <summary>Suggests an action to a team-mate.</summary>
 public sealed class NG_ACTION_COMMAND_REQ() : BaseREQ(PROTOCOL.NG_ACTION_COMMAND_REQ)

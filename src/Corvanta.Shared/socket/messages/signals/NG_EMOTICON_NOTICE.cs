@@ -1,4 +1,4 @@
-namespace Corvanta;
+namespace KDMNetClient;
 
 /// <summary>A player's emoticon.</summary>
 public sealed class NG_EMOTICON_NOTICE() : BaseACK(PROTOCOL.NG_EMOTICON_NOTICE)

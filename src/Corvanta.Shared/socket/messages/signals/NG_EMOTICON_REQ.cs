@@ -1,4 +1,4 @@
-namespace Corvanta;
+namespace KDMNetClient;
 
 /// <summary>Shows an emoticon to the room.</summary>
 public sealed class NG_EMOTICON_REQ() : BaseREQ(PROTOCOL.NG_EMOTICON_REQ)

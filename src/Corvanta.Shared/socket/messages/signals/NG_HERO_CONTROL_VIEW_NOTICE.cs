@@ -1,4 +1,4 @@
-namespace Corvanta;
+namespace KDMNetClient;
 
 /// <summary>The hero that a player is handling.</summary>
 public sealed class NG_HERO_CONTROL_VIEW_NOTICE() : BaseACK(PROTOCOL.NG_HERO_CONTROL_VIEW_NOTICE)

@@ -1,4 +1,4 @@
-namespace Corvanta;
+namespace KDMNetClient;
 
 /// <summary>Shows the room which hero the sender is handling.</summary>
 public sealed class NG_HERO_CONTROL_VIEW_REQ() : BaseREQ(PROTOCOL.NG_HERO_CONTROL_VIEW_REQ)

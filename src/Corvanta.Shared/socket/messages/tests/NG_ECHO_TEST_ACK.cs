@@ -1,4 +1,4 @@
-namespace Corvanta;
+namespace KDMNetClient;
 
 /// <summary>The sample values, sent back.</summary>
 public sealed class NG_ECHO_TEST_ACK() : BaseACK(PROTOCOL.NG_ECHO_TEST_ACK)

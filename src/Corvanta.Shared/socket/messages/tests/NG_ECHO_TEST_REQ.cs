@@ -1,4 +1,4 @@
-namespace Corvanta;
+namespace KDMNetClient;
 
 /// <summary>Sample values for the server to send back.</summary>
 public sealed class NG_ECHO_TEST_REQ() : BaseREQ(PROTOCOL.NG_ECHO_TEST_REQ)

@@ -1,4 +1,4 @@
-namespace Corvanta;
+namespace KDMNetClient;
 
 /// <summary>The server's time and kind.</summary>
 public sealed class NG_HEARTBEAT_ACK() : BaseACK(PROTOCOL.NG_HEARTBEAT_ACK)
