@@ -1,4 +1,4 @@
-namespace Corvanta;
+namespace ZB_Enum;
 
 /// <summary>The moments of a turn at which passive skills get time to play out.</summary>
 public enum ePassiveSKillState

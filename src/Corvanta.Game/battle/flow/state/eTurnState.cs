@@ -1,4 +1,4 @@
-namespace Corvanta;
+namespace ZB_Enum;
 
 /// <summary>The stations of a turn, in the order in which it passes them.</summary>
 public enum eTurnState
