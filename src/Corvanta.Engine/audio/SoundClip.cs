@@ -1,29 +1,34 @@
+using System.Buffers.Binary;
+
 namespace Corvanta.Engine;
 
-/// <summary>A mono recording, kept at four bits a sample and unpacked while it plays.</summary>
+/// <summary>A mono recording, kept as 16-bit samples: plain enough to start, stop and wrap anywhere without a trace.</summary>
 public sealed class SoundClip : Asset
 {
     public const int SampleRate = 44100;
 
-    /// <summary>Two samples to a byte, as <see cref="DeltaCoder"/> packs them.</summary>
-    [Stored] public byte[] Packed = [];
+    private const int BytesPerSample = sizeof(short);
+    private const float FullScale = short.MaxValue;
 
-    public int SampleCount => Packed.Length * 2;
+    /// <summary>The samples, little-endian.</summary>
+    [Stored] public byte[] Pcm = [];
+
+    public int SampleCount => Pcm.Length / BytesPerSample;
 
     public float Seconds => SampleCount / (float)SampleRate;
 
-    /// <summary>Packs samples of -1 to 1.</summary>
+    /// <summary>Keeps samples of -1 to 1, rounded to the nearest step.</summary>
     public static SoundClip From(string name, ReadOnlySpan<float> samples)
     {
-        var packed = new byte[(samples.Length + 1) / 2];
-        var coder = default(DeltaCoder);
+        var pcm = new byte[samples.Length * BytesPerSample];
         for (int i = 0; i < samples.Length; i++)
         {
-            packed[i / 2] |= (byte)(coder.Encode(samples[i]) << (i % 2 * 4));
+            short level = (short)MathF.Round(Math.Clamp(samples[i], -1, 1) * FullScale);
+            BinaryPrimitives.WriteInt16LittleEndian(pcm.AsSpan(i * BytesPerSample), level);
         }
 
-        return new SoundClip { Name = name, Packed = packed };
+        return new SoundClip { Name = name, Pcm = pcm };
     }
 
-    internal int CodeAt(int index) => (Packed[index / 2] >> (index % 2 * 4)) & 15;
+    public float SampleAt(int index) => BinaryPrimitives.ReadInt16LittleEndian(Pcm.AsSpan(index * BytesPerSample)) / FullScale;
 }

@@ -5,6 +5,9 @@ public static class SoundMixer
 {
     private const int MostVoices = 32;
 
+    /// <summary>Voices on their way out may pile up beyond <see cref="MostVoices"/> for the few milliseconds that their fade takes.</summary>
+    private const int MostVoicesWithFades = 2 * MostVoices;
+
     /// <summary>The output never gets louder than this, however many sounds pile up.</summary>
     private const float Ceiling = 0.95f;
 
@@ -44,10 +47,17 @@ public static class SoundMixer
     {
         lock (Gate)
         {
-            if (Voices.Count == MostVoices)
+            if (Voices.Count(static voice => !voice.IsFading) == MostVoices)
             {
-                // The oldest passing sound makes room; the music stays.
-                Voices.RemoveAt(Math.Max(0, Voices.FindIndex(static voice => !voice.Loops || voice.IsFading)));
+                // The oldest passing sound makes room, fading as a stopped one does; the music stays.
+                int oldest = Voices.FindIndex(static voice => !voice.Loops && !voice.IsFading);
+                Voices[oldest < 0 ? Voices.FindIndex(static voice => !voice.IsFading) : oldest].IsFading = true;
+            }
+
+            if (Voices.Count == MostVoicesWithFades)
+            {
+                // Only a flood within one buffer gets here, and its oldest voice has faded longest.
+                Voices.RemoveAt(Voices.FindIndex(static voice => voice.IsFading));
             }
 
             Voices.Add(new Voice(source, clip, Math.Clamp(volume, 0, 1), loops, isOneShot));
@@ -76,7 +86,6 @@ public static class SoundMixer
 
     private sealed class Voice(SoundSource source, SoundClip clip, float volume, bool loops, bool isOneShot)
     {
-        private DeltaCoder coder;
         private int position;
         private float fade = 1;
 
@@ -96,7 +105,6 @@ public static class SoundMixer
                 if (loops && position == clip.SampleCount)
                 {
                     position = 0;
-                    coder = default;
                 }
 
                 if (position == clip.SampleCount || (IsFading && (fade -= FadePerSample) <= 0))
@@ -104,7 +112,7 @@ public static class SoundMixer
                     return false;
                 }
 
-                sample += coder.Decode(clip.CodeAt(position++)) * volume * fade;
+                sample += clip.SampleAt(position++) * volume * fade;
             }
 
             return true;

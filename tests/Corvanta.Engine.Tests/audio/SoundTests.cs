@@ -47,6 +47,37 @@ public sealed class SoundTests : EngineTest
         Assert.Equal((false, 0), (source.IsPlaying, Listen(HalfSecond)[1000..].Max()));
     }
 
+    [Fact]
+    public void ALoopWrapsWithoutAStep()
+    {
+        // The beep holds a whole number of cycles, so that played over and over it is one unbroken tone.
+        source.Loops = true;
+        source.Play();
+        float[] heard = Listen(3 * HalfSecond);
+        Assert.InRange(Enumerable.Range(0, heard.Length).Max(i => MathF.Abs(heard[i] - Sine[i % HalfSecond])), 0, 0.001f);
+    }
+
+    [Fact]
+    public void AStolenVoiceFadesOutInsteadOfClicking()
+    {
+        const float Level = 0.02f;
+        const int Voices = 32;
+        float[] held = [.. Enumerable.Range(0, 2 * HalfSecond).Select(i => Level * MathF.Min(1, i / 441f))];
+        for (int i = 0; i < Voices; i++)
+        {
+            source.PlayOnce(SoundClip.From("Hum", held));
+        }
+
+        float[] before = Listen(1000);
+        source.PlayOnce(SoundClip.From("Silence", new float[HalfSecond]));
+        float[] after = Listen(1000);
+
+        float[] heard = [before[^1], .. after];
+        Assert.InRange(Enumerable.Range(1, after.Length).Max(i => MathF.Abs(heard[i] - heard[i - 1])), 0, Level / 20);
+        Assert.Equal(Voices * Level, before[^1], 1e-3f);
+        Assert.Equal((Voices - 1) * Level, after[^1], 1e-3f);
+    }
+
     private static float[] Listen(int count)
     {
         var samples = new float[count];

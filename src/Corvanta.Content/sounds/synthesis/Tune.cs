@@ -48,9 +48,7 @@ public sealed class Tune
         }
 
         AddBeat(mix, steps);
-
-        // An even length, since samples are packed in pairs and a padding sample would tick at the seam.
-        return mix.Render(Synth.Samples(steps * StepSeconds) & ~1);
+        return mix.Render(Synth.Samples(steps * StepSeconds));
     }
 
     private void AddMelody(Mix mix, int steps)

@@ -7,7 +7,7 @@ namespace Corvanta.Engine;
 /// <summary>A bundle's outer layer: signature, format version, checksum, unpacked length, then the compressed content.</summary>
 internal static class BundleEnvelope
 {
-    private const int FormatVersion = 1;
+    private const int FormatVersion = 2;
     private const int VersionAt = 4;
     private const int ChecksumAt = 8;
     private const int LengthAt = ChecksumAt + SHA256.HashSizeInBytes;
