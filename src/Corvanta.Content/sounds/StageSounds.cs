@@ -8,7 +8,7 @@ public static class StageSounds
 {
     public static IEnumerable<(string Name, Func<float[]> Make)> All() =>
     [
-        ("Stage_Tree", () => new Mix { Knock(240), { Thump(110), 0.6f }, { Crumble(4200, 0.45f), 0.3f, 0.03f } }),
+        ("Stage_Tree", () => new Mix { Knock(240), { Thump(110), 0.6f, 0.015f }, { Crumble(4200, 0.45f), 0.6f, 0.03f } }),
         ("Stage_Stone", () => new Mix { Thump(95), { Clang(610, 0.1f), 0.7f }, { Crumble(1500, 0.3f), 0.5f, 0.02f } }),
         ("Stage_Drag", () => Tone((190, 250), 0.3f, Instruments.Round).Pulsing(20, 0.9f).Held(0.04f, 0.12f)),
         ("Stage_FloorDrop", () => new Mix

@@ -5,9 +5,6 @@ namespace Corvanta.Content;
 /// <summary>Layers of samples added up on one time line, written as <c>new Mix { { samples, gain, startSeconds }, ... }</c>.</summary>
 public sealed class Mix : IEnumerable
 {
-    /// <summary>The peak of every finished sound, with room for the rounding of the packed form.</summary>
-    public const float Peak = 0.85f;
-
     private readonly List<(float[] Samples, float Gain, int Start)> layers = [];
 
     public static implicit operator float[](Mix mix) => mix.Render(mix.layers.Max(layer => layer.Start + layer.Samples.Length));

@@ -1,0 +1,86 @@
+namespace Corvanta.Content.Tests;
+
+/// <summary>
+/// One sound of the table as the mixer plays it at the table's volume: its family, its loudness, how faithfully its clip
+/// keeps what was synthesised, and, for a loop, the largest step from one sample to the next across its wrap and elsewhere.
+/// </summary>
+public sealed record SoundSurvey(string Name, SoundFamily Family, float Loudness, float SignalToNoise, float WrapStep, float LargestStep)
+{
+    /// <summary>Every sound of the table, each played alone through the mixer.</summary>
+    public static IReadOnlyList<SoundSurvey> TakeAll()
+    {
+        Dictionary<string, Func<float[]>> recipes = SoundBook.Sounds().ToDictionary(sound => sound.Name, sound => sound.Make);
+        return
+        [
+            .. Catalogue.Game.Tables.Get<SoundData>().Rows.Select(row =>
+            {
+                SoundClip clip = Catalogue.Game.Get<SoundSource>(TemplatePaths.SoundFolder + row.FileName).Clip!;
+                float[] meant = SoundBook.Finish(recipes[row.FileName](), row.Loop);
+                return Take(row.FileName, clip, meant, row.Volume, row.Loop);
+            }),
+        ];
+    }
+
+    /// <summary>The largest difference in loudness between two sounds of one family, in decibels.</summary>
+    public static float LargestSpread(IEnumerable<SoundSurvey> surveys) =>
+        surveys.GroupBy(survey => survey.Family).Max(family => family.Max(s => s.Loudness) - family.Min(s => s.Loudness));
+
+    /// <summary>The family of a file name of the sound table.</summary>
+    public static SoundFamily FamilyOf(string name) => name switch
+    {
+        _ when name.StartsWith("Music_") => SoundFamily.Music,
+        "UI_Win" or "UI_Lose" => SoundFamily.Results,
+        _ when name.StartsWith("UI_") => SoundFamily.Interface,
+        _ when name.EndsWith("_Attack") => SoundFamily.Attacks,
+        _ when name.EndsWith("_Hurt") => SoundFamily.Hurts,
+        _ when name.EndsWith("_Passive") => SoundFamily.Passives,
+        _ when name.EndsWith("_Fall") => SoundFamily.Falls,
+        _ when name.EndsWith("_Step") || name == "Stage_Drag" => SoundFamily.Steps,
+        _ => SoundFamily.Hits,
+    };
+
+    private static SoundSurvey Take(string name, SoundClip clip, float[] meant, float volume, bool loops)
+    {
+        GameLoop.Reset();
+        var source = new SceneObject("Speaker").Add(new SoundSource { Clip = clip, Loops = loops, Volume = volume });
+        if (loops)
+        {
+            source.Play();
+        }
+        else
+        {
+            source.PlayOnce(clip, volume);
+        }
+
+        // A loop is heard twice, and measured from its second time round on, with its wrap in the middle.
+        int length = clip.SampleCount;
+        var heard = new float[loops ? 2 * length : length];
+        SoundMixer.Fill(heard);
+        GameLoop.Reset();
+
+        double signal = 0;
+        double noise = 0;
+        for (int i = 0; i < heard.Length; i++)
+        {
+            float expected = meant[i % length] * volume;
+            signal += expected * expected;
+            noise += (heard[i] - expected) * (heard[i] - expected);
+        }
+
+        float largestStep = 0;
+        for (int i = 1; i < length; i++)
+        {
+            largestStep = MathF.Max(largestStep, MathF.Abs(heard[i] - heard[i - 1]));
+        }
+
+        float wrapStep = loops ? MathF.Abs(heard[length] - heard[length - 1]) : 0;
+        float[] once = loops ? heard[length..] : heard;
+        return new SoundSurvey(
+            name,
+            FamilyOf(name),
+            Engine.Loudness.ShortTerm(once, loops),
+            (float)(10 * Math.Log10(signal / Math.Max(noise, double.Epsilon))),
+            wrapStep,
+            largestStep);
+    }
+}
