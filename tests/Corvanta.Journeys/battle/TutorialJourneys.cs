@@ -164,6 +164,7 @@ public sealed class TutorialJourneys
         while (guide.eState != ePhaseState.InMission)
         {
             pilot.TapAt(Screen.Size / 2);
+            Assert.True(Prefab_Manager.inst.SoundSpawn(GameSounds.Click)!.IsPlaying());
         }
 
         pilot.Wait(1.3f);

@@ -65,6 +65,12 @@ public sealed class AccountJourneys : IDisposable
             Assert.All(
                 [options.BGMSoundButton[0], options.EffectSoundButton[1], options.PushAllimButton[0]],
                 shown => Assert.True(pilot.CanTap(shown)));
+
+            // Turning the effects back on is the first thing that they let be heard.
+            pilot.Tap(options.EffectSoundButton[1]);
+            pilot.Wait(0.5f);
+            pilot.Tap(options.EffectSoundButton[0]);
+            Assert.True(Prefab_Manager.inst.SoundSpawn(GameSounds.Click)!.IsPlaying());
         });
     }
 

@@ -74,6 +74,12 @@ public sealed partial class UI_Window_Tutorial : Component, IPointerDrag, IPoint
 
     public void OnPointerDown(PointerEvent pointer)
     {
+        // Every tap but a shot goes on, as a button would.
+        if (eState is not (ePhaseState.InMission or ePhaseState.None))
+        {
+            GameSounds.Play(GameSounds.Click);
+        }
+
         if (IsEndTutorial())
         {
             ExitMainLobby();

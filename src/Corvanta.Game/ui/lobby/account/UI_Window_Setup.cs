@@ -37,6 +37,12 @@ public sealed partial class UI_Window_Setup : UI_WindowBase
     {
         GameMain_Manager.inst.SetEffectSoundState(state);
         ShowPair(EffectSoundButton, state);
+
+        // The button's own sound came before the switch, so turning the effects on was silent.
+        if (state)
+        {
+            GameSounds.Play(GameSounds.Click);
+        }
     }
 
     public void OnClick_BGMSound(bool state)
