@@ -45,6 +45,8 @@ public static class SoundMixer
 
     internal static void Start(SoundSource source, SoundClip clip, float volume, bool loops, bool isOneShot)
     {
+        // Unpacked here, the first time, and not in the audio device's way.
+        short[] samples = clip.Samples;
         lock (Gate)
         {
             if (Voices.Count(static voice => !voice.IsFading) == MostVoices)
@@ -60,7 +62,7 @@ public static class SoundMixer
                 Voices.RemoveAt(Voices.FindIndex(static voice => voice.IsFading));
             }
 
-            Voices.Add(new Voice(source, clip, Math.Clamp(volume, 0, 1), loops, isOneShot));
+            Voices.Add(new Voice(source, samples, Math.Clamp(volume, 0, 1), loops, isOneShot));
         }
     }
 
@@ -84,7 +86,7 @@ public static class SoundMixer
         }
     }
 
-    private sealed class Voice(SoundSource source, SoundClip clip, float volume, bool loops, bool isOneShot)
+    private sealed class Voice(SoundSource source, short[] pcm, float volume, bool loops, bool isOneShot)
     {
         private int position;
         private float fade = 1;
@@ -102,17 +104,17 @@ public static class SoundMixer
         {
             foreach (ref float sample in samples)
             {
-                if (loops && position == clip.SampleCount)
+                if (loops && position == pcm.Length)
                 {
                     position = 0;
                 }
 
-                if (position == clip.SampleCount || (IsFading && (fade -= FadePerSample) <= 0))
+                if (position == pcm.Length || (IsFading && (fade -= FadePerSample) <= 0))
                 {
                     return false;
                 }
 
-                sample += clip.SampleAt(position++) * volume * fade;
+                sample += pcm[position++] / SoundClip.FullScale * volume * fade;
             }
 
             return true;

@@ -48,6 +48,22 @@ public sealed class SoundTests : EngineTest
     }
 
     [Fact]
+    public void APackedClipGivesBackEverySampleToTheNearestStep()
+    {
+        // Full-scale swings make the misses from the line overflow, which the unpacking must undo exactly.
+        var random = new Random(7);
+        float[][] signals =
+        [
+            [1, -1, 1, -1, 1, 1, -1, -1, 0.5f, -1],
+            [.. Enumerable.Range(0, 1000).Select(_ => random.NextSingle() * 2.4f - 1.2f)],
+            Sine,
+        ];
+        Assert.All(signals, signal => Assert.Equal(
+            signal.Select(sample => (short)MathF.Round(Math.Clamp(sample, -1, 1) * short.MaxValue)),
+            SoundClip.From("Signal", signal).Samples));
+    }
+
+    [Fact]
     public void ALoopWrapsWithoutAStep()
     {
         // The beep holds a whole number of cycles, so that played over and over it is one unbroken tone.
