@@ -45,7 +45,9 @@ public sealed class SoundBook : IRecipeBook
     {
         foreach ((string name, Func<float[]> make) in Sounds())
         {
-            catalogue.Template(TemplatePaths.SoundFolder + name, () => Player(SoundClip.From(name, Finish(make(), Loops(catalogue, name)))));
+            catalogue.Template(
+                TemplatePaths.SoundFolder + name,
+                () => Player(SoundClip.From(name, Finish(make(), Loops(catalogue, name)))));
         }
     }
 

@@ -5,7 +5,7 @@ public static class SoundMixer
 {
     private const int MostVoices = 32;
 
-    /// <summary>Voices on their way out may pile up beyond <see cref="MostVoices"/> for the few milliseconds that their fade takes.</summary>
+    /// <summary>Voices on their way out may pile up beyond <see cref="MostVoices"/> for the milliseconds of their fade.</summary>
     private const int MostVoicesWithFades = 2 * MostVoices;
 
     /// <summary>The output never gets louder than this, however many sounds pile up.</summary>

@@ -38,7 +38,7 @@ public sealed partial class UI_Window_Setup : UI_WindowBase
         GameMain_Manager.inst.SetEffectSoundState(state);
         ShowPair(EffectSoundButton, state);
 
-        // The button's own sound came before the switch, so turning the effects on was silent.
+        // The button's own sound asked the switch while it was still off, so the first sound of the effects comes from here.
         if (state)
         {
             GameSounds.Play(GameSounds.Click);
