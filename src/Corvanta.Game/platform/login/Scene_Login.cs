@@ -141,19 +141,21 @@ public sealed class Scene_Login : Scene_Base
 
         // Refused, the same credentials would be refused again: a profile is asked for anew, a guest offered a new account.
         isGuestRefused |= platform == AuthType.Guest && result == ApiResultCode.InvalidLoginToken;
+        string? reason = null;
         if (platform == AuthType.Google)
         {
             Games.GooglePlayGameSignOut();
+            reason = LocalProfileSignIn.RefusalTextKey(result);
         }
 
-        if (LocalProfileSignIn.RefusalTextKey(result) is { } reason)
+        if (reason is null)
         {
-            UI_Manager.inst.OpenOneButtonPopup(
-                BuiltInText("Local_Login_Failed_Title"), BuiltInText(reason), BuiltInText("Local_Login_Failed_Button"), null);
+            UI_Manager.inst.InfoMessageView(BuiltInText("Local_Login_Refused"), NoticeSeconds);
         }
         else
         {
-            UI_Manager.inst.InfoMessageView(BuiltInText("Local_Login_Refused"), NoticeSeconds);
+            UI_Manager.inst.OpenOneButtonPopup(
+                BuiltInText("Local_Login_Failed_Title"), BuiltInText(reason), BuiltInText("Local_Login_Failed_Button"), null);
         }
     }
 
