@@ -33,18 +33,22 @@ public static class PlatformRecipes
         signIn.OnClick_Close,
         Ui.Icon("icon_user", 136).At(Anchor.TopLeft, 8, 8),
         Ui.Text("Local_Profile_Msg", 32).Aligned(Anchor.Left).Across(Anchor.Top, 0, 160, 176),
-        ProfileField("Local_Profile_Hint", 184, signIn).As(out signIn.NameInput),
-        ProfileField("Local_Profile_Password", 296, signIn).Set<TextField>(field => field.IsMasked = true).As(out signIn.PasswordInput),
-        ProfileField("Local_Profile_Repeat", 408, signIn).Set<TextField>(field => field.IsMasked = true).As(out signIn.RepeatInput),
-        Ui.Label(28).Plain(Palette.Red).Named("Problem").Across(Anchor.Top, 512, 72, 40, 40).As(out signIn.Problem),
+        // Without the second password field, the problem line moves up under the first.
+        Ui.Column(
+            16,
+            ProfileField("Local_Profile_Hint", signIn).As(out signIn.NameInput),
+            ProfileField("Local_Profile_Password", signIn).Set<TextField>(field => field.IsMasked = true).As(out signIn.PasswordInput),
+            ProfileField("Local_Profile_Repeat", signIn).Set<TextField>(field => field.IsMasked = true).As(out signIn.RepeatInput),
+            Ui.Label(28).Plain(Palette.Red).Named("Problem").Sized(880, 64).As(out signIn.Problem))
+            .Packed(Anchor.Top).Across(Anchor.Top, 184, 400),
         Ui.Row(
             32,
             Ui.Button(null, Tone.Blue, 400).Named("SwitchButton").Calls(signIn.OnClick_Switch).As(out signIn.SwitchText),
             Ui.Button(null, Tone.Gold, 400).Named("SignInButton").Calls(signIn.OnClick_SignIn).As(out signIn.SignInText))
             .Across(Anchor.Bottom, 0, 104));
 
-    private static SceneObject ProfileField(string hintKey, float y, LocalProfileSignIn signIn) =>
-        Ui.Field(hintKey, 760, 96, 24).At(Anchor.Top, 0, y).Calls(signIn.OnClick_SignIn);
+    private static SceneObject ProfileField(string hintKey, LocalProfileSignIn signIn) =>
+        Ui.Field(hintKey, 760, 96, 24).Calls(signIn.OnClick_SignIn);
 
     private static SceneObject AdSheet(LocalAdCard card) => Ui.Popup(
         new CanvasGroup(),
