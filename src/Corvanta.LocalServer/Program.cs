@@ -21,7 +21,12 @@ var listen = new Option<IPAddress>("--listen")
     },
 };
 
-var command = new RootCommand("Corvanta's front, web, bundle, lobby and game servers in one process.") { dataFolder, port, listen };
+var development = new Option<bool>("--development")
+{
+    Description = "Lets a developer sign in by a name alone, with no password. Only for a server that nobody else reaches.",
+};
+
+var command = new RootCommand("Corvanta's front, web, bundle, lobby and game servers in one process.") { dataFolder, port, listen, development };
 command.SetAction(async (arguments, interrupted) =>
 {
     try
@@ -31,6 +36,7 @@ command.SetAction(async (arguments, interrupted) =>
             DataFolder = arguments.GetRequiredValue(dataFolder),
             Port = arguments.GetValue(port),
             Listen = arguments.GetRequiredValue(listen),
+            IsDevelopment = arguments.GetValue(development),
         });
         Console.WriteLine($"listening on {server.Address}");
         await Task.Delay(Timeout.Infinite, interrupted).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);

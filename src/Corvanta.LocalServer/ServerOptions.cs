@@ -22,6 +22,9 @@ public sealed record ServerOptions
     /// <summary>How long past the turn time a battle waits for a silent player, and a connection for its login.</summary>
     public TimeSpan Patience { get; init; } = TimeSpan.FromSeconds(60);
 
+    /// <summary>Lets a developer sign in by a name alone. Never on a server that others reach.</summary>
+    public bool IsDevelopment { get; init; }
+
     /// <summary>Makes eggs, quests and computer players repeatable. Credentials never come from it.</summary>
     public int? Seed { get; init; }
 

@@ -30,6 +30,26 @@ public sealed class HostTests : ServerTest
     }
 
     [Fact]
+    public async Task AFileOfTheFirstVersionIsBroughtUpToDateAndKeepsItsAccounts()
+    {
+        var player = await NewPlayer();
+        Server.Dispose();
+        using (var old = new SqliteConnection($"Data Source={DatabasePath};Pooling=false"))
+        {
+            old.Open();
+            new SqliteCommand("DROP TABLE sign_in_tokens; PRAGMA user_version = 1", old).ExecuteNonQuery();
+        }
+
+        Server = LocalServerHost.Start(Options with { Port = Server.Port });
+
+        await player.LogIn();
+        await player.Do(new PlatformAccountLink.Request
+        {
+            AuthType = AuthType.Google, SocialID = "ann", LoginToken = "correct horse", AuthCode = Profiles.NewProfileCode,
+        });
+    }
+
+    [Fact]
     public void ABusyPortIsAClearErrorAndMakesNoDatabase()
     {
         string folder = Path.Combine(Options.DataFolder, "second");

@@ -28,13 +28,27 @@ public static class PlatformRecipes
     private static SceneObject SignInSheet(LocalProfileSignIn signIn) => Ui.Popup(
         new CanvasGroup(),
         "Local_Profile_Title",
-        960,
-        620,
+        1040,
+        940,
         signIn.OnClick_Close,
-        Ui.Icon("icon_user", 152).At(Anchor.TopLeft, 8, 8),
-        Ui.Text("Local_Profile_Msg", 32).Aligned(Anchor.Left).Across(Anchor.Top, 0, 168, 192),
-        Ui.Field("Local_Profile_Hint", 720, 96, 24).At(Anchor.Top, 0, 200).Calls(signIn.OnClick_SignIn).As(out signIn.NameInput),
-        Ui.Button("Local_Profile_SignIn", Tone.Gold, 400).At(Anchor.Bottom).Calls(signIn.OnClick_SignIn));
+        Ui.Icon("icon_user", 136).At(Anchor.TopLeft, 8, 8),
+        Ui.Text("Local_Profile_Msg", 32).Aligned(Anchor.Left).Across(Anchor.Top, 0, 160, 176),
+        // Without the second password field, the problem line moves up under the first.
+        Ui.Column(
+            16,
+            ProfileField("Local_Profile_Hint", signIn).As(out signIn.NameInput),
+            ProfileField("Local_Profile_Password", signIn).Set<TextField>(field => field.IsMasked = true).As(out signIn.PasswordInput),
+            ProfileField("Local_Profile_Repeat", signIn).Set<TextField>(field => field.IsMasked = true).As(out signIn.RepeatInput),
+            Ui.Label(28).Plain(Palette.Red).Named("Problem").Sized(880, 64).As(out signIn.Problem))
+            .Packed(Anchor.Top).Across(Anchor.Top, 184, 400),
+        Ui.Row(
+            32,
+            Ui.Button(null, Tone.Blue, 400).Named("SwitchButton").Calls(signIn.OnClick_Switch).As(out signIn.SwitchText),
+            Ui.Button(null, Tone.Gold, 400).Named("SignInButton").Calls(signIn.OnClick_SignIn).As(out signIn.SignInText))
+            .Across(Anchor.Bottom, 0, 104));
+
+    private static SceneObject ProfileField(string hintKey, LocalProfileSignIn signIn) =>
+        Ui.Field(hintKey, 760, 96, 24).Calls(signIn.OnClick_SignIn);
 
     private static SceneObject AdSheet(LocalAdCard card) => Ui.Popup(
         new CanvasGroup(),

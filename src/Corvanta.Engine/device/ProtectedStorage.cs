@@ -20,6 +20,8 @@ public static class ProtectedStorage
 
     public static void SetString(string key, string value) => Entries.Set(key, value);
 
+    public static void DeleteKey(string key) => Entries.Remove(key);
+
     internal static void Close() => file = null;
 
     private static IDataProtector CreateProtector()

@@ -5,9 +5,8 @@ internal static class Schema
 {
     // "CORV", so that another program's database is never taken for ours.
     private const int ApplicationId = 0x434F5256;
-    private const int Version = 1;
-
     // What belongs to one player alone is one JSON document; whatever is searched by or shared has a column or a table.
+    // These are the first version's tables; a new file is made with them and then upgraded like an old one.
     private const string Tables = """
         CREATE TABLE accounts (
             id INTEGER PRIMARY KEY AUTOINCREMENT,
@@ -48,6 +47,20 @@ internal static class Schema
         CREATE TABLE ports (service TEXT PRIMARY KEY, port INTEGER NOT NULL);
         """;
 
+    // What each version adds to the one before it, so that an older file is brought up to date rather than refused.
+    private static readonly string[] Upgrades =
+    [
+        """
+        CREATE TABLE sign_in_tokens (
+            token_hash BLOB PRIMARY KEY,
+            platform INTEGER NOT NULL,
+            id_hash BLOB NOT NULL,
+            FOREIGN KEY (platform, id_hash) REFERENCES identities);
+        """,
+    ];
+
+    private static int Version => Upgrades.Length + 1;
+
     public static void Prepare(Database database)
     {
         bool isNew = database.Number("SELECT count(*) FROM sqlite_schema") == 0;
@@ -60,13 +73,19 @@ internal static class Schema
         database.Execute("PRAGMA journal_mode = WAL; PRAGMA synchronous = NORMAL");
         if (isNew)
         {
-            database.Transact(() => database.Execute($"{Tables} PRAGMA application_id = {ApplicationId}; PRAGMA user_version = {Version}"));
+            database.Transact(() => database.Execute($"{Tables} PRAGMA application_id = {ApplicationId}; PRAGMA user_version = 1"));
+        }
+
+        for (long version = database.Number("PRAGMA user_version"); version < Version; version++)
+        {
+            database.Transact(() => database.Execute($"{Upgrades[version - 1]} PRAGMA user_version = {version + 1}"));
         }
     }
 
     private static void Check(Database database)
     {
-        if (database.Number("PRAGMA application_id") != ApplicationId || database.Number("PRAGMA user_version") != Version)
+        long version = database.Number("PRAGMA user_version");
+        if (database.Number("PRAGMA application_id") != ApplicationId || version < 1 || version > Version)
         {
             throw new InvalidDataException("it belongs to another program or another version of the server.");
         }

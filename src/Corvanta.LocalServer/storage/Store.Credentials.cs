@@ -2,9 +2,9 @@ namespace Corvanta.LocalServer;
 
 internal sealed partial class Store
 {
-    /// <summary>Ties a sign-in to an account. A guest's has a secret; a platform vouches for its own, so there it is empty.</summary>
-    public void AddIdentity(AuthType platform, string id, string secret, ulong userId) =>
-        database.Execute("INSERT INTO identities VALUES ($1, $2, $3, $4)", (int)platform, Secrets.Hash(id), Secrets.Hash(secret), userId);
+    /// <summary>Ties a sign-in to an account. A guest's secret is a random token; a profile's, the slow hash of its password.</summary>
+    public void AddIdentity(AuthType platform, string id, byte[] secretHash, ulong userId) =>
+        database.Execute("INSERT INTO identities VALUES ($1, $2, $3, $4)", (int)platform, Secrets.Hash(id), secretHash, userId);
 
     public (ulong UserId, byte[] SecretHash)? FindIdentity(AuthType platform, string id) =>
         database.Query<(ulong, byte[])?>(
@@ -12,6 +12,21 @@ internal sealed partial class Store
             row => ((ulong)row.GetInt64(0), row.GetFieldValue<byte[]>(1)),
             (int)platform,
             Secrets.Hash(id)).FirstOrDefault();
+
+    /// <summary>Issues a token that stands in for a profile's password on one device, so that the device never keeps the password.</summary>
+    public string AddSignInToken(AuthType platform, string id)
+    {
+        string token = Secrets.NewToken();
+        database.Execute("INSERT INTO sign_in_tokens VALUES ($1, $2, $3)", Secrets.Hash(token), (int)platform, Secrets.Hash(id));
+        return token;
+    }
+
+    public bool HasSignInToken(AuthType platform, string id, string token) =>
+        database.Number(
+            "SELECT count(*) FROM sign_in_tokens WHERE token_hash = $1 AND platform = $2 AND id_hash = $3",
+            Secrets.Hash(token),
+            (int)platform,
+            Secrets.Hash(id)) == 1;
 
     /// <summary>Issues an access token. The one it replaces is remembered, so that its holder can be told why it stopped working.</summary>
     public string OpenSession(ulong userId)

@@ -3,7 +3,8 @@ using System.Net;
 namespace Corvanta.LocalServer;
 
 /// <summary>What a command has to work with. All of it happens in one transaction, at one moment.</summary>
-internal sealed record Call(Players Players, DateTime Now, IPEndPoint ReachedAt, ushort LobbyPort, Guid? CommandId)
+internal sealed record Call(
+    Players Players, DateTime Now, IPEndPoint ReachedAt, ushort LobbyPort, Guid? CommandId, SignInGuard SignIns, bool IsDevelopment)
 {
     private readonly Account? account;
 

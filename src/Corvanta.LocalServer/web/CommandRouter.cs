@@ -12,12 +12,14 @@ internal sealed class CommandRouter
     private readonly Players players;
     private readonly ServerOptions options;
     private readonly ushort lobbyPort;
+    private readonly SignInGuard signIns;
 
     public CommandRouter(Players players, ServerOptions options, ushort lobbyPort)
     {
         this.players = players;
         this.options = options;
         this.lobbyPort = lobbyPort;
+        signIns = new SignInGuard(options.Time);
         FrontCommands.AddTo(this);
         LoginCommands.AddTo(this);
         ProfileCommands.AddTo(this);
@@ -86,7 +88,7 @@ internal sealed class CommandRouter
         {
             return players.Store.Transact(() =>
             {
-                var call = new Call(players, options.Now, reachedAt, lobbyPort, id);
+                var call = new Call(players, options.Now, reachedAt, lobbyPort, id, signIns, options.IsDevelopment);
                 return request is AuthorizedRequest authorized
                     ? players.Within(SenderOf(authorized), account => answer(call with { Account = account }, request))
                     : answer(call, request);

@@ -130,22 +130,25 @@ public sealed class PointerTests : InterfaceTest
         Assert.Equal((false, true), (left.IsOn, right.IsOn));
     }
 
-    [Fact]
-    public void AFieldTakesTextOnlyWhileItHasTheFocus()
+    [Theory]
+    [InlineData(false, "한글a😀", "한글a")]
+    [InlineData(true, "••••", "•••")]
+    public void AFieldTakesTextOnlyWhileItHasTheFocusAndAMaskedOneShowsOnlyDots(bool isMasked, string shown, string shownAfter)
     {
-        TextField field = Place(new TextField { View = Place(new Label(), Corner), CharacterLimit = 4 }, Corner);
+        var view = Place(new Label(), Corner);
+        TextField field = Place(new TextField { View = view, CharacterLimit = 4, IsMasked = isMasked }, Corner);
         Input.FeedText("no");
         Click(100, 100);
         Input.FeedText("한\n글a😀 too long");
         Step();
-        Assert.Equal("한글a😀", field.Text);
+        Assert.Equal(("한글a😀", shown), (field.Text, view.Text));
 
         Input.FeedKey(Key.Backspace);
         Input.FeedKey(Key.Enter);
         Step();
         Input.FeedText("x");
         Step();
-        Assert.Equal("한글a", field.Text);
+        Assert.Equal(("한글a", shownAfter), (field.Text, view.Text));
     }
 
     private Button CountingButton(Rect area, Component parent)

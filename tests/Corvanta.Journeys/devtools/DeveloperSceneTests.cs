@@ -90,7 +90,8 @@ public sealed class DeveloperSceneTests : IDisposable
         pilot.Tap("Sign in");
         var sheet = pilot.WaitFor<LocalProfileSignIn>();
         pilot.Type(sheet.NameInput, "Dev");
-        pilot.Tap("Local_Profile_SignIn");
+        pilot.Type(sheet.PasswordInput, "a password");
+        pilot.Tap("SignInButton");
         pilot.WaitForText("Games service: signed in");
 
         pilot.Tap("Push sign-in");

@@ -5,6 +5,8 @@ namespace Corvanta.Journeys;
 /// <summary>From launch to the lobby, with a server that is there, absent, or goes away.</summary>
 public sealed class StartJourneys : IDisposable
 {
+    private const string Password = "sky island";
+
     private readonly Journey journey = new();
 
     private static PlayerInfoData Me => UserData_Manager.inst.GetMyUserData;
@@ -115,9 +117,58 @@ public sealed class StartJourneys : IDisposable
             pilot.WaitUntil(() => login.GuestLogin.IsActive);
             refusing.Received.Clear();
             pilot.Tap(login.GuestLogin);
+            if (stored == AuthType.Guest)
+            {
+                // The refused guest is not sent again: the player is told what a new guest account costs first.
+                pilot.WaitForText(BuiltIn("Local_Guest_New_Msg"));
+                pilot.Screenshot("new-guest");
+                Assert.Empty(refusing.Received);
+                pilot.TapText(BuiltIn("Local_Guest_New_Start"));
+            }
+
             pilot.WaitUntil(() => !refusing.Received.IsEmpty);
             Assert.True(WebPayload.TryDecode(refusing.Received.First().Body, out KDM.CSPacket.Auth.Login.Request? sent));
-            Assert.Equal(stored == AuthType.Guest ? "token" : "", sent.LoginToken);
+            Assert.Equal(("", ""), (sent.AuthCode, sent.LoginToken));
+        });
+    }
+
+    [Fact]
+    public async Task AProfileIsMadeAtTheLoginAndAWrongPasswordSaysSoAndAsksAgain()
+    {
+        await journey.Fly("Ann", static pilot =>
+        {
+            Scene_Login login = pilot.ToLogin();
+            pilot.Tap(login.GoogleLogIn);
+            LocalProfileSignIn sheet = pilot.WaitFor<LocalProfileSignIn>();
+            pilot.Tap(sheet.SwitchText);
+            pilot.Type(sheet.NameInput, "ann");
+            pilot.Type(sheet.PasswordInput, "short");
+            pilot.Type(sheet.RepeatInput, "short");
+            pilot.PressKey(Key.Enter);
+            pilot.WaitForText(string.Format(BuiltIn("Local_Profile_Short"), Profiles.MinimumPasswordLength));
+            pilot.EnterProfile("ann", Password, isNew: true);
+            pilot.Become(new Career());
+            pilot.SettleInLobby();
+            pilot.Tell("user", Me.UserID);
+            SocialRoutes.AssertKeepsNoPassword(Password);
+        });
+        await journey.Fly("Bob", static pilot =>
+        {
+            Scene_Login login = pilot.ToLogin();
+            pilot.Tap(login.GoogleLogIn);
+            pilot.EnterProfile("ann", "not the password");
+            pilot.WaitForText(BuiltIn("Local_Profile_Refused"));
+            pilot.Screenshot("profile-refused");
+            pilot.TapText(BuiltIn("Local_Login_Failed_Button"));
+            pilot.Tap(login.GoogleLogIn);
+            pilot.EnterProfile("nobody", Password);
+            pilot.WaitForText(BuiltIn("Local_Profile_Unknown"));
+            pilot.Back();
+            pilot.Tap(login.GoogleLogIn);
+            pilot.EnterProfile("ann", Password);
+            pilot.SettleInLobby();
+            Assert.Equal(pilot.Hear("user"), $"{Me.UserID}");
+            SocialRoutes.AssertKeepsNoPassword(Password);
         });
     }
 

@@ -3,6 +3,8 @@ namespace Corvanta.Journeys;
 /// <summary>Nicknames, options, profiles, rankings and announcements.</summary>
 public sealed class AccountJourneys : IDisposable
 {
+    private const string Password = "sky island";
+
     private readonly Journey journey = new();
 
     private static PlayerInfoData Me => UserData_Manager.inst.GetMyUserData;
@@ -75,42 +77,47 @@ public sealed class AccountJourneys : IDisposable
     }
 
     [Fact]
-    public async Task ALinkedProfileFindsItsAccountFromAnotherMachine()
+    public async Task ALinkedProfileFindsItsAccountFromAnotherMachineByItsPasswordAlone()
     {
         await journey.Fly("Ann", static pilot =>
         {
             pilot.ToLobby();
             pilot.OpenOptions();
-            SignIn(pilot, "ann's");
+            SignIn(pilot, "ann's", Password, isNew: true);
             pilot.TapKey("UI_Option_26");
             pilot.WaitForKey("UI_Option_19");
             pilot.Back();
 
             pilot.TapKey("UI_Option_Unlink");
-            SignIn(pilot, "another");
+            SignIn(pilot, "another", Password, isNew: true);
             pilot.WaitForKey("UI_Option_22");
             pilot.Back();
 
-            SignIn(pilot, "ann's");
+            SignIn(pilot, "ann's", "not the password");
+            pilot.WaitForText(BuiltIn("Local_Profile_Refused"));
+            pilot.Back();
+            SignIn(pilot, "ann's", Password);
             pilot.WaitForKey("UI_Option_08");
+            SocialRoutes.AssertKeepsNoPassword(Password);
         });
         await journey.Fly("Ann", AssertLogsInAsAnn);
         await journey.Fly("Bob", static pilot =>
         {
             pilot.ToLobby();
             pilot.OpenOptions();
-            SignIn(pilot, "ann's");
+            SignIn(pilot, "ann's", Password);
             pilot.WaitForText(Texts.Format("UI_Option_10", "Ann", 0) + Texts.Get("UI_Option_11"));
             pilot.Look("switch-account");
             pilot.TapKey("UI_Option_26");
             Me.SetNetPlayerID(0);
             AssertLogsInAsAnn(pilot);
+            SocialRoutes.AssertKeepsNoPassword(Password);
         });
 
-        static void SignIn(Pilot pilot, string profile)
+        static void SignIn(Pilot pilot, string profile, string password, bool isNew = false)
         {
             pilot.TapKey("UI_Option_Link");
-            pilot.EnterProfile(profile);
+            pilot.EnterProfile(profile, password, isNew);
         }
 
         static void AssertLogsInAsAnn(Pilot pilot)
@@ -231,4 +238,6 @@ public sealed class AccountJourneys : IDisposable
         pilot.Tap("CloseButton");
         Assert.True(UI_Manager.inst.CheckLobbyUIAllClouse);
     });
+
+    private static string BuiltIn(string key) => ExcelData_Manager.inst.GetLocalTextString(key);
 }

@@ -44,10 +44,32 @@ internal static class SocialRoutes
         pilot.PressKey(Key.Enter);
     }
 
-    public static void EnterProfile(this Pilot pilot, string name)
+    /// <summary>Signs in to a profile on the sign-in sheet, or makes a new one with the password typed twice.</summary>
+    public static void EnterProfile(this Pilot pilot, string name, string password, bool isNew = false)
     {
-        pilot.Type(pilot.WaitFor<LocalProfileSignIn>().NameInput, name);
-        pilot.Look("profile-sign-in");
+        LocalProfileSignIn sheet = pilot.WaitFor<LocalProfileSignIn>();
+        if (isNew != sheet.RepeatInput.SceneObject.IsActiveSelf)
+        {
+            pilot.Tap(sheet.SwitchText);
+        }
+
+        pilot.Type(sheet.NameInput, name);
+        pilot.Type(sheet.PasswordInput, password);
+        if (isNew)
+        {
+            pilot.Type(sheet.RepeatInput, password);
+        }
+
+        pilot.Look(isNew ? "profile-new" : "profile-sign-in");
         pilot.PressKey(Key.Enter);
+    }
+
+    /// <summary>Whether the device keeps the password anywhere that credentials are kept.</summary>
+    public static void AssertKeepsNoPassword(string password)
+    {
+        string[] kept = ["UserAuthCode", "LoginToken", "LocalProfileToken"];
+        Assert.All(kept, key => Assert.NotEqual(password, ProtectedStorage.GetString(key)));
+        Assert.All(Directory.GetFiles(Device.DataFolder, "*", SearchOption.AllDirectories), file =>
+            Assert.DoesNotContain(password, File.ReadAllText(file)));
     }
 }

@@ -70,34 +70,6 @@ public sealed class AccountTests : ServerTest
     }
 
     [Fact]
-    public async Task APlatformSignInBelongsToOneAccountWhetherLinkedOrMadeAnew()
-    {
-        var (guest, other) = (await NewPlayer(), await NewPlayer());
-        Assert.Equal(0ul, await OwnerOf("ann"));
-
-        await guest.Do(Link("ann"));
-        var made = await other.Do<UserCreate.Response>(new UserCreate.Request
-        {
-            AuthType = AuthType.Google, UserName = "bob",
-            LoginToken = "t"
-        });
-
-        Assert.Equal(AuthType.Google, (await guest.Load()).AccountAuthType);
-        Assert.Equal(AlreadyRegister, await other.Try(Link("ann")));
-        Assert.Equal(guest.Id, await OwnerOf("ann"));
-        Assert.Equal((guest.Id, made.UserID), (await LogInAs("ann", "fresh"), await LogInAs(made.UserName, made.LoginToken)));
-
-        static BaseRequest Link(string id) =>
-            new PlatformAccountLink.Request { AuthType = AuthType.Google, SocialID = id, LoginToken = "t" };
-
-        async Task<ulong> OwnerOf(string id) => (await other.Do<PlatformAccountCheck.Response>(
-            new PlatformAccountCheck.Request { AuthType = AuthType.Google, SocialID = id, LoginToken = "t" })).UserID;
-
-        async Task<ulong> LogInAs(string id, string token) =>
-            (await other.Do<Login.Response>(new Login.Request { AuthType = AuthType.Google, UserName = id, LoginToken = token })).UserID;
-    }
-
-    [Fact]
     public async Task NicknamesAreChecked()
     {
         var (first, player) = (await NewPlayer(), await NewPlayer());

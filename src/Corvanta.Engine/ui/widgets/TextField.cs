@@ -6,6 +6,7 @@ namespace Corvanta.Engine;
 public sealed class TextField : Control
 {
     private const float BlinkSeconds = 1;
+    private const char MaskDot = '•';
 
     [Stored] public Label View = null!;
     [Stored] public Label? Placeholder;
@@ -13,11 +14,17 @@ public sealed class TextField : Control
     [Stored] public int CharacterLimit = 64;
     [Stored] public bool TakesFocusWhenShown;
 
+    /// <summary>Shows a dot for each character, as a password field does.</summary>
+    [Stored] public bool IsMasked;
+
     /// <summary>Runs on Enter.</summary>
     [Stored] public Binding? OnSubmit;
 
     private static TextField? focused;
     private float blinkStart;
+
+    // What a masked field holds; its label shows only the dots.
+    private string hidden = "";
 
     public event Action<string>? Changed;
 
@@ -27,13 +34,14 @@ public sealed class TextField : Control
 
     public string Text
     {
-        get => View.Text;
+        get => IsMasked ? hidden : View.Text;
         set
         {
             string text = string.Concat(value.EnumerateRunes().Where(rune => !Rune.IsControl(rune)).Take(CharacterLimit));
-            if (text != View.Text)
+            if (text != Text)
             {
-                View.Text = text;
+                hidden = IsMasked ? text : "";
+                View.Text = IsMasked ? new string(MaskDot, text.EnumerateRunes().Count()) : text;
                 blinkStart = Clock.Time;
                 Changed?.Invoke(text);
             }

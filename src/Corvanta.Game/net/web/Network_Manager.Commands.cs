@@ -14,20 +14,24 @@ public sealed partial class Network_Manager
         string LoginToken_,
         string AuthCode_,
         string SocialID_,
-        Action<PlatformAccountCheck.Response> PacketResponseAction_) =>
+        Action<PlatformAccountCheck.Response> PacketResponseAction_,
+        ErrorAction? ErrorAction_ = null) =>
         Send(
             new PlatformAccountCheck.Request { AuthType = AuthType_, LoginToken = LoginToken_, AuthCode = AuthCode_, SocialID = SocialID_ },
-            PacketResponseAction_);
+            PacketResponseAction_,
+            ErrorAction_);
 
     public void GoogleSigninAccountLink(
         AuthType AuthType_,
         string LoginToken_,
         string AuthCode_,
         string SocialID_,
-        Action<PlatformAccountLink.Response> PacketResponseAction_) =>
+        Action<PlatformAccountLink.Response> PacketResponseAction_,
+        ErrorAction? ErrorAction_ = null) =>
         Send(
             new PlatformAccountLink.Request { AuthType = AuthType_, LoginToken = LoginToken_, AuthCode = AuthCode_, SocialID = SocialID_ },
-            PacketResponseAction_);
+            PacketResponseAction_,
+            ErrorAction_);
 
     public void RequestUserPropertyInfo(Action<GetUserPropertyInfo.Response>? PacketResponseAction_) =>
         Send(new GetUserPropertyInfo.Request(), ResponseUserPropertyInfo, null, PacketResponseAction_);

@@ -21,6 +21,9 @@ public sealed partial class Network_Manager
     /// <summary>Raised when a login has failed in a way that leaves the player free to try again.</summary>
     public event Action<ApiResultCode>? LoginFailed;
 
+    /// <summary>Raised when a login has succeeded, before the user data loads.</summary>
+    public event Action? LoggedIn;
+
     public string GetUserAuthCode => UserAuthCode;
 
     public string GetUserLoginToken => UserLoginToken;
@@ -118,7 +121,15 @@ public sealed partial class Network_Manager
         UserAccessToken = response.AccessToken;
         LoginTime = response.ServerTime;
         SaveServerTimeSpan = response.ServerTime - DateTime.UtcNow;
+
+        // A profile's password is traded for a token at its first use: the token is what this device keeps.
+        if (response.SignInToken is { Length: > 0 } signInToken)
+        {
+            (UserAuthCode, UserLoginToken) = ("", signInToken);
+        }
+
         loginAccountSave(UserAuthCode, UserLoginToken, LoginPlatform);
+        LoggedIn?.Invoke();
         UI.ScreenBlockImg(false);
         Scene_Manager.inst.LoginFirstLoad = true;
         UserDataLoadProgress(EventStep);

@@ -16,9 +16,22 @@ public sealed class Scene_Login : Scene_Base
 
     private Network_Manager? network;
 
+    // Set when the server has refused the guest account kept on this device, which it will go on refusing.
+    private bool isGuestRefused;
+
     private static GoogleSDKScript Games => PlugIn_Manager.inst.GPGSScript;
 
-    public void OnClick_Guest() => LoginMobile(AuthType.Guest);
+    public void OnClick_Guest()
+    {
+        if (isGuestRefused)
+        {
+            OfferNewGuest();
+        }
+        else
+        {
+            LoginMobile(AuthType.Guest);
+        }
+    }
 
     public void OnClick_Google() => LoginMobile(AuthType.Google);
 
@@ -69,6 +82,7 @@ public sealed class Scene_Login : Scene_Base
         UI_Manager.inst.LoadNotices();
         network = Network_Manager.inst;
         network.LoginFailed += OnLoginFailed;
+        network.LoggedIn += OnLoggedIn;
         network.LoginAccountLoad();
         if (network.GetLoginPlatformType == AuthType.None)
         {
@@ -80,7 +94,13 @@ public sealed class Scene_Login : Scene_Base
         }
     }
 
-    protected override void OnDestroy() => network?.LoginFailed -= OnLoginFailed;
+    protected override void OnDestroy()
+    {
+        network?.LoginFailed -= OnLoginFailed;
+        network?.LoggedIn -= OnLoggedIn;
+    }
+
+    private static string BuiltInText(string key) => ExcelData_Manager.inst.GetLocalTextString(key);
 
     private static void LoginGuest()
     {
@@ -112,8 +132,57 @@ public sealed class Scene_Login : Scene_Base
     private void OnLoginFailed(ApiResultCode result)
     {
         ViewButton();
-        string key = result == ApiResultCode.SystemError ? "Local_Network_Notice" : "Local_Login_Refused";
-        UI_Manager.inst.InfoMessageView(ExcelData_Manager.inst.GetLocalTextString(key), NoticeSeconds);
+        AuthType platform = Network_Manager.inst.GetLoginPlatformType;
+        if (result == ApiResultCode.SystemError)
+        {
+            UI_Manager.inst.InfoMessageView(BuiltInText("Local_Network_Notice"), NoticeSeconds);
+            return;
+        }
+
+        // Refused, the same credentials would be refused again: a profile is asked for anew, a guest offered a new account.
+        isGuestRefused |= platform == AuthType.Guest && result == ApiResultCode.InvalidLoginToken;
+        string? reason = null;
+        if (platform == AuthType.Google)
+        {
+            Games.GooglePlayGameSignOut();
+            reason = LocalProfileSignIn.RefusalTextKey(result);
+        }
+
+        if (reason is null)
+        {
+            UI_Manager.inst.InfoMessageView(BuiltInText("Local_Login_Refused"), NoticeSeconds);
+        }
+        else
+        {
+            UI_Manager.inst.OpenOneButtonPopup(
+                BuiltInText("Local_Login_Failed_Title"), BuiltInText(reason), BuiltInText("Local_Login_Failed_Button"), null);
+        }
+    }
+
+    private void OnLoggedIn()
+    {
+        if (Network_Manager.inst.GetLoginPlatformType == AuthType.Google)
+        {
+            Games.KeepSignInToken(Network_Manager.inst.GetUserLoginToken);
+        }
+    }
+
+    private void OfferNewGuest() => UI_Manager.inst.OpenTwoButtonPopup(
+        BuiltInText("Local_Guest_New_Title"),
+        BuiltInText("Local_Guest_New_Msg"),
+        BuiltInText("Local_Guest_New_Cancel"),
+        BuiltInText("Local_Guest_New_Start"),
+        UI_Manager.inst.ClouseTwoButtonPopup,
+        StartNewGuest);
+
+    private void StartNewGuest()
+    {
+        UI_Manager.inst.ClouseTwoButtonPopup();
+        isGuestRefused = false;
+
+        // With the old guest's credentials forgotten, the login asks the server for a new account.
+        Network_Manager.inst.loginAccountSave("", "", AuthType.None);
+        LoginMobile(AuthType.Guest);
     }
 
     private void ViewButton()

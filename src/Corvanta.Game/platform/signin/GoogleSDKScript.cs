@@ -13,6 +13,8 @@ public sealed class GoogleSDKScript : Component
 
     public void GooglePlayGameSignOut() => Service.SignOut();
 
+    public void KeepSignInToken(string signInToken) => Service.Keep(signInToken);
+
     public bool CheckGoogleSignIn() => Service.User is not null;
 
     public string GetLocalUserID() => Service.User?.PlayerId ?? "";

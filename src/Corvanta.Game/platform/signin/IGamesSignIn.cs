@@ -12,5 +12,8 @@ public interface IGamesSignIn
     /// <summary>Calls back on the main thread, with success or an error text.</summary>
     void SignIn(Action<bool, string> callback);
 
+    /// <summary>Takes the token that the web server gave in place of the user's password; the user signs in by it from now on.</summary>
+    void Keep(string signInToken);
+
     void SignOut();
 }

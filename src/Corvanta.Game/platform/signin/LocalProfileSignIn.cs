@@ -1,17 +1,54 @@
 namespace Corvanta;
 
-/// <summary>The desktop's games sign-in: a dialog that asks for a profile name. It proves nothing, and says that it is local.</summary>
+/// <summary>
+/// The desktop's games sign-in: a sheet that asks for a profile's name and password, or makes a new profile. The password
+/// goes only to the web server, inside the enciphered login; the device keeps the name and the token given in its place.
+/// </summary>
 public sealed class LocalProfileSignIn : PlatformSheet, IGamesSignIn
 {
     private const string ProfileKey = "LocalProfile";
+    private const string TokenKey = "LocalProfileToken";
 
     [Stored] public TextField NameInput = null!;
+    [Stored] public TextField PasswordInput = null!;
+    [Stored] public TextField RepeatInput = null!;
+
+    /// <summary>Says what is wrong with what was typed.</summary>
+    [Stored] public Label Problem = null!;
+
+    [Stored] public Label SignInText = null!;
+    [Stored] public Label SwitchText = null!;
 
     private Action<bool, string>? waiting;
+    private bool makesNew;
 
     public GamesUser? User { get; private set; }
 
-    public void Start() => User = StoredSettings.HasKey(ProfileKey) ? UserNamed(StoredSettings.GetString(ProfileKey)) : null;
+    private static ExcelData_Manager Texts => ExcelData_Manager.inst;
+
+    /// <summary>The built-in text that tells why the web server refused a profile, where there is more to say than "try again".</summary>
+    public static string? RefusalTextKey(ApiResultCode result) => result switch
+    {
+        ApiResultCode.GoogleLoginVerifyFail => "Local_Profile_Refused",
+        ApiResultCode.AlreadyRegister => "Local_Profile_Taken",
+        ApiResultCode.NotExistsUser => "Local_Profile_Unknown",
+        _ => null,
+    };
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+
+        // A problem is about what was typed, so it goes as soon as that changes.
+        foreach (TextField field in (TextField[])[NameInput, PasswordInput, RepeatInput])
+        {
+            field.Changed += _ => Problem.Text = "";
+        }
+    }
+
+    public void Start() => User = StoredSettings.HasKey(ProfileKey) && ProtectedStorage.HasKey(TokenKey)
+        ? new GamesUser(StoredSettings.GetString(ProfileKey), ProtectedStorage.GetString(TokenKey), Profiles.ProfileCode)
+        : null;
 
     public void SignIn(Action<bool, string> callback)
     {
@@ -23,35 +60,70 @@ public sealed class LocalProfileSignIn : PlatformSheet, IGamesSignIn
 
         waiting += callback;
         NameInput.Text = "";
+        ShowMode(false);
         Open();
         NameInput.Focus();
+    }
+
+    public void Keep(string signInToken)
+    {
+        if (User is { } user && signInToken.Length > 0)
+        {
+            User = new GamesUser(user.PlayerId, signInToken, Profiles.ProfileCode);
+            StoredSettings.SetString(ProfileKey, user.PlayerId);
+            ProtectedStorage.SetString(TokenKey, signInToken);
+        }
     }
 
     public void SignOut()
     {
         User = null;
         StoredSettings.DeleteKey(ProfileKey);
+        ProtectedStorage.DeleteKey(TokenKey);
     }
 
     public void OnClick_SignIn()
     {
         string name = NameInput.Text.Trim();
-        if (name.Length > 0)
+        string password = PasswordInput.Text;
+        string? problem = name.Length == 0 ? "Local_Profile_NoName"
+            : password.Length == 0 ? "Local_Profile_NoPassword"
+            : makesNew && !Profiles.IsGoodPassword(password) ? "Local_Profile_Short"
+            : makesNew && RepeatInput.Text != password ? "Local_Profile_Mismatch"
+            : null;
+        if (problem is not null)
         {
-            StoredSettings.SetString(ProfileKey, name);
-            User = UserNamed(name);
-            Finish(true, "");
+            Problem.Text = string.Format(Texts.GetLocalTextString(problem), Profiles.MinimumPasswordLength);
+            return;
         }
+
+        // Held only until the web server trades it for a token: the password itself is never written down.
+        User = new GamesUser(name, password, makesNew ? Profiles.NewProfileCode : Profiles.ProfileCode);
+        Finish(true, "");
     }
+
+    /// <summary>Between signing in to a profile and making a new one, which asks for the password twice.</summary>
+    public void OnClick_Switch() => ShowMode(!makesNew);
 
     public override void OnClick_Close() => Finish(false, "The sign-in was cancelled.");
 
-    private static GamesUser UserNamed(string name) => new(name, $"local-token:{name}", $"local-code:{name}");
+    private void ShowMode(bool isNew)
+    {
+        makesNew = isNew;
+        PasswordInput.Text = "";
+        RepeatInput.Text = "";
+        Problem.Text = "";
+        RepeatInput.SceneObject.SetActive(isNew);
+        SignInText.Text = Texts.GetLocalTextString(isNew ? "Local_Profile_Create" : "Local_Profile_SignIn");
+        SwitchText.Text = Texts.GetLocalTextString(isNew ? "Local_Profile_Existing" : "Local_Profile_New");
+    }
 
     private void Finish(bool success, string error)
     {
         Action<bool, string>? callback = waiting;
         waiting = null;
+        PasswordInput.Text = "";
+        RepeatInput.Text = "";
         Close();
         callback?.Invoke(success, error);
     }

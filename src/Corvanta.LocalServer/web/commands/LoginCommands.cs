@@ -2,7 +2,7 @@ using KDM.CSPacket.Auth;
 
 namespace Corvanta.LocalServer;
 
-/// <summary>Accounts: making them, logging in, and linking a guest to a platform sign-in.</summary>
+/// <summary>Accounts: making them, logging in, and linking a guest to a profile.</summary>
 internal static class LoginCommands
 {
     private const int CountryCodeLength = 2;
@@ -26,59 +26,61 @@ internal static class LoginCommands
             response.UserName = account.Name;
             response.AuthCode = Secrets.NewToken();
             response.LoginToken = Secrets.NewToken();
-            call.Store.AddIdentity(AuthType.Guest, response.AuthCode, response.LoginToken, account.Id);
+            call.Store.AddIdentity(AuthType.Guest, response.AuthCode, Secrets.Hash(response.LoginToken), account.Id);
         }
         else
         {
-            // The client logs in with what comes back, and the echoed name is its id on the platform.
-            Register(call, request.AuthType, PlatformId(request.AuthType, request.UserName, request.LoginToken), account);
+            // The client logs in with what comes back: the echoed name, and a token in place of the password.
+            var claim = PlatformClaim.Of(call, request.AuthType, request.UserName, request.LoginToken, request.AuthCode);
+            response.LoginToken = claim.Register(account);
+            response.AuthCode = "";
         }
     }
 
     private static void LogIn(Call call, Login.Request request, Login.Response response)
     {
-        bool isGuest = request.AuthType == AuthType.Guest;
-        string id = isGuest ? request.AuthCode ?? "" : PlatformId(request.AuthType, request.UserName, request.LoginToken);
-        var identity = call.Store.FindIdentity(request.AuthType, id) ?? throw new Refusal(ApiResultCode.NotExistsUser);
-        Refusal.Unless(!isGuest || Secrets.Matches(request.LoginToken ?? "", identity.SecretHash), ApiResultCode.InvalidLoginToken);
+        ulong userId;
+        if (request.AuthType == AuthType.Guest)
+        {
+            var identity = call.Store.FindIdentity(AuthType.Guest, request.AuthCode ?? "") ?? throw new Refusal(ApiResultCode.NotExistsUser);
+            Refusal.Unless(Secrets.Matches(request.LoginToken ?? "", identity.SecretHash), ApiResultCode.InvalidLoginToken);
+            userId = identity.UserId;
+        }
+        else
+        {
+            var claim = PlatformClaim.Of(call, request.AuthType, request.UserName, request.LoginToken, request.AuthCode);
+            (userId, response.SignInToken) = claim.Prove() ?? throw new Refusal(ApiResultCode.NotExistsUser);
+        }
 
-        response.UserID = identity.UserId;
-        response.AccessToken = call.Store.OpenSession(identity.UserId);
+        response.UserID = userId;
+        response.AccessToken = call.Store.OpenSession(userId);
         response.SocketServer = call.ReachedAt.Address.ToString();
         response.Port = call.LobbyPort;
-        response.ServerTime = call.Players.Within(identity.UserId, account => account.LastSeen = call.Now);
+        response.ServerTime = call.Players.Within(userId, account => account.LastSeen = call.Now);
     }
 
+    /// <summary>Names the owner of a profile only to whoever proves it; a profile of no one is news only to who asked for a new one.</summary>
     private static void CheckLink(Call call, PlatformAccountCheck.Request request, PlatformAccountCheck.Response response)
     {
-        string id = PlatformId(request.AuthType, request.SocialID, request.LoginToken);
-        if (call.Store.FindIdentity(request.AuthType, id) is { } identity && call.Store.FindAccount(identity.UserId) is { } owner)
+        var claim = PlatformClaim.Of(call, request.AuthType, request.SocialID, request.LoginToken, request.AuthCode);
+        if (claim.Prove() is { } proof && call.Store.FindAccount(proof.UserId) is { } owner)
         {
             response.UserID = owner.Id;
             response.UserName = owner.Name;
             response.TotalMedal = owner.Medals;
+            response.SignInToken = proof.SignInToken;
+        }
+        else
+        {
+            Refusal.Unless(claim.IsNew, ApiResultCode.NotExistsUser);
         }
     }
 
     private static void Link(Call call, PlatformAccountLink.Request request, PlatformAccountLink.Response response)
     {
         Refusal.Unless(call.Account.Platform == AuthType.Guest, ApiResultCode.AlreadyRegister);
-        Register(call, request.AuthType, PlatformId(request.AuthType, request.SocialID, request.LoginToken), call.Account);
+        var claim = PlatformClaim.Of(call, request.AuthType, request.SocialID, request.LoginToken, request.AuthCode);
+        response.SignInToken = claim.Register(call.Account);
         call.Account.Platform = request.AuthType;
-    }
-
-    private static void Register(Call call, AuthType platform, string id, Account account)
-    {
-        Refusal.Unless(call.Store.FindIdentity(platform, id) == null, ApiResultCode.AlreadyRegister);
-        call.Store.AddIdentity(platform, id, secret: "", account.Id);
-    }
-
-    /// <summary>The id that a sign-in claims. There is no platform to ask, which is why the server is for trusted networks.</summary>
-    private static string PlatformId(AuthType platform, string? id, string? token)
-    {
-        Refusal.Unless(platform is AuthType.Google or AuthType.DevEditor, ApiResultCode.InvalidAuthType);
-        Refusal.Unless(platform != AuthType.Google || !string.IsNullOrEmpty(token), ApiResultCode.GoogleLoginVerifyFail);
-        Refusal.Unless(!string.IsNullOrEmpty(id), ApiResultCode.NotThirdPartyRegisteredUser);
-        return id;
     }
 }

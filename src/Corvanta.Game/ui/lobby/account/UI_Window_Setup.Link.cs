@@ -24,7 +24,7 @@ public sealed partial class UI_Window_Setup
             if (success)
             {
                 Network_Manager.inst.GoogleSigninAccountCheck(
-                    AuthType.Google, Games.GetTokens(), Games.GetAuthCode(), Games.GetLocalUserID(), PlatformAccountCheck);
+                    AuthType.Google, Games.GetTokens(), Games.GetAuthCode(), Games.GetLocalUserID(), PlatformAccountCheck, Refused);
             }
             else
             {
@@ -36,6 +36,7 @@ public sealed partial class UI_Window_Setup
 
     public void PlatformAccountCheck(PlatformAccountCheck.Response answer)
     {
+        Games.KeepSignInToken(answer.SignInToken ?? "");
         bool isGuest = UserData_Manager.inst.AccountAuthType == AuthType.Guest;
         if (answer.UserID == 0 && isGuest)
         {
@@ -61,6 +62,7 @@ public sealed partial class UI_Window_Setup
 
     public void PlatformAccountLink(PlatformAccountLink.Response answer)
     {
+        Games.KeepSignInToken(answer.SignInToken ?? "");
         UserData_Manager.inst.AccountAuthType = answer.AuthType;
         KeepSignIn(answer.AuthType);
         UI.ClouseTwoButtonPopup();
@@ -78,7 +80,7 @@ public sealed partial class UI_Window_Setup
     }
 
     private void Link() => Network_Manager.inst.GoogleSigninAccountLink(
-        AuthType.Google, Games.GetTokens(), Games.GetAuthCode(), Games.GetLocalUserID(), PlatformAccountLink);
+        AuthType.Google, Games.GetTokens(), Games.GetAuthCode(), Games.GetLocalUserID(), PlatformAccountLink, Refused);
 
     private void SwitchAccount(AuthType platform)
     {
@@ -98,6 +100,16 @@ public sealed partial class UI_Window_Setup
         UI.ClouseTwoButtonPopup();
         UI.LobbyUIOff();
         UI.ToggleCurrencyMenu(false);
+    }
+
+    // The profile's name or password was wrong, or it was not there to link: it is asked for anew on the next try.
+    private void Refused(ApiResultCode result)
+    {
+        SignOut();
+        UI.UIBackKeyState = true;
+        UI.ClouseTwoButtonPopup();
+        string? reason = LocalProfileSignIn.RefusalTextKey(result);
+        Tell(Texts.Get("UI_Option_21"), reason is null ? Texts.Get("UI_Option_28") : ExcelData_Manager.inst.GetLocalTextString(reason));
     }
 
     private void Decline()

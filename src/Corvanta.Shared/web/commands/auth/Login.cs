@@ -21,5 +21,8 @@ public static class Login
         public string SocketServer = null!;
         public ushort Port;
         public DateTime ServerTime;
+
+        /// <summary>When a profile's password proved the sign-in: the token that the device keeps in its place. Empty otherwise.</summary>
+        public string SignInToken = null!;
     }
 }

@@ -17,5 +17,8 @@ public static class PlatformAccountCheck
         public string UserName = null!;
         public int TotalMedal;
         public ulong UserID;
+
+        /// <summary>When a profile's password proved the sign-in: the token that the device keeps in its place. Empty otherwise.</summary>
+        public string SignInToken = null!;
     }
 }

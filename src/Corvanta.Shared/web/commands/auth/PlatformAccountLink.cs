@@ -14,5 +14,8 @@ public static class PlatformAccountLink
     public sealed class Response : BaseResponse
     {
         public AuthType AuthType;
+
+        /// <summary>When a profile's password proved the sign-in: the token that the device keeps in its place. Empty otherwise.</summary>
+        public string SignInToken = null!;
     }
 }
