@@ -42,6 +42,22 @@ public sealed class LabelTests : InterfaceTest
     }
 
     [Fact]
+    public void TextCanBeMeasuredOnManyThreadsAtOnce()
+    {
+        // The content build draws its posters and labels in parallel; characters never measured before race for the cache.
+        int[] characters = [.. Enumerable.Range(0xB000, 3000)];
+        var advances = new float[characters.Length];
+
+        Parallel.For(0, characters.Length, new ParallelOptions { MaxDegreeOfParallelism = 16 }, index =>
+        {
+            using var outline = Fonts.Outline(characters[index], 10);
+            advances[index] = Fonts.Advance(characters[index]);
+        });
+
+        Assert.Equal(characters.Select(Fonts.Advance), advances);
+    }
+
+    [Fact]
     public void GlyphsAreDrawnPixelForPixelAtAnyWindowSize()
     {
         (Screen.Width, Screen.Height) = (1280, 720);

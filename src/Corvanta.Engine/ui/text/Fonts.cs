@@ -18,26 +18,37 @@ public static class Fonts
     private static readonly SKFont[] faces = [Load("Jua-Regular.ttf"), Load("Pretendard-ExtraBold.otf")];
     private static readonly Dictionary<int, Shape> shapes = [];
 
+    // The content build draws text on several threads at once; the cache and the faces are shared by all of them.
+    private static readonly Lock gate = new();
+
     /// <summary>How far a character moves the pen, as a share of the font size.</summary>
     public static float Advance(int character) => ShapeOf(character).Advance;
 
     /// <summary>The outline of a character at a size, with y down from the baseline.</summary>
     public static SKPath Outline(int character, float size)
     {
-        Shape shape = ShapeOf(character);
-        SKPath path = shape.Font.GetGlyphPath(shape.Glyph) ?? new SKPath();
+        SKPath path;
+        lock (gate)
+        {
+            Shape shape = ShapeOf(character);
+            path = shape.Font.GetGlyphPath(shape.Glyph) ?? new SKPath();
+        }
+
         path.Transform(SKMatrix.CreateScale(size / MeasuringSize, size / MeasuringSize));
         return path;
     }
 
     private static Shape ShapeOf(int character)
     {
-        if (!shapes.TryGetValue(character, out Shape shape))
+        lock (gate)
         {
-            shapes[character] = shape = FindShape(character) ?? ShapeOf('?');
-        }
+            if (!shapes.TryGetValue(character, out Shape shape))
+            {
+                shapes[character] = shape = FindShape(character) ?? ShapeOf('?');
+            }
 
-        return shape;
+            return shape;
+        }
     }
 
     private static Shape? FindShape(int character)
