@@ -25,21 +25,51 @@ public sealed class TableRulesTests
     [InlineData("tables/ActiveSkill.csv", "Index", "10005", "range")]
     [InlineData("tables/ActiveSkill.csv", "SelfAbilityIndex", "0|19998", "ActiveSkillAbility has no row 19998")]
     [InlineData("tables/ActiveSkill.csv", "SelfAbilityIndex", "50001", "only works in a passive")]
+    [InlineData("tables/ActiveSkillAbility.csv", "Type", "4", "4 is not one of Damage (0), KnockBack (1), Heal (2), Vampire (3)")]
+    [InlineData("tables/PassiveSkillAbility.csv", "Type", "3", "3 is not one of")]
     [InlineData("tables/MapStartPosition.csv", "PosX", "1.5", "whole number")]
     [InlineData("texts/kinds.csv", "KOR", "", "Korean text is missing")]
     [InlineData("texts/kinds.csv", "USA", "Level {0}", "placeholders differ")]
     [InlineData("texts/kinds.csv", "USA", "Level {", "brace")]
     public void ABrokenCellIsReportedByFileRowAndColumn(string file, string column, string cell, string problem)
     {
-        var lines = Files[file].TrimEnd().Split('\n');
-        var cells = lines[^1].Split(',');
-        cells[Array.IndexOf(lines[0].Split(','), column)] = cell;
-        lines[^1] = string.Join(',', cells);
+        var (text, row) = WithLastCell(file, column, cell);
 
-        var faults = FaultsWith(file, string.Join('\n', lines));
+        var faults = FaultsWith(file, text);
 
-        Assert.Contains(faults, fault => (fault.File, fault.Row, fault.Column) == (file, lines.Length, column)
-            && fault.Problem.Contains(problem));
+        Assert.Contains(faults, fault => (fault.File, fault.Row, fault.Column) == (file, row, column) && fault.Problem.Contains(problem));
+    }
+
+    [Theory]
+    [InlineData("tables/ActiveSkill.csv", "UnitPierce", "3")]
+    [InlineData("tables/ActiveSkill.csv", "TriggerType", "4")]
+    [InlineData("tables/PassiveSkill.csv", "TargetPoint", "2")]
+    [InlineData("tables/ActiveBullet.csv", "ShotType", "0")]
+    [InlineData("tables/BuffSkillAbility.csv", "DownTrigger", "6")]
+    [InlineData("tables/BuffSkillAbility.csv", "AbilityType", "16")]
+    [InlineData("tables/BuffSkillAbility.csv", "EffectPos", "Chest")]
+    [InlineData("tables/SkillObject.csv", "ObjectType", "1")]
+    [InlineData("tables/UserIcon.csv", "AcquisitionType", "4")]
+    [InlineData("tables/SoundData.csv", "Type", "3")]
+    [InlineData("tables/CharacterBase.csv", "Class", "0")]
+    public void AValueOutsideItsColumnsKindsIsRefusedWhenRead(string file, string column, string cell)
+    {
+        var (text, row) = WithLastCell(file, column, cell);
+
+        var error = Assert.Throws<TableException>(() => FaultsWith(file, text));
+
+        Assert.Contains($"{file}, row {row}, column {column}: \"{cell}\" is not one of ", error.Message);
+    }
+
+    [Theory]
+    [InlineData("tables/BuffSkillAbility.csv", "DeleteType", "Never", BuffExpiry.Never)]
+    [InlineData("tables/ActiveSkill.csv", "TriggerType", "AnyHero", ActiveTrigger.AnyHero)]
+    public void AKindMayBeWrittenByName(string file, string column, string cell, int value)
+    {
+        TableSet tables = TableSet.Parse(new Dictionary<string, string>(Files) { [file] = WithLastCell(file, column, cell).Text });
+
+        object row = tables.All.Single(table => file.EndsWith($"/{table.Name}.csv", StringComparison.Ordinal)).UntypedRows[^1];
+        Assert.Equal(value, row.GetType().GetField(column)!.GetValue(row));
     }
 
     [Theory]
@@ -75,6 +105,16 @@ public sealed class TableRulesTests
 
         Assert.Equal(problem == null ? 0 : 1, problems.Count);
         Assert.All(problems, found => Assert.Matches($"^Some.cs, line 2: .*{problem}", found));
+    }
+
+    /// <summary>The file with one cell of its last row changed, and the number of that row.</summary>
+    private static (string Text, int Row) WithLastCell(string file, string column, string cell)
+    {
+        var lines = Files[file].TrimEnd().Split('\n');
+        var cells = lines[^1].Split(',');
+        cells[Array.IndexOf(lines[0].Split(','), column)] = cell;
+        lines[^1] = string.Join(',', cells);
+        return (string.Join('\n', lines), lines.Length);
     }
 
     private static TableFault[] FaultsWith(string file, string text)

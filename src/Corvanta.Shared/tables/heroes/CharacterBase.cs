@@ -34,7 +34,7 @@ public sealed class CharacterBase() : KeyedTable<int, CharacterBase.Param>(nameo
         [RowOf<SoundData>] public int SoundFall;
 
         /// <summary>When the passive's sound plays: 0 as it starts, 1 on its animation's event, 2 with each buff it gives.</summary>
-        public int SoundPassiveActionType;
+        [OneOf(typeof(PassiveSoundCue))] public int SoundPassiveActionType;
 
         [RowOf<SoundData>] public int SoundPassiveAction;
         [RowOf<SoundData>] public int SoundPassiveBulletHit;
