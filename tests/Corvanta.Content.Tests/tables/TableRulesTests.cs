@@ -21,6 +21,9 @@ public sealed class TableRulesTests
     [InlineData("tables/CharacterBase.csv", "index", "99", "no skin 0")]
     [InlineData("tables/CharacterBase.csv", "TombModelName", "Tomb_Nobody", "no recipe")]
     [InlineData("tables/CharacterBase.csv", "CharIcon", "Nobody", "sprite")]
+    [InlineData("tables/CharacterBase.csv", "CharIcon", "None", "a hero needs an icon")]
+    [InlineData("tables/CharacterBase.csv", "SoundFall", "0", "a hero needs this sound")]
+    [InlineData("tables/CharacterBase.csv", "RareRank", "MedalReward", "no egg hatches a hero of this rank")]
     [InlineData("tables/CharacterState.csv", "Weight", "999", "HeroMaxWeight")]
     [InlineData("tables/ActiveSkill.csv", "Index", "10005", "range")]
     [InlineData("tables/ActiveSkill.csv", "SelfAbilityIndex", "0|19998", "ActiveSkillAbility has no row 19998")]
@@ -75,11 +78,44 @@ public sealed class TableRulesTests
     [Theory]
     [InlineData("tables/MaxCount.csv", "Quest_Count_Day,", "the row for 22")]
     [InlineData("tables/UserIcon.csv", "1,", "the row for 1")]
+    [InlineData("tables/RewardList.csv", "115,", "RewardList has no Hero row")]
+    [InlineData("tables/RewardList.csv", "215,", "RewardList has no PowerPoint row")]
+    [InlineData("tables/UserIcon.csv", "15,", "UserIcon has no row of AcquisitionType ByHero")]
+    [InlineData("tables/LoadingImageData.csv", "15,", "LoadingImageData has no row")]
+    [InlineData("tables/BotList.csv", "415,", "every tier from its first on")]
+    [InlineData("tables/StarterHero.csv", "3$", "need 3 starters, not 2")]
     public void AMissingRowIsReported(string file, string rowStart, string problem)
     {
         var faults = FaultsWith(file, Regex.Replace(Files[file], $"^{rowStart}.*\n", "", RegexOptions.Multiline));
 
         Assert.Contains(faults, fault => fault.Problem.Contains(problem));
+    }
+
+    [Fact]
+    public void AHeroCopiedFromAnotherIsRefusedForAllThatItLacks()
+    {
+        Dictionary<string, string> files = new(Files);
+        foreach (string table in (string[])["CharacterBase", "CharacterSkin", "CharacterState"])
+        {
+            string file = $"tables/{table}.csv";
+            IEnumerable<string> copies = files[file].Split('\n').Where(line => line.StartsWith("6,", StringComparison.Ordinal));
+            files[file] = files[file].TrimEnd() + "\n" + string.Join('\n', copies.Select(line => "16" + line[1..]));
+        }
+
+        TableFault[] faults = [.. HeroNeedsRules.Check(TableSet.Parse(files))];
+
+        int row = files["tables/CharacterBase.csv"].TrimEnd().Split('\n').Length;
+        Assert.All(faults, fault => Assert.Equal(("tables/CharacterBase.csv", row), (fault.File, fault.Row)));
+        Assert.Equal(
+            [
+                "RareRank: no egg hatches a hero of this rank, and neither the medal road nor StarterHero gives it",
+                "index: BotList must field it in every tier from its first on",
+                "index: LoadingImageData has no row for it",
+                "index: RewardList has no Hero row with its CharacterIndex, by which the server would hatch or win it",
+                "index: RewardList has no PowerPoint row with its CharacterIndex, by which the server would give it points",
+                "index: UserIcon has no row of AcquisitionType ByHero for it",
+            ],
+            faults.Select(fault => $"{fault.Column}: {fault.Problem}").Order(StringComparer.Ordinal));
     }
 
     [Fact]
@@ -123,7 +159,7 @@ public sealed class TableRulesTests
         Func<TableSet, IEnumerable<TableFault>>[] rules =
         [
             ReferenceRules.CheckRows, ReferenceRules.CheckTexts, TextRules.Check, PlayerRules.Check, ShopRules.Check, HeroRules.Check,
-            SkillRules.Check, MapRules.Check, PresentationRules.Check,
+            HeroNeedsRules.Check, SkillRules.Check, MapRules.Check, PresentationRules.Check,
             set => ReferenceRules.CheckSprites(set, Catalogue.Game.Sprites.Has),
             set => ReferenceRules.CheckTemplates(set, Catalogue.Game.Has),
         ];
