@@ -55,6 +55,7 @@ public sealed class TableRulesTests
     [InlineData("tables/UserIcon.csv", "AcquisitionType", "4")]
     [InlineData("tables/SoundData.csv", "Type", "3")]
     [InlineData("tables/CharacterBase.csv", "Class", "0")]
+    [InlineData("tables/MapStartPosition.csv", "PositionType", "2")]
     public void AValueOutsideItsColumnsKindsIsRefusedWhenRead(string file, string column, string cell)
     {
         var (text, row) = WithLastCell(file, column, cell);

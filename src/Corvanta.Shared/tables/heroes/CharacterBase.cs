@@ -23,8 +23,8 @@ public sealed class CharacterBase() : KeyedTable<int, CharacterBase.Param>(nameo
         [OneOf<eHeroClass>] public int Class;
         [OneOf<eHeroRareRank>] public int RareRank;
 
-        /// <summary>0 or 1: the hero starts on a map position of the same type.</summary>
-        public int PositionType;
+        /// <summary>The hero starts on a map position of the same type.</summary>
+        [OneOf(typeof(StartRow))] public int PositionType;
 
         [TextKey] public string TxtCharDesc = "";
         [RowOf<SoundData>] public int SoundMove;
