@@ -24,9 +24,17 @@ internal static class Program
         }
         catch (Exception failure) when (failure is ContentException or TableException)
         {
-            // In this form the build tools show each line as an error of its own.
-            Array.ForEach(failure.Message.Split(Environment.NewLine), line => Console.Error.WriteLine($"content : error : {line}"));
+            Report(failure.Message);
+            return 1;
+        }
+        catch (Exception failure)
+        {
+            Report($"The content build failed outside any recipe: {failure}");
             return 1;
         }
     }
+
+    // In this form the build tools show each line as an error of its own.
+    private static void Report(string message) =>
+        Array.ForEach(message.Split(Environment.NewLine), line => Console.Error.WriteLine($"content : error : {line}"));
 }

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 
 namespace Corvanta.Content;
 
@@ -11,7 +12,7 @@ public sealed class Catalogue
     private static readonly Lazy<Catalogue> GameCatalogue = new(Discover);
 
     private readonly Dictionary<string, Recipe> recipes = new(StringComparer.OrdinalIgnoreCase);
-    private readonly List<Func<IEnumerable<string>>> checks = [];
+    private readonly List<(string Place, Func<IEnumerable<string>> Problems)> checks = [];
     private readonly Dictionary<string, Func<byte[]>> servedFiles = [];
     private readonly Lazy<TableSet> tables;
 
@@ -39,7 +40,8 @@ public sealed class Catalogue
 
     internal IReadOnlyCollection<Recipe> Recipes => recipes.Values;
 
-    internal IReadOnlyList<Func<IEnumerable<string>>> Checks => checks;
+    /// <summary>Each check, with the place in the source that registered it, which names it when it fails.</summary>
+    internal IReadOnlyList<(string Place, Func<IEnumerable<string>> Problems)> Checks => checks;
 
     internal IReadOnlyDictionary<string, Func<byte[]>> ServedFiles => servedFiles;
 
@@ -56,7 +58,9 @@ public sealed class Catalogue
     public void ServedFile(string path, Func<byte[]> recipe) => servedFiles.Add(path, recipe);
 
     /// <summary>Registers a check that runs after the recipes; every line that it yields fails the build.</summary>
-    public void Check(Func<IEnumerable<string>> problems) => checks.Add(problems);
+    public void Check(
+        Func<IEnumerable<string>> problems, [CallerFilePath] string file = "", [CallerLineNumber] int line = 0) =>
+        checks.Add(($"The check at {PlaceOf(file)}, line {line}", problems));
 
     public bool Has(string path) => recipes.ContainsKey(path);
 
@@ -75,18 +79,33 @@ public sealed class Catalogue
             .SelectMany(root => root.AllInChildren<T>(includeInactive: true))
             .Select(component => (recipe.Address.Path, component)));
 
-    private static Catalogue Discover()
+    /// <summary>A catalogue of the recipes that these books register.</summary>
+    /// <exception cref="ContentException">A book failed to register its recipes; each is named with its failure.</exception>
+    public static Catalogue Of(string contentFolder, IEnumerable<Type> books)
     {
-        var catalogue = new Catalogue(Path.Combine(RepositoryRoot, "content"));
-        IEnumerable<Type> books = typeof(Catalogue).Assembly.GetTypes()
-            .Where(type => type.IsAssignableTo(typeof(IRecipeBook)) && !type.IsAbstract);
+        var catalogue = new Catalogue(contentFolder);
+        List<string> problems = [];
         foreach (Type book in books.OrderBy(type => type.FullName, StringComparer.Ordinal))
         {
-            ((IRecipeBook)Activator.CreateInstance(book)!).Register(catalogue);
+            try
+            {
+                ((IRecipeBook)Activator.CreateInstance(book)!).Register(catalogue);
+            }
+            catch (Exception failure)
+            {
+                problems.Add($"{book.Name} failed to register its recipes: {failure}");
+            }
         }
 
-        return catalogue;
+        return problems.Count == 0 ? catalogue : throw new ContentException(problems);
     }
+
+    private static Catalogue Discover() => Of(
+        Path.Combine(RepositoryRoot, "content"),
+        typeof(Catalogue).Assembly.GetTypes().Where(type => type.IsAssignableTo(typeof(IRecipeBook)) && !type.IsAbstract));
+
+    private static string PlaceOf(string sourceFile) =>
+        sourceFile.StartsWith(RepositoryRoot, StringComparison.Ordinal) ? Path.GetRelativePath(RepositoryRoot, sourceFile) : sourceFile;
 
     private void Add(Recipe recipe)
     {

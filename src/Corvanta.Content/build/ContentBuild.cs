@@ -15,7 +15,7 @@ public sealed class ContentBuild(Catalogue catalogue, ConfigurationScriptableObj
     public Dictionary<string, byte[]> Run()
     {
         RunAll(catalogue.Recipes, recipe => recipe.Address.Path, recipe => _ = recipe.Result);
-        RunAll(catalogue.Checks, _ => "A check", check => check().ToList().ForEach(problems.Add));
+        RunAll(catalogue.Checks, check => check.Place, check => check.Problems().ToList().ForEach(problems.Add));
 
         Dictionary<EngineObject, BundleAddress> homes = [];
         foreach (Recipe recipe in catalogue.Recipes)

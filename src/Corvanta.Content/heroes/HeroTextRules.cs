@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Corvanta.Content;
@@ -45,6 +46,7 @@ public static partial class HeroTextRules
         ];
     }
 
+    /// <summary>A token resolves as the stat calculator resolves it, to a skill or bullet row and then to one ability row.</summary>
     private static string? ProblemOf(TableSet tables, string token)
     {
         if (Token().Match(token) is not { Success: true } match)
@@ -52,34 +54,40 @@ public static partial class HeroTextRules
             return "is no damage or heal token (nothing deals damage over time)";
         }
 
-        int index = int.Parse(match.Groups["index"].Value);
-        bool isBullet = match.Groups["source"].Value == "B";
+        string kind = "@" + match.Groups["kind"].Value;
+        int index = int.Parse(match.Groups["index"].Value, CultureInfo.InvariantCulture);
+        bool isBullet = match.Groups["source"].Value == CStatValueCalculator.BulletSource;
         bool isActive = isBullet ? CStatValueCalculator.IsActiveBullet(index) : CStatValueCalculator.IsActiveSkill(index);
-        int[]? abilities = isBullet
-            ? ListsOf(isActive ? tables.Get<ActiveBullet>().Find(index) : tables.Get<PassiveBullet>().Find(index))
-            : isActive ? ListsOf(tables.Get<ActiveSkill>().Find(index)) : ListsOf(tables.Get<PassiveSkill>().Find(index));
-        if (abilities is null)
+        object? row = (isBullet, isActive) switch
+        {
+            (true, true) => tables.Get<ActiveBullet>().Find(index),
+            (true, false) => tables.Get<PassiveBullet>().Find(index),
+            (false, true) => tables.Get<ActiveSkill>().Find(index),
+            (false, false) => tables.Get<PassiveSkill>().Find(index),
+        };
+        if (row is null)
         {
             return "names a row that does not exist";
         }
 
-        return match.Groups["kind"].Value == "H1" && !abilities.Select(ability => AbilityOf(tables, ability))
-            .Any(ability => ability is { Type: (int)eActiveSkillType.Heal, Value1: HealMeasure.HealerAttack })
-            ? "quotes a heal that is no percentage of attack"
-            : null;
+        int quoted = CStatValueCalculator.QuotedAbility(kind, row);
+        AbilityRow? ability = isActive ? tables.Get<ActiveSkillAbility>().Find(quoted) : tables.Get<PassiveSkillAbility>().Find(quoted);
+        if (ability is null)
+        {
+            var (first, last) = CStatValueCalculator.RangeOf(kind, isActive);
+            string table = isActive ? nameof(ActiveSkillAbility) : nameof(PassiveSkillAbility);
+            return $"shows 0: {row.GetType().DeclaringType?.Name} {index} lists no {table} row of {first}-{last} where the token looks";
+        }
+
+        return kind switch
+        {
+            CStatValueCalculator.HealKind when ability is not { Type: (int)eActiveSkillType.Heal, Value1: HealMeasure.HealerAttack } =>
+                "quotes a heal that is no percentage of attack",
+            CStatValueCalculator.DamageKind when ability.Type != (int)eActiveSkillType.Damage =>
+                $"quotes the ability {quoted}, which deals no damage",
+            _ => null,
+        };
     }
-
-    private static AbilityRow? AbilityOf(TableSet tables, int index) =>
-        (AbilityRow?)tables.Get<ActiveSkillAbility>().Find(index) ?? tables.Get<PassiveSkillAbility>().Find(index);
-
-    /// <summary>The abilities with which a row helps its own team, or null without a row.</summary>
-    private static int[]? ListsOf(object? row) => row switch
-    {
-        BulletRow bullet => [.. bullet.AllyAbilityIndex, .. bullet.AroundAllyAbilityIndex, .. bullet.SelfAbilityIndex],
-        ActiveSkill.Param skill => [.. skill.AllyAbilityIndex, .. skill.AroundAllyAbilityIndex, .. skill.SelfAbilityIndex],
-        PassiveSkill.Param skill => [.. skill.AllyAbilityIndex, .. skill.SelfAbilityIndex],
-        _ => null,
-    };
 
     [GeneratedRegex(@"^@(?<kind>D1|H1),(?<source>[SB]),(?<index>\d{1,9})$")]
     private static partial Regex Token();

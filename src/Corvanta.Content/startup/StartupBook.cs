@@ -11,15 +11,8 @@ internal sealed class StartupBook : IRecipeBook
         catalogue.Scene(SceneNames.Logo, () => [.. Shell.Roots(), Logo()], builtIn: true);
         catalogue.Scene(SceneNames.Patch, () => [Patch()], builtIn: true);
         catalogue.Scene(SceneNames.Loading, () => [Loading()], builtIn: true);
-        catalogue.Check(() => MissingScreens(catalogue));
+        catalogue.Check(() => ScreenRules.Check(catalogue, ScreenTemplates.Registered));
     }
-
-    // The patch scene passes over a screen without a template, whose button would then do nothing.
-    private static IEnumerable<string> MissingScreens(Catalogue catalogue) => ScreenTemplates.Registered.Select(entry => entry.Template)
-        .Concat([ScreenTemplates.MainLobby, ScreenTemplates.BattleResult, ScreenTemplates.LobbyBackground])
-        .Select(TemplatePaths.OfInterface)
-        .Where(path => !catalogue.Has(path))
-        .Select(path => $"The window manager loads '{path}', which no recipe makes.");
 
     private static SceneObject Logo() => Ui.Canvas("Scene_Logo").With(new Scene_Logo()).With(
         Splash.Sky(),

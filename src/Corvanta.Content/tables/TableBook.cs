@@ -5,7 +5,7 @@ internal sealed class TableBook : IRecipeBook
 {
     public void Register(Catalogue catalogue)
     {
-        foreach (var table in TableSet.TableTypes)
+        foreach (var table in TableSet.TableTypes.Where(type => !type.IsDefined(typeof(ServerTableAttribute), inherit: false)))
         {
             catalogue.Asset(TableAsset.PathOf(table.Name), () => Pack(catalogue.Tables.CellsOf(table)), table == typeof(Local_Language));
         }
@@ -18,6 +18,7 @@ internal sealed class TableBook : IRecipeBook
         catalogue.CheckTables(PlayerRules.Check);
         catalogue.CheckTables(ShopRules.Check);
         catalogue.CheckTables(HeroRules.Check);
+        catalogue.CheckTables(HeroNeedsRules.Check);
         catalogue.CheckTables(SkillRules.Check);
         catalogue.CheckTables(MapRules.Check);
         catalogue.CheckTables(PresentationRules.Check);

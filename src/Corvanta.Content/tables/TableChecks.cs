@@ -1,10 +1,14 @@
+using System.Runtime.CompilerServices;
+
 namespace Corvanta.Content;
 
 /// <summary>The words in which rules about tables are written. Each gives the faults that it finds, with file, row and column.</summary>
 public static class TableChecks
 {
-    public static void CheckTables(this Catalogue catalogue, Func<TableSet, IEnumerable<TableFault>> rules) =>
-        catalogue.Check(() => rules(catalogue.Tables).Select(fault => fault.ToString()));
+    public static void CheckTables(
+        this Catalogue catalogue, Func<TableSet, IEnumerable<TableFault>> rules,
+        [CallerFilePath] string file = "", [CallerLineNumber] int line = 0) =>
+        catalogue.Check(() => rules(catalogue.Tables).Select(fault => fault.ToString()), file, line);
 
     /// <summary>Something that must hold for each of the rows.</summary>
     public static IEnumerable<TableFault> Each<TRow>(

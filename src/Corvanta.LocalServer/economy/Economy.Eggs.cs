@@ -31,26 +31,17 @@ internal sealed partial class Economy
         return items;
     }
 
-    // The heroes of the medal road are won there and nowhere else.
-    private static int HatchWeight(CharacterBase.Param hero) => (eHeroRareRank)hero.RareRank switch
-    {
-        eHeroRareRank.MedalReward => 0,
-        eHeroRareRank.Legend => 1,
-        eHeroRareRank.Epic => 3,
-        _ => 8,
-    };
-
     private CharacterBase.Param? DrawHero(Account account, EggSize egg)
     {
-        var missing = rules.Roster.Where(hero => HatchWeight(hero) > 0 && account.FindHero(hero.index) == null).ToList();
+        var missing = rules.Roster.Where(hero => HatchWeight.Of(hero) > 0 && account.FindHero(hero.index) == null).ToList();
         int luck = rules.Limit(eMaxCount.LuckyPoint_Default) + account.EggsWithoutHero * rules.Limit(eMaxCount.LuckyPoint_Rate);
 
         // A player who still has only the starters is sure to find a fourth hero.
-        bool isOwed = account.Heroes.Count == StarterHeroes.Length;
+        bool isOwed = account.Heroes.Count == rules.StarterHeroes.Count;
         if (missing.Count > 0 && (isOwed || random.Next(Percent) < Math.Min(luck, rules.Limit(eMaxCount.LuckyPoint_Max)) * egg.Luck))
         {
             account.EggsWithoutHero = 0;
-            return DrawWeighted(missing, HatchWeight);
+            return DrawWeighted(missing, HatchWeight.Of);
         }
 
         account.EggsWithoutHero++;

@@ -7,7 +7,6 @@ internal sealed partial class Economy(Rules rules, Random random)
     private const int WelcomeCoins = 200;
     private const int WelcomeGems = 30;
 
-    private static readonly int[] StarterHeroes = [1, 2, 3];
     private static readonly TimeSpan MailLifetime = TimeSpan.FromDays(30);
 
     public Rules Rules => rules;
@@ -26,8 +25,8 @@ internal sealed partial class Economy(Rules rules, Random random)
             NextFreeItem = now,
             NextRefill = now,
             BattleTokens = FullBattleTokens,
-            Heroes = [.. StarterHeroes.Select(index => new OwnedHero { Index = index })],
-            Teams = [.. Enumerable.Range(0, TeamCount).Select(_ => StarterHeroes.ToArray())],
+            Heroes = [.. rules.StarterHeroes.Select(index => new OwnedHero { Index = index })],
+            Teams = [.. Enumerable.Range(0, TeamCount).Select(_ => rules.StarterHeroes.ToArray())],
             Mail =
             [
                 new Letter(1, "Mail_Welcome", rules.RewardShowing(eItemType.Coin).RewardIndex, WelcomeCoins, now + MailLifetime),

@@ -8,6 +8,9 @@ internal sealed class Rules(TableSet tables)
 
     public IEnumerable<CharacterBase.Param> Roster => Table<CharacterBase>().Rows.Where(hero => hero.HeroActive);
 
+    /// <summary>The heroes that a new account owns, in the order in which they fill its teams.</summary>
+    public IReadOnlyList<int> StarterHeroes => [.. Table<StarterHero>().Rows.Select(hero => hero.Index)];
+
     public IEnumerable<MapBase.Param> BattleMaps => Table<MapBase>().Rows.Where(map => map.MatchType != (int)eGameVsMode.Tutorial);
 
     public IEnumerable<SaleRow> Sales => [.. Table<RegularSale>().Rows, .. Table<JewelSale>().Rows, .. Table<EventSale>().Rows];

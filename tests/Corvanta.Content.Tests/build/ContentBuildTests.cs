@@ -47,6 +47,26 @@ public sealed class ContentBuildTests
     }
 
     [Fact]
+    public void ABookThatFailsToRegisterIsNamedWithItsCause()
+    {
+        var failure = Assert.Throws<ContentException>(() => Catalogue.Of("", [typeof(UndeclaredScreenBook), typeof(EmptyBook)]));
+
+        Assert.StartsWith(
+            "UndeclaredScreenBook failed to register its recipes: System.ArgumentException: eUI.99 declares no screen.",
+            Assert.Single(failure.Problems));
+    }
+
+    [Fact]
+    public void ACheckThatFailsIsNamedByWhereItWasRegistered()
+    {
+        catalogue.Check(() => throw new InvalidOperationException("The check itself is broken."));
+
+        Assert.Matches(
+            @"^The check at tests/Corvanta\.Content\.Tests/build/ContentBuildTests\.cs, line \d+: System\.InvalidOperationException: The check",
+            Assert.Single(Assert.Throws<ContentException>(Build).Problems));
+    }
+
+    [Fact]
     public void ABuiltInResourceCannotLeanOnADownload()
     {
         catalogue.Template("UI/Card", CardRecipe, builtIn: true);
@@ -77,6 +97,18 @@ public sealed class ContentBuildTests
     private SceneObject CardRecipe() => new("Card") { new Card { Face = catalogue.Sprites.Get("square") } };
 
     private Dictionary<string, byte[]> Build() => new ContentBuild(catalogue, configuration).Run();
+
+    private sealed class UndeclaredScreenBook : IRecipeBook
+    {
+        public void Register(Catalogue catalogue) => catalogue.Template(ScreenTemplates.PathOf((eUI)99), () => new SceneObject("Lost"));
+    }
+
+    private sealed class EmptyBook : IRecipeBook
+    {
+        public void Register(Catalogue catalogue)
+        {
+        }
+    }
 
     private sealed class Card : Component
     {

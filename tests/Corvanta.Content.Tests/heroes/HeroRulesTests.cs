@@ -16,6 +16,9 @@ public sealed class HeroRulesTests
         ["damage over time"] = (tables => tables.Get<Patch_Language>()["Hero_Pip_Active_Desc"].KOR = "[@D2,B,2]", "over time"),
         ["unknown skill"] = (tables => tables.Get<Patch_Language>()["Hero_Pip_Active_Desc"].KOR = "[@D1,S,77]", "does not exist"),
         ["flat heal quoted"] = (tables => tables.Get<ActiveSkillAbility>()[10201].Value1 = 0, "no percentage of attack"),
+        ["damage out of range"] = (tables => tables.Get<ActiveSkill>()[3].EnemyAbilityIndex = [10150], "shows 0: ActiveSkill 3"),
+        ["heal out of range"] = (tables => tables.Get<ActiveSkill>()[3].AllyAbilityIndex = [10102, 10301], "of 10201-10299"),
+        ["push quoted as damage"] = (tables => tables.Get<ActiveSkillAbility>()[10020].Type = 1, "10020, which deals no damage"),
     };
 
     public static TheoryData<string> Names => [.. Cases.Keys];

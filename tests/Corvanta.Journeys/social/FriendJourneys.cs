@@ -153,7 +153,7 @@ public sealed class FriendJourneys : IDisposable
         Assert.Equal("Avatar_Star", pilot.WaitFor<UI_Popup_FriendlyGameInvite>().InvitePlayerIcon.Sprite!.Name);
 
         // An icon's own number says nothing about its hero.
-        Assert.True(UserIcons.IsOffered(new UserIcon.Param { Index = 99, AcquisitionType = UserIcons.ByHero, AcquisitionValue = boulder }));
+        Assert.True(UserIcons.IsOffered(new UserIcon.Param { Index = 99, AcquisitionType = IconUnlock.ByHero, AcquisitionValue = boulder }));
     });
 
     private static bool IsAnn(Pilot pilot) => pilot.Plan.Player == Ann;

@@ -6,6 +6,19 @@ namespace Corvanta.LocalServer.Tests;
 public sealed class EconomyTests : ServerTest
 {
     [Fact]
+    public void ANewAccountOwnsTheStartersOfTheTableAndFieldsThemInEveryTeam()
+    {
+        var files = TableSet.ReadFiles(Path.Combine(AppContext.BaseDirectory, "content"));
+        files["tables/StarterHero.csv"] = "Index\n5\n4\n6\n";
+        var economy = new Economy(new Rules(TableSet.Parse(files)), new Random(1));
+
+        var account = economy.NewAccount(AuthType.Guest, "KR", Now);
+
+        Assert.Equal([5, 4, 6], account.Heroes.Select(hero => hero.Index));
+        Assert.All(account.Teams, team => Assert.Equal([5, 4, 6], team));
+    }
+
+    [Fact]
     public async Task APurchaseTakesEarnedGemsFirstAndAnswersWithTheNewBalances()
     {
         var pack = Rules.Sales.First(sale => sale.Category == (int)eShopCategory.CoinPack);

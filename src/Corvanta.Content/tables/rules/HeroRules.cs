@@ -14,7 +14,6 @@ public static class HeroRules
             .. tables.Each(heroes, "index", hero => tables.Get<CharacterSkin>().Find(hero.index, 0) != null, "the hero has no skin 0"),
             .. levels.SelectMany(level =>
                 tables.Each(heroes, "index", hero => states.Find(hero.index, level) != null, $"CharacterState lacks its level {level}")),
-            .. tables.Each(heroes, "PositionType", hero => hero.PositionType is 0 or 1, "it must be 0 or 1"),
             .. tables.Each(states.Rows, "ActiveSkillIndex", state => state.ActiveSkillIndex != 0, "a hero needs an active skill"),
             .. tables.Each(states.Rows, "PassiveSkillIndex", state => state.PassiveSkillIndex != 0, "a hero needs a passive skill"),
             .. tables.Each(states.Rows, "HP", state => state.HP > 0, "it must be above 0"),

@@ -26,6 +26,10 @@ public static class SkillRules
         .. tables.Each(
             tables.Get<PassiveSkillAbility>().Rows, "Index", row => HomeOf(row.Index) == typeof(PassiveSkillAbility),
             Outside + "20001-29999 and 50001-59999"),
+        .. from row in tables.Get<ActiveSkillAbility>().Rows.Concat<AbilityRow>(tables.Get<PassiveSkillAbility>().Rows)
+           let problem = AbilityKinds.ProblemOf(row)
+           where problem != null
+           select tables.FaultAt(row, nameof(AbilityRow.Type), problem),
         .. from list in tables.Marked<AbilitiesAttribute, int[]>()
            from index in list.Value
            let problem = ProblemOf(tables, index, list.Row is PassiveSkill.Param && list.Column == "SelfAbilityIndex")

@@ -9,6 +9,12 @@ namespace Corvanta;
 /// </remarks>
 public static class CStatValueCalculator
 {
+    public const string DamageKind = "@D1";
+    public const string DamageOverTimeKind = "@D2";
+    public const string HealKind = "@H1";
+    public const string SkillSource = "S";
+    public const string BulletSource = "B";
+
     private static readonly (int First, int Last) DamageOverTime = (1, 99);
     private static readonly (int First, int Last) ActiveDamage = (10001, 10099);
     private static readonly (int First, int Last) ActiveHeal = (10201, 10299);
@@ -53,12 +59,12 @@ public static class CStatValueCalculator
 
         return (parts[0], parts[1]) switch
         {
-            ("@D1", "S") => IsActiveSkill(index) ? GetActiveSkillDamage(atk, index) : GetPassiveSkillDamage(atk, index),
-            ("@D1", "B") => IsActiveBullet(index) ? GetActiveBulleDamage(atk, index) : GetPassiveBulleDamage(atk, index),
-            ("@D2", "S") => IsActiveSkill(index) ? GetActiveSkillDot(atk, index) : GetPassiveSkillDot(atk, index),
-            ("@D2", "B") => IsActiveBullet(index) ? GetActiveBulletDot(atk, index) : GetPassiveBulletDot(atk, index),
-            ("@H1", "S") => IsActiveSkill(index) ? GetActiveSkillHeal(atk, index) : GetPassiveSkillHeal(atk, index),
-            ("@H1", "B") => IsActiveBullet(index) ? GetActiveBulleHeal(atk, index) : GetPassiveBulleHeal(atk, index),
+            (DamageKind, SkillSource) => IsActiveSkill(index) ? GetActiveSkillDamage(atk, index) : GetPassiveSkillDamage(atk, index),
+            (DamageKind, BulletSource) => IsActiveBullet(index) ? GetActiveBulleDamage(atk, index) : GetPassiveBulleDamage(atk, index),
+            (DamageOverTimeKind, SkillSource) => IsActiveSkill(index) ? GetActiveSkillDot(atk, index) : GetPassiveSkillDot(atk, index),
+            (DamageOverTimeKind, BulletSource) => IsActiveBullet(index) ? GetActiveBulletDot(atk, index) : GetPassiveBulletDot(atk, index),
+            (HealKind, SkillSource) => IsActiveSkill(index) ? GetActiveSkillHeal(atk, index) : GetPassiveSkillHeal(atk, index),
+            (HealKind, BulletSource) => IsActiveBullet(index) ? GetActiveBulleHeal(atk, index) : GetPassiveBulleHeal(atk, index),
             _ => 0,
         };
     }
@@ -67,59 +73,78 @@ public static class CStatValueCalculator
 
     public static bool IsActiveBullet(int bulletIndex) => bulletIndex is >= 1 and <= 999;
 
-    public static float GetActiveSkillDamage(int HeroAtk, int skillIndex) => Data.GetActiveSkillData(skillIndex) is { } row
-        ? Damage(HeroAtk, Data.GetActiveSkillAbilityData(FirstIn(ActiveDamage, row.EnemyAbilityIndex, row.AroundEnemyAbilityIndex)))
-        : 0;
+    public static float GetActiveSkillDamage(int HeroAtk, int skillIndex) =>
+        Damage(HeroAtk, Data.GetActiveSkillAbilityData(QuotedAbility(DamageKind, Data.GetActiveSkillData(skillIndex))));
 
-    public static float GetActiveBulleDamage(int HeroAtk, int bulletIndex) => Data.GetActiveBulletData(bulletIndex) is { } row
-        ? Damage(HeroAtk, Data.GetActiveSkillAbilityData(FirstIn(ActiveDamage, row.EnemyAbilityIndex, row.AroundEnemyAbilityIndex)))
-        : 0;
+    public static float GetActiveBulleDamage(int HeroAtk, int bulletIndex) =>
+        Damage(HeroAtk, Data.GetActiveSkillAbilityData(QuotedAbility(DamageKind, Data.GetActiveBulletData(bulletIndex))));
 
-    public static float GetPassiveSkillDamage(int HeroAtk, int skillIndex) => Data.GetPassiveSkillData(skillIndex) is { } row
-        ? Damage(HeroAtk, Data.GetPassiveSkillAbilityData(FirstIn(PassiveDamage, row.EnemyAbilityIndex)))
-        : 0;
+    public static float GetPassiveSkillDamage(int HeroAtk, int skillIndex) =>
+        Damage(HeroAtk, Data.GetPassiveSkillAbilityData(QuotedAbility(DamageKind, Data.GetPassiveSkillData(skillIndex))));
 
-    public static float GetPassiveBulleDamage(int HeroAtk, int bulletIndex) => Data.GetPassiveBulletData(bulletIndex) is { } row
-        ? Damage(HeroAtk, Data.GetPassiveSkillAbilityData(FirstIn(PassiveDamage, row.EnemyAbilityIndex)))
-        : 0;
+    public static float GetPassiveBulleDamage(int HeroAtk, int bulletIndex) =>
+        Damage(HeroAtk, Data.GetPassiveSkillAbilityData(QuotedAbility(DamageKind, Data.GetPassiveBulletData(bulletIndex))));
 
     public static float GetActiveSkillDot(int HeroAtk, int skillIndex) =>
-        Data.GetActiveSkillData(skillIndex) is { } row ? Dot(HeroAtk, row.EnemyAbilityIndex, row.AroundEnemyAbilityIndex) : 0;
+        Dot(HeroAtk, QuotedAbility(DamageOverTimeKind, Data.GetActiveSkillData(skillIndex)));
 
     public static float GetActiveBulletDot(int HeroAtk, int bulletIndex) =>
-        Data.GetActiveBulletData(bulletIndex) is { } row ? Dot(HeroAtk, row.EnemyAbilityIndex, row.AroundEnemyAbilityIndex) : 0;
+        Dot(HeroAtk, QuotedAbility(DamageOverTimeKind, Data.GetActiveBulletData(bulletIndex)));
 
     public static float GetPassiveSkillDot(int HeroAtk, int skillIndex) =>
-        Data.GetPassiveSkillData(skillIndex) is { } row ? Dot(HeroAtk, row.EnemyAbilityIndex) : 0;
+        Dot(HeroAtk, QuotedAbility(DamageOverTimeKind, Data.GetPassiveSkillData(skillIndex)));
 
     public static float GetPassiveBulletDot(int HeroAtk, int bulletIndex) =>
-        Data.GetPassiveBulletData(bulletIndex) is { } row ? Dot(HeroAtk, row.EnemyAbilityIndex) : 0;
+        Dot(HeroAtk, QuotedAbility(DamageOverTimeKind, Data.GetPassiveBulletData(bulletIndex)));
 
-    public static float GetActiveSkillHeal(int HeroAtk, int skillIndex) => Data.GetActiveSkillData(skillIndex) is { } row
-        ? Heal(HeroAtk, Data.GetActiveSkillAbilityData(
-            FirstIn(ActiveHeal, row.AllyAbilityIndex, row.AroundAllyAbilityIndex, row.SelfAbilityIndex)))
-        : 0;
+    public static float GetActiveSkillHeal(int HeroAtk, int skillIndex) =>
+        Heal(HeroAtk, Data.GetActiveSkillAbilityData(QuotedAbility(HealKind, Data.GetActiveSkillData(skillIndex))));
 
-    public static float GetActiveBulleHeal(int HeroAtk, int bulletIndex) => Data.GetActiveBulletData(bulletIndex) is { } row
-        ? Heal(HeroAtk, Data.GetActiveSkillAbilityData(
-            FirstIn(ActiveHeal, row.AllyAbilityIndex, row.AroundAllyAbilityIndex, row.SelfAbilityIndex)))
-        : 0;
+    public static float GetActiveBulleHeal(int HeroAtk, int bulletIndex) =>
+        Heal(HeroAtk, Data.GetActiveSkillAbilityData(QuotedAbility(HealKind, Data.GetActiveBulletData(bulletIndex))));
 
-    public static float GetPassiveSkillHeal(int HeroAtk, int skillIndex) => Data.GetPassiveSkillData(skillIndex) is { } row
-        ? Heal(HeroAtk, Data.GetPassiveSkillAbilityData(FirstIn(PassiveHeal, row.AllyAbilityIndex, row.SelfAbilityIndex)))
-        : 0;
+    public static float GetPassiveSkillHeal(int HeroAtk, int skillIndex) =>
+        Heal(HeroAtk, Data.GetPassiveSkillAbilityData(QuotedAbility(HealKind, Data.GetPassiveSkillData(skillIndex))));
 
-    public static float GetPassiveBulleHeal(int HeroAtk, int bulletIndex) => Data.GetPassiveBulletData(bulletIndex) is { } row
-        ? Heal(HeroAtk, Data.GetPassiveSkillAbilityData(FirstIn(PassiveHeal, row.AllyAbilityIndex, row.SelfAbilityIndex)))
-        : 0;
+    public static float GetPassiveBulleHeal(int HeroAtk, int bulletIndex) =>
+        Heal(HeroAtk, Data.GetPassiveSkillAbilityData(QuotedAbility(HealKind, Data.GetPassiveBulletData(bulletIndex))));
+
+    /// <summary>
+    /// The ability whose value a token of this kind quotes from a skill or bullet row: the first entry of the lists that the kind
+    /// searches that lies in the kind's range for the row's side. 0 when there is none, or no row.
+    /// </summary>
+    public static int QuotedAbility(string kind, object? row)
+    {
+        var (first, last) = RangeOf(kind, row is ActiveSkill.Param or ActiveBullet.Param);
+        return ListsSearched(kind, row).SelectMany(list => list).FirstOrDefault(index => index >= first && index <= last);
+    }
+
+    /// <summary>The range of abilities that a token of this kind quotes, on the active or the passive side.</summary>
+    public static (int First, int Last) RangeOf(string kind, bool isActive) => kind switch
+    {
+        DamageKind => isActive ? ActiveDamage : PassiveDamage,
+        DamageOverTimeKind => DamageOverTime,
+        HealKind => isActive ? ActiveHeal : PassiveHeal,
+        _ => (0, -1),
+    };
+
+    /// <summary>The lists of a row that a token of this kind searches, in order. Passive rows search no range lists.</summary>
+    public static int[][] ListsSearched(string kind, object? row) => (kind, row) switch
+    {
+        (DamageKind or DamageOverTimeKind, ActiveSkill.Param skill) => [skill.EnemyAbilityIndex, skill.AroundEnemyAbilityIndex],
+        (DamageKind or DamageOverTimeKind, ActiveBullet.Param bullet) => [bullet.EnemyAbilityIndex, bullet.AroundEnemyAbilityIndex],
+        (DamageKind or DamageOverTimeKind, PassiveSkill.Param skill) => [skill.EnemyAbilityIndex],
+        (DamageKind or DamageOverTimeKind, PassiveBullet.Param bullet) => [bullet.EnemyAbilityIndex],
+        (HealKind, ActiveSkill.Param skill) => [skill.AllyAbilityIndex, skill.AroundAllyAbilityIndex, skill.SelfAbilityIndex],
+        (HealKind, ActiveBullet.Param bullet) => [bullet.AllyAbilityIndex, bullet.AroundAllyAbilityIndex, bullet.SelfAbilityIndex],
+        (HealKind, PassiveSkill.Param skill) => [skill.AllyAbilityIndex, skill.SelfAbilityIndex],
+        (HealKind, PassiveBullet.Param bullet) => [bullet.AllyAbilityIndex, bullet.SelfAbilityIndex],
+        _ => [],
+    };
 
     private static float Damage(int atk, AbilityRow? ability) => ability == null ? 0 : ability.Value2 + ability.Value1 / 100f * atk;
 
     private static float Heal(int atk, AbilityRow? ability) => ability == null ? 0 : ability.Value2 / 100f * atk;
 
-    private static float Dot(int atk, params int[][] lists) =>
-        Data.GetBuffSkillAbilityData(FirstIn(DamageOverTime, lists)) is { } buff ? buff.Value1 / 100f * atk : 0;
-
-    private static int FirstIn((int First, int Last) range, params int[][] lists) =>
-        lists.SelectMany(list => list).FirstOrDefault(index => index >= range.First && index <= range.Last);
+    private static float Dot(int atk, int buffIndex) => Data.GetBuffSkillAbilityData(buffIndex) is { } buff ? buff.Value1 / 100f * atk : 0;
 }

@@ -13,12 +13,15 @@ public static class TemplatePaths
     public const string BulletFolder = "Prefab/Model/HeroBullet/";
     public const string MapFolder = "Prefab/Map/";
     public const string SoundFolder = "Prefab/Sound/";
+    public const string UiPopupFolder = "Prefab/UI/Popup/";
+    public const string UiWindowFolder = "Prefab/UI/Window/";
+    public const string UiBackgroundFolder = "Prefab/UI/BackGround/";
     public const string UiEtcFolder = "Prefab/UI/Etc/";
 
     /// <summary>The path of a window, popup, background or other interface template, which follows from its name.</summary>
     public static string OfInterface(string name) =>
-        name.Contains("Popup") ? "Prefab/UI/Popup/" + name
-        : name.Contains("Win") ? "Prefab/UI/Window/" + name
-        : name.Contains("BackGround") ? "Prefab/UI/BackGround/" + name
+        name.Contains("Popup") ? UiPopupFolder + name
+        : name.Contains("Win") ? UiWindowFolder + name
+        : name.Contains("BackGround") ? UiBackgroundFolder + name
         : UiEtcFolder + name;
 }

@@ -7,9 +7,6 @@ internal static class ProfileCommands
 {
     private const int ShortestName = 2;
     private const int RankingLength = 100;
-    private const int IconByHero = 1;
-    private const int IconByLevel = 2;
-    private const int IconByMedals = 3;
 
     public static void AddTo(CommandRouter router)
     {
@@ -52,9 +49,9 @@ internal static class ProfileCommands
         var icon = call.Rules.Table<UserIcon>().Find(request.UserIcon) ?? throw new Refusal(ApiResultCode.NotFoundData);
         bool isUnlocked = icon.AcquisitionType switch
         {
-            IconByHero => call.Account.FindHero(icon.AcquisitionValue) != null,
-            IconByLevel => call.Account.Level >= icon.AcquisitionValue,
-            IconByMedals => call.Account.BestMedals >= icon.AcquisitionValue,
+            IconUnlock.ByHero => call.Account.FindHero(icon.AcquisitionValue) != null,
+            IconUnlock.ByLevel => call.Account.Level >= icon.AcquisitionValue,
+            IconUnlock.ByMedals => call.Account.BestMedals >= icon.AcquisitionValue,
             _ => true,
         };
         Refusal.Unless(isUnlocked, ApiResultCode.NotFoundData);

@@ -23,8 +23,8 @@ public sealed class CharacterBase() : KeyedTable<int, CharacterBase.Param>(nameo
         [OneOf<eHeroClass>] public int Class;
         [OneOf<eHeroRareRank>] public int RareRank;
 
-        /// <summary>0 or 1: the hero starts on a map position of the same type.</summary>
-        public int PositionType;
+        /// <summary>The hero starts on a map position of the same type.</summary>
+        [OneOf(typeof(StartRow))] public int PositionType;
 
         [TextKey] public string TxtCharDesc = "";
         [RowOf<SoundData>] public int SoundMove;
@@ -34,7 +34,7 @@ public sealed class CharacterBase() : KeyedTable<int, CharacterBase.Param>(nameo
         [RowOf<SoundData>] public int SoundFall;
 
         /// <summary>When the passive's sound plays: 0 as it starts, 1 on its animation's event, 2 with each buff it gives.</summary>
-        public int SoundPassiveActionType;
+        [OneOf(typeof(PassiveSoundCue))] public int SoundPassiveActionType;
 
         [RowOf<SoundData>] public int SoundPassiveAction;
         [RowOf<SoundData>] public int SoundPassiveBulletHit;

@@ -17,7 +17,7 @@ internal static class RowParser
             return rows;
         }
 
-        var kinds = Array.ConvertAll(fields, field => field.GetCustomAttribute<OneOfAttribute>()?.Kinds);
+        var kinds = Array.ConvertAll(fields, field => field.GetCustomAttribute<OneOfAttribute>());
         for (var r = 0; r < cells.Rows.Length; r++)
         {
             var (texts, line, faultsBefore) = (cells.Rows[r], cells.Lines[r], faults.Count);
@@ -77,11 +77,13 @@ internal static class RowParser
         return faults.Count == faultsBefore ? fields : null;
     }
 
-    private static object? ParseCell(string text, Type type, Type? kinds)
+    private static object? ParseCell(string text, Type type, OneOfAttribute? kinds)
     {
         if (kinds != null)
         {
-            return Enum.TryParse(kinds, text, out var kind) && Enum.IsDefined(kinds, kind) ? (int)kind : null;
+            return ParseInt(text) is { } number
+                ? kinds.Allows(number) ? number : null
+                : kinds.Values.Where(known => known.Name == text).Select(known => (int?)known.Value).FirstOrDefault();
         }
 
         return Type.GetTypeCode(type) switch
@@ -108,9 +110,9 @@ internal static class RowParser
         return Array.TrueForAll(numbers, number => number.HasValue) ? Array.ConvertAll(numbers, number => number!.Value) : null;
     }
 
-    private static string Describe(Type type, Type? kinds) => Type.GetTypeCode(type) switch
+    private static string Describe(Type type, OneOfAttribute? kinds) => Type.GetTypeCode(type) switch
     {
-        _ when kinds != null => $"one of {string.Join(", ", Enum.GetNames(kinds))}",
+        _ when kinds != null => $"one of {kinds.Listed()}",
         TypeCode.Int32 => "a whole number",
         TypeCode.Single => "a number",
         TypeCode.Boolean => "true or false",

@@ -6,7 +6,7 @@ public sealed class MapStartPosition : ListTable<MapStartPosition.Param>
     public sealed class Param
     {
         public int PositionListIndex;
-        public int PositionType;
+        [OneOf(typeof(StartRow))] public int PositionType;
         public float PosX;
         public float PosZ;
         public float UnitAngle;

@@ -9,7 +9,7 @@ public sealed class UserIcon() : KeyedTable<int, UserIcon.Param>(nameof(Param.In
         [SpriteName] public string IconName = "";
 
         /// <summary>0 nothing, 1 owning a hero, 2 an account level, 3 a medal count.</summary>
-        public int AcquisitionType;
+        [OneOf(typeof(IconUnlock))] public int AcquisitionType;
 
         public int AcquisitionValue;
     }

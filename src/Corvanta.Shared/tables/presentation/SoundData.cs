@@ -12,7 +12,7 @@ public sealed class SoundData() : KeyedTable<int, SoundData.Param>(nameof(Param.
         public int Index;
 
         /// <summary>0 music, 1 interface, 2 battle.</summary>
-        public int Type;
+        [OneOf(typeof(SoundData))] public int Type;
 
         public bool Loop;
 

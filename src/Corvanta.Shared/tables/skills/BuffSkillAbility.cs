@@ -8,26 +8,26 @@ public sealed class BuffSkillAbility() : KeyedTable<int, BuffSkillAbility.Param>
         public int Index;
 
         /// <summary>0 always joins, 1 replaces its <see cref="Overlap"/> group, 2 stacks, 3 is ignored while present.</summary>
-        public int BuffType;
+        [OneOf(typeof(BuffJoin))] public int BuffType;
 
         /// <summary>The event that counts its turns or stacks down.</summary>
-        public int DownTrigger;
+        [OneOf(typeof(BuffCountdown))] public int DownTrigger;
 
         /// <summary>Ends with 0 no turns left, 1 no stacks left, 2 full stacks.</summary>
-        public int DeleteType;
+        [OneOf(typeof(BuffExpiry))] public int DeleteType;
 
         public int Overlap;
         public int Turn;
         public int StackMax;
 
         /// <summary>The value or rule that it changes.</summary>
-        public int AbilityType;
+        [OneOf(typeof(BuffAbility))] public int AbilityType;
 
         [SpriteName] public string BuffIcon = "";
         public string EffectName = "";
 
         /// <summary>0 at the hero's buff point, 1 at its body.</summary>
-        public int EffectPos;
+        [OneOf(typeof(BuffEffectPoint))] public int EffectPos;
 
         public int EffectLoop;
         public float Value1;

@@ -10,10 +10,10 @@ public abstract class BulletRow
     public float Weight;
 
     /// <summary>1 straight, 2 lobbed, 3 a fan, 4 out and back.</summary>
-    public int ShotType;
+    [OneOf(typeof(BulletFlight))] public int ShotType;
 
     /// <summary>0 stops at everything, 1 passes through heroes, 2 through objects as well.</summary>
-    public int UnitPierce;
+    [OneOf(typeof(Pierce))] public int UnitPierce;
 
     /// <summary>How far ahead of the shooter a bullet that is not lobbed is aimed.</summary>
     public float DirectShotSpeed;

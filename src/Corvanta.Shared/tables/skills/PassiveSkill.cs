@@ -12,12 +12,12 @@ public sealed class PassiveSkill() : KeyedTable<int, PassiveSkill.Param>(nameof(
         [SpriteName] public string SkillIcon = "";
 
         /// <summary>1 plays the passive's animation once, 2 loops it while the passive acts.</summary>
-        public int AniType;
+        [OneOf(typeof(PassiveAnimation))] public int AniType;
 
         [OneOf<ePassiveTriggerType>] public int TriggerType;
 
         /// <summary>0 acts at once, 1 when the hero has come to rest.</summary>
-        public int TriggerTiming;
+        [OneOf(typeof(SkillTiming))] public int TriggerTiming;
 
         /// <summary>Triggers allowed in one turn; 0 is no limit.</summary>
         public int TirggerTurnCount;
@@ -25,7 +25,7 @@ public sealed class PassiveSkill() : KeyedTable<int, PassiveSkill.Param>(nameof(
         public int TirggerGameCount;
 
         /// <summary>Centre of the range search: 0 the owner, 1 the other hero of the event.</summary>
-        public int TargetPoint;
+        [OneOf(typeof(SkillCentre))] public int TargetPoint;
 
         public float TargetRange;
         [Abilities] public int[] EnemyAbilityIndex = [];

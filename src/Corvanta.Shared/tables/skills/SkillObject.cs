@@ -8,7 +8,7 @@ public sealed class SkillObject() : KeyedTable<int, SkillObject.Param>(nameof(Pa
         public int ObjectIndex;
 
         /// <summary>0 makes a patch of floor fall; other kinds are ignored.</summary>
-        public int ObjectType;
+        [OneOf(typeof(SkillObjectKind))] public int ObjectType;
 
         public string ModelName = "";
 

@@ -81,6 +81,23 @@ public sealed class ActiveSkillTests : ArenaTest
     }
 
     [Fact]
+    public void AnAbilityOfAnUnknownTypeDoesNothingAndSaysSo()
+    {
+        int unknown = Ability((eActiveSkillType)4, 100, 50);
+        ActiveOf(Rocco).EnemyAbilityIndex = [unknown];
+        CHero_Base rocco = Spawn(Rocco, Us, 0, 0);
+        CHero_Base enemy = Target(0, 5);
+
+        Shoot(rocco, 6);
+
+        Assert.Equal(0, Lost(enemy));
+        Assert.Equal(
+            $"ActiveSkillAbility row {unknown}, column Type: 4 is not one of Damage (0), KnockBack (1), Heal (2), Vampire (3), " +
+            "PositionChange (5), so it does nothing.",
+            Assert.Single(TakeErrors().Distinct()));
+    }
+
+    [Fact]
     public void ASkillThatDoesNotActOnAnAllyOnlyPushesIt()
     {
         CHero_Base rocco = Spawn(Rocco, Us, 0, -5);

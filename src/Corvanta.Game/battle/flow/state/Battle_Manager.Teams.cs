@@ -6,8 +6,6 @@ public sealed partial class Battle_Manager
     public const float SpawnHeight = 1;
 
     private const int DefaultSkin = 0;
-    private const int FrontRow = 0;
-    private const int BackRow = 1;
 
     public void CreateTeamUserData(List<NetPlayerInfo> list) => NetPlayTeamList = list;
 
@@ -23,7 +21,7 @@ public sealed partial class Battle_Manager
             foreach ((uint player, int hero) in team.SelectMany(p => p.CharacterInfoList, (p, hero) => (p.ID, hero.CharacterID)))
             {
                 var start = new HeroPosData { NetPlayerID = player, HeroID = hero };
-                if (tables.GetCharacterBaseData(hero)?.PositionType is int type and (FrontRow or BackRow)
+                if (tables.GetCharacterBaseData(hero)?.PositionType is int type and (StartRow.Front or StartRow.Back)
                     && DrawRow(unused, type) is { } row)
                 {
                     (start.HeroXPos, start.HeroYPos, start.Angle) = ((int)row.PosX, (int)row.PosZ, (int)row.UnitAngle);

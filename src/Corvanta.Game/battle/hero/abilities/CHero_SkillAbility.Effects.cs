@@ -121,6 +121,9 @@ public sealed partial class CHero_SkillAbility
                 target.SetPosition(HeroBase.HeroMove.m_MoveStartPos);
                 target.HeroMove.MoveStop();
                 break;
+            default:
+                ReportUnknownKind(row);
+                break;
         }
     }
 

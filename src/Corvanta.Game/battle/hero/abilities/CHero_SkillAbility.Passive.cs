@@ -72,6 +72,9 @@ public sealed partial class CHero_SkillAbility
             case ePassiveSkillType.ActiveSkillUse when Choose(PassiveSkillAbilityData_, RangeInUnit_) is { } target:
                 UseSkillOn(target, (int)PassiveSkillAbilityData_.Value2);
                 break;
+            default:
+                ReportUnknownKind(PassiveSkillAbilityData_);
+                break;
         }
     }
 

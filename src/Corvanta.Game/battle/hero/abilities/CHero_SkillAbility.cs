@@ -3,9 +3,6 @@ namespace Corvanta;
 /// <summary>Turns a hit or a passive event into damage, heals, pushes and buffs, for the right heroes in the right order.</summary>
 public sealed partial class CHero_SkillAbility : Component
 {
-    /// <summary>The only kind of skill object: a part of the floor that is going to fall.</summary>
-    private const int FloorDrop = 0;
-
     [Stored] public CHero_Base HeroBase = null!;
 
     /// <summary>Told 1 when a passive bullet has found a target, and 0 when it has found none.</summary>
@@ -53,6 +50,15 @@ public sealed partial class CHero_SkillAbility : Component
     private static TRow Row<TRow>(TRow? row, int index)
         where TRow : class =>
         row ?? throw new InvalidOperationException($"A skill names the row {index}, which its table does not have.");
+
+    // The content build refuses such a row, so one can only come from tables that it never saw.
+    private static void ReportUnknownKind(AbilityRow row)
+    {
+        if (AbilityKinds.ProblemOf(row) is { } problem)
+        {
+            Log.Error($"{row.GetType().DeclaringType?.Name} row {row.Index}, column Type: {problem}, so it does nothing.");
+        }
+    }
 
     private static void GiveBuff(int index, CHero_Base target, bool animationLink, bool ownTurn) =>
         target.HeroBuff.BuffAdd(Row(Tables.GetBuffSkillAbilityData(index), index), animationLink, ownTurn, 0);
@@ -170,7 +176,7 @@ public sealed partial class CHero_SkillAbility : Component
     /// <summary>Dooms the floor around a point; without one, around a point ahead of the hero.</summary>
     private void DropFloor(int objectIndex, Vector3? point)
     {
-        if (objectIndex != 0 && Row(Tables.GetSkillObjectData(objectIndex), objectIndex) is { ObjectType: FloorDrop } drop)
+        if (objectIndex != 0 && Row(Tables.GetSkillObjectData(objectIndex), objectIndex) is { ObjectType: SkillObjectKind.FloorDrop } drop)
         {
             Vector3 centre = point ?? HeroBase.HeroMove.GetMoveEndPosition(drop.CreatePosition, HeroBase.GetAngleY);
             Battle_Manager.inst.MapDropObject(centre, drop.Size, drop.DeleteTurn);

@@ -3,8 +3,6 @@ namespace Corvanta;
 /// <summary>Keeps a hero's buffs, and keeps what they change on the hero in step with them.</summary>
 public sealed partial class CHero_Buff : Component
 {
-    private const int AtBuffPoint = 0;
-    private const int AtBodyPoint = 1;
     private const float EffectSeconds = 2;
 
     public readonly List<HeroBuffData> TurnBuffList = [];
@@ -135,12 +133,12 @@ public sealed partial class CHero_Buff : Component
     /// <summary>Shows a buff's effect, and returns it if it loops until it is hidden.</summary>
     public CEffectPlayer? BuffEffectView(BuffSkillAbility.Param row, int count)
     {
-        if (row.EffectPos is not (AtBuffPoint or AtBodyPoint))
+        if (row.EffectPos is not (BuffEffectPoint.BuffPoint or BuffEffectPoint.Body))
         {
             return null;
         }
 
-        SceneObject point = row.EffectPos == AtBuffPoint ? HeroBase.m_BuffEffectRoot : HeroBase.m_BoddyEffectRoot;
+        SceneObject point = row.EffectPos == BuffEffectPoint.BuffPoint ? HeroBase.m_BuffEffectRoot : HeroBase.m_BoddyEffectRoot;
         if (row.EffectLoop != 0)
         {
             CEffectPlayer? loop = Prefab_Manager.inst.EffectView(row.EffectName, point, 1);
@@ -148,7 +146,7 @@ public sealed partial class CHero_Buff : Component
             return loop;
         }
 
-        if (row.EffectPos == AtBuffPoint && count != 0)
+        if (row.EffectPos == BuffEffectPoint.BuffPoint && count != 0)
         {
             Prefab_Manager.inst.EffectViewTimeStackCount(row.EffectName, point, 1, EffectSeconds, count);
         }

@@ -58,7 +58,7 @@ public sealed partial class CHero_BulletBase : ICollisionEnter, ITriggerEnter
         isInsideShooter = CrashBoxes.InSphere(Transform.Position, radius + ShooterClearance).Contains(BulltHeroBaseData);
         if (!isInsideShooter)
         {
-            Pierce.Apply(pierce, BulletUnitCrashCollider, BulletObjectCrashCollider);
+            PierceColliders.Apply(pierce, BulletUnitCrashCollider, BulletObjectCrashCollider);
         }
     }
 

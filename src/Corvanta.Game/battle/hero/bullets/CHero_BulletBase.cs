@@ -51,14 +51,14 @@ public sealed partial class CHero_BulletBase : PoolItem
         // It starts inside its shooter, and touches nothing until it is out.
         pierce = Data_.UnitPierce;
         isInsideShooter = true;
-        Pierce.Apply(Pierce.HeroesAndObjects, BulletUnitCrashCollider, BulletObjectCrashCollider);
+        PierceColliders.Apply(Pierce.HeroesAndObjects, BulletUnitCrashCollider, BulletObjectCrashCollider);
     }
 
     public void MoveStop()
     {
         BulletRigibody.Velocity = Vector3.Zero;
         BulletRigibody.UsesGravity = false;
-        Pierce.Apply(Pierce.Nothing, BulletUnitCrashCollider, BulletObjectCrashCollider);
+        PierceColliders.Apply(Pierce.Nothing, BulletUnitCrashCollider, BulletObjectCrashCollider);
     }
 
     public IEnumerator ShotDistanceCheck()

@@ -114,7 +114,7 @@ public sealed class CHero_Move : Launcher
         HeroBodyPenetrateType(Pierce.Nothing);
     }
 
-    public void HeroBodyPenetrateType(int Type) => Pierce.Apply(Type, HeroCrashCollider, ObjectCrashCollider);
+    public void HeroBodyPenetrateType(int Type) => PierceColliders.Apply(Type, HeroCrashCollider, ObjectCrashCollider);
 
     /// <summary>Launches the body at a point; <paramref name="AngleY"/> is the launch angle.</summary>
     public void KnockBack(Vector3 EndPos, float AngleY)

@@ -1,3 +1,5 @@
+using System.Reflection;
+
 namespace Corvanta;
 
 /// <summary>The template behind each screen and shared piece of the interface; shared by the game and the content build.</summary>
@@ -13,35 +15,18 @@ public static class ScreenTemplates
     public const string OneButtonDialogPath = "UI/Popup/Popup_OneButton";
     public const string TwoButtonDialogPath = "UI/Popup/Popup_TwoButton";
 
-    /// <summary>In loading order, which for the popups is also their drawing order.</summary>
-    public static IReadOnlyList<(eUI Screen, string Template)> Registered { get; } =
+    /// <summary>Every screen that <see cref="eUI"/> declares, in its loading order.</summary>
+    public static IReadOnlyList<ScreenDeclaration> Registered { get; } =
     [
-        (eUI.CreateGuild, "Win_CreateGuild"),
-        (eUI.MapList, "Win_MapList"),
-        (eUI.RankInfo, "Win_RankInfo"),
-        (eUI.FriendList, "Win_FriendList"),
-        (eUI.GuildInfo, "Win_GuildFriend_G"),
-        (eUI.GuildSearch, "Win_GuildSearch"),
-        (eUI.Shop, "Win_Shop"),
-        (eUI.Setup, "Win_Setup"),
-        (eUI.Mailbox, "Win_MailBoxList"),
-        (eUI.UserInfo, "Win_User_Info"),
-        (eUI.MedalProgress, "Win_MedalProgress"),
-        (eUI.IconSelect, "Win_IconSelect"),
-        (eUI.Matching, "Win_matching"),
-        (eUI.HeroList, "Win_HeroList_New"),
-        (eUI.HeroDetail, "Win_HeroDetail"),
-        (eUI.UserProfile, "Win_UserProfile"),
-        (eUI.Quest, "Win_DailyQuest"),
-        (eUI.Popup_Chatting, "Popup_TeamChatting"),
-        (eUI.Popup_EventImage, "Popup_EventImage"),
-        (eUI.Popup_FriendlyGame, "Popup_FriendlyGame"),
-        (eUI.Popup_FriendlyGameInvite, "Popup_FriendlyGameInvite"),
-        (eUI.Popup_RewardAcheive, "Popup_RewardAcheive"),
-        (eUI.Popup_SkillVideo, "Popup_SkillVideo"),
-        (eUI.Popup_LanguageSelect, "Popup_LanguageSelect"),
+        .. typeof(eUI).GetFields(BindingFlags.Public | BindingFlags.Static)
+            .OrderBy(member => member.MetadataToken)
+            .Select(member => (Screen: (eUI)member.GetValue(null)!, Declared: member.GetCustomAttribute<ScreenAttribute>()))
+            .Where(member => member.Declared != null)
+            .Select(member => new ScreenDeclaration(member.Screen, member.Declared!.Template, member.Declared.ScreenClass)),
     ];
 
     /// <summary>The asset path under which a screen's recipe is registered.</summary>
-    public static string PathOf(eUI screen) => TemplatePaths.OfInterface(Registered.First(entry => entry.Screen == screen).Template);
+    public static string PathOf(eUI screen) => TemplatePaths.OfInterface(
+        (Registered.FirstOrDefault(entry => entry.Screen == screen) ?? throw new ArgumentException($"eUI.{screen} declares no screen."))
+        .Template);
 }

@@ -53,7 +53,7 @@ public sealed partial class UI_Manager : MonoManager<UI_Manager, DontDestroyable
     /// <summary>Makes the one instance of every screen that has a template.</summary>
     public void LoadUiWindow()
     {
-        foreach (var (screen, template) in ScreenTemplates.Registered)
+        foreach (var (screen, template, _) in ScreenTemplates.Registered)
         {
             if (!InstancedUIList.ContainsKey(screen) && UILoad<UI_Base>(template) is { } instance)
             {
@@ -74,7 +74,7 @@ public sealed partial class UI_Manager : MonoManager<UI_Manager, DontDestroyable
         }
 
         var instance = pool.SpawnGameObjectPoolItem(Vector3.Zero, Quaternion.Identity);
-        Settle(instance, RootFor(PrefabName_)?.Transform ?? root_);
+        Settle(instance, RootFor(instance, PrefabName_)?.Transform ?? root_);
         instance.Get<PoolItem>().Enabled = true;
         return instance.Find<T>();
     }
@@ -148,12 +148,15 @@ public sealed partial class UI_Manager : MonoManager<UI_Manager, DontDestroyable
     private SceneObject CanvasChild(string name) =>
         Obj_UIRoot.Transform.FindChild(name)?.SceneObject ?? throw new InvalidOperationException($"The canvas has no \"{name}\".");
 
-    private SceneObject? RootFor(string template) =>
-        template.Contains("Popup_") ? Popup_Root
-        : template.Contains("Win_") ? Window_Root
-        : template.Contains("BackGround") ? BackGround_Root
-        : template.Contains("Etc_") ? Production_Root.SceneObject
-        : null;
+    // A screen goes where its kind belongs; the content build holds its name to the same kind, which decides its folder.
+    private SceneObject? RootFor(SceneObject instance, string template) => instance.Find<UI_Base>() switch
+    {
+        UI_PopupBase => Popup_Root,
+        UI_WindowBase => Window_Root,
+        _ when template.Contains("BackGround") => BackGround_Root,
+        _ when template.Contains("Etc_") => Production_Root.SceneObject,
+        _ => null,
+    };
 
     private Pool? PoolOf(string template)
     {

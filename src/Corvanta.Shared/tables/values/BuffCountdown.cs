@@ -10,4 +10,7 @@ public static class BuffCountdown
     public const int PassiveTakesOne = 4;
     public const int AttackTakesAllWhenFull = 5;
     public const int TurnStart = 7;
+
+    /// <summary>Nothing wears it down.</summary>
+    public const int Never = 9;
 }
