@@ -61,7 +61,8 @@ public sealed class ShopJourneys
             pilot.Tap("DoublerOffer");
             pilot.StopServer();
             pilot.Tap("BuyButton");
-            pilot.WaitForText("isn't answering");
+            AssertWaitsAndThenFails(pilot);
+            Assert.DoesNotContain(pilot.ReachableControls(), control => control.Name == "BuyButton");
             pilot.StartServer();
             Assert.Equal(60, Gems(pilot));
 
@@ -136,7 +137,7 @@ public sealed class ShopJourneys
             OpenStore(pilot);
             pilot.StopServer();
             pilot.TapText("Buy");
-            pilot.WaitForText("isn't answering");
+            AssertWaitsAndThenFails(pilot);
             Assert.True(UI_Manager.inst.UIBackKeyState);
             pilot.Crash();
         });
@@ -199,6 +200,16 @@ public sealed class ShopJourneys
     {
         pilot.CollectRewards();
         pilot.WaitForServerBalances();
+    }
+
+    // The player is told at once, not after the last resend, and the cover keeps the panel from looking as if it waited for a tap.
+    private static void AssertWaitsAndThenFails(Pilot pilot)
+    {
+        pilot.Step(2);
+        Assert.True(pilot.Sees(Texts.Get("UI_Waiting_Server")));
+        Assert.Empty(pilot.ReachableControls());
+        pilot.WaitForText("isn't answering");
+        Assert.False(pilot.Sees(Texts.Get("UI_Waiting_Server")));
     }
 
     private static long Gems(Pilot pilot) => pilot.ServerBalance(eItemType.DiaFree) + pilot.ServerBalance(eItemType.DiaCash);
