@@ -42,6 +42,8 @@ public sealed class FailureNoticeJourneys : IDisposable
         pilot.WaitUntil(() => !Socket_Manager.inst.LobbySocketConnectCheck);
         pilot.Tap(lobby.PlayGameButton);
         pilot.WaitForKey("UI_Lobby_Reconnecting");
+        pilot.Wait(0.5f);
+        pilot.Screenshot("play-reconnecting");
         Assert.Null(Scenes.FindComponent<UI_Window_Matching>());
 
         pilot.StartServer();

@@ -25,16 +25,6 @@ public sealed class UIEntry_InfoMessage : PoolItem
             .Then(canvasGroup.FadeTo(0, FadeSeconds).Eased(Ease.Linear));
     }
 
-    /// <summary>Fades the toast out now, if it still shows <paramref name="Text_"/>.</summary>
-    public void FadeOut(string Text_)
-    {
-        if (TextMessage.Text == Text_ && canvasGroup.Alpha > 0)
-        {
-            seq?.Kill();
-            seq = canvasGroup.FadeTo(0, FadeSeconds).Eased(Ease.Linear);
-        }
-    }
-
     /// <summary>Shows the text with the template's own animation, which plays backward after the given time.</summary>
     public void ViewMessage(string Text_, float Sec_)
     {

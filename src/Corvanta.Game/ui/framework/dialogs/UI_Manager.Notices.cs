@@ -4,9 +4,6 @@ public sealed partial class UI_Manager
 {
     private const float ErrorToastSeconds = 1f;
 
-    // Longer than a command's every resend, so that the line stays until the answer or the failure replaces it.
-    private const float WaitingNoticeSeconds = 60f;
-
     public UIEntry_InfoMessage? InfoMessage;
     public UIEntry_NoticeMessage? NoticeMessage;
 
@@ -17,20 +14,6 @@ public sealed partial class UI_Manager
     public void InfoMessageView(string Message_, float Sec_) => InfoMessage?.ViewMessage2(Message_, Sec_);
 
     public void NoticeMessageView(string Message_, float Sec_) => NoticeMessage?.ViewMessage(Message_, Sec_);
-
-    /// <summary>Covers the screen for <paramref name="holder"/> and says at once that the game waits for the server.</summary>
-    public void ShowWaiting(object holder)
-    {
-        ScreenBlockImg(holder, true);
-        InfoMessageView(Texts.Get("UI_Waiting_Server"), WaitingNoticeSeconds);
-    }
-
-    /// <summary>Lifts the cover of <paramref name="holder"/>; a failure shown meanwhile stays, the waiting line goes.</summary>
-    public void EndWaiting(object holder)
-    {
-        ScreenBlockImg(holder, false);
-        InfoMessage?.FadeOut(Texts.Get("UI_Waiting_Server"));
-    }
 
     /// <summary>Tells the player about those refusals of the web server that need no handling by the sender.</summary>
     public void NotifyServerErrorCode(BaseResponse? result)

@@ -6,6 +6,7 @@ public sealed partial class UI_Manager
 {
     private readonly HashSet<object> backKeyHolders = [];
     private readonly HashSet<object> screenBlockHolders = [];
+    private readonly HashSet<object> waitingHolders = [];
 
     /// <summary>Whether the back key is watched: the interface's own switch is on and nobody holds the key.</summary>
     public bool UIBackKeyState
@@ -43,6 +44,24 @@ public sealed partial class UI_Manager
     public void LiftScreenBlock()
     {
         screenBlockHolders.Clear();
+        waitingHolders.Clear();
+        Production_Root.WaitingState(false);
         Production_Root.ScrenBlockState(false);
+    }
+
+    /// <summary>Covers and shades the screen for <paramref name="holder"/>, and says at once that the game waits for the server.</summary>
+    public void ShowWaiting(object holder)
+    {
+        waitingHolders.Add(holder);
+        Production_Root.WaitingState(true);
+        ScreenBlockImg(holder, true);
+    }
+
+    /// <summary>Lifts the cover of <paramref name="holder"/>; it stays shaded while others still wait.</summary>
+    public void EndWaiting(object holder)
+    {
+        waitingHolders.Remove(holder);
+        Production_Root.WaitingState(waitingHolders.Count > 0);
+        ScreenBlockImg(holder, false);
     }
 }
