@@ -21,7 +21,9 @@ internal sealed class NewsRecipes : IRecipeBook
             Poster(Palette.Blue, "icon_gift", "UI_Mail_Hint"),
             ListPanel(
                 Ui.List(Axis.Vertical, 12, Post().As(out window.MailBoxScrollItem)).As(out window.MailBoxScroll),
-                Ui.Empty("icon_mail", null).As(out window.NoMailPicture).As(out window.NoMailListText)));
+                Ui.Empty("icon_mail", null).As(out window.NoMailPicture).As(out window.NoMailListText),
+                Ui.Button("UI_Mail_09", Tone.Blue).At(Anchor.Centre, 0, -232).Named("RetryButton").Calls(window.OnClick_RetryButton)
+                    .Hidden().As(out window.RetryButton)));
     }
 
     private static SceneObject Post()
@@ -77,8 +79,8 @@ internal sealed class NewsRecipes : IRecipeBook
         Ui.Icon(icon, 216).At(Anchor.Centre, 0, 104).Bobbing(),
         Ui.Text(key, 44).Across(Anchor.Centre, -190, 240, 36, 36)).Down(Anchor.Left, 0, PosterWidth);
 
-    private static SceneObject ListPanel(SceneObject list, SceneObject empty) =>
-        Ui.Panel(Ui.Inset(list.Fill(20, 6, 24, 2), empty).Fill(20, 24, 20, 28)).Fill(PosterWidth + 24, 0, 0, 0);
+    private static SceneObject ListPanel(SceneObject list, params SceneObject[] overList) =>
+        Ui.Panel(Ui.Inset([list.Fill(20, 6, 24, 2), .. overList]).Fill(20, 24, 20, 28)).Fill(PosterWidth + 24, 0, 0, 0);
 
     private static SceneObject EventPopup()
     {

@@ -30,6 +30,15 @@ public static class Shell
         return Ui.Group(
             "Production",
             Ui.Box(Palette.Ink.WithAlpha(0)).Named("Fade").As(out layer.m_FadeImage),
-            Ui.Box(Color.Clear).Named("Block").Blocking().Hidden().As(out layer.BlockImage)).With(layer);
+            Ui.Box(Color.Clear).Named("Block").Blocking().Hidden().As(out layer.BlockImage).With(WaitingNote(layer))).With(layer);
+    }
+
+    // Below the middle, where it covers neither a dialog's title nor the toast that may tell of a failure.
+    private static SceneObject WaitingNote(Production_Fade layer)
+    {
+        SceneObject text = Ui.Text("UI_Waiting_Server", 40).Inked().Sized(0, 56).Snug(1500);
+        SceneObject bubble = Ui.Pill(Palette.Cream, text).Sized(0, 0)
+            .With(new FitToContent { Content = text.Rect(), Padding = new Vector2(56, 22) });
+        return Ui.Group("Waiting", bubble).At(Anchor.Centre, 0, -384, 0, 0).Hidden().As(out layer.WaitingNote);
     }
 }

@@ -30,12 +30,12 @@ public static class Device
     /// <summary>Whoever runs the loop ends it once this is set.</summary>
     public static bool QuitRequested { get; set; }
 
-    /// <summary>Receives each link that <see cref="OpenLink"/> accepts; replaced where no browser should open.</summary>
-    public static Action<Uri> Browser { get; set; } = StartBrowser;
+    /// <summary>Opens each link that <see cref="OpenLink"/> accepts, and tells whether it could; replaced where no browser should open.</summary>
+    public static Func<Uri, bool> Browser { get; set; } = StartBrowser;
 
     public static void Quit() => QuitRequested = true;
 
-    /// <summary>Opens an http or https link in the user's browser and refuses anything else.</summary>
+    /// <summary>Opens an http or https link in the user's browser and refuses anything else. False when it was not opened.</summary>
     public static bool OpenLink(string? link)
     {
         if (WebAddress.Parse(link) is not { } address)
@@ -44,11 +44,10 @@ public static class Device
             return false;
         }
 
-        Browser(address);
-        return true;
+        return Browser(address);
     }
 
-    private static void StartBrowser(Uri address)
+    private static bool StartBrowser(Uri address)
     {
         // The address travels as one argument, so no shell ever interprets it.
         var start = OperatingSystem.IsWindows()
@@ -57,10 +56,12 @@ public static class Device
         try
         {
             Process.Start(start)?.Dispose();
+            return true;
         }
         catch (Win32Exception error)
         {
             Log.Warning($"No browser could be started for {address}: {error.Message}");
+            return false;
         }
     }
 

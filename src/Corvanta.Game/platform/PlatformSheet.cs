@@ -5,8 +5,6 @@ public abstract class PlatformSheet : Component
 {
     [Stored] public SceneObject Sheet = null!;
 
-    private bool backKeyWasOn;
-
     protected bool IsOpen => Sheet.IsActiveSelf;
 
     public abstract void OnClick_Close();
@@ -15,15 +13,14 @@ public abstract class PlatformSheet : Component
     {
         if (!IsOpen)
         {
-            backKeyWasOn = UI_Manager.inst.UIBackKeyState;
-            UI_Manager.inst.UIBackKeyState = false;
+            UI_Manager.inst.HoldBackKey(this);
             Sheet.SetActive(true);
         }
     }
 
     protected void Close()
     {
-        UI_Manager.inst.UIBackKeyState = backKeyWasOn;
+        UI_Manager.inst.ReleaseBackKey(this);
         Sheet.SetActive(false);
     }
 

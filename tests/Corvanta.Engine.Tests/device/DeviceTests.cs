@@ -69,7 +69,11 @@ public sealed class DeviceTests : EngineTest
     public void OnlyWebLinksReachTheBrowser(string? link, string? expected)
     {
         string? opened = null;
-        Device.Browser = address => opened = address.AbsoluteUri;
+        Device.Browser = address =>
+        {
+            opened = address.AbsoluteUri;
+            return true;
+        };
 
         Assert.Equal(expected is not null, Device.OpenLink(link));
         Assert.Equal(expected, opened);

@@ -46,14 +46,17 @@ public sealed class OlderHttpCallTests : EngineTest
     }
 
     [Fact]
-    public void BlockingCallsJoinTheirPathsPackTheirBodiesAndThrowOnAnError()
+    public void BlockingCallsJoinTheirPathsPackTheirBodiesAndReturnAnErrorStatus()
     {
         Assert.Equal("GET /b/c", HttpUtility2.HttpGet<string>(Url, "b", "c"));
         Assert.Equal((HttpStatusCode.OK, "\"DELETE /d\""), (HttpUtility2.HttpDelete(Url, "d", out string deleted), deleted));
         Assert.Equal(7, HttpUtility2.HttpPost<EventData>(Url, Sample, "p")!.ID);
         Assert.Equal(NetFunction.ToCompressedJson(Sample), HttpUtility2.HttpPostBase(Url, Sample, security: true));
         Assert.Equal(NetFunction.ToJson(Sample), HttpUtility2.HttpPostToString(Url, Sample, security: true));
-        Assert.Throws<HttpRequestException>(() => HttpUtility2.HttpPost(Url, Sample, "broken"));
+        Assert.Equal(HttpStatusCode.InternalServerError, HttpUtility2.HttpPost(Url, Sample, "broken"));
+        Assert.Equal(
+            (HttpStatusCode.InternalServerError, "\"DELETE /broken\""), (HttpUtility2.HttpDelete(Url, "broken", out string refused), refused));
+        Assert.Equal(HttpStatusCode.InternalServerError, HttpUtility2.HttpDelete(Url, "broken"));
     }
 
     [Fact]

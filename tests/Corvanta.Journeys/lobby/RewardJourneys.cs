@@ -215,7 +215,7 @@ public sealed class RewardJourneys : IDisposable
         SeeNotice();
         pilot.Tap("MailButton");
         SeeNotice();
-        pilot.WaitForText(Texts.Get("UI_Mail_06"));
+        pilot.WaitForText(Texts.Get("UI_Mail_08"));
 
         pilot.StartServer();
         pilot.Back();

@@ -9,6 +9,8 @@ public sealed class ShopJourneys
 
     private static IStore Store => PlugIn_Manager.inst.InAppBillingScript.Store;
 
+    private static string NoAnswer => ExcelData_Manager.inst.GetLocalTextString("Local_Network_Notice");
+
     [Fact]
     public async Task GemsBuyEachKindOfOfferOnceAndTheSpecialOfferSellsOut()
     {
@@ -52,7 +54,7 @@ public sealed class ShopJourneys
     }
 
     [Fact]
-    public async Task APurchaseThatTheServerNeverAnswersChargesNothingAndCanBeMadeAgain()
+    public async Task APurchaseOrClaimThatTheServerNeverAnswersSaysSoChargesNothingAndCanBeMadeAgain()
     {
         using var journey = new Journey();
         await journey.Fly(static pilot =>
@@ -61,7 +63,11 @@ public sealed class ShopJourneys
             pilot.Tap("DoublerOffer");
             pilot.StopServer();
             pilot.Tap("BuyButton");
-            pilot.WaitForText("isn't answering");
+            AssertWaitsAndThenFails(pilot);
+            Assert.DoesNotContain(pilot.ReachableControls(), control => control.Name == "BuyButton");
+            pilot.Tap("FreeOffer");
+            pilot.WaitForText(Texts.Get("UI_Waiting_Server"));
+            AssertFailsAfterWaiting(pilot);
             pilot.StartServer();
             Assert.Equal(60, Gems(pilot));
 
@@ -136,7 +142,7 @@ public sealed class ShopJourneys
             OpenStore(pilot);
             pilot.StopServer();
             pilot.TapText("Buy");
-            pilot.WaitForText("isn't answering");
+            AssertWaitsAndThenFails(pilot);
             Assert.True(UI_Manager.inst.UIBackKeyState);
             pilot.Crash();
         });
@@ -199,6 +205,24 @@ public sealed class ShopJourneys
     {
         pilot.CollectRewards();
         pilot.WaitForServerBalances();
+    }
+
+    // The player is told at once, not after the last resend, and the cover keeps the panel from looking as if it waited for a tap.
+    private static void AssertWaitsAndThenFails(Pilot pilot)
+    {
+        pilot.Step(2);
+        Assert.True(pilot.Sees(Texts.Get("UI_Waiting_Server")));
+        pilot.Wait(0.5f);
+        pilot.Screenshot("purchase-waiting");
+        AssertFailsAfterWaiting(pilot);
+    }
+
+    private static void AssertFailsAfterWaiting(Pilot pilot)
+    {
+        Assert.Empty(pilot.ReachableControls());
+        pilot.WaitUntil(() => !pilot.Sees(Texts.Get("UI_Waiting_Server")));
+        Assert.True(pilot.Sees(NoAnswer));
+        Assert.Null(Scenes.FindComponent<UI_Popup_RewardAcheive>());
     }
 
     private static long Gems(Pilot pilot) => pilot.ServerBalance(eItemType.DiaFree) + pilot.ServerBalance(eItemType.DiaCash);

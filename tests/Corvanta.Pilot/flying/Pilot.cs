@@ -27,7 +27,11 @@ public sealed partial class Pilot : IDisposable
         (Screen.Width, Screen.Height) = (plan.Width, plan.Height);
         Window = plan.InWindow ? new GameWindow(plan.Width, plan.Height, smoothEdges: plan.ScreenshotFolder != null) : null;
         Device.Language = plan.Language;
-        Device.Browser = OpenedLinks.Add;
+        Device.Browser = link =>
+        {
+            OpenedLinks.Add(link);
+            return true;
+        };
         Rng.Seed(plan.Seed);
         GameLauncher.Start(new LaunchOptions { DataFolder = plan.DataFolder, Server = plan.Server, Scene = plan.Scene });
     }

@@ -3,13 +3,16 @@ using KDM.Shared;
 
 namespace Corvanta.Piloting;
 
-/// <summary>A relay between the client and the web server, which can hold a command up or lose its answer.</summary>
+/// <summary>A relay between the client and the web server, which can hold a command up, refuse it or lose its answer.</summary>
 public sealed class LossyLine : Relay
 {
+    private static readonly byte[] EmptyReply = Encoding.ASCII.GetBytes("HTTP/1.1 200 OK\r\nContent-Length: 0\r\nConnection: close\r\n\r\n");
+
     private readonly Pilot pilot;
     private readonly string server = Network_Manager.inst.ServerAddress;
     private volatile string? doomedRequest;
     private volatile string? heldRequest;
+    private volatile string? refusedRequest;
     private volatile bool isCut;
 
     /// <summary>Leads the commands of a client that has passed the version check through the relay.</summary>
@@ -41,6 +44,18 @@ public sealed class LossyLine : Relay
         heldRequest = null;
     }
 
+    /// <summary>
+    /// Answers every send of one kind of command with an empty reply while the player goes on. The server never hears of
+    /// it, and the client has no usable answer at once, without the resends that a silent server costs.
+    /// </summary>
+    public void Refuse<TRequest>(Action meanwhile)
+        where TRequest : BaseRequest
+    {
+        refusedRequest = PathOf<TRequest>();
+        meanwhile();
+        refusedRequest = null;
+    }
+
     public override void Dispose()
     {
         Network_Manager.inst.ServerAddress = server;
@@ -56,6 +71,12 @@ public sealed class LossyLine : Relay
                 string request = Encoding.ASCII.GetString(chunk);
                 SpinWait.SpinUntil(() => heldRequest is not { } held || !request.Contains(held));
                 isDoomed |= doomedRequest is { } doomed && request.Contains(doomed);
+                if (refusedRequest is { } refused && request.Contains(refused))
+                {
+                    client.Write(EmptyReply);
+                    return false;
+                }
+
                 return true;
             }),
             Pump(server, client, _ =>

@@ -50,12 +50,12 @@ public sealed partial class ContentNoti_Manager
         else
         {
             UI.ScreenBlockImg(false);
-            UI.m_BackKeyState = false;
+            UI.HoldBackKey(lobby.NicknamePopup);
             lobby.NicknamePopup.SceneObject.SetActive(true);
             lobby.NicknamePopup.SetData(() =>
             {
                 lobby.m_NicName.Text = UserData_Manager.inst.GetNickName;
-                UI.m_BackKeyState = true;
+                UI.ReleaseBackKey(lobby.NicknamePopup);
             });
             yield return Wait.Until(() => !lobby.NicknamePopup.SceneObject.IsActiveSelf);
         }

@@ -99,8 +99,8 @@ public sealed partial class Network_Manager
         int tutorialStep, Action<TutorialSave.Response>? PacketResponseAction_, ErrorAction? ErrorAction_ = null) =>
         Send(new TutorialSave.Request { TutorialStep = tutorialStep }, PacketResponseAction_, ErrorAction_);
 
-    public void AdViewGetRewardSend(Action<ShopFreeItemBuy.Response> PacketResponseAction_) =>
-        Send(new ShopFreeItemBuy.Request(), PacketResponseAction_);
+    public void AdViewGetRewardSend(Action<ShopFreeItemBuy.Response> PacketResponseAction_, ErrorAction? ErrorAction_ = null) =>
+        Send(new ShopFreeItemBuy.Request(), PacketResponseAction_, ErrorAction_);
 
     public void GetServerShopInfoSelect(Action<ShopInfoSelect.Response> PacketResponseAction_, ErrorAction? ErrorAction_ = null) =>
         Send(new ShopInfoSelect.Request(), PacketResponseAction_, ErrorAction_);

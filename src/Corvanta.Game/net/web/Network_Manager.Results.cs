@@ -51,7 +51,7 @@ public sealed partial class Network_Manager
 
     public void AnnouncementMessageView(AnnouncementSelect.Response response)
     {
-        UI.ScreenBlockImg(false);
+        UI.LiftScreenBlock();
         UI.OpenOneButtonPopup(BuiltInText(response.Title), BuiltInText(response.Message), BuiltInText(response.ButtonText), Leave, false);
 
         void Leave()
@@ -68,7 +68,7 @@ public sealed partial class Network_Manager
     /// <summary>A dialog with one way out, which the back key can't take.</summary>
     private static void OpenFinalPopup(string title, string message, string button, Action action)
     {
-        UI.ScreenBlockImg(false);
+        UI.LiftScreenBlock();
         UI.UIBackKeyState = false;
         UI.OpenOneButtonPopup(title, message, button, Press, false);
 
@@ -97,9 +97,7 @@ public sealed partial class Network_Manager
     {
         Request(request, callback, () =>
         {
-            // Many screens lock the input for a command that they give no error callback.
-            UI.ScreenBlockImg(false);
-            UI.UIBackKeyState = true;
+            // Whoever holds the input for this command lets go in its own error handling; other holds are not this one's.
             UI.InfoMessageView(BuiltInText("Local_Network_Notice"), NoAnswerNoticeSeconds);
             callback(new TResponse { Result = ApiResultCode.SystemError });
         });

@@ -83,7 +83,8 @@ public sealed class IAP_Manager : Component
     private void ProcessPurchase(StoreReceipt receipt)
     {
         underWay.Add(receipt);
-        UI_Manager.inst.m_BackKeyState = false;
+        UI_Manager.inst.HoldBackKey(receipt);
+        UI_Manager.inst.ShowWaiting(receipt);
         Network_Manager.inst.GetShopItemDelivery(
             receipt.Market, receipt.ProductId, receipt.TransactionId, receipt.PurchaseToken, Delivered, Refused);
 
@@ -108,6 +109,7 @@ public sealed class IAP_Manager : Component
             Store.Confirm(receipt);
         }
 
-        UI_Manager.inst.m_BackKeyState = true;
+        UI_Manager.inst.ReleaseBackKey(receipt);
+        UI_Manager.inst.EndWaiting(receipt);
     }
 }

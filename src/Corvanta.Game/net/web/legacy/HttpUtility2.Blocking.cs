@@ -3,7 +3,8 @@ using System.Text;
 
 namespace Corvanta;
 
-// The older calls that hold their thread until the server answers. A failed connection or an error status throws.
+// The older calls that hold their thread until the server answers. A failed connection throws; an error status is an
+// answer like any other, which the calls that return the status hand back.
 public partial class HttpUtility2
 {
     private const string PlainJson = "application/json";
@@ -44,7 +45,7 @@ public partial class HttpUtility2
     {
         using var request = new HttpRequestMessage(method, url);
         request.Content = body == null ? null : new ByteArrayContent(body) { Headers = { ContentType = new(PlainJson) } };
-        return BlockingClient.Value.Send(request, deadline).EnsureSuccessStatusCode();
+        return BlockingClient.Value.Send(request, deadline);
     }
 
     private static byte[] BodyOf(object? record, bool security)

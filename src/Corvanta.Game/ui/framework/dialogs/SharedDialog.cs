@@ -11,13 +11,23 @@ public abstract class SharedDialog : UI_PopupBase
 
     public override void Show()
     {
-        UI_Manager.inst.m_BackKeyState = BackButtonCheck;
+        if (BackButtonCheck)
+        {
+            UI_Manager.inst.ReleaseBackKey(this);
+            UI_Manager.inst.UIBackKeyState = true;
+        }
+        else
+        {
+            UI_Manager.inst.HoldBackKey(this);
+        }
+
         base.Show();
     }
 
     public override void Hide()
     {
-        UI_Manager.inst.m_BackKeyState = true;
+        UI_Manager.inst.ReleaseBackKey(this);
+        UI_Manager.inst.UIBackKeyState = true;
         base.Hide();
     }
 

@@ -28,11 +28,20 @@ public sealed partial class UI_Manager
 
     public void ClouseTwoButtonPopup() => TwoButtonPopup?.Clouse();
 
+    /// <summary>Opens a link in the browser or, where none opens, tells the player and shows the address to type in.</summary>
+    public void OpenLink(string link)
+    {
+        if (!Device.OpenLink(link))
+        {
+            OpenOneButtonPopup(Texts.Get("UI_Link_01"), Texts.Format("UI_Link_02", link), Texts.Get("UI_Lobby_10"), null, true);
+        }
+    }
+
     /// <summary>The way on from a failure that the game can't do without: try again, or quit.</summary>
     public void OpenRetryOrQuitPopup(string title, string message, Action retry)
     {
         var tables = ExcelData_Manager.inst;
-        ScreenBlockImg(false);
+        LiftScreenBlock();
         OpenTwoButtonPopup(
             title, message, tables.GetLocalTextString("Local_Network_Quit"), tables.GetLocalTextString("Local_Network_Retry"),
             Device.Quit, Retry, false);

@@ -15,9 +15,6 @@ public sealed partial class UI_Manager
 
     public void NoticeMessageView(string Message_, float Sec_) => NoticeMessage?.ViewMessage(Message_, Sec_);
 
-    /// <summary>Raises or lifts the cover that swallows all input. Calls are not counted.</summary>
-    public void ScreenBlockImg(bool State_) => Production_Root.ScrenBlockState(State_);
-
     /// <summary>Tells the player about those refusals of the web server that need no handling by the sender.</summary>
     public void NotifyServerErrorCode(BaseResponse? result)
     {

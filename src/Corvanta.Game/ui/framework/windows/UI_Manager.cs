@@ -19,17 +19,11 @@ public sealed partial class UI_Manager : MonoManager<UI_Manager, DontDestroyable
     public PointerSystem EventSystemObject = null!;
     public ModelCamera ModelCamera = null!;
 
-    /// <summary>Whether the back key is watched.</summary>
+    /// <summary>The interface's own switch of the back key; holders can keep the key off besides.</summary>
     public bool m_BackKeyState;
 
     private readonly Dictionary<string, Pool> UI_DicPool = [];
     private readonly Dictionary<eUI, UI_Base> InstancedUIList = [];
-
-    public bool UIBackKeyState
-    {
-        get => m_BackKeyState;
-        set => m_BackKeyState = value;
-    }
 
     public Camera GetUICamera => UI_Camera;
 
@@ -87,7 +81,7 @@ public sealed partial class UI_Manager : MonoManager<UI_Manager, DontDestroyable
 
     protected override void OnUpdate()
     {
-        if (m_BackKeyState && Input.BackKeyDown)
+        if (UIBackKeyState && Input.BackKeyDown)
         {
             LastOpenUIClouse();
         }

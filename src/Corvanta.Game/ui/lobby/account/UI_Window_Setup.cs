@@ -64,13 +64,13 @@ public sealed partial class UI_Window_Setup : UI_WindowBase
 
     public void ShowFriendCell(bool state) => ShowPair(FriendCellButton, state);
 
-    public void OnClick_TermsOfService() => Device.OpenLink(Texts.Get("UI_Option_TermsOfServiceURL"));
+    public void OnClick_TermsOfService() => UI_Manager.inst.OpenLink(Texts.Get("UI_Option_TermsOfServiceURL"));
 
-    public void OnClick_PrivacyPolicy() => Device.OpenLink(Texts.Get("UI_Option_PrivacyPolicyURL"));
+    public void OnClick_PrivacyPolicy() => UI_Manager.inst.OpenLink(Texts.Get("UI_Option_PrivacyPolicyURL"));
 
-    public void OnClick_GuardianInformation() => Device.OpenLink(Texts.Get("UI_Option_GuardianInformationURL"));
+    public void OnClick_GuardianInformation() => UI_Manager.inst.OpenLink(Texts.Get("UI_Option_GuardianInformationURL"));
 
-    public void OnClick_Cafe() => Device.OpenLink(Texts.Get("UI_Option_CafeURL"));
+    public void OnClick_Cafe() => UI_Manager.inst.OpenLink(Texts.Get("UI_Option_CafeURL"));
 
     public void OnClick_LanguageChange() => UI_Manager.inst.RequestPopupOpen(eUI.Popup_LanguageSelect, true);
 

@@ -4,6 +4,7 @@ namespace Corvanta;
 public sealed partial class UI_Window_MainLobby
 {
     private const float UpgradeFirstNoticeSeconds = 3;
+    private const float ReconnectingNoticeSeconds = 2;
 
     public void OnClick_QuestButton() => Quest_Manager.inst.RequestQuestList(eQuestUpdateType.Normal, _ => UI.RequestWindowOpen(eUI.Quest));
 
@@ -40,6 +41,11 @@ public sealed partial class UI_Window_MainLobby
         else if (Socket_Manager.inst.LobbySocketConnectCheck)
         {
             UI.RequestWindowOpen(eUI.Matching);
+        }
+        else
+        {
+            // The connection comes back by itself; until then a search could not be sent.
+            UI.InfoMessageView(Texts.Get("UI_Lobby_Reconnecting"), ReconnectingNoticeSeconds);
         }
     }
 

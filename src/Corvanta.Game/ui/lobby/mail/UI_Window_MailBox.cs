@@ -12,11 +12,18 @@ public sealed class UI_Window_MailBox : UI_WindowBase, IListSource
     /// <summary>The picture that goes with <see cref="NoMailListText"/>.</summary>
     [Stored] public SceneObject NoMailPicture = null!;
 
+    /// <summary>Shown when the list could not be fetched: it asks for it again.</summary>
+    [Stored] public SceneObject RetryButton = null!;
+
     private List<PostInfo> MailBoxList = [];
+
+    // An empty list says that no mail waits only when the server has said so.
+    private bool isFetched;
 
     public override void Hide()
     {
-        if (MailBoxList.Count == 0)
+        SetWaiting(false);
+        if (isFetched && MailBoxList.Count == 0)
         {
             ContentNoti_Manager.inst.EndNotiData(eNotiContentKey.MailBox);
             ContentNoti_Manager.inst.UpdateNotiObject(eNotiContentKey.MailBox);
@@ -30,11 +37,15 @@ public sealed class UI_Window_MailBox : UI_WindowBase, IListSource
         MailBoxScroll.Source = this;
         MailBoxList = [];
         MailBoxScroll.Reload();
+        isFetched = false;
         NoMailListText.Text = Texts.Get("UI_Mail_07");
         NoMailPicture.Show();
+        RetryButton.Hide();
         SetWaiting(true);
-        Network_Manager.inst.GetMailBoxItemList(answer => ShowPosts(answer.PostInfoList), _ => ShowPosts([]));
+        Network_Manager.inst.GetMailBoxItemList(answer => ShowPosts(answer.PostInfoList), _ => ShowFailure());
     }
+
+    public void OnClick_RetryButton() => SetScrollData();
 
     public int GetNumberOfCells(ListView scroller) => MailBoxList.Count;
 
@@ -67,17 +78,32 @@ public sealed class UI_Window_MailBox : UI_WindowBase, IListSource
         NoMailPicture.SetActive(MailBoxList.Count == 0);
     }
 
-    private static void SetWaiting(bool isWaiting)
+    private void SetWaiting(bool isWaiting)
     {
-        UI_Manager.inst.ScreenBlockImg(isWaiting);
-        UI_Manager.inst.m_BackKeyState = !isWaiting;
+        UI_Manager.inst.ScreenBlockImg(this, isWaiting);
+        if (isWaiting)
+        {
+            UI_Manager.inst.HoldBackKey(this);
+        }
+        else
+        {
+            UI_Manager.inst.ReleaseBackKey(this);
+        }
     }
 
     private void ShowPosts(List<PostInfo>? posts)
     {
+        isFetched = true;
         MailBoxList = posts ?? [];
         MailBoxCenterText();
         MailBoxScroll.Reload();
+        SetWaiting(false);
+    }
+
+    private void ShowFailure()
+    {
+        NoMailListText.Text = Texts.Get("UI_Mail_08");
+        RetryButton.Show();
         SetWaiting(false);
     }
 

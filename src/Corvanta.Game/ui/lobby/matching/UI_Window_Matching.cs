@@ -34,7 +34,7 @@ public sealed class UI_Window_Matching : UI_WindowBase
 
     public override void Show()
     {
-        UI.UIBackKeyState = false;
+        UI.HoldBackKey(this);
         base.Show();
         ButtonRoot.Show();
         TipText.Text = Texts.Get($"Tip{Rng.Range(1, TipCount + 1):00}");
@@ -52,7 +52,7 @@ public sealed class UI_Window_Matching : UI_WindowBase
         LoadingImgCoroutine = null;
         CancelCalls();
         base.Hide();
-        UI.UIBackKeyState = true;
+        UI.ReleaseBackKey(this);
     }
 
     public void MatchingProgress()

@@ -27,7 +27,7 @@ public sealed class UI_Popup_EventImage : UI_PopupBase
     {
         if (!string.IsNullOrEmpty(EventOpenURL))
         {
-            Device.OpenLink(EventOpenURL);
+            UI_Manager.inst.OpenLink(EventOpenURL);
         }
     }
 

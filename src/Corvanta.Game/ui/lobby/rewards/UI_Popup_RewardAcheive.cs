@@ -41,7 +41,7 @@ public sealed partial class UI_Popup_RewardAcheive : UI_PopupBase, IPointerClick
     public void SetData(List<RewardItem>? rewardItemList, eBoxType type, Action? closeEvent)
     {
         UserData_Manager.inst.SetRewardItemListData(rewardItemList);
-        UI.m_BackKeyState = false;
+        UI.HoldBackKey(this);
         onCloseRewardPopup = closeEvent ?? onCloseRewardPopup;
 
         ClearStage();
@@ -95,7 +95,7 @@ public sealed partial class UI_Popup_RewardAcheive : UI_PopupBase, IPointerClick
 
     public void ClosePopup()
     {
-        UI.m_BackKeyState = true;
+        UI.ReleaseBackKey(this);
         ClearStage();
         rewardList.Clear();
         bEnableTouch = false;

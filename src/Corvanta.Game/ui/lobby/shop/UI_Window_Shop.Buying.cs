@@ -32,6 +32,7 @@ public sealed partial class UI_Window_Shop
         if (bReadyBuyPacket && Popup_ShopPurchase.PurchaseItemData is { PriceType: ePriceType.Dia or ePriceType.Coin } item)
         {
             bReadyBuyPacket = false;
+            UI_Manager.inst.ShowWaiting(this);
             Network_Manager.inst.WebPacketSend<ShopItemBuy.Request, ShopItemBuy.Response>(
                 new() { ShopCategory = item.Category, ShopItemIndex = item.ItemIndex }, ResponeShopBuyItem, _ => EndPurchase());
         }
@@ -92,6 +93,7 @@ public sealed partial class UI_Window_Shop
     private void EndPurchase()
     {
         bReadyBuyPacket = true;
+        UI_Manager.inst.EndWaiting(this);
         Popup_ShopPurchase.Hide();
     }
 }

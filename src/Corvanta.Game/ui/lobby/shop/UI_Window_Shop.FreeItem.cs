@@ -23,10 +23,15 @@ public sealed partial class UI_Window_Shop
     }
 
     /// <summary>Claims the free item, once an advertisement has been watched to its end.</summary>
-    public void AdViewReward() => Network_Manager.inst.AdViewGetRewardSend(GrantFreeItem);
+    public void AdViewReward()
+    {
+        UI_Manager.inst.ShowWaiting(this);
+        Network_Manager.inst.AdViewGetRewardSend(GrantFreeItem, _ => UI_Manager.inst.EndWaiting(this));
+    }
 
     private void GrantFreeItem(ShopFreeItemBuy.Response answer)
     {
+        UI_Manager.inst.EndWaiting(this);
         UserData_Manager.inst.ShopAdFreeTime = answer.FreeItemBuyTime;
         UserData_Manager.inst.ShopAdFreeRewardCount = answer.FreeItemBuyCount;
         ContentNoti_Manager.inst.EndNotiData(eNotiContentKey.Shop);
