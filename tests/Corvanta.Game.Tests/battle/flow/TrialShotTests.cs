@@ -1,4 +1,3 @@
-using System.Globalization;
 using Corvanta.Engine.Tests;
 using KDM.Shared;
 
@@ -24,7 +23,8 @@ public sealed class TrialShotTests : EngineTest
 
     private static Battle_Manager Battle => Battle_Manager.inst;
 
-    public static TheoryData<int, int> MapsAndSeeds => new() { { 1, 1 }, { 1, 2 }, { 2, 3 }, { 2, 4 }, { 3, 5 }, { 3, 6 }, { 4, 7 }, { 4, 8 } };
+    public static TheoryData<int, int> MapsAndSeeds =>
+        new() { { 1, 1 }, { 1, 2 }, { 2, 3 }, { 2, 4 }, { 3, 5 }, { 3, 6 }, { 4, 7 }, { 4, 8 } };
 
     [Theory]
     [MemberData(nameof(MapsAndSeeds))]
@@ -100,25 +100,22 @@ public sealed class TrialShotTests : EngineTest
     /// <summary>Everything of a hero that the battle goes on from, to the bit.</summary>
     private static string Snapshot(CHero_Base hero)
     {
-        Body body = hero.HeroMove.HeroRigidbody;
-        IEnumerable<string> colliders = hero.SceneObject.AllInChildren<Collider>(includeInactive: true)
-            .Select(collider => $"{collider.SceneObject.Name}:{collider.Enabled}/{collider.IsTrigger}/{collider.Layer}/{Bits(collider.Centre)}");
+        (Body body, Vector3 at, Quaternion facing) = (hero.HeroMove.HeroRigidbody, hero.Transform.Position, hero.Transform.Rotation);
+        IEnumerable<string> colliders = hero.SceneObject.AllInChildren<Collider>(includeInactive: true).Select(collider =>
+            $"{collider.SceneObject.Name}:{collider.Enabled}/{collider.IsTrigger}/{collider.Layer}/{Bits(collider.Centre)}");
         IEnumerable<string> buffs = hero.HeroBuff.All.Select(buff => $"{buff.ExcelData.Index}x{buff.StackCount}/{buff.TurnCount}");
         return string.Join(
             ' ',
             hero.SceneObject.Name,
-            Bits(hero.Transform.Position),
-            Bits(body.Velocity),
-            Bits(hero.Transform.Rotation),
-            $"{body.IsFrozen}/{body.IsKinematic}/{body.Mass.ToString("R", CultureInfo.InvariantCulture)}",
+            Bits(at) + Bits(body.Velocity) + Bits(facing.X, facing.Y, facing.Z, facing.W),
+            $"{body.IsFrozen}/{body.IsKinematic}/{Bits(body.Mass)}",
             $"{hero.HeroState} {hero.GetNowHP}/{hero.GetMaxHP}",
             string.Join(',', colliders),
             string.Join(',', buffs));
     }
 
-    private static string Bits(Vector3 vector) => $"{BitConverter.SingleToInt32Bits(vector.X):x8}{BitConverter.SingleToInt32Bits(vector.Y):x8}"
-        + $"{BitConverter.SingleToInt32Bits(vector.Z):x8}";
+    private static string Bits(Vector3 vector) => Bits(vector.X, vector.Y, vector.Z);
 
-    private static string Bits(Quaternion rotation) => Bits(new Vector3(rotation.X, rotation.Y, rotation.Z))
-        + $"{BitConverter.SingleToInt32Bits(rotation.W):x8}";
+    private static string Bits(params float[] values) =>
+        string.Concat(values.Select(value => $"{BitConverter.SingleToInt32Bits(value):x8}"));
 }
