@@ -35,7 +35,7 @@ public static class Soak
             pilot.SettleInLobby();
             while (records.Count < battles)
             {
-                records.Add(Play(pilot));
+                records.Add(Play(pilot, knocksOutBeforeDrop: random.Next(2) == 0));
 
                 // The way back to the lobby loads the account again.
                 pilot.WaitFor<UI_Window_BattleResult>();
@@ -60,7 +60,7 @@ public static class Soak
 
     public static TableSet Tables() => TableSet.Load(Path.Combine(AppContext.BaseDirectory, "content"));
 
-    private static SoakRecord Play(Pilot pilot)
+    private static SoakRecord Play(Pilot pilot, bool knocksOutBeforeDrop)
     {
         Battle_Manager battle = Battle_Manager.inst;
         Scene_GamePlay scene = pilot.ToBattle();
@@ -72,7 +72,20 @@ public static class Soak
                 IEnumerable<string> heroes = Standing().Select(unit => $"{unit.Name} has {unit.GetNowHP} at {unit.Transform.Position:F1}");
                 Log.Error($"A stalemate, or a hero alive at 0, in turn {battle.m_TurnCount}: {string.Join(", ", heroes)}");
             }
+
+            if (state == eTurnState.ScreenMove && scene.GetMapDropTurn() is > 0 and int due && due <= battle.m_TurnCount)
+            {
+                Log.Error($"The floor due in turn {due} is still there in turn {battle.m_TurnCount}.");
+            }
         };
+
+        // Where more than two play, a computer player drops out just before a floor's warning or its fall.
+        if (battle.BattleTeamList.Count > 2)
+        {
+            (int[] warnings, int[] drops) = KnockOut.FloorTurns();
+            KnockOut.BeforeTurns(scene, knocksOutBeforeDrop ? drops : warnings);
+        }
+
         while (pilot.WaitForOwnTurn())
         {
             pilot.PlayTurn();
