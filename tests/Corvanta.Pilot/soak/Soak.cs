@@ -80,10 +80,11 @@ public static class Soak
         };
 
         // Where more than two play, a computer player drops out just before a floor's warning or its fall.
+        KnockOut? knockOut = null;
         if (battle.BattleTeamList.Count > 2)
         {
             (int[] warnings, int[] drops) = KnockOut.FloorTurns();
-            KnockOut.BeforeTurns(scene, knocksOutBeforeDrop ? drops : warnings);
+            knockOut = KnockOut.BeforeTurns(scene, knocksOutBeforeDrop ? drops : warnings);
         }
 
         while (pilot.WaitForOwnTurn())
@@ -96,7 +97,8 @@ public static class Soak
             [.. teams.Select(team => team.Select(unit => unit.HeroIndex).ToArray())],
             Array.FindIndex(teams, team => team.Any(unit => unit.IsStanding)),
             battle.m_TurnCount + 1,
-            teams.Sum(team => team.Count(unit => unit.IsFallen && unit.SaveDeadHP > 0)));
+            teams.Sum(team => team.Count(unit => unit.IsFallen && unit.SaveDeadHP > 0)),
+            knockOut?.PassedOver ?? 0);
     }
 
     private static IEnumerable<CHero_Base> Standing() => Battle_Manager.inst.AllUnits.Where(unit => unit.IsStanding);
