@@ -35,6 +35,7 @@ internal sealed class SoakBenchmark : IBenchmark
 
         yield return new Figure("soak_median_turns", Measure.Median(records.Select(record => (double)record.Turns)), "turns");
         yield return new Figure("soak_falls", records.Average(record => record.Falls), "heroes/battle");
+        yield return new Figure("soak_floor_turns_passed_over", records.Count(record => record.PassedOver > 0), "battles");
         CharacterBase heroes = Soak.Tables().Get<CharacterBase>();
         foreach (var results in records.SelectMany(Results).GroupBy(result => result.Hero).OrderBy(results => results.Key))
         {

@@ -34,7 +34,7 @@ internal sealed partial class Room
 
         layout = new NG_HOSTDATA_ACK
         {
-            PlayerTurnList = [.. InTurnOrder(from: sender).Select(seat => seat.Id)],
+            PlayerTurnList = [.. TurnOrder.From(seats, sender).Select(seat => seat.Id)],
             MapDropDataList = request.MapDropDataList,
             HeroPosDataList = request.HeroPosDataList,
         };

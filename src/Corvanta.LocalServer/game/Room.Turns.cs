@@ -112,7 +112,7 @@ internal sealed partial class Room
         }
 
         Seat? absentOwner = null;
-        foreach (var player in InTurnOrder(turn.Named).Where(player => !turn.Fallen.Contains(player)))
+        foreach (var player in TurnOrder.From(seats, turn.Named).Where(player => !turn.Fallen.Contains(player)))
         {
             var client = player.IsBot ? turn.Host : player;
             var request = turn.Requests.GetValueOrDefault(player);
@@ -144,7 +144,7 @@ internal sealed partial class Room
 
     private void Close(Turn turn, Seat owner, NG_HERO_ATTACK_REQ action)
     {
-        var next = InTurnOrder(owner).Skip(1).FirstOrDefault(seat => !seat.HasLeft && !turn.Fallen.Contains(seat)) ?? owner;
+        var next = TurnOrder.After(seats, owner, seat => seat.HasLeft || turn.Fallen.Contains(seat));
         turn.Action = action.Answer(owner.Id, next.Id);
     }
 
@@ -167,6 +167,4 @@ internal sealed partial class Room
             HeroMovePosList = positions,
         };
     }
-
-    private IEnumerable<Seat> InTurnOrder(Seat from) => seats.Skip(from.Info.RoomSlot).Concat(seats.Take(from.Info.RoomSlot));
 }

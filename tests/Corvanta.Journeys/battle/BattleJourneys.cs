@@ -170,6 +170,60 @@ public sealed class BattleJourneys
         });
     }
 
+    [Theory]
+    [InlineData(3, "warning")]
+    [InlineData(2, "drop")]
+    public async Task AFloorWhoseTurnIsPassedOverStillWarnsAndFallsOnTheNextTurn(int map, string what)
+    {
+        using var journey = new Journey();
+        journey.Notes["plan"] = $"{map} {what}";
+
+        await journey.Fly(static pilot =>
+        {
+            string[] plan = pilot.Hear("plan").Split();
+            bool aimsAtWarning = plan[1] == "warning";
+            pilot.ToLobby(new Career { Map = int.Parse(plan[0]) });
+            Scene_GamePlay scene = pilot.ToBattle();
+            (int[] warnings, int[] drops) = KnockOut.FloorTurns();
+            int[] targets = aimsAtWarning ? warnings : drops;
+            var knockOut = KnockOut.BeforeTurns(scene, targets);
+
+            List<int> warnedAt = [];
+            Dictionary<int, int> droppedAt = [];
+            (bool wasWarning, int nextDrop) = (false, scene.GetMapDropTurn());
+            pilot.FrameEnded += () =>
+            {
+                if (scene.IsActivateMapWarning && !wasWarning)
+                {
+                    warnedAt.Add(Battle.m_TurnCount);
+                }
+
+                if (scene.GetMapDropTurn() != nextDrop)
+                {
+                    droppedAt[nextDrop] = Battle.m_TurnCount;
+                }
+
+                (wasWarning, nextDrop) = (scene.IsActivateMapWarning, scene.GetMapDropTurn());
+            };
+
+            bool HasFired() => knockOut.PassedOver is int turn
+                && (aimsAtWarning ? warnedAt.Count > Array.IndexOf(targets, turn) : droppedAt.ContainsKey(turn));
+            while (!HasFired() && pilot.WaitForOwnTurn())
+            {
+                pilot.PassTurn();
+            }
+
+            int target = knockOut.PassedOver ?? throw new PilotException("Nobody could be passed over before a floor's turn.");
+            Assert.True(HasFired(), $"Turn {target} was passed over, and its floor never followed.");
+            Assert.Equal(target + 1, aimsAtWarning ? warnedAt[Array.IndexOf(targets, target)] : droppedAt[target]);
+            pilot.WaitForOwnTurn();
+            Label counter = scene.InGameUI.MapDropCheckButton.FindInChildren<Label>(includeInactive: true)!;
+            Assert.Equal($"{Math.Max(0, scene.GetMapDropTurn() - Battle.m_TurnCount)}", counter.Text);
+            Assert.True(scene.GetMapDropTurn() > Battle.m_TurnCount, "The counter should name a drop still to come.");
+            pilot.Screenshot($"battle-{plan[0]}-after-a-{plan[1]}-passed-over");
+        });
+    }
+
     [Fact]
     public async Task TrialShotsTellWhatAShotWouldMeetAndLeaveNoTrace()
     {

@@ -15,6 +15,9 @@ internal sealed class Fighter(WebPlayer player, NG_SEARCHGAME_PVP_ACK ticket, Li
 
     public List<NetPlayerInfo> Seats { get; set; } = [];
 
+    /// <summary>The turn order as the room sent it to this client, which begins with the client's own player.</summary>
+    public List<uint> TurnOrder { get; set; } = [];
+
     /// <summary>Takes everyone through the join, up to the first turn.</summary>
     public static async Task Start(params Fighter[] fighters)
     {
@@ -24,7 +27,7 @@ internal sealed class Fighter(WebPlayer player, NG_SEARCHGAME_PVP_ACK ticket, Li
         }
 
         await AllAsk<NG_USERLIST_ACK>(new NG_USERLIST_REQ(), (fighter, answer) => fighter.Seats = answer.NetPlayerList);
-        await AllAsk<NG_HOSTDATA_ACK>(new NG_HOSTDATA_REQ());
+        await AllAsk<NG_HOSTDATA_ACK>(new NG_HOSTDATA_REQ(), (fighter, answer) => fighter.TurnOrder = answer.PlayerTurnList);
         await AllAsk<NG_GAMELOAD_COMPLETE_ACK>(new NG_GAMELOAD_COMPLETE_REQ());
 
         async Task AllAsk<T>(BaseREQ request, Action<Fighter, T>? answered = null)

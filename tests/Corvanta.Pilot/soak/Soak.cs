@@ -35,7 +35,7 @@ public static class Soak
             pilot.SettleInLobby();
             while (records.Count < battles)
             {
-                records.Add(Play(pilot));
+                records.Add(Play(pilot, knocksOutBeforeDrop: random.Next(2) == 0));
 
                 // The way back to the lobby loads the account again.
                 pilot.WaitFor<UI_Window_BattleResult>();
@@ -60,7 +60,7 @@ public static class Soak
 
     public static TableSet Tables() => TableSet.Load(Path.Combine(AppContext.BaseDirectory, "content"));
 
-    private static SoakRecord Play(Pilot pilot)
+    private static SoakRecord Play(Pilot pilot, bool knocksOutBeforeDrop)
     {
         Battle_Manager battle = Battle_Manager.inst;
         Scene_GamePlay scene = pilot.ToBattle();
@@ -72,7 +72,21 @@ public static class Soak
                 IEnumerable<string> heroes = Standing().Select(unit => $"{unit.Name} has {unit.GetNowHP} at {unit.Transform.Position:F1}");
                 Log.Error($"A stalemate, or a hero alive at 0, in turn {battle.m_TurnCount}: {string.Join(", ", heroes)}");
             }
+
+            if (state == eTurnState.ScreenMove && scene.GetMapDropTurn() is > 0 and int due && due <= battle.m_TurnCount)
+            {
+                Log.Error($"The floor due in turn {due} is still there in turn {battle.m_TurnCount}.");
+            }
         };
+
+        // Where more than two play, a computer player drops out just before a floor's warning or its fall.
+        KnockOut? knockOut = null;
+        if (battle.BattleTeamList.Count > 2)
+        {
+            (int[] warnings, int[] drops) = KnockOut.FloorTurns();
+            knockOut = KnockOut.BeforeTurns(scene, knocksOutBeforeDrop ? drops : warnings);
+        }
+
         while (pilot.WaitForOwnTurn())
         {
             pilot.PlayTurn();
@@ -83,7 +97,8 @@ public static class Soak
             [.. teams.Select(team => team.Select(unit => unit.HeroIndex).ToArray())],
             Array.FindIndex(teams, team => team.Any(unit => unit.IsStanding)),
             battle.m_TurnCount + 1,
-            teams.Sum(team => team.Count(unit => unit.IsFallen && unit.SaveDeadHP > 0)));
+            teams.Sum(team => team.Count(unit => unit.IsFallen && unit.SaveDeadHP > 0)),
+            knockOut?.PassedOver ?? 0);
     }
 
     private static IEnumerable<CHero_Base> Standing() => Battle_Manager.inst.AllUnits.Where(unit => unit.IsStanding);

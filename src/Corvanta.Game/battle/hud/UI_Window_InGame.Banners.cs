@@ -69,7 +69,8 @@ public sealed partial class UI_Window_InGame
         MapDropCheckButton.Interactable = on;
         if (on)
         {
-            PlayMapDropText(NextDropTurn == 0 ? 0 : NextDropTurn - Battle.m_TurnCount, ScheduledDrop);
+            // A warning that comes late, after a turn passed over, may be for a drop that is due at once.
+            PlayMapDropText(NextDropTurn == 0 ? 0 : Math.Max(0, NextDropTurn - Battle.m_TurnCount), ScheduledDrop);
         }
     }
 

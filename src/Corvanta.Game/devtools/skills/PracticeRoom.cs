@@ -27,7 +27,7 @@ public sealed class PracticeRoom
             action.TurnEndType = (byte)TurnEndType.Button;
         }
 
-        return action.Answer(owner, next: order[(order.IndexOf(owner) + 1) % order.Count]);
+        return action.Answer(owner, next: TurnOrder.After(order, owner, player => Battle_Manager.inst.TeamEndCheck(player)));
     }
 
     private void Receive(CPacket request)

@@ -10,6 +10,9 @@ public abstract class ArenaTest : EngineTest
     protected const int Finn = 9, Lumi = 10, Vesper = 11, Sirocco = 12, Bolt = 13, Digby = 14, Ember = 15;
     protected const int Us = 1, Them = 2;
 
+    /// <summary>The turn order. Every enemy counts as theirs, whatever player it has.</summary>
+    private static readonly long[] Sides = [Us, Them];
+
     /// <summary>The floor reaches this far from the origin on every side.</summary>
     protected const float Edge = 17;
 
@@ -100,12 +103,12 @@ public abstract class ArenaTest : EngineTest
         }
     }
 
-    /// <summary>Ends the current turn and starts the other team's.</summary>
+    /// <summary>Ends the current turn and starts the other side's.</summary>
     protected static void PassTurn()
     {
         Battle.AllHeroTurnEnd();
         Battle.AllHeroBuffCountDown();
-        Battle.NowTurnSID = Battle.NowTurnSID == Us ? Them : Us;
+        Battle.NowTurnSID = TurnOrder.After(Sides, Battle.NowTurnSID == Us ? Us : Them, isOut: _ => false);
         Battle.AllHeroTurnStart();
         Settle();
     }

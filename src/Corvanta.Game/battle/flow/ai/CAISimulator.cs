@@ -33,15 +33,21 @@ public sealed class CAISimulator : Component
     {
         CHero_Base dummy = GetDummyHero(AiTargetBaseData) ?? throw new InvalidOperationException($"{AiTargetBaseData} has no dummy.");
         CollisionObjectList.Clear();
+
+        // A buff may have switched the shooter's capsule off; the trial must leave it so, or the host plays another battle.
+        Collider shooterCapsule = AiTargetBaseData.HeroMove.HeroCrashCollider;
+        bool wasSolid = shooterCapsule.Enabled;
         try
         {
-            StandIn(dummy, AiTargetBaseData, isOn: true);
+            StandIn(dummy, isOn: true);
+            shooterCapsule.Enabled = false;
             Launch(dummy, AiTargetBaseData, _fAngle, _fPower);
             Physics.Step(TrialSteps);
         }
         finally
         {
-            StandIn(dummy, AiTargetBaseData, isOn: false);
+            shooterCapsule.Enabled = wasSolid;
+            StandIn(dummy, isOn: false);
         }
 
         return GetSimulateResult(dummy) is eSimulateResult.Normal or eSimulateResult.Crash_EnemyHero;
@@ -84,11 +90,10 @@ public sealed class CAISimulator : Component
         SimulateLineList.Clear();
     }
 
-    private static void StandIn(CHero_Base dummy, CHero_Base shooter, bool isOn)
+    private static void StandIn(CHero_Base dummy, bool isOn)
     {
         Physics.AutoStep = !isOn;
         Battle_Manager.inst.AI_ToggleKinematicFlag(isOn);
-        shooter.HeroMove.HeroCrashCollider.Enabled = !isOn;
         dummy.HeroMove.HeroCrashCollider.Enabled = isOn;
         dummy.SceneObject.SetActive(isOn);
     }

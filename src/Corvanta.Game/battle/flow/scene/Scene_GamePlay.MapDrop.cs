@@ -27,12 +27,12 @@ public sealed partial class Scene_GamePlay
     /// <summary>The turn of the next scheduled drop, or 0 when none is left.</summary>
     public int GetMapDropTurn() => MapDropTurn.ElementAtOrDefault(DropCountIndex);
 
-    public void MapDropCheck()
-    {
-        static bool IsDue(int[] turns, int next) => next < turns.Length && turns[next] == Battle.m_TurnCount;
-
-        MapDropStart = StartRoutine(NextStep(IsDue(MapWorringTurn, WarningCountIndex), IsDue(MapDropTurn, DropCountIndex)));
-    }
+    /// <summary>Plays the warnings and drops that are due, and then lets the turn go on.</summary>
+    /// <remarks>
+    /// A turn passed over for a player who has nobody left still counts, so the counter can leap over a scheduled turn.
+    /// Whatever it has reached or passed is due, in the schedule's order, and every client sees the same.
+    /// </remarks>
+    public void MapDropCheck() => MapDropStart = StartRoutine(NextStep());
 
     /// <summary>Shows the last warning once more.</summary>
     public void PlayMapDropWarningAnim()
@@ -47,14 +47,16 @@ public sealed partial class Scene_GamePlay
 
     public void MapDropObjectAnimation() => MapDropStart = StartRoutine(MapDropObjectAnimationProgress());
 
-    private IEnumerator NextStep(bool warningIsDue, bool dropIsDue)
+    private static bool IsDue(int[] turns, int next) => next < turns.Length && turns[next] <= Battle.m_TurnCount;
+
+    private IEnumerator NextStep()
     {
-        if (warningIsDue)
+        while (IsDue(MapWorringTurn, WarningCountIndex))
         {
             yield return MapDropWarningAnimationProgress(Shake: true);
         }
 
-        if (dropIsDue)
+        while (IsDue(MapDropTurn, DropCountIndex))
         {
             yield return MapDropObjectAnimationProgress();
         }
@@ -86,6 +88,7 @@ public sealed partial class Scene_GamePlay
         MapDropAniClass!.ChildObjectDropObjectSpone(MapDropIndex[DropCountIndex]);
         yield return Wait.Seconds(CMap_DropAnimation.FallSeconds);
         DropCountIndex++;
+        InGameUI.UpdateMapTurnCount();
         yield return Wait.Until(Battle.UnitActionAllStopCheck);
     }
 

@@ -91,14 +91,8 @@ public sealed partial class Battle_Manager : MonoManager<Battle_Manager, DontDes
     /// <summary>Counts a turn and hands it to the player named next, or on to the first after that who has a living hero.</summary>
     public void PassTurn()
     {
-        m_TurnCount++;
-        int place = NetTurnPlayerList.IndexOf(NextTurnSID);
-        for (int skips = 1; skips <= NetTurnPlayerList.Count && TeamEndCheck(NextTurnSID); skips++)
-        {
-            m_TurnCount++;
-            NextTurnSID = NetTurnPlayerList[(place + skips) % NetTurnPlayerList.Count];
-        }
-
+        (NextTurnSID, int turns) = TurnOrder.HandOver(NetTurnPlayerList, NextTurnSID, player => TeamEndCheck(player));
+        m_TurnCount += turns;
         NowTeamCode = GetNextTurnTeamCode();
         NowTurnSID = NextTurnSID;
     }
