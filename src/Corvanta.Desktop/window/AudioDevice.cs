@@ -9,6 +9,9 @@ internal sealed unsafe class AudioDevice : IDisposable
 {
     private const int BitsPerSample = 32;
 
+    /// <summary>The libraries through which the window library can reach the speakers on Linux.</summary>
+    private static readonly string[] SoundSystems = ["libpulse.so.0", "libasound.so.2"];
+
     private readonly AudioStream stream;
 
     private AudioDevice()
@@ -27,7 +30,10 @@ internal sealed unsafe class AudioDevice : IDisposable
             return new AudioDevice();
         }
 
-        Log.Info("No audio device was found, so the game is silent.");
+        // The player would otherwise wonder where the sound went.
+        Console.Error.WriteLine(OperatingSystem.IsLinux() && !SoundSystems.Any(SystemLibrary.Exists)
+            ? "Corvanta is silent: no sound library was found. On Debian and its kin, install libasound2."
+            : "Corvanta is silent: no audio device was found.");
         return null;
     }
 
