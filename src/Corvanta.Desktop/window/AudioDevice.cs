@@ -23,7 +23,7 @@ internal sealed unsafe class AudioDevice : IDisposable
 
     public static AudioDevice? TryOpen()
     {
-        // Without one, the window library would play into a stand-in device that no one hears.
+        // Without a sound library, the window library would play into a stand-in device that no one hears.
         if (OperatingSystem.IsLinux() && !SoundSystems.Any(SystemLibrary.Exists))
         {
             return Silent("no sound library was found. On Debian and its kin, install libasound2");
