@@ -1,10 +1,14 @@
 # Sourced by ./play, ./test and ./bench: finds what the machine lacks and, on Debian and its kin, installs it.
 
+# The SDK, and what it loads from the system before it can run: OpenSSL for every cipher and download, ICU for text, and
+# the certificates that let the first restore trust the package feed.
 need_dotnet() {
     if ! dotnet --list-sdks 2>/dev/null | grep -qE '^[1-9][0-9]\.'; then
         echo "Corvanta needs the .NET 10 SDK, with 'dotnet' on the PATH." >&2
         exit 1
     fi
+
+    need_packages libssl3 'libicu[0-9]*' ca-certificates
 }
 
 install_packages() {
@@ -14,11 +18,33 @@ install_packages() {
         exit 1
     fi
 
-    echo "Installing $*" >&2
     local as_root=()
     [ "$(id -u)" = 0 ] || as_root=(sudo)
     "${as_root[@]}" apt-get update -qq
-    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "$@" >/dev/null
+    local package names=()
+    for package in "$@"; do
+        names+=("$(newest_package "$package")")
+    done
+
+    echo "Installing ${names[*]}" >&2
+    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${names[@]}" >/dev/null
+}
+
+# A name with a version in it, such as libicu[0-9]*, stands for the newest such package that the system offers.
+newest_package() {
+    if [[ $1 != *'*'* ]]; then
+        echo "$1"
+        return
+    fi
+
+    local pattern=${1//\[0-9\]\*/[0-9]+} found
+    found=$(apt-cache search --names-only "^$pattern\$" | cut -d' ' -f1 | sort -V | tail -n 1)
+    if [ -z "$found" ]; then
+        echo "No package matches $1; please install it by hand." >&2
+        exit 1
+    fi
+
+    echo "$found"
 }
 
 # Each argument is COMMAND:PACKAGE.
@@ -30,12 +56,21 @@ need_commands() {
     install_packages "${missing[@]}"
 }
 
-# OpenGL and the X libraries that the window opens at run time. Other systems than Debian's kin are trusted to have them.
-need_window_libraries() {
+# Packages that are loaded at run time rather than run, so that no command shows them. Each may be a pattern such as
+# libicu[0-9]*, and counts as there when any package that matches it is installed. Other systems than Debian's kin are
+# trusted to have them.
+need_packages() {
     command -v dpkg-query >/dev/null || return 0
     local package missing=()
-    for package in libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2; do
-        [[ $(dpkg-query -W -f='${db:Status-Status} ' "$package" 2>/dev/null) =~ (^| )installed ]] || missing+=("$package")
+    for package in "$@"; do
+        # A package that a newer release renamed, such as libssl3t64, provides the old name.
+        [[ $(dpkg-query -W -f='${db:Status-Status} ' "$package" "${package}t64" 2>/dev/null) =~ (^| )installed ]] \
+            || missing+=("$package")
     done
     install_packages "${missing[@]}"
+}
+
+# OpenGL, the X libraries that the window opens, and the sound library that finds the speakers.
+need_window_libraries() {
+    need_packages libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2 libasound2
 }

@@ -11,8 +11,14 @@ internal sealed class MemoryBenchmark : IBenchmark
     private const string ServerFolder = "own server folder";
     private const double Megabyte = 1024 * 1024;
     private const int TwoVsTwoMap = 2;
-    private const int FirstCountedBattle = 2;
-    private const int LastBattle = 20;
+
+    /// <summary>
+    /// The catalogue keeps the template of every hero, bullet, effect and sound once it is first met, so the heap rises over
+    /// the first battles until most of them have been met, and then stays flat. Growth is counted from there.
+    /// </summary>
+    private const int FirstCountedBattle = 20;
+
+    private const int LastBattle = 40;
 
     /// <summary>Drawing in software is slow, and a picture every so often loads all that a picture every frame would.</summary>
     private const int FramesPerPicture = 30;

@@ -33,7 +33,9 @@ internal sealed class ChildProcess : IDisposable
     public Task<string> Errors { get; }
 
     /// <summary>The probe, on a virtual screen that its window just fills.</summary>
-    public static ChildProcess StartProbe(params string[] arguments) =>
+    public static ChildProcess StartProbe(params string[] arguments) => StartProbe(arguments, []);
+
+    public static ChildProcess StartProbe(string[] arguments, params (string Name, string? Value)[] environment) =>
         new(
             [
                 "xvfb-run",
@@ -43,7 +45,8 @@ internal sealed class ChildProcess : IDisposable
                 "dotnet",
                 typeof(Probe).Assembly.Location,
                 .. arguments,
-            ]);
+            ],
+            environment);
 
     public async Task<string> Expect(Predicate<string> isWanted)
     {

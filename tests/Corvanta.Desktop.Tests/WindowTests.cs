@@ -40,6 +40,22 @@ public sealed class WindowTests
         Assert.Equal(0, await probe.Finish());
     }
 
+    [Fact]
+    public async Task WithoutAnAudioDeviceTheGameSaysOnceThatItIsSilent()
+    {
+        // An empty sound configuration and an unreachable sound server leave no device to open, whatever the machine has.
+        using ChildProcess probe = ChildProcess.StartProbe(
+            [Probe.InputScene],
+            ("ALSA_CONFIG_PATH", "/dev/null"),
+            ("PULSE_SERVER", "unix:/nonexistent"));
+        await probe.Expect(line => line.StartsWith("ready"));
+
+        Assert.Equal(0, await probe.Finish());
+        Assert.Equal(
+            ["Corvanta is silent: no audio device was found."],
+            (await probe.Errors).Split('\n', StringSplitOptions.RemoveEmptyEntries).Where(line => line.Contains("silent")));
+    }
+
     [Theory]
     [InlineData("plain")]
     [InlineData("smooth")]

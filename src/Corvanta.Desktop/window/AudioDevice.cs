@@ -9,6 +9,9 @@ internal sealed unsafe class AudioDevice : IDisposable
 {
     private const int BitsPerSample = 32;
 
+    /// <summary>The libraries through which the window library can reach the speakers on Linux.</summary>
+    private static readonly string[] SoundSystems = ["libpulse.so.0", "libasound.so.2"];
+
     private readonly AudioStream stream;
 
     private AudioDevice()
@@ -20,21 +23,28 @@ internal sealed unsafe class AudioDevice : IDisposable
 
     public static AudioDevice? TryOpen()
     {
-        HushSoundSystem();
-        Raylib.InitAudioDevice();
-        if (Raylib.IsAudioDeviceReady())
+        // Without a sound library, the window library would play into a stand-in device that no one hears.
+        if (OperatingSystem.IsLinux() && !SoundSystems.Any(SystemLibrary.Exists))
         {
-            return new AudioDevice();
+            return Silent("no sound library was found. On Debian and its kin, install libasound2");
         }
 
-        Log.Info("No audio device was found, so the game is silent.");
-        return null;
+        HushSoundSystem();
+        Raylib.InitAudioDevice();
+        return Raylib.IsAudioDeviceReady() ? new AudioDevice() : Silent("no audio device was found");
     }
 
     public void Dispose()
     {
         Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();
+    }
+
+    /// <summary>The player would otherwise wonder where the sound went.</summary>
+    private static AudioDevice? Silent(string reason)
+    {
+        Console.Error.WriteLine($"Corvanta is silent: {reason}.");
+        return null;
     }
 
     /// <summary>On a Linux machine without a sound card, the search for one would fill the terminal with complaints.</summary>
