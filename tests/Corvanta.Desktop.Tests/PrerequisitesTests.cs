@@ -1,6 +1,9 @@
+using System.Runtime.Versioning;
+
 namespace Corvanta.Desktop.Tests;
 
 /// <summary>What the scripts' check asks the package manager for, on a Debian machine that stands in for a bare one.</summary>
+[SupportedOSPlatform("linux")]
 public sealed class PrerequisitesTests : IDisposable
 {
     /// <summary>Answers as the package tools do for the packages that the variables INSTALLED and OFFERED name.</summary>

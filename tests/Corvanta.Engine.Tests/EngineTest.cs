@@ -21,6 +21,7 @@ public abstract class EngineTest : IDisposable
 
     public virtual void Dispose()
     {
+        GC.SuppressFinalize(this);
         GameLoop.Reset();
         Log.Written -= OnLogged;
         tempFolder?.Delete(recursive: true);

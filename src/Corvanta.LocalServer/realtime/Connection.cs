@@ -5,7 +5,7 @@ using System.Threading.Channels;
 namespace Corvanta.LocalServer;
 
 /// <summary>One client of the lobby or game server: whole messages in, and a queue out so that a slow reader holds up nobody.</summary>
-internal sealed class Connection(Socket socket)
+internal sealed class Connection(Socket socket) : IDisposable
 {
     private const int LongestBacklog = 4096;
 
@@ -18,6 +18,9 @@ internal sealed class Connection(Socket socket)
 
     /// <summary>The server's address as this client knows it.</summary>
     public IPAddress ReachedAt { get; } = ((IPEndPoint)socket.LocalEndPoint!).Address;
+
+    /// <summary>Releases the flush timer; call it once <see cref="Serve"/> has ended.</summary>
+    public void Dispose() => closed.Dispose();
 
     /// <summary>Lifts the login deadline: a client that has said who it is may stay idle for ever.</summary>
     public void Admit() => loginDeadline?.Dispose();

@@ -20,7 +20,7 @@ internal sealed class Listener : IDisposable
             try
             {
                 var accepted = await socket.AcceptAsync(stopping.Token).ConfigureAwait(false);
-                _ = new Connection(accepted).Serve(service, gate, options.Patience, stopping.Token);
+                _ = Serve(new Connection(accepted), service, gate, options.Patience);
             }
             catch (Exception) when (stopping.IsCancellationRequested)
             {
@@ -31,6 +31,14 @@ internal sealed class Listener : IDisposable
                 options.ReportFault($"A connection could not be accepted: {error.Message}");
                 await Task.Delay(PauseAfterFailedAccept).ConfigureAwait(false);
             }
+        }
+    }
+
+    private async Task Serve(Connection connection, ISocketService service, Gate gate, TimeSpan loginTime)
+    {
+        using (connection)
+        {
+            await connection.Serve(service, gate, loginTime, stopping.Token).ConfigureAwait(false);
         }
     }
 }

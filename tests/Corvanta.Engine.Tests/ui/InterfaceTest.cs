@@ -15,6 +15,7 @@ public abstract class InterfaceTest : EngineTest
 
     public override void Dispose()
     {
+        GC.SuppressFinalize(this);
         (Screen.Width, Screen.Height) = ((int)screenBefore.X, (int)screenBefore.Y);
         base.Dispose();
     }

@@ -27,6 +27,7 @@ public abstract class ServerTest : IDisposable
 
     public void Dispose()
     {
+        GC.SuppressFinalize(this);
         Server.Dispose();
         lines.ForEach(line => line.Dispose());
         Directory.Delete(Options.DataFolder, recursive: true);

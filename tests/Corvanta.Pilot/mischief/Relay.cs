@@ -18,7 +18,11 @@ public abstract class Relay : IDisposable
 
     protected int Port => ((IPEndPoint)listener.LocalEndpoint).Port;
 
-    public virtual void Dispose() => listener.Dispose();
+    public virtual void Dispose()
+    {
+        GC.SuppressFinalize(this);
+        listener.Dispose();
+    }
 
     /// <summary>Copies until a side closes or a chunk is not let through.</summary>
     protected static async Task Pump(Stream from, Stream to, Func<ArraySegment<byte>, bool> letsThrough)
