@@ -8,6 +8,8 @@ internal sealed record TileKind(StageTheme Theme, bool IsDark, TileKind.Surfaces
     private const float RimWidth = 0.15f;
     private const float EarthDepth = 1.5f;
 
+    private static readonly bool[] Both = [false, true];
+
     public enum Surfaces
     {
         Plain,
@@ -22,8 +24,8 @@ internal sealed record TileKind(StageTheme Theme, bool IsDark, TileKind.Surfaces
 
     public static IEnumerable<TileKind> AllOf(StageTheme theme) =>
         from surface in Enum.GetValues<Surfaces>()
-        from isDark in new[] { false, true }
-        from isAtEdge in new[] { false, true }
+        from isDark in Both
+        from isAtEdge in Both
         select new TileKind(theme, isDark, surface, isAtEdge);
 
     public static TileKind Of(StageCell cell, StagePlan plan, StageTheme theme) => new(

@@ -46,7 +46,7 @@ internal sealed partial class Economy
     }
 
     /// <summary>A friendly game changes no standing and pays nothing; it only counts for its quest.</summary>
-    public NG_GAME_END_ACK PayFriendlyGame(Account account, IEnumerable<int> heroes, Outcome outcome)
+    public static NG_GAME_END_ACK PayFriendlyGame(Account account, IEnumerable<int> heroes, Outcome outcome)
     {
         account.Today.Advance(eQuestType.Play_FriendlyGame);
         return new NG_GAME_END_ACK

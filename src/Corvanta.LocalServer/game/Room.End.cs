@@ -10,7 +10,7 @@ internal sealed partial class Room
     private bool isDecided;
     private byte? winningTeam;
 
-    private bool TakeClaim(Seat sender, Outcome claim)
+    private static bool TakeClaim(Seat sender, Outcome claim)
     {
         if (sender.IsInBattle && Enum.IsDefined(claim))
         {

@@ -11,7 +11,7 @@ internal sealed class Scorekeeper(Players players, RoomTerms terms, List<Seat> s
         }
 
         AddToRecords(seat, outcome);
-        return players.Economy.PayFriendlyGame(account, seat.Heroes, outcome);
+        return Economy.PayFriendlyGame(account, seat.Heroes, outcome);
     });
 
     public void Forfeit(Seat seat) => players.With(seat.UserId, account =>

@@ -30,7 +30,7 @@ public readonly struct Wire
     {
         if (isReading)
         {
-            WireTime.TryParse(packet.ReString(), out value);
+            _ = WireTime.TryParse(packet.ReString(), out value);
         }
         else
         {

@@ -8,7 +8,6 @@ internal sealed class Choreography(Moves moves)
     private const float Hover = 0.22f;
     private const float StepSeconds = 0.25f;
 
-    private static readonly Pose Rest = new();
     private static readonly Pose Dip = new() { Squash = 0.16f, Arms = V(10, 0, -8), Ears = new(0, 14), Face = Expression.Happy };
     private static readonly Pose Leap = new()
     {
@@ -38,6 +37,8 @@ internal sealed class Choreography(Moves moves)
         Tail = new(-20, 0),
         Face = Expression.Sad,
     };
+
+    private static Pose Rest => default;
 
     public AnimationClip Idle()
     {

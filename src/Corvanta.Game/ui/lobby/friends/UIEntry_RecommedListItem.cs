@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Corvanta;
 
 /// <summary>The card of a recommended player.</summary>
@@ -5,7 +7,7 @@ public sealed class UIEntry_RecommedListItem : StrangerRow
 {
     public const float Height = 190;
 
-    private const string TogetherLine = "최근에 함께한 게임 수: {0}";
+    private static readonly CompositeFormat TogetherLine = CompositeFormat.Parse("최근에 함께한 게임 수: {0}");
 
     [Stored] public Label TogetherGameCount = null!;
 
@@ -20,7 +22,7 @@ public sealed class UIEntry_RecommedListItem : StrangerRow
         (OnClickEvent, OnClickProfileView) = (request, profile);
 
         // The server's record carries no such count.
-        TogetherGameCount.Text = string.Format(TogetherLine, 0);
+        TogetherGameCount.Text = string.Format(null, TogetherLine, 0);
     }
 
     public void OnClick_Request() => OnClickEvent?.Invoke(UserData.UserID);

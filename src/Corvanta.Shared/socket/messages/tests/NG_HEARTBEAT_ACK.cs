@@ -13,5 +13,5 @@ public sealed class NG_HEARTBEAT_ACK() : BaseACK(PROTOCOL.NG_HEARTBEAT_ACK)
         wire.Field(ref ServerType);
     }
 
-    protected override void OnRead() => WireTime.TryParse(strServerTime, out ServerTime);
+    protected override void OnRead() => _ = WireTime.TryParse(strServerTime, out ServerTime);
 }
