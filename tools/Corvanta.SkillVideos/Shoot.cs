@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Corvanta.Desktop;
 
 namespace Corvanta.SkillVideos;
@@ -60,8 +61,10 @@ internal sealed class Shoot
     }
 
     /// <param name="health">The share of its hit points that the hero starts with.</param>
+    [SuppressMessage("Performance", "CA1822", Justification = "Takes are written against the shoot that they stand in.")]
     public CHero_Base Ally(Hero hero, float x, float z = 0, float health = 1, float yaw = 125) => Cast(hero, Us, x, z, health, yaw);
 
+    [SuppressMessage("Performance", "CA1822", Justification = "Takes are written against the shoot that they stand in.")]
     public CHero_Base Enemy(Hero hero, float x, float z = 0, float health = 1, float yaw = 235) => Cast(hero, Them, x, z, health, yaw);
 
     public void Fire(CHero_Base hero, CHero_Base at, float? power = null) => Fire(hero, at.Transform.Position, power);
@@ -152,7 +155,7 @@ internal sealed class Shoot
         }
     }
 
-    private CHero_Base Cast(Hero hero, int team, float x, float z, float health, float yaw)
+    private static CHero_Base Cast(Hero hero, int team, float x, float z, float health, float yaw)
     {
         CHero_Base unit = Prefab_Manager.inst.UnitBaseSpawn(new Vector3(x, 0, z), Quaternion.Identity)!;
         unit.CreateHero((int)hero, 0, 1, team, team);

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using KDM.Shared;
 
 namespace Corvanta.Journeys;
@@ -133,6 +134,7 @@ public sealed class StartJourneys : IDisposable
     }
 
     [Fact]
+    [SuppressMessage("Performance", "CA1863", Justification = "A format looked up once in the text table.")]
     public async Task AProfileIsMadeAtTheLoginAndAWrongPasswordSaysSoAndAsksAgain()
     {
         await journey.Fly("Ann", static pilot =>

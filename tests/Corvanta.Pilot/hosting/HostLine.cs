@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 
 namespace Corvanta.Piloting;
@@ -7,6 +8,7 @@ internal sealed class HostLine
 {
     public const string Mark = "@journey ";
 
+    [SuppressMessage("Performance", "CA1822", Justification = "Only a pilot inside a journey holds a line, so asking through one is the check.")]
     public string? Ask(string request, string argument = "")
     {
         Console.Out.WriteLine(Mark + JsonSerializer.Serialize(new[] { request, argument }));

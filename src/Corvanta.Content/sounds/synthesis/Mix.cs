@@ -1,8 +1,11 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Corvanta.Content;
 
 /// <summary>Layers of samples added up on one time line, written as <c>new Mix { { samples, gain, startSeconds }, ... }</c>.</summary>
+[SuppressMessage("Design", "CA1010", Justification = "Enumerable only so that a collection initialiser can list the layers; nothing enumerates a mix.")]
+[SuppressMessage("Naming", "CA1710", Justification = "A mix is a sound, not a collection; the interface is there for the initialiser alone.")]
 public sealed class Mix : IEnumerable
 {
     private readonly List<(float[] Samples, float Gain, int Start)> layers = [];

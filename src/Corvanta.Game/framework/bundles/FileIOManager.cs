@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Security.Cryptography;
 
 namespace Corvanta;
@@ -52,6 +53,7 @@ public static class FileIOManager
         }
     }
 
+    [SuppressMessage("Security", "CA5351", Justification = "The patch list names each manifest by its MD5 digest.")]
     public static string CalculateMd5(byte[] bytes) => Convert.ToHexStringLower(MD5.HashData(bytes));
 
     private static string FolderOf(string path) => path[..Math.Max(path.LastIndexOf('/'), 0)];

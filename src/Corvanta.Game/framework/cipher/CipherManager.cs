@@ -1,9 +1,12 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Security.Cryptography;
 using System.Text;
 
 namespace Corvanta;
 
 /// <summary>Enciphers and deciphers whole byte arrays under a key text and an initialisation-vector text.</summary>
+[SuppressMessage("Security", "CA5350", Justification = "TripleDES stays on offer: a stored configuration may name it for the bundles.")]
+[SuppressMessage("Security", "CA5351", Justification = "DES and the MD5-keyed AES stay on offer: a stored configuration may name them for the bundles.")]
 public static class CipherManager
 {
     private const int LongestFold = 1024;

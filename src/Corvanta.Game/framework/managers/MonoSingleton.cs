@@ -1,6 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Corvanta;
 
 /// <summary>A component of which there is one: found among the loaded objects, or else made on first use. Main thread only.</summary>
+[SuppressMessage("Design", "CA1000", Justification = "Callers name the derived type, as in `UI_Manager.inst`, so no type argument is ever spelt out.")]
 public abstract class MonoSingleton<TInst, TDestroy> : BaseMonoSingleton
     where TInst : Component, new()
     where TDestroy : DestroyType

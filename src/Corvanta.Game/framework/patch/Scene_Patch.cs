@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Corvanta;
 
 /// <summary>The root of the patch scene: it updates the bundles behind a bar, then hands the application over to the login.</summary>
@@ -73,6 +75,7 @@ public sealed partial class Scene_Patch : Scene_Base
 
     private static string Text(string key) => ExcelData_Manager.inst.GetLocalTextString(key);
 
+    [SuppressMessage("Performance", "CA1863", Justification = "The format is a text of the player's language, looked up when asked.")]
     private static IWaitable AskBeforeDownload(long bytes)
     {
         bool agreed = false;

@@ -1,6 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Corvanta;
 
 /// <summary>A component of the standalone start-up that others reach by its type. The scene must hold it: nothing creates one.</summary>
+[SuppressMessage("Design", "CA1000", Justification = "Callers name the derived type, as in `UI_Manager.inst`, so no type argument is ever spelt out.")]
 public abstract class SingletonComponent<T> : Component
     where T : SingletonComponent<T>
 {
