@@ -77,7 +77,7 @@ internal sealed partial class BattleEffects : IRecipeBook
 
     private static void AddBlasts(AddEffect add)
     {
-        Component[] Wave(Color color) => [Ripple("ring", color, 2.1f, 0.6f), Ripple("ring", White, 1.7f, 0.4f).After(0.06f)];
+        static Component[] Wave(Color color) => [Ripple("ring", color, 2.1f, 0.6f), Ripple("ring", White, 1.7f, 0.4f).After(0.06f)];
 
         add("Ef_Blast_Star", () =>
         [

@@ -69,7 +69,7 @@ public sealed partial class MeshBuilder
     {
         if (rounding == 0)
         {
-            Vector3[] Level(float y) => [new(1, y, 1), new(-1, y, 1), new(-1, y, -1), new(1, y, -1)];
+            static Vector3[] Level(float y) => [new(1, y, 1), new(-1, y, 1), new(-1, y, -1), new(1, y, -1)];
             return Surface.Skin([Level(-1), Level(1)]).Faceted(0, 0).Transformed(Matrix4x4.CreateScale(size / 2));
         }
 

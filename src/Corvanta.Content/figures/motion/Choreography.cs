@@ -59,7 +59,7 @@ internal sealed class Choreography(Moves moves)
     public AnimationClip Ready()
     {
         Pose down = new() { Squash = 0.08f, Head = V(-5, 0, 0), Arms = V(-4, -6, 0), Ears = new(0, 9) };
-        Pose Up(float side) => new()
+        static Pose Up(float side) => new()
         {
             Lift = 0.12f,
             Squash = -0.04f,
@@ -74,7 +74,7 @@ internal sealed class Choreography(Moves moves)
     /// <summary>A hop, then a wave.</summary>
     public AnimationClip Greet()
     {
-        Pose Wave(float height) => Waving with { Left = V(-15, 20, height), Tail = new(10, height - 35) };
+        static Pose Wave(float height) => Waving with { Left = V(-15, 20, height), Tail = new(10, height - 35) };
         return Once(
             (0, Rest),
             (0.14f, Dip),
@@ -126,7 +126,7 @@ internal sealed class Choreography(Moves moves)
 
     public AnimationClip Flail()
     {
-        Pose Kick(float side) => Reel with
+        static Pose Kick(float side) => Reel with
         {
             Squash = -0.1f,
             Roll = 10 * side,

@@ -93,7 +93,7 @@ public sealed class ComputerPlayerTests : ArenaTest
         }
 
         List<CHero_Base> heroes = Battle.GetTeamUnitList(Them)!;
-        CharacterInfo RecordOf(CHero_Base hero) =>
+        static CharacterInfo RecordOf(CHero_Base hero) =>
             new() { CharacterID = hero.HeroIndex, DBID = (ulong)((SharpestTier * 100) + hero.HeroIndex) };
         Battle.SetAISystem([new NetPlayerInfo { ID = Them, CharacterInfoList = heroes.ConvertAll(RecordOf) }]);
         Battle.NowTurnSID = Them;

@@ -75,7 +75,7 @@ public sealed class MovementTests : ArenaTest
     {
         CHero_Base hero = Spawn(Bongo, Us, 0, 0, yaw: 90);
         LineView arc = hero.HeroMove.m_MoveDragLine.lineRenderer;
-        Vector3 End(LineView line) => Vector3.Transform(line.Points[^1], line.Transform.LocalToWorld);
+        static Vector3 End(LineView line) => Vector3.Transform(line.Points[^1], line.Transform.LocalToWorld);
 
         hero.SavePower(10);
         Assert.Equal(4.5f, End(arc).X, 0.01f);
