@@ -37,6 +37,20 @@ public sealed class BattleCameraTests : EngineTest
         Assert.Equal(endZoom, tween.GetCameraZoom, 0.2f);
     }
 
+    [Theory]
+    [InlineData(30)]
+    [InlineData(144)]
+    public void EvenALongGlideIsOverWithinAFewTenthsOfASecond(int frameRate)
+    {
+        tween.SetPosition(new Vector3(80, 0, -60), 0.1f, 45);
+
+        Play(0.42f, frameRate);
+
+        Assert.False(tween.CheckTweenCameraAni);
+        Assert.Equal(new Vector3(80, 0, -60), tween.Transform.Position);
+        Assert.Equal(45, tween.GetCameraZoom, 0.2f);
+    }
+
     [Fact]
     public void OneTargetIsFollowedAndTwoAreFramedWithoutAJumpAfterwards()
     {
