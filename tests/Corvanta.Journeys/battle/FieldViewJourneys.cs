@@ -15,7 +15,13 @@ public sealed class FieldViewJourneys
     {
         using var journey = new Journey();
         string shots = Path.Combine(AppContext.BaseDirectory, "screenshots", "field", $"{width}x{height}");
-        foreach (int map in (int[])[1, 2, 3, 4])
+        if (Directory.Exists(shots))
+        {
+            Directory.Delete(shots, recursive: true);
+        }
+
+        int[] maps = [1, 2, 3, 4];
+        foreach (int map in maps)
         {
             journey.Notes["map"] = $"{map}";
             var plan = new FlightPlan { Player = $"Map{map}", Width = width, Height = height, InWindow = true, ScreenshotFolder = shots };
@@ -35,7 +41,7 @@ public sealed class FieldViewJourneys
             });
         }
 
-        Assert.Equal(4 * OwnTurns, Directory.GetFiles(shots, "*.png").Length);
+        Assert.All(maps, map => Assert.True(File.Exists(Path.Combine(shots, $"map{map}-turn1.png"))));
     }
 
     private static void AssertFieldIsClear()

@@ -7,9 +7,8 @@ public sealed partial class CameraTween
 
     /// <summary>
     /// Glides, without turning, to the nearest spot from which every point shows inside the screen and clear of the bands
-    /// that the interface takes at its top and bottom, whatever the window's shape.
+    /// that the interface takes at its top and bottom, whatever the window's shape. The bands' heights are in pixels.
     /// </summary>
-    /// <param name="clearTop">The height in pixels of the band at the top, and the same for the bottom.</param>
     public void ShowAll(IReadOnlyCollection<Vector3> points, float clearTop, float clearBottom, float seconds)
     {
         if (points.Count == 0)
