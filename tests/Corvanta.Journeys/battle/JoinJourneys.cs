@@ -27,6 +27,8 @@ public sealed class JoinJourneys
             sockets.GameConnectionLost += () => refusedAt.Add(Clock.Time);
 
             pilot.WaitForText(Texts.Get("UI_Battle_Connecting"));
+            pilot.Wait(1);
+            pilot.Screenshot("join-connecting");
             float first = refusedAt[0];
             if (pilot.Hear("how") == "comes up")
             {
