@@ -36,7 +36,14 @@ public sealed class FieldViewJourneys
                     pilot.Wait(0.5f);
                     AssertFieldIsClear();
                     pilot.Screenshot($"map{map}-turn{turn}");
-                    pilot.PlayTurn();
+
+                    // Nor does the aim, which zooms as it is pulled, lose any of the field.
+                    (CHero_Base hero, float yaw, float power) = BattleRoutes.PlanTurn();
+                    pilot.Aim(hero, yaw, power);
+                    pilot.Wait(0.5f);
+                    AssertFieldIsClear();
+                    pilot.Release();
+                    pilot.WaitUntil(() => pilot.WaitForBattle().CurrentTurn >= eTurnState.SkillAction, "the shot to play");
                 }
             });
         }

@@ -109,7 +109,6 @@ public sealed partial class Scene_GamePlay : Scene_BattleBase
                 break;
             case eTurnState.BuffCheck:
                 Battle.CameraUnitCheckMove();
-                LetPinchReachTheOverview();
                 break;
             case eTurnState.ScreenMove:
                 BeginInput();
@@ -166,10 +165,6 @@ public sealed partial class Scene_GamePlay : Scene_BattleBase
         BattleCmaeraTween!.ClearTargetList();
         yield return null;
     }
-
-    /// <summary>A narrow window needs a longer view of the field than the map allows a pinch, which would jump in at its touch.</summary>
-    private void LetPinchReachTheOverview() =>
-        BattleCameraMovement?.SetZoomValue(NowMapData.CameraZoomMin, MathF.Max(NowMapData.CameraZoomMax, -BattleCmaeraTween!.Zoom));
 
     private static bool FieldIsStill() => Battle.UnitActionAllStopCheck() && Battle.SkillMapDropCheck is null;
 
