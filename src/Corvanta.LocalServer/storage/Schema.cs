@@ -48,6 +48,15 @@ internal static class Schema
         CREATE TABLE ports (service TEXT PRIMARY KEY, port INTEGER NOT NULL);
         """;
 
+    // Tables added since the first version; a database made before them gains them when it is opened.
+    private const string Additions = """
+        CREATE TABLE IF NOT EXISTS played_together (
+            user_id INTEGER NOT NULL REFERENCES accounts,
+            other_id INTEGER NOT NULL REFERENCES accounts,
+            games INTEGER NOT NULL,
+            PRIMARY KEY (user_id, other_id));
+        """;
+
     public static void Prepare(Database database)
     {
         bool isNew = database.Number("SELECT count(*) FROM sqlite_schema") == 0;
@@ -62,6 +71,8 @@ internal static class Schema
         {
             database.Transact(() => database.Execute($"{Tables} PRAGMA application_id = {ApplicationId}; PRAGMA user_version = {Version}"));
         }
+
+        database.Transact(() => database.Execute(Additions));
     }
 
     private static void Check(Database database)
