@@ -108,7 +108,7 @@ public sealed class Scene_Loding : Scene_Base
         yield return null;
         if (NextSceneName != SceneNames.GamePlay)
         {
-            yield return FollowLoad(from: 0, share: 1, wholePercents: false);
+            yield return FollowLoad(from: 0, share: 1);
             yield return Finish();
             load.AllowActivation = true;
             yield break;
@@ -124,14 +124,13 @@ public sealed class Scene_Loding : Scene_Base
         yield return Finish();
     }
 
-    private IEnumerator FollowLoad(float from, float share, bool wholePercents = true)
+    private IEnumerator FollowLoad(float from, float share)
     {
         var scenes = Scene_Manager.inst;
         while (scenes.SceneLoadProgressValue < SceneLoad.ReadyProgress)
         {
             LoadingProgress.Value = from + scenes.SceneLoadProgressValue * share;
-            float percent = LoadingProgress.GetDisplayValue() * 100;
-            LoadingText.Text = wholePercents ? $"{(int)percent}%" : $"{percent}%";
+            LoadingText.Text = $"{(int)(LoadingProgress.GetDisplayValue() * 100)}%";
             yield return null;
         }
     }
