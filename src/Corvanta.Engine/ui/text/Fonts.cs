@@ -30,14 +30,18 @@ public static class Fonts
         return path;
     }
 
+    // The content build lays out text on several threads at once.
     private static Shape ShapeOf(int character)
     {
-        if (!shapes.TryGetValue(character, out Shape shape))
+        lock (shapes)
         {
-            shapes[character] = shape = FindShape(character) ?? ShapeOf('?');
-        }
+            if (!shapes.TryGetValue(character, out Shape shape))
+            {
+                shapes[character] = shape = FindShape(character) ?? ShapeOf('?');
+            }
 
-        return shape;
+            return shape;
+        }
     }
 
     private static Shape? FindShape(int character)

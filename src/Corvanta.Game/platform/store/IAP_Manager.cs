@@ -52,14 +52,14 @@ public sealed class IAP_Manager : Component
     {
         var (title, message) = result switch
         {
-            ApiResultCode.ShopVerifyFail => ("UI_Purchase_Invalid_Title", "UI_Purchase_Invalid"),
-            ApiResultCode.ShopAlreadyDelivery => ("UI_Purchase_Failed", "UI_Purchase_Delivered"),
-            ApiResultCode.ShopBuyNotFoundIndex => ("UI_Purchase_Failed", "UI_Purchase_Unknown"),
+            ApiResultCode.ShopVerifyFail => (Texts.Get("UI_Purchase_Invalid_Title"), Texts.Get("UI_Purchase_Invalid")),
+            ApiResultCode.ShopAlreadyDelivery => (Texts.Get("UI_Purchase_Failed"), Texts.Get("UI_Purchase_Delivered")),
+            ApiResultCode.ShopBuyNotFoundIndex => (Texts.Get("UI_Purchase_Failed"), Texts.Get("UI_Purchase_Unknown")),
             _ => ("", null),
         };
         if (message is not null)
         {
-            UI_Manager.inst.OpenOneButtonPopup(Texts.Get(title), Texts.Get(message), Texts.Get("UI_Lobby_10"), null, false);
+            UI_Manager.inst.OpenOneButtonPopup(title, message, Texts.Get("UI_Lobby_10"), null, false);
         }
 
         return message is not null;
