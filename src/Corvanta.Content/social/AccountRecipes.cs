@@ -88,7 +88,7 @@ public static class AccountRecipes
         pair = new Button[2];
         return
         [
-            Control("UI_Option_Off", Tone.Grey).Calls(set, true).As(out pair[0]),
+            Control("UI_Option_Off", Tone.Navy).Calls(set, true).As(out pair[0]),
             Control("UI_Option_On", Tone.Green).Calls(set, false).As(out pair[1]),
         ];
     }

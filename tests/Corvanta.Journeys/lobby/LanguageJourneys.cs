@@ -7,6 +7,7 @@ public sealed partial class LanguageJourneys
 {
     private const string Neighbour = "Neighbour";
     private const float BannerSeconds = 600;
+    private const int GoldTokenQuest = 4;
 
     // What every screen got wrong, so that one run shows them all.
     private static readonly List<string> Faults = [];
@@ -16,7 +17,7 @@ public sealed partial class LanguageJourneys
     [InlineData(DeviceLanguage.Korean)]
     public async Task EveryScreenSpeaksThePlayersLanguage(DeviceLanguage language)
     {
-        using var journey = new Journey();
+        using var journey = new Journey(options => options with { SeatFillDelay = TimeSpan.FromHours(1) });
         var plan = new FlightPlan { Language = language };
         await journey.Fly(plan with { Player = Neighbour }, static pilot =>
         {
@@ -38,10 +39,17 @@ public sealed partial class LanguageJourneys
             pilot.EnterNickname(NameOf(pilot.Plan.Player));
             pilot.WaitFor<UI_Popup_EventImage>();
             Check(pilot, "event");
-            pilot.SettleInLobby();
+            UI_Window_MainLobby home = pilot.SettleInLobby();
             Check(pilot, "home");
 
+            pilot.Tap(home.PlayGameButton);
+            UI_Window_Matching search = pilot.WaitFor<UI_Window_Matching>();
+            Check(pilot, "matchmaking");
+            pilot.Tap(search.ButtonRoot);
+            pilot.WaitUntilGone<UI_Window_Matching>();
+
             Visit(pilot, "ShopButton", "shop");
+            pilot.DealQuest(ExcelData_Manager.inst.GetQuestData(GoldTokenQuest), goal: 0);
             Visit(pilot, "QuestButton", "quests");
             Visit(pilot, "MailButton", "mail");
             Visit(pilot, "RankButton", "rankings");
@@ -52,6 +60,9 @@ public sealed partial class LanguageJourneys
             pilot.Tap("HeroButton");
             pilot.Tap("Boulder");
             Check(pilot, "heroes");
+            pilot.Wheel(Screen.Size * new Vector2(0.3f, 0.6f), -12);
+            Check(pilot, "heroes-unowned");
+            pilot.Wheel(Screen.Size * new Vector2(0.3f, 0.6f), 12);
             pilot.Tap("DetailButton");
             Check(pilot, "hero-detail");
             pilot.Tap("SkillButton");
@@ -74,8 +85,17 @@ public sealed partial class LanguageJourneys
             Check(pilot, "friend-requests");
             pilot.Back();
 
-            pilot.OpenOptions();
+            UI_Window_Setup options = pilot.OpenOptions();
+            pilot.Tap(options.BGMSoundButton[1]);
             Check(pilot, "options");
+            pilot.Tap(options.BGMSoundButton[0]);
+            pilot.TapKey("UI_Option_Link");
+            Check(pilot, "profile-sign-in");
+            pilot.Type(pilot.WaitFor<LocalProfileSignIn>().NameInput, NameOf(pilot.Plan.Player));
+            pilot.PressKey(Key.Enter);
+            pilot.WaitForKey("UI_Option_25");
+            Check(pilot, "link-offer");
+            pilot.TapKey("UI_Option_27");
             pilot.Tap("LanguageButton");
             Check(pilot, "languages");
             pilot.Back();
@@ -87,6 +107,26 @@ public sealed partial class LanguageJourneys
             Check(pilot, "quit");
             pilot.TapText(ExcelData_Manager.inst.GetLocalTextString("Local_UI_GameEnd_04"));
             Assert.True(Faults.Count == 0, string.Join(Environment.NewLine, Faults));
+        });
+    }
+
+    [Fact]
+    public async Task TheBannersTimeStandsStillWhileAWindowHidesIt()
+    {
+        using var journey = new Journey();
+        await journey.Fly(static pilot =>
+        {
+            pilot.ToLobby();
+            UIEntry_NoticeMessage banner = UI_Manager.inst.NoticeMessage!;
+            UI_Manager.inst.NoticeMessageView("Hello", 2);
+            pilot.Tap("HeroButton");
+            pilot.Wait(5);
+            Assert.Equal((true, false), (banner.IsUp, banner.IsSeen));
+
+            pilot.Back();
+            pilot.WaitUntil(() => banner.IsSeen);
+            pilot.Wait(5);
+            Assert.False(banner.IsUp);
         });
     }
 
