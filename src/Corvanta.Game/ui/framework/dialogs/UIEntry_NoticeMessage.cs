@@ -41,10 +41,11 @@ public sealed class UIEntry_NoticeMessage : PoolItem
 
     protected override void OnLateUpdate()
     {
-        if (IsUp && IsCovered == BGImage.IsActiveSelf)
+        bool isCovered = IsCovered;
+        if (IsUp && isCovered == BGImage.IsActiveSelf)
         {
-            BGImage.SetActive(!IsCovered);
-            if (IsCovered)
+            BGImage.SetActive(!isCovered);
+            if (isCovered)
             {
                 showing?.Pause();
             }
