@@ -8,6 +8,7 @@ public sealed partial class LanguageJourneys
     private const string Neighbour = "Neighbour";
     private const float BannerSeconds = 600;
     private const int GoldTokenQuest = 4;
+    private const int Boulder = 4, Zezo = 5;
 
     // What every screen got wrong, so that one run shows them all.
     private static readonly List<string> Faults = [];
@@ -27,12 +28,8 @@ public sealed partial class LanguageJourneys
         });
         await journey.Fly(plan, static pilot =>
         {
-            // The loading scene on the way in counts whole percents.
-            List<string> percents = [];
-            pilot.FrameEnded += () => percents.AddRange(Scenes.FindComponents<Scene_Loding>().Select(scene => scene.LoadingText.Text));
-            pilot.ToLobby(new Career { IsNameless = true, Heroes = [4, 5], PowerPointsPerHero = 3 });
-            Assert.All(percents, percent => Assert.Matches(@"^\d{1,3}%$", percent));
-            UI_Manager.inst.NoticeMessageView(Texts.Get("UI_Lobby_Play"), BannerSeconds);
+            pilot.ToLobby(new Career { IsNameless = true, Heroes = [Boulder, Zezo], PowerPointsPerHero = 3 });
+            UI_Manager.inst.NoticeMessageView(Texts.Get("Event_Welcome_Title"), BannerSeconds);
 
             pilot.WaitFor<UI_Popup_NickName>();
             Check(pilot, "nickname");

@@ -124,13 +124,16 @@ public sealed class Scene_Loding : Scene_Base
         yield return Finish();
     }
 
+    /// <summary>A share of the load in whole percents, cut down rather than rounded, so that 100% means done.</summary>
+    public static string PercentOf(float share) => $"{(int)(share * 100)}%";
+
     private IEnumerator FollowLoad(float from, float share)
     {
         var scenes = Scene_Manager.inst;
         while (scenes.SceneLoadProgressValue < SceneLoad.ReadyProgress)
         {
             LoadingProgress.Value = from + scenes.SceneLoadProgressValue * share;
-            LoadingText.Text = $"{(int)(LoadingProgress.GetDisplayValue() * 100)}%";
+            LoadingText.Text = PercentOf(LoadingProgress.GetDisplayValue());
             yield return null;
         }
     }
@@ -145,7 +148,7 @@ public sealed class Scene_Loding : Scene_Base
     private IEnumerator HoldAt(float value)
     {
         LoadingProgress.Value = value;
-        LoadingText.Text = $"{(int)(value * 100)}%";
+        LoadingText.Text = PercentOf(value);
         yield return Wait.Seconds(PauseSeconds);
     }
 
@@ -153,7 +156,7 @@ public sealed class Scene_Loding : Scene_Base
     {
         LoadingProgress.animateBar = false;
         LoadingProgress.Value = 0;
-        LoadingText.Text = "0%";
+        LoadingText.Text = PercentOf(0);
         LoadingProgress.animateBar = true;
     }
 }
