@@ -150,8 +150,8 @@ public sealed partial class LanguageJourneys
     {
         pilot.Wait(0.6f);
         bool isKorean = Localization_Manager.inst.GetNowLanguage == eLocalizationType.Kor;
-        string[] ownWords = [NameOf(pilot.Plan.Player), NameOf(Neighbour), UI_Window_Setup.OwnName(eLocalizationType.Kor),
-            UI_Window_Setup.OwnName(eLocalizationType.Eng), "MAX", "Corvanta"];
+        string[] ownWords = [NameOf(pilot.Plan.Player), NameOf(Neighbour), Texts.Get(UI_Window_Setup.OwnNameKey(eLocalizationType.Kor)),
+            Texts.Get(UI_Window_Setup.OwnNameKey(eLocalizationType.Eng)), "MAX", "Corvanta"];
         foreach (string shown in pilot.Texts)
         {
             string text = ownWords.Aggregate(Markup().Replace(shown, ""), (rest, word) => rest.Replace(word, ""));
