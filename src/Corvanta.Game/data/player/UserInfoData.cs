@@ -13,7 +13,7 @@ public class UserInfoData
     public int UserIcon;
     public DateTime LastConnectTime;
 
-    /// <summary>The battles that this player has played with ours lately; known for recommendations only.</summary>
+    /// <summary>The battles that this player and ours have played in together; known for recommendations only.</summary>
     public int GamesTogether;
 
     public void SetServerData(UserBase ServerData)
