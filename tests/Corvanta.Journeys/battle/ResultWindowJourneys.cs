@@ -122,6 +122,8 @@ public sealed class ResultWindowJourneys
         {
             pilot.ToLobby();
             var result = CountUp(pilot, new() { UserLevel = 1 });
+            Assert.Equal(Vector3.Zero, result.SilverTokenResultAnimation.Transform.LocalScale);
+            pilot.Screenshot("result-no-tokens");
 
             pilot.StopServer();
             pilot.Tap(result.GoLobbyButtonAnimation);
