@@ -37,7 +37,7 @@ public sealed class HostTests : ServerTest
         using (var old = new SqliteConnection($"Data Source={DatabasePath};Pooling=false"))
         {
             old.Open();
-            new SqliteCommand("DROP TABLE sign_in_tokens; PRAGMA user_version = 1", old).ExecuteNonQuery();
+            new SqliteCommand("DROP TABLE sign_in_tokens; DROP TABLE played_together; PRAGMA user_version = 1", old).ExecuteNonQuery();
         }
 
         Server = LocalServerHost.Start(Options with { Port = Server.Port });

@@ -77,7 +77,7 @@ public static partial class Ui
                 .Sounds(GameSounds.Back).Calls(close));
         }
 
-        return Group("Popup", Dim(), frame.Named("Frame").Sized(width, height).Popping()).With(popup);
+        return Group("Popup", Dim().With(new PopupCover()), frame.Named("Frame").Sized(width, height).Popping()).With(popup);
     }
 
     /// <summary>A popup with a title and a message, which code fills in, over a row of buttons.</summary>

@@ -68,7 +68,7 @@ internal sealed class NewsRecipes : IRecipeBook
                 Palette.Panel,
                 Ui.Icon(null, 104).At(Anchor.Left, 16).As(out row.RewardImage),
                 Ui.Label(40).OneLine().Fill(120, 0, 12, 0).As(out row.RewardCountText),
-                Ui.Icon("icon_check", 88).At(Anchor.TopRight, -16, -20).Hidden().As(out row.RewardCheckImage))
+                Ui.Icon("icon_check", 88).At(Anchor.TopLeft, -24, -24).Hidden().As(out row.RewardCheckImage))
                 .Down(Anchor.Right, 20, 216, 20, 28)));
     }
 

@@ -51,13 +51,15 @@ internal sealed class RewardPopupRecipe : IRecipeBook
         "Page",
         Ui.Gradient(Color.Hex("#FF8A3C"), Color.Hex("#B02AA8")),
         Spotlight(Color.Hex("#FFF0A8"), 40).Scaled(1.3f),
+
+        // Behind the hero and its name, which it must never hide.
+        Ui.Group("Confetti", Enumerable.Range(0, 90).Select(i => Ui.Round(PartyColors[i % PartyColors.Length]).Sized(16 + i % 3 * 6, 34)))
+            .At(Anchor.Centre, 0, 260, 0, 0).With(new Confetti { Reach = 1100, Seconds = 3.5f }),
         Ui.View().Named("RawImage").At(Anchor.Centre, 0, 36, 820, 820).Popping(0),
         Ui.Ribbon(Palette.Red, Ui.Text(headline, 64)).At(Anchor.Centre, 0, 448, 760, 128).Popping(0, 0.15f),
         Ui.Card().At(Anchor.Centre, 0, -372, 640, 128).Popping(0, 0.3f),
         Ui.Icon(null, 144).Named("HeroImage").At(Anchor.Centre, -228, -352).Popping(0, 0.4f),
-        Ui.Label(TextSize.Huge).Named("ItemName").Inked().OneLine().At(Anchor.Centre, 70, -368, 440, 96).Popping(0, 0.35f),
-        Ui.Group("Confetti", Enumerable.Range(0, 90).Select(i => Ui.Round(PartyColors[i % PartyColors.Length]).Sized(16 + i % 3 * 6, 34)))
-            .At(Anchor.Centre, 0, 260, 0, 0).With(new Confetti { Reach = 1100, Seconds = 3.5f }));
+        Ui.Label(TextSize.Huge).Named("ItemName").Inked().OneLine().At(Anchor.Centre, 70, -368, 440, 96).Popping(0, 0.35f));
 
     private static SceneObject PowerPointPage(UI_Popup_RewardAcheive popup) => Ui.Group(
         "Page",

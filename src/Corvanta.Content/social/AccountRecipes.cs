@@ -50,7 +50,7 @@ public static class AccountRecipes
         eLocalizationType[] languages = Enum.GetValues<eLocalizationType>();
         var popup = new UI_Popup_LanguageSelect { LanguageToggleButton = new Toggle[languages.Length] };
         IEnumerable<SceneObject> toggles = languages.Select((language, i) =>
-            Ui.Toggle(Ui.Label(TextSize.Large, UI_Window_Setup.OwnName(language)), null, 520, 120).Named($"{language}")
+            Ui.Toggle(Ui.Text(UI_Window_Setup.OwnNameKey(language), TextSize.Large), null, 520, 120).Named($"{language}")
                 .Calls(popup.OnClick_LanguageChange, i).As(out popup.LanguageToggleButton[i]));
         return Ui.Popup(popup, "UI_Option_Language", 680, 472, popup.OnClick_GoBackButton, Ui.Column(24, toggles));
     }
@@ -88,7 +88,7 @@ public static class AccountRecipes
         pair = new Button[2];
         return
         [
-            Control("UI_Option_Off", Tone.Grey).Calls(set, true).As(out pair[0]),
+            Control("UI_Option_Off", Tone.Navy).Calls(set, true).As(out pair[0]),
             Control("UI_Option_On", Tone.Green).Calls(set, false).As(out pair[1]),
         ];
     }

@@ -63,8 +63,8 @@ public static class ProfileRecipes
             Ui.Row(
                 24,
                 Figure("icon_attack", "UI_Profile_Duel", out window.OneVsOneWinCount),
-                Figure("icon_party", "UI_Profile_Pairs", out window.TwoVsTwoWinCount),
-                Figure("icon_battle", "UI_Profile_ThreeWay", out window.OneVsOneVsOneWinCount)).Across(Anchor.Bottom, 40, 296))
+                Figure("icon_pairs", "UI_Profile_Pairs", out window.TwoVsTwoWinCount),
+                Figure("icon_threeway", "UI_Profile_ThreeWay", out window.OneVsOneVsOneWinCount)).Across(Anchor.Bottom, 40, 296))
             .Fill(632, 0, 0, 0)).Sized(PageWidth, PageHeight);
 
     private static SceneObject Level(out Label level, out AnimatedProgressBar bar, out Label experience) => Ui.Group(

@@ -5,6 +5,7 @@ internal sealed class Scorekeeper(Players players, RoomTerms terms, List<Seat> s
 {
     public NG_GAME_END_ACK Pay(Seat seat, Outcome outcome) => players.With(seat.UserId, account =>
     {
+        CountTogether(seat);
         if (!terms.IsFriendly)
         {
             return players.Economy.PayBattle(account, seat.Heroes, terms.Map, outcome, options.Now);
@@ -16,6 +17,7 @@ internal sealed class Scorekeeper(Players players, RoomTerms terms, List<Seat> s
 
     public void Forfeit(Seat seat) => players.With(seat.UserId, account =>
     {
+        CountTogether(seat);
         if (terms.IsFriendly)
         {
             AddToRecords(seat, Outcome.Loss);
@@ -27,6 +29,15 @@ internal sealed class Scorekeeper(Players players, RoomTerms terms, List<Seat> s
 
         return account;
     });
+
+    // Each seat books its own side of every pair, so that a pair's count is the same seen from either player.
+    private void CountTogether(Seat seat)
+    {
+        foreach (var other in seats.Where(other => !other.IsBot && other.UserId != seat.UserId))
+        {
+            players.Store.CountGameTogether(seat.UserId, other.UserId);
+        }
+    }
 
     private void AddToRecords(Seat seat, Outcome outcome)
     {

@@ -57,6 +57,13 @@ internal static class Schema
             id_hash BLOB NOT NULL,
             FOREIGN KEY (platform, id_hash) REFERENCES identities);
         """,
+        """
+        CREATE TABLE played_together (
+            user_id INTEGER NOT NULL REFERENCES accounts,
+            other_id INTEGER NOT NULL REFERENCES accounts,
+            games INTEGER NOT NULL,
+            PRIMARY KEY (user_id, other_id));
+        """,
     ];
 
     private static int Version => Upgrades.Length + 1;

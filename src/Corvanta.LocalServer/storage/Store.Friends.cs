@@ -57,4 +57,19 @@ internal sealed partial class Store
         outcome == Outcome.Win,
         outcome == Outcome.Draw,
         outcome == Outcome.Loss);
+
+    public void CountGameTogether(ulong userId, ulong otherId) => database.Execute(
+        """
+        INSERT INTO played_together (user_id, other_id, games) VALUES ($1, $2, 1)
+        ON CONFLICT (user_id, other_id) DO UPDATE SET games = games + 1
+        """,
+        userId,
+        otherId);
+
+    /// <summary>How many battles two players have played in together, on either side.</summary>
+    public int GamesTogether(ulong userId, ulong otherId) => database.Query(
+        "SELECT games FROM played_together WHERE user_id = $1 AND other_id = $2",
+        row => (int)row.GetInt64(0),
+        userId,
+        otherId).FirstOrDefault();
 }

@@ -83,6 +83,20 @@ public sealed class LobbyMarkerTests : GameDataTest
     }
 
     [Fact]
+    public void TheQuestMarkerFallsAsSoonAsTheLastQuestIsFinished()
+    {
+        quests.QuestList.Add(new QuestInfo { QuestID = 1, Type = (sbyte)eQuestType.Lobby_EggOpen, AchieveCnt = 1 });
+        Refresh();
+        Assert.Contains("DailyQuest", Raised);
+
+        quests.QuestList[0] = new QuestInfo { QuestID = 1, Type = (sbyte)eQuestType.Lobby_EggOpen, AchieveCnt = 1, CurrentCnt = 1, isReward = 1 };
+        Quest_Manager.inst.OnEvent_OpenEgg(1);
+        StepWhileWaiting(() => !Quest_Manager.inst.IsExistIncompleteQuest, frame: 0);
+
+        Assert.DoesNotContain("DailyQuest", Raised);
+    }
+
+    [Fact]
     public void OnlyAnEventThatCanAdvanceAnOpenQuestAsksForTheQuests()
     {
         var manager = Quest_Manager.inst;

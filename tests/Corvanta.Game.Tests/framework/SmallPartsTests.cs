@@ -20,6 +20,9 @@ public sealed class SmallPartsTests : EngineTest
         { Scene_Patch.GetFileSizeToString(1536), "1.5 KB" },
         { Scene_Patch.GetFileSizeToString(1 << 20), "1 MB" },
         { CashPrice.Text(25000), "₩25,000" },
+        { Scene_Loding.PercentOf(0.6327451f), "63%" },
+        { Scene_Loding.PercentOf(0.999f), "99%" },
+        { Scene_Loding.PercentOf(1), "100%" },
     };
 
     [Theory]

@@ -158,6 +158,49 @@ public sealed class BattleInterfaceJourneys
     }
 
     [Fact]
+    public async Task ATurnBeginsOnceTheCameraRestsSoThatAPressFindsTheHeroWhereItIsDrawn()
+    {
+        using var journey = new Journey();
+        await journey.Fly(static pilot =>
+        {
+            pilot.ToLobby();
+            Scene_GamePlay scene = pilot.ToBattle();
+            CameraTween camera = Battle.m_CameraTween!;
+            List<float> waits = [];
+            (eTurnState before, float since) = (scene.CurrentTurn, Clock.Time);
+            pilot.FrameEnded += () =>
+            {
+                if (scene.CurrentTurn == eTurnState.ScreenMove && before == eTurnState.BuffCheck)
+                {
+                    waits.Add(Clock.Time - since);
+
+                    // A computer player's turn moves the camera on to its shooter at once.
+                    Assert.False(Battle.MyTurnCheck && camera.CheckTweenCameraAni, "The turn began while the camera moved.");
+                    Assert.True(Hud.TimeProgressBar.Value > 0.99f, "The clock ran while the camera moved.");
+                }
+
+                since = scene.CurrentTurn == eTurnState.BuffCheck && before != eTurnState.BuffCheck ? Clock.Time : since;
+                before = scene.CurrentTurn;
+            };
+
+            pilot.WaitUntil(() => scene.CurrentTurn == eTurnState.ScreenMove && Battle.MyTurnCheck);
+            pilot.Step();
+            Assert.True(Hud.MyTurnText.IsActive);
+            CHero_Base hero = BattleRoutes.OwnHeroes.Last();
+            pilot.Press(BattleRoutes.PlaceOf(hero));
+            pilot.Step();
+            Assert.Same(hero, Battle.SelectUnit);
+            pilot.Release();
+            pilot.PlayTurn();
+            pilot.WaitForOwnTurn();
+
+            // The camera's move to the team is short, whatever the distance.
+            Assert.True(waits.Count >= 2);
+            Assert.All(waits, wait => Assert.InRange(wait, 0, 0.45f));
+        });
+    }
+
+    [Fact]
     public async Task TheTurnTextAndTheFloorWarningsMakeWayForAnAnnouncement()
     {
         using var journey = new Journey();

@@ -37,6 +37,41 @@ public sealed class ResultWindowJourneys
     }
 
     [Fact]
+    public async Task TheWinnersOfTwoAgainstTwoJumpClearOfThePlayersNames()
+    {
+        using var journey = new Journey();
+        string shots = Path.Combine(AppContext.BaseDirectory, "screenshots", "result");
+        await journey.Fly(new FlightPlan { InWindow = true, ScreenshotFolder = shots }, static pilot =>
+        {
+            pilot.ToLobby();
+            var result = Open(pilot, Pairs, new() { BattleResult = BattleOutcome.Win }, ("Foe", 2), ("Ally", 1), ("Rival", 2));
+            ModelCamera models = UI_Manager.inst.GetModelCamera;
+            (SceneObject[] Heroes, TextureImage Picture)[] rows =
+                [(models.HeroTeam1Set1, result.MyTeam2ModelImg[0]), (models.HeroTeam1Set2, result.MyTeam2ModelImg[1])];
+            Rect[] names = [.. new[] { result.TwoMyTeam1, result.TwoMyTeam2 }.Select(team => TextOnScreen(team.PlayerName))];
+
+            // Long enough for every jump of the win pose.
+            for (int frame = 0; frame < 150; frame++)
+            {
+                foreach ((SceneObject[] heroes, TextureImage picture) in rows)
+                {
+                    foreach (Rect figure in heroes.Select(hero => FigureOnScreen(models.BattleRewardTeam1Camera, hero, picture)))
+                    {
+                        Assert.All(names, name => Assert.False(name.Overlaps(figure), $"A hero at {figure} crosses the name at {name}."));
+                    }
+                }
+
+                if (frame == 30)
+                {
+                    pilot.Screenshot("result-pairs-win");
+                }
+
+                pilot.Step();
+            }
+        });
+    }
+
+    [Fact]
     public async Task CountsStopAtTheirTargetHoweverLongTheFrames()
     {
         using var journey = new Journey();
@@ -87,6 +122,8 @@ public sealed class ResultWindowJourneys
         {
             pilot.ToLobby();
             var result = CountUp(pilot, new() { UserLevel = 1 });
+            Assert.Equal(Vector3.Zero, result.SilverTokenResultAnimation.Transform.LocalScale);
+            pilot.Screenshot("result-no-tokens");
 
             pilot.StopServer();
             pilot.Tap(result.GoLobbyButtonAnimation);
@@ -120,6 +157,36 @@ public sealed class ResultWindowJourneys
         UI_Manager.inst.OpenBattleResultWindow(answer);
         pilot.Wait(1);
         return pilot.WaitFor<UI_Window_BattleResult>();
+    }
+
+    private static Rect TextOnScreen(Label label)
+    {
+        Rect box = ((UiRect)label.Transform).ScreenBounds;
+        Vector2 size = label.TextSize * Canvas.ScaleFactor;
+        return new Rect(box.Center.X - (size.X / 2), box.Center.Y - (size.Y / 2), size.X, size.Y);
+    }
+
+    /// <summary>Where a hero's model shows on the screen, through the picture of the camera that films it.</summary>
+    private static Rect FigureOnScreen(Camera camera, SceneObject hero, TextureImage picture)
+    {
+        Rect shown = ((UiRect)picture.Transform).ScreenBounds;
+        List<Vector2> points = [];
+        foreach (MeshView piece in hero.AllInChildren<MeshView>())
+        {
+            foreach (MeshVertex vertex in piece.Mesh.Vertices)
+            {
+                Vector3 seen = camera.WorldToScreen(Vector3.Transform(vertex.Position, piece.Transform.LocalToWorld));
+
+                // A picture's coordinates run down from its top.
+                Vector2 uv = new Vector2(seen.X, camera.PixelSize.Y - seen.Y) / camera.PixelSize;
+                Vector2 share = (uv - picture.Uv.Min) / picture.Uv.Size;
+                points.Add(new Vector2(shown.Min.X + (share.X * shown.Width), shown.Max.Y - (share.Y * shown.Height)));
+            }
+        }
+
+        return Rect.FromCorners(
+            new Vector2(points.Min(point => point.X), points.Min(point => point.Y)),
+            new Vector2(points.Max(point => point.X), points.Max(point => point.Y)));
     }
 
     private static UI_Window_BattleResult CountUp(Pilot pilot, NG_GAME_END_ACK answer)

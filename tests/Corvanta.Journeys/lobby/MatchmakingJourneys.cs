@@ -21,6 +21,7 @@ public sealed class MatchmakingJourneys
                 "the notice beside the row's own text");
 
             pilot.Tap(Row(3).OpenMapObj);
+            pilot.WaitForText(Texts.Format("UI_MapSelect_06", Row(3).Map.OpenReward));
             pilot.WaitUntil(() => Row(3).SelectMapObj.IsActive);
             Assert.Equal(Row(3).Map.OpenReward, UserData_Manager.inst.GetSilverToken);
             pilot.Tap(Row(3).SelectMapObj.FindInChildren<Button>()!);

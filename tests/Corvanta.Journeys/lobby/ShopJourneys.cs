@@ -172,8 +172,8 @@ public sealed class ShopJourneys
         await journey.Fly(static pilot =>
         {
             pilot.ToLogin();
-            pilot.WaitForText("이미 구입하여 지급된 상품입니다.");
-            pilot.TapText("확인");
+            pilot.WaitForText(Texts.Get("UI_Purchase_Delivered"));
+            pilot.TapText(Texts.Get("UI_Lobby_10"));
             pilot.SettleInLobby();
             AssertGrantedOnce(pilot);
         });

@@ -112,7 +112,7 @@ public sealed class StartJourneys : IDisposable
             {
                 pilot.WaitForText(BuiltIn("Local_Profile_Title"));
                 pilot.Back();
-                pilot.TapText("확인");
+                pilot.TapText(BuiltIn("Local_SignIn_OK"));
             }
 
             pilot.WaitUntil(() => login.GuestLogin.IsActive);

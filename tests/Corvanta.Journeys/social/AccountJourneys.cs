@@ -29,6 +29,9 @@ public sealed class AccountJourneys : IDisposable
             {
                 pilot.EnterNickname(name);
                 pilot.WaitForKey(key);
+                Assert.True(popup.ErrorText.SceneObject.IsActive);
+                pilot.Type(popup.NickNameInput, "Sky");
+                Assert.False(popup.ErrorText.SceneObject.IsActive);
             }
 
             pilot.Look("nickname");

@@ -194,6 +194,23 @@ public sealed class BattleTests : ServerTest
     }
 
     [Fact]
+    public async Task RecommendationsCountTheBattlesPlayedTogether()
+    {
+        var (host, guest) = await Pair(eGameVsMode.OneVsOne);
+        var stranger = await NewPlayer();
+        guest.Claim(Outcome.Loss);
+        await host.End(Outcome.Win);
+        await guest.Line.Expect<NG_GAME_END_ACK>();
+
+        foreach (var (player, other) in new[] { (host.Player, guest.Player.Id), (guest.Player, host.Player.Id) })
+        {
+            var answer = await player.Do<FriendSelect.Response>(new FriendSelect.Request { RequestType = 1 });
+            var counts = answer.FriendList.Zip(answer.PlayedTogether).ToDictionary(pair => pair.First.UserID, pair => pair.Second);
+            Assert.Equal((1, 0), (counts[other], counts[stranger.Id]));
+        }
+    }
+
+    [Fact]
     public async Task AClientThatMissedTheEndIsShownItInItsPositions()
     {
         var (host, guest) = await Pair(eGameVsMode.OneVsOne);

@@ -6,12 +6,14 @@ namespace Corvanta.Piloting;
 /// <summary>Stands between the client and one port of its server, so that a journey can tamper with what passes.</summary>
 public abstract class Relay : IDisposable
 {
-    private readonly TcpListener listener = new(IPAddress.Loopback, 0);
+    private readonly TcpListener listener;
     private readonly int serverPort;
 
-    protected Relay(int serverPort)
+    /// <param name="listenPort">0 for any free port.</param>
+    protected Relay(int serverPort, int listenPort = 0)
     {
         this.serverPort = serverPort;
+        listener = new TcpListener(IPAddress.Loopback, listenPort);
         listener.Start();
         _ = Accept();
     }

@@ -8,8 +8,8 @@ public sealed class TappedLine : Relay
     private volatile PROTOCOL swallowed;
     private volatile byte[]? lastSwallowed;
 
-    private TappedLine(int serverPort)
-        : base(serverPort)
+    private TappedLine(int serverPort, int listenPort = 0)
+        : base(serverPort, listenPort)
     {
     }
 
@@ -43,6 +43,9 @@ public sealed class TappedLine : Relay
         Socket_Manager.inst.GameServerPort = line.Port;
         return line;
     }
+
+    /// <summary>Opens a line on a port where nothing listened before, to a server that was out of reach there.</summary>
+    public static TappedLine Opening(int port, int serverPort) => new(serverPort, port);
 
     /// <summary>Sends the client a whole message as if from the server. False when the client is not connected.</summary>
     public bool Slip(ReadOnlySpan<byte> message)

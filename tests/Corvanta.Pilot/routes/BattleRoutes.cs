@@ -66,10 +66,17 @@ public static class BattleRoutes
     /// <summary>Sends the hero that is nearest to an enemy straight at it.</summary>
     public static void PlayTurn(this Pilot pilot)
     {
+        (CHero_Base hero, float yaw, float power) = PlanTurn();
+        pilot.Shoot(hero, yaw, power);
+    }
+
+    /// <summary>The hero that is nearest to an enemy, and the yaw and drag power that send it straight there.</summary>
+    public static (CHero_Base Hero, float Yaw, float Power) PlanTurn()
+    {
         (CHero_Base hero, Vector3 way) = OwnHeroes
             .SelectMany(_ => Enemies, (own, enemy) => (own, Way: enemy.Transform.Position - own.Transform.Position))
             .MinBy(shot => shot.Way.Length());
-        pilot.Shoot(hero, way.Yaw(), MathF.Max(way.Length(), Scene_BattleBase.WeakestShot + 1));
+        return (hero, way.Yaw(), MathF.Max(way.Length(), Scene_BattleBase.WeakestShot + 1));
     }
 
     /// <summary>Shoots a hero at a yaw in degrees with a drag power, and waits until the shot has begun to play.</summary>

@@ -6,6 +6,10 @@ public static partial class BattleHudRecipe
     private const float EntryHeight = 156;
     private const float SlotSize = 88;
     private const float SecondSeat = Edge + EntryWidth + 16;
+    private const float SeatBottom = 12;
+
+    /// <summary>A team entry, raised for its turn.</summary>
+    private const float BottomBand = SeatBottom + EntryHeight + UI_Battle_TeamListItem.TurnRaise;
 
     private static SceneObject TeamList(UI_Window_InGame hud)
     {
@@ -15,7 +19,7 @@ public static partial class BattleHudRecipe
         hud.TeamSeats = new Transform[seats.Length];
         var panel = Ui.Group("BottomPanelUI", seats.Select((seat, i) =>
             Ui.Group($"Seat{i}", TeamEntry(out hud.TeamListItems[i]).Named($"Team{i}"))
-                .At(seat.Side, seat.Inset, 12, EntryWidth, EntryHeight).As(out hud.TeamSeats[i])));
+                .At(seat.Side, seat.Inset, SeatBottom, EntryWidth, EntryHeight).As(out hud.TeamSeats[i])));
         var sideButtons = Ui.Row(
             16,
             Ui.IconButton("icon_info").Named("HeroInfoButton").Calls(hud.OnTouch_HeroInfoButton),

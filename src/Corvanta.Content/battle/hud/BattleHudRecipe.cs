@@ -6,10 +6,17 @@ public static partial class BattleHudRecipe
     private const float Edge = 24;
     private const float BannerWidth = 500;
     private const float TurnTextTop = 100;
+    private const float TurnEndHeight = 132;
+
+    /// <summary>The tallest thing at the top is the turn-end button.</summary>
+    private const float TopBand = Edge + TurnEndHeight;
+
+    /// <summary>Room between the field and the interface.</summary>
+    private const float FieldGap = 8;
 
     public static SceneObject Hud(out UI_Window_InGame window)
     {
-        var hud = window = new UI_Window_InGame();
+        var hud = window = new UI_Window_InGame { FieldTop = TopBand + FieldGap, FieldBottom = BottomBand + FieldGap };
         return Ui.Group(
             "InGameUI",
             Ui.Group("Bubbles", EmoticonBubble(out hud.EmoticonBubble), MessageBubble(out hud.SimpleMsgBubble)).As(out hud.BubbleCloneRoot),
@@ -44,7 +51,7 @@ public static partial class BattleHudRecipe
         .Named("MapDropCheckButton").At(Anchor.TopLeft, Edge, Edge, 184, 96).Calls(hud.OnTouch_MapDropCheckButton)
         .Set<Button>(button => (button.Interactable, button.DisabledTint) = (false, Color.White)).As(out hud.MapDropCheckButton);
 
-    private static SceneObject TurnEndButton(UI_Window_InGame hud) => Ui.MenuButton("hud_skip", "UI_InGame_06", Tone.Blue, 168, 132)
+    private static SceneObject TurnEndButton(UI_Window_InGame hud) => Ui.MenuButton("hud_skip", "UI_InGame_06", Tone.Blue, 168, TurnEndHeight)
         .Named("TurnEndButton").At(Anchor.TopRight, Edge, Edge).Calls(hud.OnTouch_TurnEndButton).Hidden().As(out hud.TurnEndButton);
 
     private static SceneObject Announcements(UI_Window_InGame hud) => Ui.Group(

@@ -10,6 +10,11 @@ internal sealed partial class BattleResultRecipe : IRecipeBook
     private const float HeadRoom = 49;
     private const float SlotPitch = RowWidth / TeamInfo.SlotCount;
 
+    // With two rows a side, a name over a row would stand in the way of the jumps of a winning row, or of the one below it; so
+    // the upper player's name goes by the window's top edge, the lower one's under its captions.
+    private const float UpperNameY = 500;
+    private const float LowerNameY = -468;
+
     // A side's picture has one player's heroes in its upper half and the other's in its lower.
     private static readonly Rect UpperHalf = new(0, 0, 1, 0.5f);
     private static readonly Rect LowerHalf = new(0, 0.5f, 1, 0.5f);
@@ -130,7 +135,8 @@ internal sealed partial class BattleResultRecipe : IRecipeBook
                 Ui.Label(24).OneLine().Aligned(Anchor.Left).At(Anchor.BottomLeft, 164, 6, 56, 32).As(out counts[slot]))
             .At(Anchor.Centre, SlotX(slot), -206, 236, 80).As(out team.Captions[slot]));
         float y = RowY(row, rows);
-        nicknames.With(Ui.Label(rows == 1 ? 56 : TextSize.Body).OneLine().At(Anchor.Centre, x, y + (rows == 1 ? 280 : 146), 520, 72)
+        float nameY = rows == 1 ? y + 280 : row == 0 ? UpperNameY : LowerNameY;
+        nicknames.With(Ui.Label(rows == 1 ? 56 : TextSize.Body).OneLine().At(Anchor.Centre, x, nameY, 520, 72)
             .Hidden().As(out team.PlayerName));
         return Ui.Group("Team", [Stand(), .. captions]).At(Anchor.Centre, x, y, 0, 0).With(team);
     }

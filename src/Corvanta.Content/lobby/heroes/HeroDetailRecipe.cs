@@ -94,7 +94,7 @@ internal static class HeroDetailRecipe
             Ui.Panel(
                 Ui.Bar(Palette.Medal).Across(Anchor.Centre, 4, 56, 184, 32).As(out window.ProgressBar_Medal).With(
                     Ui.Row(6, Ui.Icon("icon_medal", 52), Ui.Label().Named("Medals").Sized(0, 52).Snug().As(out window.Text_Medal))),
-                Ui.Text("UI_HeroDetail_Rank", 32).Soft().OneLine().At(Anchor.Left, 16, 4, 96, 48),
+                Ui.Text("UI_HeroDetail_Rank", 32).OneLine().At(Anchor.Left, 16, 4, 96, 48),
                 Ui.Icon("kit_rank", 104).At(Anchor.Left, 108, 4).With(Ui.Label(TextSize.Large).OneLine().Fill(18).As(out window.Text_Rank)))
                 .Across(Anchor.Top, 0, 136),
             active.Named("ActiveSkill").Across(Anchor.Top, 152, 360),

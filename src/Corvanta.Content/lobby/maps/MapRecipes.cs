@@ -51,7 +51,7 @@ internal sealed class MapRecipes : IRecipeBook
                     .Packed(Anchor.Left).At(Anchor.BottomLeft, TextLeft + 240, 34, 400, 64).As(out row.GoldTokenIcon),
                 Action(Ui.Button("UI_MapSelect_04", Tone.Green, ActionWidth)).Named("SelectButton").Calls(row.OnClick_SelectMap))
                 .As(out row.SelectMapObj),
-            Action(Ui.Button(null, Tone.Gold, ActionWidth, icon: "icon_gift")).Named("OpenButton").Pulsing(0.04f)
+            Action(Ui.Button(null, Tone.Green, ActionWidth, icon: "icon_gift")).Named("OpenButton").Pulsing(0.04f)
                 .Calls(row.OnClick_MapOpenReward).As(out row.OpenMapObj).As(out row.OpenMapText),
             Ui.Round(
                     Palette.Ink.WithAlpha(0.5f),

@@ -25,6 +25,11 @@ public sealed partial class UI_Window_InGame : UI_WindowBase, IListSource
     /// <summary>Played forward, it brings the team list in.</summary>
     [Stored] public TweenAnimation? BottomPanelTween;
 
+    /// <summary>The heights, in layout units, of the bands that the clock and buttons take at the top and the teams at the bottom.</summary>
+    [Stored] public float FieldTop;
+
+    [Stored] public float FieldBottom;
+
     /// <summary>The seconds that the interface takes to fade for a drag.</summary>
     [Stored] public float fDuration = 0.2f;
 

@@ -93,7 +93,13 @@ public sealed partial class UI_Window_BattleResult
 
         StartRoutine(CountExperience());
         yield return Wait.Seconds(StepSeconds);
-        yield return CountSilverTokens();
+
+        // A friendly game pays no tokens, and an empty panel would only say so.
+        if (SilverTokenTotalCount != 0 || ServerResultData.RewardTokenDoubler != 0)
+        {
+            yield return CountSilverTokens();
+        }
+
         GoLobbyButtonAnimation.Restart();
     }
 

@@ -49,6 +49,11 @@ public sealed partial class UserData_Manager
                 break;
             case RecommendationsListType:
                 Replace(m_FriendRecommendation, answer.FriendList);
+                for (int i = 0; i < m_FriendRecommendation.Count && i < answer.PlayedTogether.Count; i++)
+                {
+                    m_FriendRecommendation[i].GamesTogether = answer.PlayedTogether[i];
+                }
+
                 break;
             case RequestsListType:
                 Replace(m_friendRequest, answer.FriendList);

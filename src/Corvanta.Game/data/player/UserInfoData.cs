@@ -13,6 +13,9 @@ public class UserInfoData
     public int UserIcon;
     public DateTime LastConnectTime;
 
+    /// <summary>The battles that this player and ours have played in together; known for recommendations only.</summary>
+    public int GamesTogether;
+
     public void SetServerData(UserBase ServerData)
     {
         UserID = ServerData.UserID;

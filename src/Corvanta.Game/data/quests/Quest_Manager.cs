@@ -82,6 +82,17 @@ public sealed class Quest_Manager : MonoManager<Quest_Manager, DontDestroyable>
     private void ApplyAnswer(QuestSelect.Response answer)
     {
         SetQuestList(answer.QuestList);
+
+        // The marker would otherwise wait, up, for the next lobby refresh, which asks nothing while it is up.
+        if (IsExistIncompleteQuest)
+        {
+            ContentNoti_Manager.inst.NewMarkNotiUpdate(eNotiContentKey.DailyQuest);
+        }
+        else
+        {
+            ContentNoti_Manager.inst.EndNotiData(eNotiContentKey.DailyQuest);
+        }
+
         AddQuestReward(answer.QuestRewardList);
         if (answer.QuestRewardList is { Count: > 0 } rewards)
         {

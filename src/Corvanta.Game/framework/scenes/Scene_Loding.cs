@@ -108,7 +108,7 @@ public sealed class Scene_Loding : Scene_Base
         yield return null;
         if (NextSceneName != SceneNames.GamePlay)
         {
-            yield return FollowLoad(from: 0, share: 1, wholePercents: false);
+            yield return FollowLoad(from: 0, share: 1);
             yield return Finish();
             load.AllowActivation = true;
             yield break;
@@ -124,14 +124,16 @@ public sealed class Scene_Loding : Scene_Base
         yield return Finish();
     }
 
-    private IEnumerator FollowLoad(float from, float share, bool wholePercents = true)
+    /// <summary>A share of the load in whole percents, cut down rather than rounded, so that 100% means done.</summary>
+    public static string PercentOf(float share) => $"{(int)(share * 100)}%";
+
+    private IEnumerator FollowLoad(float from, float share)
     {
         var scenes = Scene_Manager.inst;
         while (scenes.SceneLoadProgressValue < SceneLoad.ReadyProgress)
         {
             LoadingProgress.Value = from + scenes.SceneLoadProgressValue * share;
-            float percent = LoadingProgress.GetDisplayValue() * 100;
-            LoadingText.Text = wholePercents ? $"{(int)percent}%" : $"{percent}%";
+            LoadingText.Text = PercentOf(LoadingProgress.GetDisplayValue());
             yield return null;
         }
     }
@@ -146,7 +148,7 @@ public sealed class Scene_Loding : Scene_Base
     private IEnumerator HoldAt(float value)
     {
         LoadingProgress.Value = value;
-        LoadingText.Text = $"{(int)(value * 100)}%";
+        LoadingText.Text = PercentOf(value);
         yield return Wait.Seconds(PauseSeconds);
     }
 
@@ -154,7 +156,7 @@ public sealed class Scene_Loding : Scene_Base
     {
         LoadingProgress.animateBar = false;
         LoadingProgress.Value = 0;
-        LoadingText.Text = "0%";
+        LoadingText.Text = PercentOf(0);
         LoadingProgress.animateBar = true;
     }
 }

@@ -126,7 +126,13 @@ public sealed class Scene_Login : Scene_Base
         }
 
         ViewButton();
-        UI_Manager.inst.OpenOneButtonPopup("로그인 실패", "구글 로그인에 실패하였습니다.", "확인", UI_Manager.inst.ClouseOneButtonPopup, true);
+        var texts = ExcelData_Manager.inst;
+        UI_Manager.inst.OpenOneButtonPopup(
+            texts.GetLocalTextString("Local_SignIn_Failed_Title"),
+            texts.GetLocalTextString("Local_SignIn_Failed"),
+            texts.GetLocalTextString("Local_SignIn_OK"),
+            UI_Manager.inst.ClouseOneButtonPopup,
+            true);
     }
 
     private void OnLoginFailed(ApiResultCode result)

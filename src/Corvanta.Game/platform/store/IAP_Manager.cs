@@ -5,8 +5,6 @@ namespace Corvanta;
 /// <summary>Sells the cash products through the store and has the web server deliver each purchase, exactly once.</summary>
 public sealed class IAP_Manager : Component
 {
-    private const string FailureTitle = "구매 실패";
-
     private readonly List<string> m_productId = [];
     private readonly HashSet<StoreReceipt> underWay = [];
     private IStore? m_StoreController;
@@ -54,14 +52,14 @@ public sealed class IAP_Manager : Component
     {
         var (title, message) = result switch
         {
-            ApiResultCode.ShopVerifyFail => ("비정상 구매", "구매가 올바르지 않거나 취소되었습니다."),
-            ApiResultCode.ShopAlreadyDelivery => (FailureTitle, "이미 구입하여 지급된 상품입니다."),
-            ApiResultCode.ShopBuyNotFoundIndex => (FailureTitle, "구매 할수 없는 상품입니다."),
+            ApiResultCode.ShopVerifyFail => (Texts.Get("UI_Purchase_Invalid_Title"), Texts.Get("UI_Purchase_Invalid")),
+            ApiResultCode.ShopAlreadyDelivery => (Texts.Get("UI_Purchase_Failed"), Texts.Get("UI_Purchase_Delivered")),
+            ApiResultCode.ShopBuyNotFoundIndex => (Texts.Get("UI_Purchase_Failed"), Texts.Get("UI_Purchase_Unknown")),
             _ => ("", null),
         };
         if (message is not null)
         {
-            UI_Manager.inst.OpenOneButtonPopup(title, message, "확인", null, false);
+            UI_Manager.inst.OpenOneButtonPopup(title, message, Texts.Get("UI_Lobby_10"), null, false);
         }
 
         return message is not null;

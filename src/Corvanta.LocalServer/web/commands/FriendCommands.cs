@@ -34,6 +34,10 @@ internal static class FriendCommands
         {
             response.FriendBattleRecord = players.ConvertAll(friend => call.Store.RecordAgainst(me, friend.Id));
         }
+        else if (request.RequestType == Recommended)
+        {
+            response.PlayedTogether = players.ConvertAll(player => call.Store.GamesTogether(me, player.Id));
+        }
     }
 
     private static void AskByName(Call call, FriendRequest.Request request, FriendRequest.Response response) =>

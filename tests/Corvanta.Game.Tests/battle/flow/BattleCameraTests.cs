@@ -37,6 +37,41 @@ public sealed class BattleCameraTests : EngineTest
         Assert.Equal(endZoom, tween.GetCameraZoom, 0.2f);
     }
 
+    [Theory]
+    [InlineData(30)]
+    [InlineData(144)]
+    public void EvenALongGlideIsOverWithinAFewTenthsOfASecond(int frameRate)
+    {
+        tween.SetPosition(new Vector3(80, 0, -60), 0.1f, 45);
+
+        Play(0.42f, frameRate);
+
+        Assert.False(tween.CheckTweenCameraAni);
+        Assert.Equal(new Vector3(80, 0, -60), tween.Transform.Position);
+        Assert.Equal(45, tween.GetCameraZoom, 0.2f);
+    }
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1920, 800)]
+    public void TheOverviewHoldsEveryPointClearOfTheBandsAsCloselyAsItCan(int width, int height)
+    {
+        (Screen.Width, Screen.Height) = (width, height);
+        Vector3[] points = [new(-20, 0, -14), new(22, 0, -12), new(18, 5, 15), new(-17, 0, 13), new(3, 0, 1)];
+        (float top, float bottom) = (120, 150);
+
+        tween.ShowAll(points, top, bottom, 0.1f);
+        Play(0.5f);
+
+        Vector2[] seen = [.. points.Select(point => tween._camera.WorldToScreen(point).XY())];
+        Assert.All(seen, point => Assert.InRange(point.X, 7.9f, width - 7.9f));
+        Assert.All(seen, point => Assert.InRange(point.Y, bottom - 0.1f, height - top + 0.1f));
+        float slack = MathF.Min(
+            MathF.Min(seen.Min(point => point.X) - 8, width - 8 - seen.Max(point => point.X)),
+            MathF.Min(seen.Min(point => point.Y) - bottom, height - top - seen.Max(point => point.Y)));
+        Assert.InRange(slack, -0.1f, 1);
+    }
+
     [Fact]
     public void OneTargetIsFollowedAndTwoAreFramedWithoutAJumpAfterwards()
     {

@@ -10,6 +10,12 @@ public sealed partial class CameraTween : Component
     private const float ArrivalZoom = 0.2f;
     private const float ShortestSmoothing = 0.0001f;
 
+    /// <summary>
+    /// The smoothing alone would drag a long glide out for seconds, while the player waits for the camera to rest on a hero; so
+    /// a glide makes up the rest of the way evenly in what is left of this time.
+    /// </summary>
+    private const float LongestGlideSeconds = 0.4f;
+
     [Stored] public Camera _camera = null!;
     [Stored] public Transform rotor = null!;
     [Stored] public Transform tilter = null!;
@@ -19,6 +25,7 @@ public sealed partial class CameraTween : Component
 
     private Move move;
     private float EndSec;
+    private float glideSecondsLeft;
 
     private enum Move
     {
@@ -53,6 +60,7 @@ public sealed partial class CameraTween : Component
     {
         MoveEndPos = Pos_.Flat();
         Begin(Move.Glide, Time_, Zoom_);
+        glideSecondsLeft = LongestGlideSeconds;
     }
 
     public void SetZoom(float Time_, float Zoom_) => Begin(Move.Zoom, Time_, Zoom_);
@@ -143,7 +151,9 @@ public sealed partial class CameraTween : Component
         }
 
         EndSec -= Clock.DeltaTime * EndSec;
-        float share = SmoothingShare(EndSec);
+        float evenShare = Maths.Clamp01(Clock.DeltaTime / MathF.Max(glideSecondsLeft, ShortestSmoothing));
+        float share = MathF.Max(SmoothingShare(EndSec), evenShare);
+        glideSecondsLeft -= Clock.DeltaTime;
         Transform.Position = Vector3.Lerp(Transform.Position, MoveEndPos, share);
         if (Zoom != 0)
         {

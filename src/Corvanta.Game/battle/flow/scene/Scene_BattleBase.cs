@@ -28,6 +28,9 @@ public abstract partial class Scene_BattleBase : Scene_Base
 
     protected static Battle_Manager Battle => Battle_Manager.inst;
 
+    /// <summary>Whether the turn's input phase may begin: a press must find the heroes where they are drawn.</summary>
+    protected virtual bool IsReadyForInput => true;
+
     public void TurnStart()
     {
         TurnChangeState = eTurnState.None;
@@ -103,7 +106,7 @@ public abstract partial class Scene_BattleBase : Scene_Base
             case eTurnState.Start:
                 TurnChangeState = eTurnState.View;
                 break;
-            case eTurnState.BuffCheck:
+            case eTurnState.BuffCheck when IsReadyForInput:
                 TurnChangeState = eTurnState.ScreenMove;
                 break;
             case eTurnState.ScreenMove when Battle.SelectUnit is not null:

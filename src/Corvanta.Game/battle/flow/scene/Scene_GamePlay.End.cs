@@ -17,6 +17,9 @@ public sealed partial class Scene_GamePlay
 
     private readonly Retries retries = new();
 
+    /// <summary>Whether the first attempt to reach the game server has failed and the join is trying again.</summary>
+    private bool isReconnecting;
+
     /// <summary>Null once the battle has no more use for its connection.</summary>
     private Socket_Manager? watchedSocket;
 
@@ -79,7 +82,19 @@ public sealed partial class Scene_GamePlay
         watchedSocket = null;
     }
 
-    private void OnConnectionLost() => Abandon(ConnectionLostText);
+    private void OnConnectionLost()
+    {
+        if (ServerConnectProgressStep != JoinStep.Connect)
+        {
+            Abandon(ConnectionLostText);
+        }
+        else if (!isReconnecting)
+        {
+            // The first attempt failed; the connection routine decides when to give up.
+            isReconnecting = true;
+            UI_Manager.inst.InfoMessageView(Texts.Get(ConnectingText), ConnectPatienceSeconds);
+        }
+    }
 
     private void Retry(Action request, string giveUpText)
     {

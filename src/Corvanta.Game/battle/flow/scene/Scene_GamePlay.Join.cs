@@ -4,6 +4,11 @@ public sealed partial class Scene_GamePlay
 {
     private const string StageFolder = "Stage/";
 
+    /// <summary>How long a join keeps trying to reach a game server that refuses or doesn't answer.</summary>
+    private const float ConnectPatienceSeconds = 20;
+
+    private const string ConnectingText = "UI_Battle_Connecting";
+
     private SceneLoad? SceneAsyncLoad;
 
     /// <summary>The steps of the join. Each is started by the answer to the one before.</summary>
@@ -25,7 +30,21 @@ public sealed partial class Scene_GamePlay
     {
         yield return null;
         Socket_Manager.inst.GameServerConnect();
-        yield return Wait.Until(() => Socket_Manager.inst.GameSocketConnectCheck);
+
+        // The connection manager tries again at once and then every few seconds; the join only sets a limit.
+        float giveUpAt = Clock.Time + ConnectPatienceSeconds;
+        yield return Wait.Until(() => Socket_Manager.inst.GameSocketConnectCheck || Clock.Time >= giveUpAt);
+        if (!Socket_Manager.inst.GameSocketConnectCheck)
+        {
+            Abandon(ConnectionLostText);
+            yield break;
+        }
+
+        if (isReconnecting)
+        {
+            UI_Manager.inst.InfoMessage?.HideMessage();
+        }
+
         GoOn(JoinStep.Enter);
     }
 

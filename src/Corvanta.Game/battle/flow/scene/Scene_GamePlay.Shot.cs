@@ -141,7 +141,9 @@ public sealed partial class Scene_GamePlay
         }
     }
 
-    protected override float ZoomFor(float power) => MathF.Min(power + NowMapData.CameraHeroDragStart, NowMapData.CameraHeroDragEnd);
+    // The turn begins with the whole field in view, and the aim must not lose the target from it.
+    protected override float ZoomFor(float power) =>
+        MathF.Max(NowCameraZoomSave, MathF.Min(power + NowMapData.CameraHeroDragStart, NowMapData.CameraHeroDragEnd));
 
     private void PassMyTurn(TurnEndType reason)
     {

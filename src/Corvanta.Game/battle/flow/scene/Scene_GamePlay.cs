@@ -29,6 +29,9 @@ public sealed partial class Scene_GamePlay : Scene_BattleBase
 
     private bool HostPlaysThisTurn => IsHost && CAIController.inst.IsAiTurn((uint)NowTurnSID);
 
+    /// <summary>The turn's banner, clock and input wait until the camera has come to rest on the team.</summary>
+    protected override bool IsReadyForInput => BattleCmaeraTween is not { CheckTweenCameraAni: true };
+
     public void NowMapDataLoad()
     {
         NowMapData = UserData_Manager.inst.GetNowSelectMapData()!;
@@ -105,7 +108,6 @@ public sealed partial class Scene_GamePlay : Scene_BattleBase
                 MapDropCheck();
                 break;
             case eTurnState.BuffCheck:
-                TurnTimeStart();
                 Battle.CameraUnitCheckMove();
                 break;
             case eTurnState.ScreenMove:
@@ -138,6 +140,9 @@ public sealed partial class Scene_GamePlay : Scene_BattleBase
         base.TurnLoopUpdate();
         switch (TurnState)
         {
+            case eTurnState.BuffCheck when IsReadyForInput:
+                TurnTimeStart();
+                break;
             case eTurnState.ScreenMove:
                 CameraMoveUpdate();
                 break;

@@ -6,8 +6,6 @@ public sealed partial class Battle_Manager : MonoManager<Battle_Manager, DontDes
     /// <summary>The smoothing time of the battle's camera moves.</summary>
     public const float CameraSeconds = 0.1f;
 
-    private const float TurnStartZoom = 30;
-
     public readonly List<BattleTeamInfo> BattleTeamList = [];
 
     /// <summary>Each player's units, in the order of the player list.</summary>
@@ -109,17 +107,13 @@ public sealed partial class Battle_Manager : MonoManager<Battle_Manager, DontDes
     }
 
     /// <summary>Moves the camera to the turn owner's living hero that is nearest to it.</summary>
+    /// <summary>Brings the whole island and every standing hero into view, clear of the interface.</summary>
     public void CameraUnitCheckMove()
     {
-        if (m_CameraTween is not { } camera || GetTeamUnitList(NowTurnSID) is not [var first, ..] units)
+        if (m_CameraTween is { } camera && InGameUI is { } hud)
         {
-            return;
+            camera.ShowAll(BattleField.Outline(AllUnits), hud.FieldTop * Canvas.ScaleFactor, hud.FieldBottom * Canvas.ScaleFactor, CameraSeconds);
         }
-
-        CHero_Base? nearest = units
-            .Where(unit => unit.HeroState == eHeroState.Idle && unit.GetNowHP > 0)
-            .MinBy(unit => Vector3.Distance(unit.Transform.Position, camera.Transform.Position));
-        camera.SetPosition((nearest ?? first).Transform.Position, CameraSeconds, TurnStartZoom);
     }
 
     /// <summary>Selects a hero by its icon and tells the other clients.</summary>

@@ -3,6 +3,9 @@ namespace Corvanta;
 /// <summary>One player along the bottom of the battle: name, colour and an icon for each hero.</summary>
 public sealed class UI_Battle_TeamListItem : Component
 {
+    /// <summary>How far an entry rises for its player's turn, in layout units.</summary>
+    public const float TurnRaise = 50;
+
     private const float RaiseSeconds = 0.3f;
 
     [Stored] public Label UserNameText = null!;
@@ -21,7 +24,7 @@ public sealed class UI_Battle_TeamListItem : Component
     [Stored] public SceneObject SideButtonGroup = null!;
 
     /// <summary>How far the entry rises during its player's turn.</summary>
-    [Stored] public float fValue = 50;
+    [Stored] public float fValue = TurnRaise;
 
     public BattleTeamInfo? TeamInfo;
     public Action<UI_Battle_TeamListItem, int>? IconTouchEvent;

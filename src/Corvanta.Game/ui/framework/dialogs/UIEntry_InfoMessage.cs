@@ -25,6 +25,13 @@ public sealed class UIEntry_InfoMessage : PoolItem
             .Then(canvasGroup.FadeTo(0, FadeSeconds).Eased(Ease.Linear));
     }
 
+    /// <summary>Fades out a toast before its time, when what it said is over.</summary>
+    public void HideMessage()
+    {
+        seq?.Kill();
+        seq = Tweens.Sequence(this).Then(canvasGroup.FadeTo(0, FadeSeconds).Eased(Ease.Linear));
+    }
+
     /// <summary>Shows the text with the template's own animation, which plays backward after the given time.</summary>
     public void ViewMessage(string Text_, float Sec_)
     {

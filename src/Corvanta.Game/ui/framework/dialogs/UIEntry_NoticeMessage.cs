@@ -1,6 +1,10 @@
 namespace Corvanta;
 
 /// <summary>The banner that carries the server's announcements.</summary>
+/// <remarks>
+/// It belongs to the home screen and the battle. Behind a window or a popup it keeps out of sight, where it would hide
+/// titles, tabs and questions, and its time stands still until it can be read again.
+/// </remarks>
 public sealed class UIEntry_NoticeMessage : PoolItem
 {
     private const float FadeSeconds = 1f;
@@ -13,6 +17,11 @@ public sealed class UIEntry_NoticeMessage : PoolItem
     private Tween? showing;
 
     public bool IsUp => MessageAnimation.IsShow();
+
+    /// <summary>Up, and not waiting behind a window or a popup.</summary>
+    public bool IsSeen => IsUp && BGImage.IsActive;
+
+    private static bool IsCovered => !UI_Manager.inst.CheckLobbyUIAllClouse || PopupCover.IsAnyShown;
 
     public void ViewMessage(string Text_, float Sec_)
     {
@@ -27,5 +36,23 @@ public sealed class UIEntry_NoticeMessage : PoolItem
             .Wait(Sec_)
             .Then(Grop.FadeTo(0, FadeSeconds))
             .Call(MessageAnimation.Hide);
+        OnLateUpdate();
+    }
+
+    protected override void OnLateUpdate()
+    {
+        bool isCovered = IsCovered;
+        if (IsUp && isCovered == BGImage.IsActiveSelf)
+        {
+            BGImage.SetActive(!isCovered);
+            if (isCovered)
+            {
+                showing?.Pause();
+            }
+            else
+            {
+                showing?.Play();
+            }
+        }
     }
 }

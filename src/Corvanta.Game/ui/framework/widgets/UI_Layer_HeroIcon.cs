@@ -3,6 +3,9 @@ namespace Corvanta;
 /// <summary>A hero's card in the hero list: portrait, power level, medals and the way to the next upgrade.</summary>
 public sealed class UI_Layer_HeroIcon : Component
 {
+    // Behind a greyed portrait the rarity's bright ground would still make the card read as owned.
+    private static readonly Color UnownedGround = Color.FromBytes(92, 98, 124);
+
     [Stored] public Label Text_PowerTitle = null!;
     [Stored] public Label Text_PowerLevel = null!;
     [Stored] public Label Text_MedalCount = null!;
@@ -68,7 +71,11 @@ public sealed class UI_Layer_HeroIcon : Component
 
     public void EnableIcon() => HeroIconImage.Color = Color.White;
 
-    public void DisableIcon() => HeroIconImage.Color = Color.Grey;
+    public void DisableIcon()
+    {
+        HeroIconImage.Color = Color.Grey;
+        RareColorImage?.Color = UnownedGround;
+    }
 
     public bool IsSameIcon(UI_Layer_HeroIcon icon) => heroData is not null && heroData.HeroIndex == icon.heroData?.HeroIndex;
 

@@ -43,6 +43,9 @@ public sealed class UI_Popup_NickName : Component
         }
     }
 
+    // A refusal speaks of the name that was sent; once the player edits it, the message no longer applies.
+    protected override void OnCreate() => NickNameInput.Changed += _ => ErrorText.SceneObject.SetActive(false);
+
     private static bool IsAcceptable(string name) =>
         Nicknames.IsPlain(name) && ExcelData_Manager.inst.GetWrongList()?.Keys.Any(name.Contains) != true;
 

@@ -74,9 +74,9 @@ public sealed partial class UI_Window_Setup
 
     private void Offer(string title, string message, Action accept)
     {
-        // The back key would close the window under the dialog.
+        // The back key would close the window under the dialog. The dialog's gold button on the right is its main action.
         UI.UIBackKeyState = false;
-        UI.OpenTwoButtonPopup(title, message, Texts.Get("UI_Option_26"), Texts.Get("UI_Option_27"), accept, Decline, false);
+        UI.OpenTwoButtonPopup(title, message, Texts.Get("UI_Option_27"), Texts.Get("UI_Option_26"), Decline, accept, false);
     }
 
     private void Link() => Network_Manager.inst.GoogleSigninAccountLink(

@@ -13,7 +13,9 @@ public sealed partial class UI_Window_Setup : UI_WindowBase
     [Stored] public SceneObject PrivacyPolicyButton = null!;
     [Stored] public Label SelectLanguageText = null!;
 
-    public static string OwnName(eLocalizationType language) => language == eLocalizationType.Kor ? "한국어" : "English";
+    /// <summary>The key of a language's name, which reads the same in every language.</summary>
+    public static string OwnNameKey(eLocalizationType language) =>
+        language == eLocalizationType.Kor ? "UI_Option_Korean" : "UI_Option_English";
 
     public override void Show()
     {
@@ -26,7 +28,7 @@ public sealed partial class UI_Window_Setup : UI_WindowBase
         eLocalizationType language = Localization_Manager.inst.GetNowLanguage;
         CafeButton.SetActive(language == eLocalizationType.Kor);
         PrivacyPolicyButton.SetActive(language == eLocalizationType.Kor);
-        SelectLanguageText.Text = OwnName(language);
+        SelectLanguageText.Text = Texts.Get(OwnNameKey(language));
         ShowPair(EffectSoundButton, GameMain_Manager.inst.GetEffectSoundState);
         ShowPair(BGMSoundButton, GameMain_Manager.inst.GetBGMSoundState);
         ShowLinked(Games.CheckGoogleSignIn());

@@ -1,13 +1,9 @@
-using System.Text;
-
 namespace Corvanta;
 
 /// <summary>The card of a recommended player.</summary>
 public sealed class UIEntry_RecommedListItem : StrangerRow
 {
     public const float Height = 190;
-
-    private static readonly CompositeFormat TogetherLine = CompositeFormat.Parse("최근에 함께한 게임 수: {0}");
 
     [Stored] public Label TogetherGameCount = null!;
 
@@ -20,9 +16,7 @@ public sealed class UIEntry_RecommedListItem : StrangerRow
     {
         ShowUser(user);
         (OnClickEvent, OnClickProfileView) = (request, profile);
-
-        // The server's record carries no such count.
-        TogetherGameCount.Text = string.Format(null, TogetherLine, 0);
+        TogetherGameCount.Text = Texts.Format("UI_Friend_Together", user.GamesTogether);
     }
 
     public void OnClick_Request() => OnClickEvent?.Invoke(UserData.UserID);

@@ -88,7 +88,7 @@ public sealed partial class UI_Window_HeroDetail
     {
         bool isAtTop = HeroData is { IsMaxPowerLevel: true };
         var owned = HeroData is { IsMine: true } ? HeroData : null;
-        Text_PowerLevel.Text = $"Power {hero.PowerLevel}";
+        Text_PowerLevel.Text = Texts.Format("UI_HeroDetail_Power", hero.PowerLevel);
         Text_PowerLevelValue.Text = isAtTop ? "MAX" : $"{HeroData?.PowerPoint ?? 0}/{hero.State.RequirePowerPoint}";
         ProgressBar_PowerLevel.Value = isAtTop ? 1 : HeroData?.GetPowerLevelProgressValue() ?? 0;
         Text_Rank.Text = $"{HeroData?.Rank ?? 0}";

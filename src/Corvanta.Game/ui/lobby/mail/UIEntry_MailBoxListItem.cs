@@ -17,11 +17,11 @@ public sealed class UIEntry_MailBoxListItem : ListCell
 
     public static string DescribeTimeLeft(TimeSpan left) => left switch
     {
-        { Ticks: <= 0 } => "기간 만료",
-        { Days: > 0 } => $"{left.Days}일",
-        { Hours: > 0 } => $"{left.Hours}시간",
-        { Minutes: > 0 } => $"{left.Minutes}분",
-        _ => "1분 미만",
+        { Ticks: <= 0 } => Texts.Get("UI_Mail_Expired"),
+        { Days: > 0 } => Texts.Format("UI_Mail_Days", left.Days),
+        { Hours: > 0 } => Texts.Format("UI_Mail_Hours", left.Hours),
+        { Minutes: > 0 } => Texts.Format("UI_Mail_Minutes", left.Minutes),
+        _ => Texts.Get("UI_Mail_UnderMinute"),
     };
 
     public void SetDataMailBoxInfo(PostInfo? post, TouchGetMailBoxRewardItemDelegate? touched)

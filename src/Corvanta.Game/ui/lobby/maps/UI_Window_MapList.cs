@@ -5,6 +5,7 @@ public sealed class UI_Window_MapList : UI_WindowBase, IListSource
 {
     private const float RowHeight = 226;
     private const int MostRowsWithoutScrolling = 2;
+    private const float GrantSeconds = 2;
 
     [Stored] public ListView Scroller = null!;
     [Stored] public UIEntry_MapSelect MapSelectPrefab = null!;
@@ -63,11 +64,22 @@ public sealed class UI_Window_MapList : UI_WindowBase, IListSource
         }
     });
 
-    public void OnClick_MapOpenReward(UIEntry_MapSelect row) => Network_Manager.inst.MapOpen(row.Map.Index, _ =>
+    public void OnClick_MapOpenReward(UIEntry_MapSelect row)
     {
-        MapDataLoad();
-        RefreshRows();
-    });
+        int before = UserData_Manager.inst.GetSilverToken;
+        Network_Manager.inst.MapOpen(row.Map.Index, _ =>
+        {
+            MapDataLoad();
+            RefreshRows();
+
+            // The answer carries the new count; the player is told what the opening added to it.
+            if (UserData_Manager.inst.GetSilverToken - before is > 0 and var granted)
+            {
+                UI_Manager.inst.InfoMessageView(Texts.Format("UI_MapSelect_06", granted), GrantSeconds);
+                UI_Manager.inst.UpdateCurrencyMenu();
+            }
+        });
+    }
 
     public void OnClick_MapLock(UIEntry_MapSelect row) => UI_Manager.inst.InfoMessageView(row.MedalRequirementText, 1);
 

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 using KDM.CSPacket;
 
 namespace Corvanta;
@@ -54,13 +56,18 @@ public sealed partial class UI_Window_Shop
         ShowFreeItemReady(page, false);
         while (FreeItemsLeft > 0 && FreeItemWait is { Ticks: > 0 } wait)
         {
-            page.AdRewardTime.Text = Texts.Format("UI_Shop_20", wait.Minutes, wait.Seconds);
+            page.AdRewardTime.Text = DescribeWait(wait);
             yield return Wait.Seconds(1);
         }
 
         page.AdRewardTime.Text = Texts.Get("UI_Shop_21");
         ShowFreeItemReady(page, FreeItemsLeft > 0);
     }
+
+    /// <summary>Minutes and seconds, or hours and minutes once the wait reaches an hour.</summary>
+    public static string DescribeWait(TimeSpan wait) => wait.TotalHours >= 1
+        ? Texts.Format("UI_Shop_20_Hours", (int)wait.TotalHours, wait.Minutes.ToString("00", CultureInfo.InvariantCulture))
+        : Texts.Format("UI_Shop_20", wait.Minutes, wait.Seconds);
 
     private void ShowFreeItemReady(UI_Window_Shop_CellView page, bool isReady)
     {

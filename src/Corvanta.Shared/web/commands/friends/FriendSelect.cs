@@ -13,5 +13,8 @@ public static class FriendSelect
         public sbyte RequestType;
         public List<UserBase> FriendList = null!;
         public List<BattleRecord> FriendBattleRecord = null!;
+
+        /// <summary>For recommendations: the battles that each listed player has played with the asker, in the list's order.</summary>
+        public List<int> PlayedTogether = [];
     }
 }
