@@ -19,8 +19,12 @@ internal sealed class Connection(Socket socket) : IDisposable
     /// <summary>The server's address as this client knows it.</summary>
     public IPAddress ReachedAt { get; } = ((IPEndPoint)socket.LocalEndPoint!).Address;
 
-    /// <summary>Releases the flush timer; call it once <see cref="Serve"/> has ended.</summary>
-    public void Dispose() => closed.Dispose();
+    /// <summary>Releases the flush timer once <see cref="Serve"/> has ended; closing does nothing after. Inside the gate.</summary>
+    public void Dispose()
+    {
+        isClosing = true;
+        closed.Dispose();
+    }
 
     /// <summary>Lifts the login deadline: a client that has said who it is may stay idle for ever.</summary>
     public void Admit() => loginDeadline?.Dispose();

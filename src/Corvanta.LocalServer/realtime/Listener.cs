@@ -36,9 +36,13 @@ internal sealed class Listener : IDisposable
 
     private async Task Serve(Connection connection, ISocketService service, Gate gate, TimeSpan loginTime)
     {
-        using (connection)
+        try
         {
             await connection.Serve(service, gate, loginTime, stopping.Token).ConfigureAwait(false);
+        }
+        finally
+        {
+            gate.Run(connection.Dispose);
         }
     }
 }
