@@ -88,8 +88,7 @@ public sealed partial class LanguageJourneys
             pilot.Tap(options.BGMSoundButton[0]);
             pilot.TapKey("UI_Option_Link");
             Check(pilot, "profile-sign-in");
-            pilot.Type(pilot.WaitFor<LocalProfileSignIn>().NameInput, NameOf(pilot.Plan.Player));
-            pilot.PressKey(Key.Enter);
+            pilot.EnterProfile(NameOf(pilot.Plan.Player), "a password of some length", isNew: true);
             pilot.WaitForKey("UI_Option_25");
             Check(pilot, "link-offer");
             pilot.TapKey("UI_Option_27");
