@@ -157,7 +157,7 @@ internal sealed class Shoot
 
     private static CHero_Base Cast(Hero hero, int team, float x, float z, float health, float yaw)
     {
-        CHero_Base unit = Prefab_Manager.inst.UnitBaseSpawn(new Vector3(x, 0, z), Quaternion.Identity)!;
+        CHero_Base unit = Prefab_Manager.inst.UnitBaseSpawn(new Vector3(x, 0, z), Quaternion.Identity);
         unit.CreateHero((int)hero, 0, 1, team, team);
         unit.SetRotation(yaw);
         unit.SetTeamColor(team == Us ? TolvaneColor.MyTeamColor : TolvaneColor.Enemy1Color);

@@ -71,7 +71,7 @@ public sealed class Canvas : Drawable
         float scale = ScaleFactor;
         if (Camera.IsAlive())
         {
-            position = Camera!.ScreenToWorld(pixels / 2, PlaneDistance);
+            position = Camera.ScreenToWorld(pixels / 2, PlaneDistance);
             scale *= 2 * Camera.HalfExtentAt(PlaneDistance).Y / pixels.Y;
         }
 

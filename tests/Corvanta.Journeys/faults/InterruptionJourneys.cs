@@ -143,7 +143,7 @@ public sealed class InterruptionJourneys : IDisposable
         await journey.Fly(static pilot =>
         {
             pilot.ToLobby();
-            Assert.Equal((DoublerPrice, DoublersBought), ((int)UserData_Manager.inst.GetDia, (int)UserData_Manager.inst.GetTokenDoubler));
+            Assert.Equal((DoublerPrice, DoublersBought), ((int)UserData_Manager.inst.GetDia, UserData_Manager.inst.GetTokenDoubler));
         });
     }
 }

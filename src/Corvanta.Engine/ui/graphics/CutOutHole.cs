@@ -24,7 +24,7 @@ public sealed class CutOutHole : Component
     {
         if (Target.IsAlive() && SceneObject.FindInParents<Canvas>() is { } canvas)
         {
-            Rect bounds = Target!.ScreenBounds;
+            Rect bounds = Target.ScreenBounds;
             Rect.Position = canvas.ScreenToWorld(bounds.Min + bounds.Size * Rect.Pivot);
             Rect.Size = bounds.Size / Canvas.ScaleFactor + new Vector2(2 * Margin);
         }

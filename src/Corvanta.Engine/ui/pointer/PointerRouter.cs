@@ -133,7 +133,7 @@ internal static class PointerRouter
 
     private static void Send<T>(SceneObject? target, Action<T> send)
     {
-        if (!target.IsAlive() || !target!.IsActive)
+        if (!target.IsAlive() || !target.IsActive)
         {
             return;
         }

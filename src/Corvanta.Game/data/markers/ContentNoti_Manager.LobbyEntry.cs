@@ -42,7 +42,7 @@ public sealed partial class ContentNoti_Manager
 
     private IEnumerator SetLoginFirstEntryProgress()
     {
-        var lobby = UI.MainLobbyWindows!;
+        var lobby = UI.MainLobbyWindows;
         if (IsSetNickName(UserData_Manager.inst.GetNickName))
         {
             lobby.m_NicName.Text = UserData_Manager.inst.GetNickName;

@@ -56,7 +56,7 @@ public abstract class ArenaTest : EngineTest
     /// <summary>Puts a level-1 hero on the floor. Ours look along +Z and theirs back at them, unless a yaw is given.</summary>
     protected static CHero_Base Spawn(int index, int team, float x, float z, float? yaw = null)
     {
-        CHero_Base hero = Prefab_Manager.inst.UnitBaseSpawn(new Vector3(x, 0, z), Quaternion.Identity)!;
+        CHero_Base hero = Prefab_Manager.inst.UnitBaseSpawn(new Vector3(x, 0, z), Quaternion.Identity);
         hero.CreateHero(index, 0, 1, team, team);
         hero.SetRotation(yaw ?? (team == Us ? 0 : 180));
         Battle.MapLoadUnitList.TryAdd(team, []);

@@ -112,7 +112,7 @@ public sealed partial class CameraTween : Component
                 CameraZ = Maths.Lerp(CameraZ, Zoom, SmoothingShare(EndSec));
                 break;
             case Move.Follow when TargetObject.IsAlive():
-                Vector3 FixedPos = TargetObject!.Transform.Position;
+                Vector3 FixedPos = TargetObject.Transform.Position;
                 Transform.Position = Vector3.Lerp(Transform.Position, FixedPos, Maths.Clamp01(Clock.DeltaTime * DelayTiem));
                 break;
             case Move.Follow:

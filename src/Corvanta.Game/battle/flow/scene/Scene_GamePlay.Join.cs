@@ -145,7 +145,7 @@ public sealed partial class Scene_GamePlay
         NetPlayerID = Socket_Manager.inst.NetPlayerID,
         GameRoomID = Socket_Manager.inst.RoomID,
         GameRoomPW = Socket_Manager.inst.RoomPW,
-        UserID = (ulong)UserData_Manager.inst.m_PlayUserData.UserID,
+        UserID = UserData_Manager.inst.m_PlayUserData.UserID,
         AccessToken = Network_Manager.inst.UserAccessToken,
     });
 

@@ -4,7 +4,7 @@ public sealed partial class Scene_GamePlay
 {
     public CameraMovement? BattleCameraMovement { get; private set; }
 
-    protected override Camera InterfaceCamera => UI_Manager.inst.UI_Camera!;
+    protected override Camera InterfaceCamera => UI_Manager.inst.UI_Camera;
 
     protected override float AimLineWidth => 10;
 

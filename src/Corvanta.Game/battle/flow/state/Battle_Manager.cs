@@ -65,7 +65,7 @@ public sealed partial class Battle_Manager : MonoManager<Battle_Manager, DontDes
     public OrderedDictionary<long, List<CHero_Base>> BattleUnitListAll => MapLoadUnitList;
 
     /// <summary>Null outside a battle.</summary>
-    public UI_Window_InGame? InGameUI => SceneGamePlay.IsAlive() ? SceneGamePlay!.InGameUI : null;
+    public UI_Window_InGame? InGameUI => SceneGamePlay.IsAlive() ? SceneGamePlay.InGameUI : null;
 
     public IEnumerable<CHero_Base> AllUnits => MapLoadUnitList.Values.SelectMany(units => units);
 

@@ -14,7 +14,7 @@ public sealed partial class Scene_Tutorial : Scene_BattleBase
     /// <summary>Null for the interface's shared camera.</summary>
     [Stored] public Camera? UI_Camera;
 
-    protected override Camera InterfaceCamera => UI_Camera ?? UI_Manager.inst.UI_Camera!;
+    protected override Camera InterfaceCamera => UI_Camera ?? UI_Manager.inst.UI_Camera;
 
     protected override float AimLineWidth => 20;
 
