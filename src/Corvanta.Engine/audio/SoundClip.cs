@@ -13,14 +13,25 @@ public sealed class SoundClip : Asset
     /// <summary>The misses: all their high bytes, then all their low bytes, since the high ones are nearly always alike.</summary>
     [Stored] public byte[] Packed = [];
 
-    private short[]? samples;
-
     public int SampleCount => Packed.Length / sizeof(short);
 
     public float Seconds => SampleCount / (float)SampleRate;
 
-    /// <summary>The samples, unpacked on first use.</summary>
-    internal short[] Samples => samples ??= Unpack(Packed);
+    /// <summary>All the samples at once. The mixer reads them through a <see cref="Cursor"/> instead, and holds no copy.</summary>
+    internal short[] Samples
+    {
+        get
+        {
+            var cursor = new Cursor(this);
+            var samples = new short[SampleCount];
+            for (int i = 0; i < samples.Length; i++)
+            {
+                samples[i] = cursor.Next();
+            }
+
+            return samples;
+        }
+    }
 
     /// <summary>Keeps samples of -1 to 1, rounded to the nearest step.</summary>
     public static SoundClip From(string name, ReadOnlySpan<float> samples)
@@ -40,21 +51,31 @@ public sealed class SoundClip : Asset
         return new SoundClip { Name = name, Packed = packed };
     }
 
-    private static short[] Unpack(byte[] packed)
+    private static int Line(short last, short beforeLast) => 2 * last - beforeLast;
+
+    /// <summary>
+    /// Reads a clip's samples in order, unpacking each as it comes. A tune unpacked whole would hold megabytes for as long as
+    /// it plays; this holds two samples. Going back to the start is exact, since packing began from silence too.
+    /// </summary>
+    internal struct Cursor(SoundClip clip)
     {
-        int count = packed.Length / sizeof(short);
-        var unpacked = new short[count];
-        short last = 0;
-        short beforeLast = 0;
-        for (int i = 0; i < count; i++)
+        private readonly byte[] packed = clip.Packed;
+        private readonly int count = clip.SampleCount;
+        private int position;
+        private short last;
+        private short beforeLast;
+
+        public readonly bool IsAtEnd => position == count;
+
+        public short Next()
         {
             // The sums wrap round as they did when packing, so that every sample comes back exactly.
-            unpacked[i] = (short)(Line(last, beforeLast) + (short)(packed[i] << 8 | packed[count + i]));
-            (beforeLast, last) = (last, unpacked[i]);
+            short level = (short)(Line(last, beforeLast) + (short)(packed[position] << 8 | packed[count + position]));
+            position++;
+            (beforeLast, last) = (last, level);
+            return level;
         }
 
-        return unpacked;
+        public void Rewind() => (position, last, beforeLast) = (0, 0, 0);
     }
-
-    private static int Line(short last, short beforeLast) => 2 * last - beforeLast;
 }

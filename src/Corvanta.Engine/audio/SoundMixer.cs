@@ -45,8 +45,6 @@ public static class SoundMixer
 
     internal static void Start(SoundSource source, SoundClip clip, float volume, bool loops, bool isOneShot)
     {
-        // Unpacked here, the first time, and not in the audio device's way.
-        short[] samples = clip.Samples;
         lock (Gate)
         {
             if (Voices.Count(static voice => !voice.IsFading) == MostVoices)
@@ -62,7 +60,7 @@ public static class SoundMixer
                 Voices.RemoveAt(Voices.FindIndex(static voice => voice.IsFading));
             }
 
-            Voices.Add(new Voice(source, samples, Math.Clamp(volume, 0, 1), loops, isOneShot));
+            Voices.Add(new Voice(source, clip, Math.Clamp(volume, 0, 1), loops, isOneShot));
         }
     }
 
@@ -86,9 +84,9 @@ public static class SoundMixer
         }
     }
 
-    private sealed class Voice(SoundSource source, short[] pcm, float volume, bool loops, bool isOneShot)
+    private sealed class Voice(SoundSource source, SoundClip clip, float volume, bool loops, bool isOneShot)
     {
-        private int position;
+        private SoundClip.Cursor cursor = new(clip);
         private float fade = 1;
 
         public SoundSource Source => source;
@@ -104,17 +102,17 @@ public static class SoundMixer
         {
             foreach (ref float sample in samples)
             {
-                if (loops && position == pcm.Length)
+                if (loops && cursor.IsAtEnd)
                 {
-                    position = 0;
+                    cursor.Rewind();
                 }
 
-                if (position == pcm.Length || (IsFading && (fade -= FadePerSample) <= 0))
+                if (cursor.IsAtEnd || (IsFading && (fade -= FadePerSample) <= 0))
                 {
                     return false;
                 }
 
-                sample += pcm[position++] / SoundClip.FullScale * volume * fade;
+                sample += cursor.Next() / SoundClip.FullScale * volume * fade;
             }
 
             return true;
