@@ -13,8 +13,8 @@ internal sealed class MemoryBenchmark : IBenchmark
     private const int TwoVsTwoMap = 2;
 
     /// <summary>
-    /// The catalogue keeps the template of every hero, bullet, effect and sound once it is first met, so the heap rises over
-    /// the first battles until most of them have been met, and then stays flat. Growth is counted from there.
+    /// The catalogue takes every battle's templates before the first battle, and the pools and caches that battles fill are
+    /// full after the first few. Growth is counted from well past them.
     /// </summary>
     private const int FirstCountedBattle = 20;
 

@@ -99,6 +99,14 @@ public sealed partial class ExcelData_Manager
 
     public Dictionary<int, CharacterBase.Param> GetCharacterBaseDataList() => CharacterBaseClass.sheets.DicList.Clone();
 
+    /// <summary>A hero's rows of every power level in the order of the sheet; none for an unknown hero.</summary>
+    public IEnumerable<CharacterState.Param> GetCharacterStateList(int heroIndex) => RowsOf(CharacterStateClass.sheets.MultiDicList, heroIndex);
+
+    /// <summary>A hero's skin rows in the order of the sheet; none for an unknown hero.</summary>
+    public IEnumerable<CharacterSkin.Param> GetHeroSkinList(int heroIndex) => RowsOf(CharacterSkinClass.sheets.MultiDicList, heroIndex);
+
+    public IReadOnlyList<MapBase.Param> GetMapDataList() => MapBaseClass.Rows;
+
     public List<UserIcon.Param> GetUserIconList() => [.. UserIconClass.Rows];
 
     public List<LoadingImageData.Param> GetLoadingImageList() => [.. LoadingImageDataClass.Rows.Where(picture => picture.View)];
@@ -112,6 +120,9 @@ public sealed partial class ExcelData_Manager
     public Dictionary<int, JewelSale.Param>? GetJewelSaleDataList() => UnlessEmpty(JewelSaleClass);
 
     public Dictionary<string, WrongID.Param>? GetWrongList() => UnlessEmpty(WrongID);
+
+    private static IEnumerable<TRow> RowsOf<TRow>(Dictionary<int, ExcelDictionary<int, TRow>> groups, int outer)
+        where TRow : class => groups.GetValueOrDefault(outer)?.Values ?? Enumerable.Empty<TRow>();
 
     private static Dictionary<TKey, TRow>? UnlessEmpty<TKey, TRow>(KeyedTable<TKey, TRow> table)
         where TKey : notnull

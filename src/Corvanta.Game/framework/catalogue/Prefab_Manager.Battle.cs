@@ -10,12 +10,7 @@ public sealed partial class Prefab_Manager
 
     public Pool UnitBaseLoad()
     {
-        if (!Model_DicPoolItem.ContainsKey(HeroBaseName))
-        {
-            Model_DicPoolItem[HeroBaseName] =
-                BuiltIn.Load<SceneObject>(TemplatePaths.HeroBase)?.Find<PoolItem>() ?? throw Missing(TemplatePaths.HeroBase);
-        }
-
+        TakeUnitBase();
         return LoadModel("", HeroBaseName, MostUnitsInBattle)!;
     }
 
@@ -52,15 +47,10 @@ public sealed partial class Prefab_Manager
             ? SpawnAtOrigin<CHero_Tomb>(UnitTombLoad(hero.TombModelName))
             : null;
 
-    /// <summary>Where an active and a passive bullet share the index, the active one is meant.</summary>
-    public CHero_BulletBase? BulletSpawn(int BulletIndex_, Vector3 StartPos_, Quaternion StartAngle_)
-    {
-        var tables = ExcelData_Manager.inst;
-        var row = (BulletRow?)tables.GetActiveBulletData(BulletIndex_) ?? tables.GetPassiveBulletData(BulletIndex_);
-        return string.IsNullOrEmpty(row?.ModelName)
-            ? null
-            : Spawn<CHero_BulletBase>(BulletLoad(row.ModelName, row.MultiBulletCount), StartPos_, StartAngle_);
-    }
+    public CHero_BulletBase? BulletSpawn(int BulletIndex_, Vector3 StartPos_, Quaternion StartAngle_) =>
+        SpawnedBullet(BulletIndex_) is { } row
+            ? Spawn<CHero_BulletBase>(BulletLoad(row.ModelName, row.MultiBulletCount), StartPos_, StartAngle_)
+            : null;
 
     public CMap_DropAnimation? MapObjectSpawn(string MapObjectName_, Vector3 SpawnPos_, Quaternion SpawnAngle_) =>
         Spawn<CMap_DropAnimation>(MapObjectPoolCreate(MapObjectName_), SpawnPos_, SpawnAngle_);
@@ -69,4 +59,21 @@ public sealed partial class Prefab_Manager
         Spawn<CMap_WarningColor>(MapObjectPoolCreate(WarningColorName), SpawnPos_, SpawnAngle_);
 
     private Pool? LoadModel(string folder, string name, int preload) => LoadOnce(Model_DicPool, Model_DicPoolItem, folder, name, preload);
+
+    private void TakeUnitBase()
+    {
+        if (!Model_DicPoolItem.ContainsKey(HeroBaseName))
+        {
+            Model_DicPoolItem[HeroBaseName] =
+                BuiltIn.Load<SceneObject>(TemplatePaths.HeroBase)?.Find<PoolItem>() ?? throw Missing(TemplatePaths.HeroBase);
+        }
+    }
+
+    /// <summary>The row whose model a bullet index spawns: where an active and a passive bullet share the index, the active one.</summary>
+    private static BulletRow? SpawnedBullet(int index)
+    {
+        var tables = ExcelData_Manager.inst;
+        var row = (BulletRow?)tables.GetActiveBulletData(index) ?? tables.GetPassiveBulletData(index);
+        return string.IsNullOrEmpty(row?.ModelName) ? null : row;
+    }
 }

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Corvanta;
 
 public sealed partial class Prefab_Manager
@@ -6,7 +8,7 @@ public sealed partial class Prefab_Manager
     private const int PreloadedEffects = 2;
 
     public Pool? EffectLoad(string? EffectName_) =>
-        EffectName_ is null or "" or None
+        IsNoEffect(EffectName_)
             ? null
             : LoadOnce(Effect_DicPool, Effect_DicPoolItem, TemplatePaths.EffectFolder, EffectName_, PreloadedEffects);
 
@@ -50,6 +52,8 @@ public sealed partial class Prefab_Manager
         icon.SetData(spr, x, y);
         return icon.SceneObject;
     }
+
+    private static bool IsNoEffect([NotNullWhen(false)] string? name) => name is null or "" or None;
 
     private static CEffectPlayer? Restart(CEffectPlayer? effect)
     {

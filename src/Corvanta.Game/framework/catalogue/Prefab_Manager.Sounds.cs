@@ -8,20 +8,10 @@ public sealed partial class Prefab_Manager
     private readonly Dictionary<string, PoolItem> Sound_DicPoolItem = [];
     private readonly Dictionary<int, SimpleSound> SoundDicList = [];
 
-    public Pool? SoundPrefabLoad(int SoundDataIndex_)
-    {
-        var row = ExcelData_Manager.inst.GetSoundData(SoundDataIndex_);
-        var pools = row?.Type switch
-        {
-            SoundData.MusicType => BGMSound_DicPool,
-            SoundData.InterfaceType => UISound_DicPool,
-            SoundData.BattleType => BattleSound_DicPool,
-            _ => null,
-        };
-        return pools is null || row!.FileName == None
-            ? null
-            : LoadOnce(pools, Sound_DicPoolItem, TemplatePaths.SoundFolder, row.FileName, 1);
-    }
+    public Pool? SoundPrefabLoad(int SoundDataIndex_) =>
+        SoundOf(SoundDataIndex_) is var (row, pools)
+            ? LoadOnce(pools, Sound_DicPoolItem, TemplatePaths.SoundFolder, row.FileName, 1)
+            : null;
 
     /// <summary>The one player of a sound-table entry, at the table's volume; null when the entry has no sound.</summary>
     public SimpleSound? SoundSpawn(int SoundIndex_)
@@ -46,6 +36,20 @@ public sealed partial class Prefab_Manager
 
         player.SoundValume = ExcelData_Manager.inst.GetSoundData(SoundIndex_)!.Volume;
         return player;
+    }
+
+    /// <summary>The row of a sound-table entry that has a sound, with the pools of its type.</summary>
+    private (SoundData.Param Row, Dictionary<string, Pool> Pools)? SoundOf(int index)
+    {
+        var row = ExcelData_Manager.inst.GetSoundData(index);
+        var pools = row?.Type switch
+        {
+            SoundData.MusicType => BGMSound_DicPool,
+            SoundData.InterfaceType => UISound_DicPool,
+            SoundData.BattleType => BattleSound_DicPool,
+            _ => null,
+        };
+        return row is not null && pools is not null && row.FileName != None ? (row, pools) : null;
     }
 
     private void ClearBattleSounds()

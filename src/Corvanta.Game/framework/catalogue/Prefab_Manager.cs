@@ -1,6 +1,9 @@
 namespace Corvanta;
 
-/// <summary>The catalogue of pooled objects: each template is loaded on first use and spawned from its pool from then on.</summary>
+/// <summary>
+/// The catalogue of pooled objects: each template is loaded once, on first use or, for battles, ahead of the first one, and
+/// spawned from its pool from then on.
+/// </summary>
 public sealed partial class Prefab_Manager : MonoManager<Prefab_Manager, DontDestroyable>
 {
     /// <summary>The effect or sound name that tables use for having none.</summary>
@@ -79,6 +82,12 @@ public sealed partial class Prefab_Manager : MonoManager<Prefab_Manager, DontDes
             return pool;
         }
 
+        return TakeOnce(prototypes, folder, name) is { } prototype ? pools[name] = Pool_Manager.inst.CreatePool(prototype, preload) : null;
+    }
+
+    /// <summary>The prototype of a bundled template, which is read from its bundle the first time only; null when there is none.</summary>
+    private static PoolItem? TakeOnce(Dictionary<string, PoolItem> prototypes, string folder, string name)
+    {
         if (!prototypes.TryGetValue(name, out var prototype))
         {
             prototype = Resource_Manager.inst.TakeAsset<SceneObject>(folder + name)?.Find<PoolItem>();
@@ -90,7 +99,7 @@ public sealed partial class Prefab_Manager : MonoManager<Prefab_Manager, DontDes
             prototypes[name] = prototype;
         }
 
-        return pools[name] = Pool_Manager.inst.CreatePool(prototype, preload);
+        return prototype;
     }
 
     private static T? Spawn<T>(Pool? pool, Vector3 position, Quaternion rotation)

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Corvanta;
 
 /// <summary>The root of the loading scene: a picture and a bar while the next main scene comes out of its bundle.</summary>
@@ -6,6 +8,9 @@ public sealed class Scene_Loding : Scene_Base
     public const string FixedPicture = "Loading_01_02";
     private const float Half = 0.5f;
     private const float PauseSeconds = 1f;
+
+    /// <summary>How long a frame takes templates before it is drawn: few frames are spent, and the bar does not stutter.</summary>
+    private static readonly TimeSpan WorkPerFrame = TimeSpan.FromSeconds(1 / 60.0);
 
     [Stored] public Image Logo1 = null!;
     [Stored] public Image Logo2 = null!;
@@ -83,12 +88,36 @@ public sealed class Scene_Loding : Scene_Base
 
     private IEnumerator LobbyEnter()
     {
-        if (!Scene_Manager.inst.LoginFirstLoad)
+        if (Scene_Manager.inst.LoginFirstLoad)
         {
-            Prefab_Manager.inst.BattlePoolClear();
+            yield return FirstLobbyEntry();
+            yield break;
         }
 
+        Prefab_Manager.inst.BattlePoolClear();
         yield return LoginSceneChangeAdd();
+    }
+
+    /// <summary>
+    /// The first entry after a login takes the templates of every battle over the first half of the bar, so that no battle
+    /// has to read one; the lobby fills the second half. Each frame takes as many steps as fit in its share of the work.
+    /// </summary>
+    private IEnumerator FirstLobbyEntry()
+    {
+        EmptyBar();
+        yield return null;
+        long frameStart = Stopwatch.GetTimestamp();
+        foreach (float done in Prefab_Manager.inst.TakeBattleTemplates())
+        {
+            if (Stopwatch.GetElapsedTime(frameStart) >= WorkPerFrame)
+            {
+                ShowProgress(done * Half);
+                yield return null;
+                frameStart = Stopwatch.GetTimestamp();
+            }
+        }
+
+        yield return LoadAndActivate(from: Half);
     }
 
     private IEnumerator LoginSceneChange()
@@ -104,16 +133,14 @@ public sealed class Scene_Loding : Scene_Base
     {
         EmptyBar();
         yield return null;
-        var load = Scene_Manager.inst.LoadSceneFromAssetBundle(NextSceneName, true);
-        yield return null;
         if (NextSceneName != SceneNames.GamePlay)
         {
-            yield return FollowLoad(from: 0, share: 1);
-            yield return Finish();
-            load.AllowActivation = true;
+            yield return LoadAndActivate(from: 0);
             yield break;
         }
 
+        var load = Scene_Manager.inst.LoadSceneFromAssetBundle(NextSceneName, true);
+        yield return null;
         yield return FollowLoad(from: 0, share: Half);
         yield return HoldAt(Half);
         load.AllowActivation = true;
@@ -124,6 +151,16 @@ public sealed class Scene_Loding : Scene_Base
         yield return Finish();
     }
 
+    /// <summary>Loads the next scene over the rest of the bar, from where it stands, and lets it take over.</summary>
+    private IEnumerator LoadAndActivate(float from)
+    {
+        var load = Scene_Manager.inst.LoadSceneFromAssetBundle(NextSceneName, true);
+        yield return null;
+        yield return FollowLoad(from, share: 1 - from);
+        yield return Finish();
+        load.AllowActivation = true;
+    }
+
     /// <summary>A share of the load in whole percents, cut down rather than rounded, so that 100% means done.</summary>
     public static string PercentOf(float share) => $"{(int)(share * 100)}%";
 
@@ -132,10 +169,15 @@ public sealed class Scene_Loding : Scene_Base
         var scenes = Scene_Manager.inst;
         while (scenes.SceneLoadProgressValue < SceneLoad.ReadyProgress)
         {
-            LoadingProgress.Value = from + scenes.SceneLoadProgressValue * share;
-            LoadingText.Text = PercentOf(LoadingProgress.GetDisplayValue());
+            ShowProgress(from + scenes.SceneLoadProgressValue * share);
             yield return null;
         }
+    }
+
+    private void ShowProgress(float value)
+    {
+        LoadingProgress.Value = value;
+        LoadingText.Text = PercentOf(LoadingProgress.GetDisplayValue());
     }
 
     private IEnumerator Finish()

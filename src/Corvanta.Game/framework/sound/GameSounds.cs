@@ -30,6 +30,13 @@ public static class GameSounds
     public const int Drag = 2003;
     public const int Rumble = 13002;
 
+    /// <summary>What a battle and its result window can play, whoever fights in it.</summary>
+    public static readonly int[] OfEveryBattle =
+    [
+        Tree, Stone, Drag, Rumble, MyTurn, Alarm, BattleMusic, VictoryMusic, DefeatMusic, VictoryJingle, DefeatJingle, Token, Reward,
+        LevelUp,
+    ];
+
     public static void Play(int soundIndex) => Prefab_Manager.inst.SoundSpawn(soundIndex)?.PlayEffect();
 
     public static void PlayEffect(this SimpleSound sound) => sound.PlaySound(1, false);

@@ -26,6 +26,9 @@ public sealed partial class Scene_GamePlay
 
     public JoinStep ServerConnectProgressStep { get; private set; }
 
+    /// <summary>The name of a map's stage scene.</summary>
+    public static string StageOf(MapBase.Param map) => StageFolder + map.MapName;
+
     public IEnumerator GameServerConnect()
     {
         yield return null;
@@ -228,7 +231,7 @@ public sealed partial class Scene_GamePlay
 
     private IWaitable BeginStageLoad()
     {
-        SceneAsyncLoad = Scene_Manager.inst.LoadSceneFromAssetBundle(StageFolder + NowMapData.MapName, AddScene: true);
+        SceneAsyncLoad = Scene_Manager.inst.LoadSceneFromAssetBundle(StageOf(NowMapData), AddScene: true);
         return LoadReaches(Engine.SceneLoad.ReadyProgress);
     }
 

@@ -8,6 +8,9 @@ public static class HeroEffects
     public const string TargetName = "Ef_Target";
     public const string RunSmokeName = "Ef_run_smoke_2";
 
+    /// <summary>The effects that any hero can show, whatever its rows name.</summary>
+    public static readonly string[] Everyones = [HitName, HealingName, TargetName, RunSmokeName];
+
     private const float HitHeight = 2;
     private const float SmokeLag = 0.5f;
 
