@@ -4,8 +4,12 @@ namespace Corvanta.Desktop.Tests;
 internal static class Probe
 {
     public const string InputScene = "input";
+    public const string BundledScene = "bundled";
     public const string Width = "960";
     public const string Height = "540";
+
+    /// <summary>The renderer frees or keeps its copies every 600 frames.</summary>
+    private const int FramesPastTheFirstSweep = 601;
 
     private static void Main(string[] args)
     {
@@ -17,6 +21,12 @@ internal static class Probe
             Task.Run(Console.In.ReadToEnd).ContinueWith(_ => Device.Quit());
             window.Run();
             Console.WriteLine("closed");
+            return;
+        }
+
+        if (args[0] == BundledScene)
+        {
+            ShowBundledPicture(window, args[1]);
             return;
         }
 
@@ -65,6 +75,30 @@ internal static class Probe
 
         SceneObject view = Ui.Group("View").With(new TextureImage { Texture = texture }).At(Anchor.TopRight, 0, 0, 1920, 1080);
         Ui.Canvas("Canvas").With(Ui.Group("Window", view).At(Anchor.TopRight, 0, 0, 960, 810).With(new Clip()));
+    }
+
+    /// <summary>
+    /// An orange picture read from a bundle on the left, a purple one made here on the right, drawn past the renderer's first
+    /// sweep of its copies. Prints for each whether the graphics card holds its only copy.
+    /// </summary>
+    private static void ShowBundledPicture(GameWindow window, string file)
+    {
+        static Texture Plain(byte red, byte green, byte blue) =>
+            new(4, 4, [.. Enumerable.Range(0, 16).SelectMany(_ => (byte[])[red, green, blue, 255])]) { Name = "Plain" };
+
+        var read = (Texture)Bundle.Open("orange", Bundle.Save("orange", Plain(255, 128, 0))).Root;
+        Texture made = Plain(128, 0, 255);
+        Ui.Canvas("Canvas").With(
+            Ui.Group("Read").With(new TextureImage { Texture = read }).At(Anchor.TopLeft, 0, 0, 960, 1080),
+            Ui.Group("Made").With(new TextureImage { Texture = made }).At(Anchor.TopRight, 0, 0, 960, 1080));
+        GameLoop.Step(0);
+        for (int frame = 0; frame <= FramesPastTheFirstSweep; frame++)
+        {
+            window.Draw();
+        }
+
+        Console.WriteLine($"{read.IsOnCardOnly} {made.IsOnCardOnly} {read.Pixels.Length} {made.Pixels.Length}");
+        window.SavePng(file);
     }
 
     private sealed class Reporter : Component

@@ -84,6 +84,23 @@ public sealed class WindowTests
         Assert.Equal(["007", "070"], [At(240, 450), At(720, 450)]);
     }
 
+    [Fact]
+    public async Task APictureFromABundleLetsGoOfItsPixelsAndIsStillDrawnFromTheCard()
+    {
+        string file = Path.Combine(Path.GetTempPath(), $"{Guid.NewGuid()}.png");
+        using ChildProcess probe = ChildProcess.StartProbe(Probe.BundledScene, file);
+        string report = await probe.Expect(_ => true);
+        Assert.True(await probe.Finish() == 0, await probe.Errors);
+        using SKBitmap picture = SKBitmap.Decode(file);
+        File.Delete(file);
+
+        // The picture made at run time keeps its 4 by 4 pixels, to be changed or read.
+        Assert.Equal("True False 0 64", report);
+        Assert.Equal(
+            ["740", "407"],
+            ((int[])[240, 720]).Select(x => picture.GetPixel(x, 270)).Select(pixel => $"{pixel.Red >> 5}{pixel.Green >> 5}{pixel.Blue >> 5}"));
+    }
+
     [Theory]
     [InlineData("--size=1280x720", 2, "could not open a window")]
     [InlineData("--size=12", 1, "--size takes")]

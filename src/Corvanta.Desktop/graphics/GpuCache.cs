@@ -1,16 +1,30 @@
+using System.Runtime.CompilerServices;
+
 namespace Corvanta.Desktop;
 
-/// <summary>Keeps the graphics card's copy of each asset for as long as it is being drawn.</summary>
-internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> upload) : IDisposable
+/// <summary>
+/// Keeps the graphics card's copy of each asset for as long as it is being drawn. A copy that has become the asset's only one
+/// can't be made again, so it stays for as long as the asset lives, drawn or not.
+/// </summary>
+internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> upload, Func<TAsset, bool>? isOnlyCopy = null) : IDisposable
     where TAsset : class
-    where TCopy : IDisposable
+    where TCopy : class, IDisposable
 {
     private readonly Dictionary<TAsset, (TCopy Copy, bool IsUsed)> copies = new(ReferenceEqualityComparer.Instance);
+
+    // Only copies: looked up without keeping their asset alive, and freed at the first sweep after it has gone.
+    private readonly ConditionalWeakTable<TAsset, TCopy> onlyCopies = [];
+    private readonly List<(WeakReference<TAsset> Asset, TCopy Copy)> onlyCopiesHeld = [];
 
     public TCopy this[TAsset asset]
     {
         get
         {
+            if (onlyCopies.TryGetValue(asset, out TCopy? only))
+            {
+                return only;
+            }
+
             if (!copies.TryGetValue(asset, out var entry) || !entry.IsUsed)
             {
                 copies[asset] = entry = (entry.Copy ?? upload(asset), true);
@@ -20,12 +34,21 @@ internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> upload) : IDis
         }
     }
 
-    /// <summary>Frees the copies that nothing has asked for since the last sweep.</summary>
+    /// <summary>The copies held for assets that nobody else holds any more.</summary>
+    public int Count => copies.Count + onlyCopiesHeld.Count;
+
+    /// <summary>Frees the copies that nothing has asked for since the last sweep, and those whose asset has gone.</summary>
     public void Sweep()
     {
         foreach ((TAsset asset, (TCopy copy, bool isUsed)) in copies)
         {
-            if (isUsed)
+            if (isOnlyCopy?.Invoke(asset) == true)
+            {
+                onlyCopies.Add(asset, copy);
+                onlyCopiesHeld.Add((new WeakReference<TAsset>(asset), copy));
+                copies.Remove(asset);
+            }
+            else if (isUsed)
             {
                 copies[asset] = (copy, false);
             }
@@ -35,6 +58,17 @@ internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> upload) : IDis
                 copies.Remove(asset);
             }
         }
+
+        onlyCopiesHeld.RemoveAll(static held =>
+        {
+            if (held.Asset.TryGetTarget(out _))
+            {
+                return false;
+            }
+
+            held.Copy.Dispose();
+            return true;
+        });
     }
 
     public void Dispose()
@@ -44,6 +78,9 @@ internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> upload) : IDis
             copy.Dispose();
         }
 
+        onlyCopiesHeld.ForEach(static held => held.Copy.Dispose());
         copies.Clear();
+        onlyCopies.Clear();
+        onlyCopiesHeld.Clear();
     }
 }

@@ -2,8 +2,11 @@ using Raylib_cs;
 
 namespace Corvanta.Desktop;
 
-/// <summary>A texture on the graphics card, refreshed when its pixels change.</summary>
-internal sealed unsafe class GpuTexture(Texture source) : IDisposable
+/// <summary>
+/// A texture on the graphics card, refreshed when its pixels change. It holds no reference to its picture, so that a picture
+/// whose only copy it is can still be collected.
+/// </summary>
+internal sealed unsafe class GpuTexture : IDisposable
 {
     /// <summary>Smaller pictures are text and the like, which is drawn at its own size.</summary>
     private const int SmallestMipmapped = 128;
@@ -12,11 +15,17 @@ internal sealed unsafe class GpuTexture(Texture source) : IDisposable
     private int version;
     private bool repeats;
 
-    public void Bind(bool repeating)
+    /// <summary>False when there is nothing to draw: the picture let go of its pixels before this card saw them.</summary>
+    public bool Bind(Texture source, bool repeating)
     {
         if (copy.Id == 0 || copy.Width != source.Width || copy.Height != source.Height)
         {
-            Upload();
+            if (source.IsOnCardOnly)
+            {
+                return false;
+            }
+
+            Upload(source);
         }
         else if (version != source.Version)
         {
@@ -33,6 +42,7 @@ internal sealed unsafe class GpuTexture(Texture source) : IDisposable
         }
 
         Rlgl.EnableTexture(copy.Id);
+        return true;
     }
 
     public void Dispose()
@@ -40,10 +50,11 @@ internal sealed unsafe class GpuTexture(Texture source) : IDisposable
         if (copy.Id != 0)
         {
             Raylib.UnloadTexture(copy);
+            copy.Id = 0;
         }
     }
 
-    private void Upload()
+    private void Upload(Texture source)
     {
         Dispose();
         copy = new Texture2D { Width = source.Width, Height = source.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
@@ -59,5 +70,10 @@ internal sealed unsafe class GpuTexture(Texture source) : IDisposable
 
         Raylib.SetTextureFilter(copy, TextureFilter.Bilinear);
         repeats = true;
+        if (source.IsDrawnOnly && copy.Id != 0)
+        {
+            // The card's copy is all that drawing needs; keeping the pixels as well would hold every atlas twice.
+            source.ReleasePixels();
+        }
     }
 }

@@ -147,9 +147,8 @@ internal sealed unsafe partial class Renderer
             case RenderTexture target:
                 Rlgl.EnableTexture(targets[target].TextureId);
                 return targets[target].TextureId != 0;
-            case { Width: > 0, Height: > 0 } when texture.Pixels.Length == texture.Width * texture.Height * 4:
-                textures[texture].Bind(repeating);
-                return true;
+            case { Width: > 0, Height: > 0 } when texture.IsOnCardOnly || texture.Pixels.Length == texture.Width * texture.Height * 4:
+                return textures[texture].Bind(texture, repeating);
             default:
                 return false;
         }

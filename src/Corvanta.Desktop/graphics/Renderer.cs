@@ -18,7 +18,7 @@ internal sealed partial class Renderer : IDisposable
 
     private readonly DrawFrame frame = new();
     private readonly GpuCache<Mesh, GpuMesh> meshes = new(mesh => new GpuMesh(mesh));
-    private readonly GpuCache<Texture, GpuTexture> textures = new(texture => new GpuTexture(texture));
+    private readonly GpuCache<Texture, GpuTexture> textures = new(_ => new GpuTexture(), texture => texture.IsOnCardOnly);
     private readonly GpuCache<RenderTexture, GpuTarget> targets = new(_ => new GpuTarget());
     private readonly RenderTexture enlargedWorld = new();
     private readonly GpuQuads quads = new();

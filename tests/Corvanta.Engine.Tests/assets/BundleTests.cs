@@ -27,6 +27,20 @@ public sealed class BundleTests : EngineTest
     }
 
     [Fact]
+    public void OnlyAPictureReadFromABundleMayLetGoOfItsPixelsAndThenItCannotChange()
+    {
+        var made = new Texture(1, 1, [1, 2, 3, 4]);
+        var read = (Texture)Bundle.Open("picture.bundle", Bundle.Save("Picture", made)).Root;
+
+        Assert.Equal((false, true), (made.IsDrawnOnly, read.IsDrawnOnly));
+        Assert.Throws<InvalidOperationException>(made.ReleasePixels);
+        read.ReleasePixels();
+        Assert.True(read is { IsOnCardOnly: true, Pixels.Length: 0, Width: 1, Height: 1 });
+        Assert.Throws<InvalidOperationException>(read.MarkChanged);
+        made.MarkChanged();
+    }
+
+    [Fact]
     public void SavingRefusesWhatCouldNotBeLoaded()
     {
         SceneObject unfinished = Template.Build(() => new SceneObject("Panel") { new Panel() });

@@ -32,6 +32,11 @@ internal sealed class BundleReader
                 {
                     throw new InvalidDataException($"gives {item} a size that its data doesn't have");
                 }
+
+                if (item is Texture texture and not RenderTexture)
+                {
+                    texture.IsDrawnOnly = true;
+                }
             }
 
             return new Bundle(path, root, reader.objects);
