@@ -9,7 +9,7 @@ public sealed class Scene_Loding : Scene_Base
     private const float Half = 0.5f;
     private const float PauseSeconds = 1f;
 
-    /// <summary>How long a frame takes templates before it is drawn: few frames are spent, and the bar does not stutter.</summary>
+    /// <summary>How long a frame spends on templates before it is drawn.</summary>
     private static readonly TimeSpan WorkPerFrame = TimeSpan.FromSeconds(1 / 60.0);
 
     [Stored] public Image Logo1 = null!;
@@ -88,36 +88,12 @@ public sealed class Scene_Loding : Scene_Base
 
     private IEnumerator LobbyEnter()
     {
-        if (Scene_Manager.inst.LoginFirstLoad)
+        if (!Scene_Manager.inst.LoginFirstLoad)
         {
-            yield return FirstLobbyEntry();
-            yield break;
+            Prefab_Manager.inst.BattlePoolClear();
         }
 
-        Prefab_Manager.inst.BattlePoolClear();
         yield return LoginSceneChangeAdd();
-    }
-
-    /// <summary>
-    /// The first entry after a login takes the templates of every battle over the first half of the bar, so that no battle
-    /// has to read one; the lobby fills the second half. Each frame takes as many steps as fit in its share of the work.
-    /// </summary>
-    private IEnumerator FirstLobbyEntry()
-    {
-        EmptyBar();
-        yield return null;
-        long frameStart = Stopwatch.GetTimestamp();
-        foreach (float done in Prefab_Manager.inst.TakeBattleTemplates())
-        {
-            if (Stopwatch.GetElapsedTime(frameStart) >= WorkPerFrame)
-            {
-                ShowProgress(done * Half);
-                yield return null;
-                frameStart = Stopwatch.GetTimestamp();
-            }
-        }
-
-        yield return LoadAndActivate(from: Half);
     }
 
     private IEnumerator LoginSceneChange()
@@ -133,14 +109,16 @@ public sealed class Scene_Loding : Scene_Base
     {
         EmptyBar();
         yield return null;
+        var load = Scene_Manager.inst.LoadSceneFromAssetBundle(NextSceneName, true);
+        yield return null;
         if (NextSceneName != SceneNames.GamePlay)
         {
-            yield return LoadAndActivate(from: 0);
+            yield return FollowLoad(from: 0, share: 1);
+            yield return Finish();
+            load.AllowActivation = true;
             yield break;
         }
 
-        var load = Scene_Manager.inst.LoadSceneFromAssetBundle(NextSceneName, true);
-        yield return null;
         yield return FollowLoad(from: 0, share: Half);
         yield return HoldAt(Half);
         load.AllowActivation = true;
@@ -151,16 +129,6 @@ public sealed class Scene_Loding : Scene_Base
         yield return Finish();
     }
 
-    /// <summary>Loads the next scene over the rest of the bar, from where it stands, and lets it take over.</summary>
-    private IEnumerator LoadAndActivate(float from)
-    {
-        var load = Scene_Manager.inst.LoadSceneFromAssetBundle(NextSceneName, true);
-        yield return null;
-        yield return FollowLoad(from, share: 1 - from);
-        yield return Finish();
-        load.AllowActivation = true;
-    }
-
     /// <summary>A share of the load in whole percents, cut down rather than rounded, so that 100% means done.</summary>
     public static string PercentOf(float share) => $"{(int)(share * 100)}%";
 
@@ -169,22 +137,42 @@ public sealed class Scene_Loding : Scene_Base
         var scenes = Scene_Manager.inst;
         while (scenes.SceneLoadProgressValue < SceneLoad.ReadyProgress)
         {
-            ShowProgress(from + scenes.SceneLoadProgressValue * share);
+            LoadingProgress.Value = from + scenes.SceneLoadProgressValue * share;
+            LoadingText.Text = PercentOf(LoadingProgress.GetDisplayValue());
             yield return null;
         }
     }
 
-    private void ShowProgress(float value)
-    {
-        LoadingProgress.Value = value;
-        LoadingText.Text = PercentOf(LoadingProgress.GetDisplayValue());
-    }
-
     private IEnumerator Finish()
     {
+        LoadingProgress.Value = 1;
+        LoadingText.Text = PercentOf(1);
+        float holdEnds = Clock.Time + PauseSeconds;
+        if (NextSceneName == SceneNames.MainLobby && Scene_Manager.inst.LoginFirstLoad)
+        {
+            yield return TakeBattleTemplates();
+        }
+
         // Better a pause behind the full bar than one in the scene's first seconds.
         GC.Collect();
-        yield return HoldAt(1);
+        yield return Wait.Until(() => Clock.Time >= holdEnds);
+    }
+
+    /// <summary>
+    /// The first way into the lobby takes the templates of every battle behind the full bar, so that no battle has to read
+    /// one. Each frame takes as many as fit in its share of the work, and the picture keeps moving.
+    /// </summary>
+    private static IEnumerator TakeBattleTemplates()
+    {
+        long frameStart = Stopwatch.GetTimestamp();
+        foreach (float _ in Prefab_Manager.inst.TakeBattleTemplates())
+        {
+            if (Stopwatch.GetElapsedTime(frameStart) >= WorkPerFrame)
+            {
+                yield return null;
+                frameStart = Stopwatch.GetTimestamp();
+            }
+        }
     }
 
     private IEnumerator HoldAt(float value)
