@@ -148,7 +148,10 @@ internal sealed unsafe partial class Renderer
                 Rlgl.EnableTexture(targets[target].TextureId);
                 return targets[target].TextureId != 0;
             case { Width: > 0, Height: > 0 } when texture.IsOnCardOnly || texture.Pixels.Length == texture.Width * texture.Height * 4:
-                return textures[texture].Bind(texture, repeating);
+                int pixelBytes = texture.Pixels.Length;
+                bool isDrawn = textures[texture].Bind(texture, repeating);
+                releasedBytes += texture.Pixels.Length == 0 ? pixelBytes : 0;
+                return isDrawn;
             default:
                 return false;
         }

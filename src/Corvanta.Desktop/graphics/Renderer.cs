@@ -12,6 +12,9 @@ internal sealed partial class Renderer : IDisposable
     private const int LargestTarget = 8192;
     private const float ThinnestOutlinePixels = 1.4f;
 
+    /// <summary>About one atlas of pixels let go of, which is worth a collection of its own.</summary>
+    private const long CollectionAfterReleasedBytes = 8 << 20;
+
     // The library's face names assume a right-handed world; ours is left-handed, so its "front" is our back.
     private const int CullBackFaces = 0;
     private const int CullFrontFaces = 1;
@@ -34,6 +37,7 @@ internal sealed partial class Renderer : IDisposable
     private Vector2 viewport;
     private bool isUpsideDown;
     private int frames;
+    private long releasedBytes;
 
     /// <summary>Samples along each side of a window pixel where meshes are drawn. Above one, their edges come out smooth.</summary>
     public float Supersampling { get; set; } = 1;
@@ -53,6 +57,7 @@ internal sealed partial class Renderer : IDisposable
         }
 
         RestoreLibraryState();
+        CollectReleasedPixels();
         if (++frames % FramesBetweenSweeps == 0)
         {
             meshes.Sweep();
@@ -66,6 +71,19 @@ internal sealed partial class Renderer : IDisposable
         IDisposable[] owned =
             [meshes, textures, targets, quads, wholeWindow, instances, plainQuads, texturedQuads, outlines, .. surfaces.Values];
         Array.ForEach(owned, resource => resource.Dispose());
+    }
+
+    /// <summary>
+    /// Pixels that pictures let go of return only with a full collection, which a heap that hardly grows may not see for
+    /// many minutes. After a large letting go, one starts in the background.
+    /// </summary>
+    private void CollectReleasedPixels()
+    {
+        if (releasedBytes >= CollectionAfterReleasedBytes)
+        {
+            releasedBytes = 0;
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: false);
+        }
     }
 
     private static void RestoreLibraryState()
