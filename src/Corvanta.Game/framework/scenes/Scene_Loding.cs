@@ -160,7 +160,9 @@ public sealed class Scene_Loding : Scene_Base
 
     /// <summary>
     /// The first way into the lobby takes the templates of every battle behind the full bar, so that no battle has to read
-    /// one. Each frame takes as many as fit in its share of the work, and the picture keeps moving.
+    /// one. Each frame takes as many as fit in its share of the work, and the picture keeps moving. The bytes of so many
+    /// bundles read in a burst are large garbage that only a full collection returns; collected frame by frame, they never
+    /// pile up into tens of megabytes that the heap would keep.
     /// </summary>
     private static IEnumerator TakeBattleTemplates()
     {
@@ -169,6 +171,7 @@ public sealed class Scene_Loding : Scene_Base
         {
             if (Stopwatch.GetElapsedTime(frameStart) >= WorkPerFrame)
             {
+                GC.Collect();
                 yield return null;
                 frameStart = Stopwatch.GetTimestamp();
             }
