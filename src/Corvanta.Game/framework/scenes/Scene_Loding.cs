@@ -145,8 +145,7 @@ public sealed class Scene_Loding : Scene_Base
 
     private IEnumerator Finish()
     {
-        LoadingProgress.Value = 1;
-        LoadingText.Text = PercentOf(1);
+        ShowAt(1);
         float holdEnds = Clock.Time + PauseSeconds;
         if (NextSceneName == SceneNames.MainLobby && Scene_Manager.inst.LoginFirstLoad)
         {
@@ -180,9 +179,15 @@ public sealed class Scene_Loding : Scene_Base
 
     private IEnumerator HoldAt(float value)
     {
+        ShowAt(value);
+        yield return Wait.Seconds(PauseSeconds);
+    }
+
+    /// <summary>Sets the bar and writes its target at once, while the bar itself still animates there.</summary>
+    private void ShowAt(float value)
+    {
         LoadingProgress.Value = value;
         LoadingText.Text = PercentOf(value);
-        yield return Wait.Seconds(PauseSeconds);
     }
 
     private void EmptyBar()
