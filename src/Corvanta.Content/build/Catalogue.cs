@@ -79,11 +79,22 @@ public sealed class Catalogue
             .SelectMany(root => root.AllInChildren<T>(includeInactive: true))
             .Select(component => (recipe.Address.Path, component)));
 
+    /// <summary>A catalogue of every recipe book of this project, over another content folder.</summary>
+    /// <inheritdoc cref="Of" />
+    public static Catalogue Over(string contentFolder) => Of(
+        contentFolder,
+        typeof(Catalogue).Assembly.GetTypes().Where(type => type.IsAssignableTo(typeof(IRecipeBook)) && !type.IsAbstract));
+
     /// <summary>A catalogue of the recipes that these books register.</summary>
+    /// <exception cref="TableException">The tables can't be read; each fault is named by file, row and column.</exception>
     /// <exception cref="ContentException">A book failed to register its recipes; each is named with its failure.</exception>
     public static Catalogue Of(string contentFolder, IEnumerable<Type> books)
     {
         var catalogue = new Catalogue(contentFolder);
+
+        // Read before any book, so that a broken cell is reported as itself rather than as the failure of whichever book
+        // happened to touch the tables first.
+        _ = catalogue.Tables;
         List<string> problems = [];
         foreach (Type book in books.OrderBy(type => type.FullName, StringComparer.Ordinal))
         {
@@ -100,9 +111,7 @@ public sealed class Catalogue
         return problems.Count == 0 ? catalogue : throw new ContentException(problems);
     }
 
-    private static Catalogue Discover() => Of(
-        Path.Combine(RepositoryRoot, "content"),
-        typeof(Catalogue).Assembly.GetTypes().Where(type => type.IsAssignableTo(typeof(IRecipeBook)) && !type.IsAbstract));
+    private static Catalogue Discover() => Over(Path.Combine(RepositoryRoot, "content"));
 
     private static string PlaceOf(string sourceFile) =>
         sourceFile.StartsWith(RepositoryRoot, StringComparison.Ordinal) ? Path.GetRelativePath(RepositoryRoot, sourceFile) : sourceFile;

@@ -41,7 +41,8 @@ public static class ScreenRules
         }
         else if (catalogue.Get<SceneObject>(path).Find<UI_Base>()?.GetType() is var found && found != screen.ScreenClass)
         {
-            yield return $"{path}: eUI.{screen.Screen} declares a {screen.ScreenClass.Name} at its root, not {found?.Name ?? "nothing"}.";
+            yield return $"eUI.{screen.Screen} declares the class {screen.ScreenClass.Name}, but the root of its recipe '{path}' is " +
+                (found is null ? "no screen." : $"a {found.Name}.");
         }
     }
 

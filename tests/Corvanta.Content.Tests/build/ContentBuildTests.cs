@@ -49,7 +49,8 @@ public sealed class ContentBuildTests
     [Fact]
     public void ABookThatFailsToRegisterIsNamedWithItsCause()
     {
-        var failure = Assert.Throws<ContentException>(() => Catalogue.Of("", [typeof(UndeclaredScreenBook), typeof(EmptyBook)]));
+        var failure = Assert.Throws<ContentException>(
+            () => Catalogue.Of(Catalogue.Game.ContentFolder, [typeof(UndeclaredScreenBook), typeof(EmptyBook)]));
 
         Assert.StartsWith(
             "UndeclaredScreenBook failed to register its recipes: System.ArgumentException: eUI.99 declares no screen.",
@@ -64,6 +65,51 @@ public sealed class ContentBuildTests
         Assert.Matches(
             @"^The check at tests/Corvanta\.Content\.Tests/build/ContentBuildTests\.cs, line \d+: System\.InvalidOperationException: The check",
             Assert.Single(Assert.Throws<ContentException>(Build).Problems));
+    }
+
+    [Theory]
+    [InlineData("RequireMedal", "5x0", "\"5x0\" is not a whole number")]
+    [InlineData("MatchType", "OneOnOne", "\"OneOnOne\" is not one of ")]
+    public void ABrokenCellIsOneErrorLineThatNamesItsPlace(string column, string cell, string problem)
+    {
+        DirectoryInfo content = Directory.CreateTempSubdirectory("corvanta-content-");
+        try
+        {
+            foreach (string folder in (string[])["tables", "texts"])
+            {
+                string copy = content.CreateSubdirectory(folder).FullName;
+                Directory.GetFiles(Path.Combine(Catalogue.Game.ContentFolder, folder))
+                    .ToList().ForEach(file => File.Copy(file, Path.Combine(copy, Path.GetFileName(file))));
+            }
+
+            string maps = Path.Combine(content.FullName, "tables", "MapBase.csv");
+            string[] lines = File.ReadAllLines(maps);
+            string[] cells = lines[1].Split(',');
+            cells[Array.IndexOf(lines[0].Split(','), column)] = cell;
+            lines[1] = string.Join(',', cells);
+            File.WriteAllLines(maps, lines);
+
+            string error = Assert.Single(Errors(Report(() => Catalogue.Over(content.FullName))));
+            Assert.StartsWith($"content : error : tables/MapBase.csv, row 2, column {column}: {problem}", error);
+        }
+        finally
+        {
+            content.Delete(recursive: true);
+        }
+    }
+
+    [Fact]
+    public void ARecipeThatThrowsIsOneErrorLineWithItsTraceBelow()
+    {
+        catalogue.Asset(ConfigureManager.ConfigurationFileName, () => new ConfigurationScriptableObject(), builtIn: true);
+        catalogue.Template("UI/Broken", () => throw new InvalidOperationException("The plan has no floor."));
+
+        string[] lines = Report(() => catalogue);
+
+        Assert.Equal("content : error : UI/Broken: System.InvalidOperationException: The plan has no floor.", lines[0]);
+        Assert.Single(Errors(lines));
+        Assert.NotEmpty(lines[1..]);
+        Assert.All(lines[1..], line => Assert.StartsWith("   at ", line));
     }
 
     [Fact]
@@ -93,6 +139,17 @@ public sealed class ContentBuildTests
 
     private static string[] Hashes(string folder) =>
         [.. OutputFolder.Verbatim(folder, "").Select(file => $"{file.Key} {Bundle.HashOf(file.Value)}").Order()];
+
+    /// <summary>What the content build prints when it refuses to build, line by line.</summary>
+    private static string[] Report(Func<Catalogue> catalogueOf)
+    {
+        using var errors = new StringWriter();
+        Assert.Equal(BuildCommand.Refused, BuildCommand.Run(catalogueOf, Path.Combine(Path.GetTempPath(), "corvanta-never-built"), errors));
+        return errors.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
+    }
+
+    /// <summary>The lines that the build tools take for errors.</summary>
+    private static string[] Errors(string[] lines) => [.. lines.Where(line => line.Contains(" : error : ", StringComparison.Ordinal))];
 
     private SceneObject CardRecipe() => new("Card") { new Card { Face = catalogue.Sprites.Get("square") } };
 

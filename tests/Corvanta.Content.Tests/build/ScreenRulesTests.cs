@@ -8,7 +8,10 @@ public sealed class ScreenRulesTests
         { "window named as a popup", "eUI.Shop: the window \"Popup_Shop\" must be named \"Win_...\" without \"Popup\"" },
         { "popup named as a window", "eUI.Popup_SkillVideo: the popup \"Win_SkillVideo\" must be named \"Popup_...\"" },
         { "no recipe", "eUI.Shop: the window manager loads 'Prefab/UI/Window/Win_Nowhere', which no recipe makes." },
-        { "another class", "Prefab/UI/Window/Win_MapList: eUI.Shop declares a UI_Window_Shop at its root, not UI_Window_MapList." },
+        {
+            "another class",
+            "eUI.Shop declares the class UI_Window_Shop, but the root of its recipe 'Prefab/UI/Window/Win_MapList' is a UI_Window_MapList."
+        },
         { "undeclared", "eUI.Quest declares no template: give it a [Screen<TClass>(\"name\")]." },
     };
 
