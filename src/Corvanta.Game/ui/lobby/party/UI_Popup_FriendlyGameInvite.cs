@@ -17,9 +17,8 @@ public sealed class UI_Popup_FriendlyGameInvite : UI_PopupBase
         var invitation = packet.Read<NG_PARTY_RESPONSE_ACK>();
         (m_PartyId, m_GameMode, m_MapID, m_InviterInfo) =
             (invitation.PartyID, invitation.GameMode, invitation.MapID, invitation.InviterInfo);
-        InvitePlayerIcon.Sprite = ExcelData_Manager.inst.GetCharacterBaseData(m_InviterInfo.UserIcon) is { } hero
-            ? UI_Manager.inst.GetFindCharactorIcon(hero.CharIcon)
-            : UserIcons.Picture(m_InviterInfo.UserIcon);
+        // The number is the inviter's profile icon, as everywhere else; it was never a hero's.
+        InvitePlayerIcon.Sprite = UserIcons.Picture(m_InviterInfo.UserIcon);
         PlayerName.Text = m_InviterInfo.Name;
         PlayerMedalCount.Text = $"{m_InviterInfo.CurrentMedal}";
     }
