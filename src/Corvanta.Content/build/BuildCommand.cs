@@ -19,7 +19,7 @@ public static class BuildCommand
             OutputFolder.Write(output, new ContentBuild(catalogue, configuration).Run()
                 .Concat(OutputFolder.Verbatim(Source("tables"), "tables"))
                 .Concat(OutputFolder.Verbatim(Source("texts"), "texts"))
-                .Concat(OutputFolder.Verbatim(Source("videos"), "streaming/HeroSkillVideo"))
+                .Concat(OutputFolder.Verbatim(Source(ReferenceRules.VideoFolder), "streaming/HeroSkillVideo"))
                 .ToDictionary());
             return Built;
         }

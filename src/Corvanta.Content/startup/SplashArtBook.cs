@@ -10,10 +10,10 @@ internal sealed class SplashArtBook : IRecipeBook
     {
         catalogue.Sprites.AddSvg(BuiltInAtlas, Splash.LogoSprite, LogoArt.Svg);
         catalogue.Sprites.Add(BuiltInAtlas, Scene_Loding.FixedPicture, () => TeamOnIsland(catalogue));
-        foreach (var hero in catalogue.Tables.Get<CharacterBase>().Rows)
+        // Heroes that share a figure share its picture.
+        foreach (string model in catalogue.Tables.Get<CharacterBase>().Rows.Select(hero => hero.ModelName).Distinct())
         {
-            catalogue.Sprites.Add(
-                "Loading", $"Loading_{hero.ModelName}", () => Portraits.FullBody(hero.ModelName, LoadingPixels, isCheering: true));
+            catalogue.Sprites.Add("Loading", $"Loading_{model}", () => Portraits.FullBody(model, LoadingPixels, isCheering: true));
         }
     }
 

@@ -42,37 +42,47 @@ public sealed class HeroModelTests : EngineTest
     public void EveryHeroStrikesOnceForEachAction()
     {
         string[] paths = [.. Catalogue.Game.Paths.Where(path => path.StartsWith(Folder))];
-        Assert.Equal(15, paths.Length);
+        Assert.Equal(ModelsNamedBy(Catalogue.Game.Tables).Order(), paths.Order());
         foreach (string path in paths)
         {
-            SceneObject model = Catalogue.Game.Get<SceneObject>(path).Copy();
-            (CHero_Animator hero, List<string> events) = (model.Get<CHero_Animator>(), model.Add<EventLog>().Names);
-            Action[] actions =
-            [
-                () => hero.SetState(eHeroAnimationType.Attack),
-                hero.AttackAnimationRePlay,
-                () => hero.SetState(eHeroAnimationType.Idle),
-                hero.SetPassiveSkillOneAction,
-                () => hero.SetPassiveSkillLoopAction(true),
-            ];
-            foreach (Action action in actions)
-            {
-                action();
-                Run(2);
-            }
-
-            Assert.Equal(
-                [
-                    "ActiveSkillAttack",
-                    "ActiveSkillAttack",
-                    "PassiveSkillAction",
-                    "PassiveSkillSound",
-                    "PassiveSkillAction",
-                    "PassiveSkillSound",
-                ],
-                events);
-            model.Destroy();
+            StrikesOnceForEachAction(Catalogue.Game, path);
         }
+    }
+
+    /// <summary>The templates of the heroes' models that the tables name, one for each model.</summary>
+    internal static IEnumerable<string> ModelsNamedBy(TableSet tables) =>
+        tables.Get<CharacterSkin>().Rows.Select(skin => Folder + skin.ModelName).Distinct();
+
+    /// <summary>Plays each action of a hero's model, as a battle asks for it, and checks the events that each one raises.</summary>
+    internal static void StrikesOnceForEachAction(Catalogue catalogue, string path)
+    {
+        SceneObject model = catalogue.Get<SceneObject>(path).Copy();
+        (CHero_Animator hero, List<string> events) = (model.Get<CHero_Animator>(), model.Add<EventLog>().Names);
+        Action[] actions =
+        [
+            () => hero.SetState(eHeroAnimationType.Attack),
+            hero.AttackAnimationRePlay,
+            () => hero.SetState(eHeroAnimationType.Idle),
+            hero.SetPassiveSkillOneAction,
+            () => hero.SetPassiveSkillLoopAction(true),
+        ];
+        foreach (Action action in actions)
+        {
+            action();
+            Run(2);
+        }
+
+        Assert.Equal(
+            [
+                "ActiveSkillAttack",
+                "ActiveSkillAttack",
+                "PassiveSkillAction",
+                "PassiveSkillSound",
+                "PassiveSkillAction",
+                "PassiveSkillSound",
+            ],
+            events);
+        model.Destroy();
     }
 
     private static void Run(float seconds)

@@ -96,11 +96,12 @@ public sealed class TableRulesTests
     public void AHeroCopiedFromAnotherIsRefusedForAllThatItLacks()
     {
         Dictionary<string, string> files = new(Files);
+        int free = Catalogue.Game.Tables.Get<CharacterBase>().Rows.Max(hero => hero.index) + 1;
         foreach (string table in (string[])["CharacterBase", "CharacterSkin", "CharacterState"])
         {
             string file = $"tables/{table}.csv";
             IEnumerable<string> copies = files[file].Split('\n').Where(line => line.StartsWith("6,", StringComparison.Ordinal));
-            files[file] = files[file].TrimEnd() + "\n" + string.Join('\n', copies.Select(line => "16" + line[1..]));
+            files[file] = files[file].TrimEnd() + "\n" + string.Join('\n', copies.Select(line => $"{free}{line[1..]}"));
         }
 
         TableFault[] faults = [.. HeroNeedsRules.Check(TableSet.Parse(files))];

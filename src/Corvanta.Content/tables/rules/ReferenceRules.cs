@@ -3,6 +3,10 @@ namespace Corvanta.Content;
 /// <summary>Whatever a marked column names exists: a row of another table, a text, a sprite or a template.</summary>
 public static class ReferenceRules
 {
+    public const string VideoFolder = "videos";
+
+    private const string NoVideo = $"a hero needs this skill video, as {VideoFolder}/NAME.mp4";
+
     public static IEnumerable<TableFault> CheckRows(TableSet tables) =>
         from cell in tables.Marked<RowOfAttribute, int>()
         where cell.Value != 0 && !tables.Get(cell.Mark.Table).HasIndex(cell.Value)
@@ -17,6 +21,19 @@ public static class ReferenceRules
         from cell in tables.Marked<SpriteNameAttribute, string>()
         where !NamesNothing(cell.Value) && !exists(cell.Value)
         select tables.FaultAt(cell.Row, cell.Column, $"no atlas that the game searches has a sprite \"{cell.Value}\"");
+
+    /// <summary>Every hero in the game has both of its skill videos, which only its own popup would miss.</summary>
+    public static IEnumerable<TableFault> CheckVideos(TableSet tables, Func<string, bool> exists)
+    {
+        CharacterBase.Param[] heroes = [.. tables.Get<CharacterBase>().Rows.Where(hero => hero.HeroActive)];
+        return
+        [
+            .. tables.Each(heroes, nameof(CharacterBase.Param.VideoActiveSkill), hero => IsVideo(hero.VideoActiveSkill), NoVideo),
+            .. tables.Each(heroes, nameof(CharacterBase.Param.VideoPassiveSkill), hero => IsVideo(hero.VideoPassiveSkill), NoVideo),
+        ];
+
+        bool IsVideo(string name) => !NamesNothing(name) && Path.GetFileName(name) == name && !name.Contains("..") && exists(name);
+    }
 
     public static IEnumerable<TableFault> CheckTemplates(TableSet tables, Func<string, bool> exists)
     {
@@ -44,4 +61,7 @@ public static class ReferenceRules
     }
 
     public static bool NamesNothing(string name) => name is "" or "None";
+
+    /// <summary>The file of a skill video, in a content folder.</summary>
+    public static string VideoFile(string contentFolder, string name) => Path.Combine(contentFolder, VideoFolder, $"{name}.mp4");
 }
