@@ -6,8 +6,8 @@ public sealed partial class Prefab_Manager
     /// Takes the prototype of everything that a battle and its result window can spawn, for every active hero and every stage,
     /// so that no battle reads a template and the heap stays level from the first battle on. Pools are left to the battles.
     /// </summary>
-    /// <returns>One step at a time, each followed by the share of the work done, so that a caller can spread it over frames.</returns>
-    public IEnumerable<float> TakeBattleTemplates()
+    /// <returns>A pause after each step, at which a caller may let a frame pass, so that it can spread the work over frames.</returns>
+    public IEnumerable<object?> TakeBattleTemplates()
     {
         var tables = ExcelData_Manager.inst;
         List<Action> steps = [TakeUnitParts, () => Array.ForEach(HeroEffects.Everyones, TakeEffect)];
@@ -20,10 +20,10 @@ public sealed partial class Prefab_Manager
         steps.AddRange(tables.GetMapDataList()
             .Where(map => map.MatchType != (int)eGameVsMode.Tutorial)
             .Select(map => (Action)(() => TakeStagePieces(Scenes.Folder + Scene_GamePlay.StageOf(map)))));
-        for (int done = 0; done < steps.Count;)
+        foreach (Action step in steps)
         {
-            steps[done++]();
-            yield return (float)done / steps.Count;
+            step();
+            yield return null;
         }
     }
 

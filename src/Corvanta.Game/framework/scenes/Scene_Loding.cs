@@ -166,7 +166,7 @@ public sealed class Scene_Loding : Scene_Base
     private static IEnumerator TakeBattleTemplates()
     {
         long frameStart = Stopwatch.GetTimestamp();
-        foreach (float _ in Prefab_Manager.inst.TakeBattleTemplates())
+        foreach (object? _ in Prefab_Manager.inst.TakeBattleTemplates())
         {
             if (Stopwatch.GetElapsedTime(frameStart) >= WorkPerFrame)
             {

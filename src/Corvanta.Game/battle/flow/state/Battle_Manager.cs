@@ -106,7 +106,6 @@ public sealed partial class Battle_Manager : MonoManager<Battle_Manager, DontDes
         m_SelectUnit = null;
     }
 
-    /// <summary>Moves the camera to the turn owner's living hero that is nearest to it.</summary>
     /// <summary>Brings the whole island and every standing hero into view, clear of the interface.</summary>
     public void CameraUnitCheckMove()
     {
