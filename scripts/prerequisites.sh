@@ -19,7 +19,13 @@ install_packages() {
     fi
 
     local as_root=()
-    [ "$(id -u)" = 0 ] || as_root=(sudo)
+    if [ "$(id -u)" != 0 ]; then
+        if ! command -v sudo >/dev/null; then
+            ask_root_to_install "$@"
+        fi
+        as_root=(sudo)
+    fi
+
     "${as_root[@]}" apt-get update -qq
     local package names=()
     for package in "$@"; do
@@ -27,7 +33,36 @@ install_packages() {
     done
 
     echo "Installing ${names[*]}" >&2
-    "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${names[@]}" >/dev/null
+    # Without apt-utils, debconf says on every install that it delays configuring the packages, which is no concern here.
+    local said
+    if ! said=$("${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${names[@]}" \
+        2>&1 >/dev/null); then
+        echo "$said" >&2
+        exit 1
+    fi
+    grep -v '^debconf: delaying package configuration' <<<"$said" >&2 || true
+}
+
+# Without root's rights or sudo, nothing can be installed: says what to run as root, and stops.
+ask_root_to_install() {
+    local package found wanted=() command=()
+    for package in "$@"; do
+        # Until root updates the package lists, the newest name of a pattern may be unknown; then the command finds it.
+        if found=$(newest_package "$package" 2>/dev/null); then
+            wanted+=("$found")
+            command+=("$found")
+        else
+            wanted+=("$package")
+            command+=("\"\$(apt-cache search --names-only '$(name_regex "$package")' | cut -d' ' -f1 | sort -V | tail -n 1)\"")
+        fi
+    done
+
+    {
+        echo "Corvanta needs these packages, which only root can install: ${wanted[*]}"
+        echo "Run this as root, then try again:"
+        echo "    apt-get update && apt-get install -y --no-install-recommends ${command[*]}"
+    } >&2
+    exit 1
 }
 
 # A name with a version in it, such as libicu[0-9]*, stands for the newest such package that the system offers.
@@ -37,14 +72,19 @@ newest_package() {
         return
     fi
 
-    local pattern=${1//\[0-9\]\*/[0-9]+} found
-    found=$(apt-cache search --names-only "^$pattern\$" | cut -d' ' -f1 | sort -V | tail -n 1)
+    local found
+    found=$(apt-cache search --names-only "$(name_regex "$1")" | cut -d' ' -f1 | sort -V | tail -n 1)
     if [ -z "$found" ]; then
         echo "No package matches $1; please install it by hand." >&2
         exit 1
     fi
 
     echo "$found"
+}
+
+# The whole names that a pattern such as libicu[0-9]* stands for, as apt-cache searches for them.
+name_regex() {
+    echo "^${1//\[0-9\]\*/[0-9]+}\$"
 }
 
 # Each argument is COMMAND:PACKAGE.

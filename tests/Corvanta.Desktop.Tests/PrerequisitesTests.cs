@@ -10,7 +10,7 @@ public sealed class PrerequisitesTests : IDisposable
     private static readonly (string Name, string Script)[] FakeTools =
     [
         ("dotnet", "echo '10.0.401 [/usr/share/dotnet/sdk]'"),
-        ("id", "echo 0"),
+        ("id", "echo \"${USER_ID:-0}\""),
         ("dpkg-query", """
             shift 2
             for pattern in "$@"; do
@@ -22,8 +22,14 @@ public sealed class PrerequisitesTests : IDisposable
             for name in $OFFERED; do [[ $name =~ $3 ]] && echo "$name - a library"; done
             true
             """),
-        ("apt-get", "echo \"$*\" >> \"$ASKED\""),
+        ("apt-get", """
+            echo "$*" >> "$ASKED"
+            [[ $* != *install* ]] || echo 'debconf: delaying package configuration, since apt-utils is not installed' >&2
+            """),
     ];
+
+    /// <summary>What the scripts run of the system's own tools. Only these are on the path, so that none of the tests finds sudo.</summary>
+    private static readonly string[] SystemTools = ["bash", "env", "grep", "cut", "sort", "tail", "cat"];
 
     private const string WindowLibraries = "libgl1 libglx-mesa0 libgl1-mesa-dri libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2";
 
@@ -33,9 +39,13 @@ public sealed class PrerequisitesTests : IDisposable
     {
         foreach ((string name, string script) in FakeTools)
         {
-            string path = Path.Combine(tools.FullName, name);
-            File.WriteAllText(path, $"#!/usr/bin/env bash\n{script}\n");
-            File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+            WriteTool(name, script);
+        }
+
+        foreach (string name in SystemTools)
+        {
+            string found = ((string[])["/usr/bin", "/bin"]).Select(folder => Path.Combine(folder, name)).First(File.Exists);
+            File.CreateSymbolicLink(Path.Combine(tools.FullName, name), found);
         }
     }
 
@@ -46,18 +56,58 @@ public sealed class PrerequisitesTests : IDisposable
     [InlineData("need_window_libraries", WindowLibraries, "", "libasound2")]
     public async Task ABareMachineGetsWhatItLacks(string check, string installed, string offered, string expected)
     {
-        string asked = Path.Combine(tools.FullName, "asked");
-        using var shell = new ChildProcess(
-            ["bash", "-c", $"set -euo pipefail; source '{Path.Combine(AppContext.BaseDirectory, "prerequisites.sh")}'; {check}"],
-            ("PATH", $"{tools.FullName}:{Environment.GetEnvironmentVariable("PATH")}"),
-            ("INSTALLED", installed),
-            ("OFFERED", offered),
-            ("ASKED", asked));
+        (int exitCode, string errors) = await Run(check, installed, offered);
 
-        Assert.True(await shell.Finish() == 0, await shell.Errors);
-        string[] installs = File.Exists(asked) ? [.. File.ReadAllLines(asked).Where(line => line.StartsWith("install"))] : [];
-        Assert.Equal(expected, string.Join(' ', installs.Select(line => line.Split("--no-install-recommends ")[1])));
+        Assert.True(exitCode == 0, errors);
+        Assert.Equal(expected, string.Join(' ', Installs().Select(line => line.Split("--no-install-recommends ")[1])));
+        Assert.DoesNotContain("debconf", errors);
     }
 
+    [Fact]
+    public async Task AUserWithoutRootOrSudoIsToldWhatToRunAsRoot()
+    {
+        (int exitCode, string errors) = await Run("need_dotnet", "ca-certificates", "libicu72 libicu76", userId: "1000");
+
+        Assert.NotEqual(0, exitCode);
+        Assert.Empty(Installs());
+        Assert.Contains("\n    apt-get update && apt-get install -y --no-install-recommends libssl3 libicu76\n", errors);
+        Assert.DoesNotContain("not found", errors);
+    }
+
+    [Fact]
+    public async Task AUserWithSudoInstallsThroughIt()
+    {
+        WriteTool("sudo", """echo "sudo $1" >> "$ASKED"; "$@" """);
+
+        (int exitCode, string errors) = await Run("need_window_libraries", WindowLibraries, "", userId: "1000");
+
+        Assert.True(exitCode == 0, errors);
+        Assert.Equal(["sudo apt-get", "sudo env"], File.ReadAllLines(Asked).Where(line => line.StartsWith("sudo")));
+        Assert.Single(Installs());
+    }
+
+    private string Asked => Path.Combine(tools.FullName, "asked");
+
     public void Dispose() => tools.Delete(recursive: true);
+
+    private async Task<(int ExitCode, string Errors)> Run(string check, string installed, string offered, string userId = "0")
+    {
+        using var shell = new ChildProcess(
+            ["bash", "-c", $"set -euo pipefail; source '{Path.Combine(AppContext.BaseDirectory, "prerequisites.sh")}'; {check}"],
+            ("PATH", tools.FullName),
+            ("INSTALLED", installed),
+            ("OFFERED", offered),
+            ("ASKED", Asked),
+            ("USER_ID", userId));
+        return (await shell.Finish(), await shell.Errors);
+    }
+
+    private string[] Installs() => File.Exists(Asked) ? [.. File.ReadAllLines(Asked).Where(line => line.StartsWith("install"))] : [];
+
+    private void WriteTool(string name, string script)
+    {
+        string path = Path.Combine(tools.FullName, name);
+        File.WriteAllText(path, $"#!/usr/bin/env bash\n{script}\n");
+        File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute);
+    }
 }
