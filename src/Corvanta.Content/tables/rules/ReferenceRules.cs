@@ -1,6 +1,6 @@
 namespace Corvanta.Content;
 
-/// <summary>Whatever a marked column names exists: a row of another table, a text, a sprite or a template.</summary>
+/// <summary>Whatever a marked column names exists, as a row, a text, a sprite or a template, and each hero has its videos.</summary>
 public static class ReferenceRules
 {
     public const string VideoFolder = "videos";
