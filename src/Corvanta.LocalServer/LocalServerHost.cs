@@ -12,8 +12,11 @@ public sealed class LocalServerHost : IDisposable
     {
     }
 
-    /// <summary>The front server's address, such as "http://127.0.0.1:7350".</summary>
+    /// <summary>The front server's address, such as "http://127.0.0.1:7350", or "https://" under TLS.</summary>
     public string Address { get; private set; } = "";
+
+    /// <summary>The SHA-256 fingerprint of the web port's certificate, for players to check at their first contact; null without TLS.</summary>
+    public string? CertificateFingerprint { get; private set; }
 
     public int Port { get; private set; }
 
@@ -74,6 +77,7 @@ public sealed class LocalServerHost : IDisposable
         CheckPayloadKey();
         var webSocket = TryBind(options.Listen, options.Port, out var refusal)
             ?? throw new ServerStartException($"Cannot listen on {options.Listen}:{options.Port}: {refusal}.");
+        var certificate = options.UsesTls ? Own(ServerCertificate.LoadOrMake(options.DataFolder, options.Listen)) : null;
         var rules = LoadRules(options);
         var store = new Store(Own(Database.Open(options.DataFolder)));
         var players = new Players(store, new Economy(rules, options.NewRandom()), options);
@@ -85,10 +89,12 @@ public sealed class LocalServerHost : IDisposable
         Own(new Listener(gameSocket, game, gate, options));
         Own(new Listener(lobbySocket, new LobbyServer(players, game, gate, options), gate, options));
         Own(gate);
-        Own(WebServer.Start(webSocket, new CommandRouter(players, options, (ushort)PortOf(lobbySocket)), options));
+        Own(WebServer.Start(webSocket, new CommandRouter(players, options, (ushort)PortOf(lobbySocket)), certificate, options));
 
         Port = PortOf(webSocket);
-        Address = $"http://{(options.Listen.Equals(IPAddress.Any) ? IPAddress.Loopback : options.Listen)}:{Port}";
+        string scheme = certificate is null ? Uri.UriSchemeHttp : Uri.UriSchemeHttps;
+        Address = $"{scheme}://{(options.Listen.Equals(IPAddress.Any) ? IPAddress.Loopback : options.Listen)}:{Port}";
+        CertificateFingerprint = certificate is null ? null : ServerCertificate.FingerprintOf(certificate);
     }
 
     /// <summary>Takes the last run's port where it is free: clients that outlive a restart reconnect to the one they know.</summary>

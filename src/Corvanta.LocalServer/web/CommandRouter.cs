@@ -88,7 +88,10 @@ internal sealed class CommandRouter
         {
             return players.Store.Transact(() =>
             {
-                var call = new Call(players, options.Now, reachedAt, lobbyPort, id, signIns, options.IsDevelopment);
+                var call = new Call(players, options.Now, reachedAt, lobbyPort, id, signIns, options.IsDevelopment)
+                {
+                    Scheme = options.UsesTls ? Uri.UriSchemeHttps : Uri.UriSchemeHttp,
+                };
                 return request is AuthorizedRequest authorized
                     ? players.Within(SenderOf(authorized), account => answer(call with { Account = account }, request))
                     : answer(call, request);
