@@ -28,6 +28,7 @@ internal sealed class CommandRouter
         RewardCommands.AddTo(this);
         FriendCommands.AddTo(this);
         ShopCommands.AddTo(this);
+        TicketCommands.AddTo(this);
     }
 
     /// <summary>Adds a command. Its handler fills in the response, or throws a <see cref="Refusal"/>.</summary>

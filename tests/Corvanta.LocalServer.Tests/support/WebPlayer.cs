@@ -70,4 +70,7 @@ internal sealed class WebPlayer(string address)
     }
 
     public Task<GetUserInfo.Response> Load() => Do<GetUserInfo.Response>(new GetUserInfo.Request());
+
+    /// <summary>A ticket for one login to the lobby or game server.</summary>
+    public async Task<string> Ticket() => (await Do<SocketTicket.Response>(new SocketTicket.Request())).Ticket;
 }
