@@ -20,6 +20,12 @@ public sealed class LocalServerHost : IDisposable
 
     public int Port { get; private set; }
 
+    /// <summary>The lobby server's port, which the login answer names.</summary>
+    public int LobbyPort { get; private set; }
+
+    /// <summary>The game server's port, which the message that a game was found names.</summary>
+    public int GamePort { get; private set; }
+
     /// <summary>Returns once the server answers.</summary>
     /// <exception cref="ServerStartException">The port is busy, or the database, the tables or the key are not usable.</exception>
     public static LocalServerHost Start(ServerOptions options)
@@ -91,7 +97,7 @@ public sealed class LocalServerHost : IDisposable
         Own(gate);
         Own(WebServer.Start(webSocket, new CommandRouter(players, options, (ushort)PortOf(lobbySocket)), certificate, options));
 
-        Port = PortOf(webSocket);
+        (Port, LobbyPort, GamePort) = (PortOf(webSocket), PortOf(lobbySocket), PortOf(gameSocket));
         string scheme = certificate is null ? Uri.UriSchemeHttp : Uri.UriSchemeHttps;
         Address = $"{scheme}://{(options.Listen.Equals(IPAddress.Any) ? IPAddress.Loopback : options.Listen)}:{Port}";
         CertificateFingerprint = certificate is null ? null : ServerCertificate.FingerprintOf(certificate);
