@@ -12,10 +12,19 @@ public sealed class LocalServerHost : IDisposable
     {
     }
 
-    /// <summary>The front server's address, such as "http://127.0.0.1:7350".</summary>
+    /// <summary>The front server's address, such as "http://127.0.0.1:7350", or "https://" under TLS.</summary>
     public string Address { get; private set; } = "";
 
+    /// <summary>The SHA-256 fingerprint of the web port's certificate, for players to check at their first contact; null without TLS.</summary>
+    public string? CertificateFingerprint { get; private set; }
+
     public int Port { get; private set; }
+
+    /// <summary>The lobby server's port, which the login answer names.</summary>
+    public int LobbyPort { get; private set; }
+
+    /// <summary>The game server's port, which the message that a game was found names.</summary>
+    public int GamePort { get; private set; }
 
     /// <summary>Returns once the server answers.</summary>
     /// <exception cref="ServerStartException">The port is busy, or the database, the tables or the key are not usable.</exception>
@@ -74,6 +83,7 @@ public sealed class LocalServerHost : IDisposable
         CheckPayloadKey();
         var webSocket = TryBind(options.Listen, options.Port, out var refusal)
             ?? throw new ServerStartException($"Cannot listen on {options.Listen}:{options.Port}: {refusal}.");
+        var certificate = options.UsesTls ? Own(ServerCertificate.LoadOrMake(options.DataFolder, options.Listen)) : null;
         var rules = LoadRules(options);
         var store = new Store(Own(Database.Open(options.DataFolder)));
         var players = new Players(store, new Economy(rules, options.NewRandom()), options);
@@ -85,10 +95,12 @@ public sealed class LocalServerHost : IDisposable
         Own(new Listener(gameSocket, game, gate, options));
         Own(new Listener(lobbySocket, new LobbyServer(players, game, gate, options), gate, options));
         Own(gate);
-        Own(WebServer.Start(webSocket, new CommandRouter(players, options, (ushort)PortOf(lobbySocket)), options));
+        Own(WebServer.Start(webSocket, new CommandRouter(players, options, (ushort)PortOf(lobbySocket)), certificate, options));
 
-        Port = PortOf(webSocket);
-        Address = $"http://{(options.Listen.Equals(IPAddress.Any) ? IPAddress.Loopback : options.Listen)}:{Port}";
+        (Port, LobbyPort, GamePort) = (PortOf(webSocket), PortOf(lobbySocket), PortOf(gameSocket));
+        string scheme = certificate is null ? Uri.UriSchemeHttp : Uri.UriSchemeHttps;
+        Address = $"{scheme}://{(options.Listen.Equals(IPAddress.Any) ? IPAddress.Loopback : options.Listen)}:{Port}";
+        CertificateFingerprint = certificate is null ? null : ServerCertificate.FingerprintOf(certificate);
     }
 
     /// <summary>Takes the last run's port where it is free: clients that outlive a restart reconnect to the one they know.</summary>

@@ -37,7 +37,9 @@ command.SetAction(async (arguments, interrupted) =>
             Port = arguments.GetValue(port),
             Listen = arguments.GetRequiredValue(listen),
             IsDevelopment = arguments.GetValue(development),
+            UsesTls = true,
         });
+        Console.WriteLine($"certificate fingerprint (SHA-256): {server.CertificateFingerprint}");
         Console.WriteLine($"listening on {server.Address}");
         await Task.Delay(Timeout.Infinite, interrupted).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
         return 0;

@@ -13,6 +13,12 @@ public sealed record ServerOptions
 
     public IPAddress Listen { get; init; } = IPAddress.Loopback;
 
+    /// <summary>
+    /// Serves the web port under TLS, with a certificate of the data folder's own. A server that others reach needs it; the
+    /// one that the game starts for a single player on loopback does without.
+    /// </summary>
+    public bool UsesTls { get; init; }
+
     /// <summary>Holds tables/ and bundles/, as the content build writes them.</summary>
     public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
 

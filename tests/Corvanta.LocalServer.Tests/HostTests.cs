@@ -1,5 +1,7 @@
 using System.Net;
+using System.Net.Security;
 using System.Net.Sockets;
+using System.Security.Cryptography;
 using System.Text;
 using Microsoft.Data.Sqlite;
 
@@ -47,6 +49,37 @@ public sealed class HostTests : ServerTest
         {
             AuthType = AuthType.Google, SocialID = "ann", LoginToken = "correct horse", AuthCode = Profiles.NewProfileCode,
         });
+    }
+
+    [Fact]
+    public async Task TheStandaloneServerShowsOneCertificateForEverStartAndKeepsItsKeyFromOthers()
+    {
+        Server.Dispose();
+        List<string> printed = [], shown = [];
+        for (int start = 0; start < 2; start++)
+        {
+            using var process = new ServerProcess(Options.DataFolder);
+            var address = new Uri(process.Address);
+            Assert.Equal(Uri.UriSchemeHttps, address.Scheme);
+            using var client = new TcpClient();
+            await client.ConnectAsync(address.Host, address.Port);
+            await using var tls = new SslStream(client.GetStream(), leaveInnerStreamOpen: false, (_, certificate, _, _) => certificate != null);
+            await tls.AuthenticateAsClientAsync(address.Host);
+            printed.Add(process.Fingerprint);
+            shown.Add(BitConverter.ToString(SHA256.HashData(tls.RemoteCertificate!.GetRawCertData())).Replace('-', ':'));
+        }
+
+        Assert.Matches("^([0-9A-F]{2}:){31}[0-9A-F]{2}$", printed[0]);
+        Assert.Equal([printed[0], printed[0]], shown);
+        Assert.Equal(printed[0], printed[1]);
+        if (!OperatingSystem.IsWindows())
+        {
+            Assert.Equal(
+                UnixFileMode.UserRead | UnixFileMode.UserWrite,
+                File.GetUnixFileMode(Path.Combine(Options.DataFolder, ServerCertificate.FileName)));
+        }
+
+        Server = LocalServerHost.Start(Options with { Port = Server.Port });
     }
 
     [Fact]

@@ -12,4 +12,7 @@ public enum WebOutcome
     /// <summary>No answer: a bad address, a refused or a broken connection.</summary>
     NetworkError,
     TimedOut,
+
+    /// <summary>The server showed another certificate than the one remembered for it; nothing was sent.</summary>
+    Untrusted,
 }

@@ -1,4 +1,6 @@
 using System.Net.Http.Headers;
+using System.Net.Security;
+using System.Security.Cryptography.X509Certificates;
 using System.Text;
 using SkiaSharp;
 
@@ -12,6 +14,7 @@ public sealed class WebRequest : IWaitable
     private const int LongestPictureSide = 4096;
 
     private static readonly Reply NoReplyYet = new(WebOutcome.Pending, null);
+    private static readonly HttpRequestOptionsKey<CertificateChange> ChangeFound = new(nameof(CertificateChange));
     private static readonly Lazy<HttpClient> LoopbackClient = new(() => CreateClient(useProxy: false));
     private static readonly Lazy<HttpClient> RemoteClient = new(() => CreateClient(useProxy: true));
 
@@ -51,6 +54,9 @@ public sealed class WebRequest : IWaitable
     /// <summary>The "Content-Length" header, or 0 without one.</summary>
     public long ContentLength => Answer.ContentLength;
 
+    /// <summary>What the server showed in place of the certificate remembered for it, when that is why the request failed.</summary>
+    public CertificateChange? RefusedCertificate => Answer.Change;
+
     private Reply Answer => IsDone ? sending.Result : NoReplyYet;
 
     public static WebRequest Get(string url, float timeoutSeconds = DefaultTimeoutSeconds) =>
@@ -87,7 +93,12 @@ public sealed class WebRequest : IWaitable
         return codec.GetPixels(layout, out byte[] pixels) == SKCodecResult.Success ? new Texture(size.Width, size.Height, pixels) : null;
     }
 
-    private static HttpClient CreateClient(bool useProxy) => new(new SocketsHttpHandler { UseProxy = useProxy, UseCookies = false })
+    private static HttpClient CreateClient(bool useProxy) => new(new HttpClientHandler
+    {
+        UseProxy = useProxy,
+        UseCookies = false,
+        ServerCertificateCustomValidationCallback = CheckCertificate,
+    })
     {
         Timeout = Timeout.InfiniteTimeSpan,
         MaxResponseContentBufferSize = LargestBody,
@@ -113,6 +124,10 @@ public sealed class WebRequest : IWaitable
                 ? new Reply(WebOutcome.Success, null, status, body, length)
                 : new Reply(WebOutcome.HttpError, $"HTTP {status} {response.ReasonPhrase}", status, body, length);
         }
+        catch (HttpRequestException error) when (request.Options.TryGetValue(ChangeFound, out var change))
+        {
+            return new Reply(WebOutcome.Untrusted, error.Message, Change: change);
+        }
         catch (OperationCanceledException)
         {
             return new Reply(WebOutcome.TimedOut, "Request timeout");
@@ -124,5 +139,23 @@ public sealed class WebRequest : IWaitable
         }
     }
 
-    private sealed record Reply(WebOutcome Outcome, string? Error, int StatusCode = 0, byte[]? Body = null, long ContentLength = 0);
+    // A server that an authority vouches for is trusted as the system trusts it; any other by what it showed first.
+    private static bool CheckCertificate(HttpRequestMessage request, X509Certificate2? certificate, X509Chain? chain, SslPolicyErrors errors)
+    {
+        if (certificate is null || request.RequestUri is not { } server)
+        {
+            return false;
+        }
+
+        if (ServerCertificates.Check(server, certificate, errors) is not { } change)
+        {
+            return true;
+        }
+
+        request.Options.Set(ChangeFound, change);
+        return false;
+    }
+
+    private sealed record Reply(
+        WebOutcome Outcome, string? Error, int StatusCode = 0, byte[]? Body = null, long ContentLength = 0, CertificateChange? Change = null);
 }

@@ -9,6 +9,8 @@ internal sealed class Players(Store store, Economy economy, ServerOptions option
 
     public Rules Rules => economy.Rules;
 
+    public SocketTickets Tickets { get; } = new(options.Time);
+
     /// <summary>Loads an account, lets the work change it and stores it. The caller is inside a transaction.</summary>
     public T Within<T>(ulong userId, Func<Account, T> work)
     {
@@ -26,4 +28,8 @@ internal sealed class Players(Store store, Economy economy, ServerOptions option
 
     /// <summary>Whether the token is the one that this player's latest login was given.</summary>
     public bool IsLoggedIn(ulong userId, byte[] tokenHash) => store.Transact(() => store.FindSession(tokenHash) == (userId, true));
+
+    /// <summary>The session that a socket login's ticket stands for, when the ticket is good and that session is current.</summary>
+    public byte[]? SessionOfTicket(ulong userId, string ticket) =>
+        Tickets.Redeem(ticket, userId) is { } sessionHash && IsLoggedIn(userId, sessionHash) ? sessionHash : null;
 }

@@ -70,7 +70,8 @@ internal sealed class GameServer(Players players, Gate gate, ServerOptions optio
 
     private bool Enter(Connection connection, NG_ENTER_REQ request)
     {
-        if (!players.IsLoggedIn(request.UserID, Secrets.Hash(request.AccessToken)))
+        // The token field holds a one-use ticket from the web server, never the access token that it stands for.
+        if (players.SessionOfTicket(request.UserID, request.AccessToken) is null)
         {
             return Refuse(connection, ePACKET_RESULT.ER_ACCOUNT);
         }

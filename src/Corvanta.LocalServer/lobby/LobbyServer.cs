@@ -102,13 +102,16 @@ internal sealed class LobbyServer : ISocketService
 
     private void LogIn(Connection connection, NG_CONNECT_REQ request)
     {
-        byte[] tokenHash = Secrets.Hash(request.AccessToken);
-        var result = request.ProtocolVersion != NG_CONNECT_REQ.CurrentVersion ? ePACKET_RESULT.CR_INVALID_VERSION
-            : !players.IsLoggedIn(request.UserID, tokenHash) ? ePACKET_RESULT.CR_INVALID_ACCOUNT
-            : ePACKET_RESULT.CR_SUCCESS;
-        if (result != ePACKET_RESULT.CR_SUCCESS)
+        if (request.ProtocolVersion != NG_CONNECT_REQ.CurrentVersion)
         {
-            connection.Send(new NG_CONNECT_ACK { Result = (int)result });
+            connection.Send(new NG_CONNECT_ACK { Result = (int)ePACKET_RESULT.CR_INVALID_VERSION });
+            return;
+        }
+
+        // The token field holds a one-use ticket from the web server, never the access token that it stands for.
+        if (players.SessionOfTicket(request.UserID, request.AccessToken) is not { } tokenHash)
+        {
+            connection.Send(new NG_CONNECT_ACK { Result = (int)ePACKET_RESULT.CR_INVALID_ACCOUNT });
             return;
         }
 

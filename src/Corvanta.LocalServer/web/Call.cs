@@ -21,5 +21,8 @@ internal sealed record Call(
 
     public Rules Rules => Players.Rules;
 
-    public string WebAddress => $"http://{ReachedAt}";
+    /// <summary>"https" when the web port is under TLS, so that the addresses that commands hand out keep to it.</summary>
+    public string Scheme { get; init; } = Uri.UriSchemeHttp;
+
+    public string WebAddress => $"{Scheme}://{ReachedAt}";
 }

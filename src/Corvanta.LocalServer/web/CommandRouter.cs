@@ -28,6 +28,7 @@ internal sealed class CommandRouter
         RewardCommands.AddTo(this);
         FriendCommands.AddTo(this);
         ShopCommands.AddTo(this);
+        TicketCommands.AddTo(this);
     }
 
     /// <summary>Adds a command. Its handler fills in the response, or throws a <see cref="Refusal"/>.</summary>
@@ -88,7 +89,10 @@ internal sealed class CommandRouter
         {
             return players.Store.Transact(() =>
             {
-                var call = new Call(players, options.Now, reachedAt, lobbyPort, id, signIns, options.IsDevelopment);
+                var call = new Call(players, options.Now, reachedAt, lobbyPort, id, signIns, options.IsDevelopment)
+                {
+                    Scheme = options.UsesTls ? Uri.UriSchemeHttps : Uri.UriSchemeHttp,
+                };
                 return request is AuthorizedRequest authorized
                     ? players.Within(SenderOf(authorized), account => answer(call with { Account = account }, request))
                     : answer(call, request);

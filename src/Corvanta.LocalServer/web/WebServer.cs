@@ -1,49 +1,71 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Security.Cryptography.X509Certificates;
 using System.Text;
-using Microsoft.AspNetCore.Hosting.Server;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
-using Microsoft.AspNetCore.Http.Features;
 using Microsoft.AspNetCore.Server.Kestrel.Core;
 using Microsoft.AspNetCore.Server.Kestrel.Transport.Sockets;
-using Microsoft.Extensions.Logging.Abstractions;
-using Microsoft.Extensions.Options;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
 
 namespace Corvanta.LocalServer;
 
 /// <summary>The HTTP side: a POST is a command of the front or web server, a GET or HEAD asks the bundle server for a file.</summary>
-/// <remarks>Kestrel runs without a generic host, which starts slowly and would take over the game's Ctrl+C.</remarks>
-internal sealed class WebServer : IHttpApplication<HttpContext>, IDisposable
+/// <remarks>
+/// Kestrel runs in the emptiest of hosts, which brings only what its own TLS needs: no configuration, no logging, and no
+/// hold on the console, whose Ctrl+C belongs to the game.
+/// </remarks>
+internal sealed class WebServer : IDisposable
 {
     private const int LargestCommand = 16 * 1024;
 
     // Commands take turns at the database anyway. Its lock lets latecomers barge ahead; this queue serves them in order.
     private readonly TaskFactory inOrder = new(new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler);
-    private readonly KestrelServer kestrel;
+    private readonly WebApplication host;
     private readonly CommandRouter commands;
     private readonly BundleFiles bundles;
 
-    private WebServer(Socket socket, CommandRouter commands, ServerOptions options)
+    private WebServer(Socket socket, CommandRouter commands, X509Certificate2? certificate, ServerOptions options)
     {
         this.commands = commands;
         bundles = new BundleFiles(Path.Combine(options.ContentFolder, "bundles"));
-        var settings = new KestrelServerOptions { AddServerHeader = false, Limits = { MaxRequestBodySize = LargestCommand } };
-        settings.Listen((IPEndPoint)socket.LocalEndPoint!);
-        var transport = Options.Create(new SocketTransportOptions { CreateBoundListenSocket = _ => socket });
-        var noLogs = NullLoggerFactory.Instance;
-        kestrel = new KestrelServer(Options.Create(settings), new SocketTransportFactory(transport, noLogs), noLogs);
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
+        builder.WebHost.UseKestrelCore();
+        if (certificate != null)
+        {
+            builder.WebHost.UseKestrelHttpsConfiguration();
+        }
+
+        builder.WebHost.ConfigureKestrel(settings =>
+        {
+            settings.AddServerHeader = false;
+            settings.Limits.MaxRequestBodySize = LargestCommand;
+            settings.Listen((IPEndPoint)socket.LocalEndPoint!, listen =>
+            {
+                if (certificate != null)
+                {
+                    listen.UseHttps(certificate);
+                }
+            });
+        });
+        builder.Services.Configure<SocketTransportOptions>(transport => transport.CreateBoundListenSocket = _ => socket);
+        builder.Services.AddSingleton<IHostLifetime, NoLifetime>();
+        host = builder.Build();
+        host.Run(ProcessRequestAsync);
     }
 
-    public static WebServer Start(Socket socket, CommandRouter commands, ServerOptions options)
+    public static WebServer Start(Socket socket, CommandRouter commands, X509Certificate2? certificate, ServerOptions options)
     {
-        var server = new WebServer(socket, commands, options);
-        server.kestrel.StartAsync(server, CancellationToken.None).GetAwaiter().GetResult();
+        var server = new WebServer(socket, commands, certificate, options);
+        server.host.StartAsync().GetAwaiter().GetResult();
         return server;
     }
 
-    public HttpContext CreateContext(IFeatureCollection features) => new DefaultHttpContext(features);
+    public void Dispose() => host.DisposeAsync().AsTask().GetAwaiter().GetResult();
 
-    public Task ProcessRequestAsync(HttpContext context)
+    private Task ProcessRequestAsync(HttpContext context)
     {
         string method = context.Request.Method;
         if (HttpMethods.IsPost(method))
@@ -60,12 +82,6 @@ internal sealed class WebServer : IHttpApplication<HttpContext>, IDisposable
         return Task.CompletedTask;
     }
 
-    public void DisposeContext(HttpContext context, Exception? exception)
-    {
-    }
-
-    public void Dispose() => kestrel.Dispose();
-
     private async Task AnswerCommand(HttpContext context)
     {
         using var reader = new StreamReader(context.Request.Body);
@@ -80,5 +96,13 @@ internal sealed class WebServer : IHttpApplication<HttpContext>, IDisposable
         context.Response.ContentType = "text/plain";
         context.Response.ContentLength = payload.Length;
         await context.Response.Body.WriteAsync(payload, context.RequestAborted);
+    }
+
+    /// <summary>Starts and stops with the server and answers no signal: the process's owner decides when it ends.</summary>
+    private sealed class NoLifetime : IHostLifetime
+    {
+        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+
+        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
     }
 }

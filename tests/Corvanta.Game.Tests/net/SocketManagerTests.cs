@@ -1,23 +1,47 @@
 using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
+using System.Text;
+using KDM.CSPacket.Auth;
+using KDM.Shared;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http;
 
 namespace Corvanta.Game.Tests;
 
-/// <summary>The manager on real sockets, with the test as the server.</summary>
+/// <summary>The manager on real sockets, with the test as the server, and a web server that hands out login tickets.</summary>
 public sealed class SocketManagerTests : IDisposable
 {
     private const SocketServerType Lobby = SocketServerType.Lobby;
     private const SocketServerType Game = SocketServerType.Game;
 
+    private const string Ticket = "one-use ticket";
+
     private readonly TcpListener server = new(IPAddress.Loopback, 0);
+    private readonly WebApplication web;
     private readonly List<string> heard = [];
     private readonly Socket_Manager manager;
     private Socket? client;
+    private volatile TaskCompletionSource ticketHandedOut = new(TaskCreationOptions.RunContinuationsAsynchronously);
+    private volatile int ticketsAsked;
 
     public SocketManagerTests()
     {
         GameLoop.Reset();
+        ticketHandedOut.SetResult();
+        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
+        builder.WebHost.UseKestrelCore().UseUrls("http://127.0.0.1:0");
+        web = builder.Build();
+        web.Run(async context =>
+        {
+            Interlocked.Increment(ref ticketsAsked);
+            await ticketHandedOut.Task;
+            bool isTicket = context.Request.Path == $"/{CommandHelper.GetApiPath(typeof(SocketTicket.Request))}";
+            await context.Response.WriteAsync(WebPayload.Encode(new SocketTicket.Response { Ticket = isTicket ? Ticket : "" }));
+        });
+        web.StartAsync().Wait();
+        Network_Manager.inst.ServerAddress = web.Urls.Single();
         server.Start();
         int port = ((IPEndPoint)server.LocalEndpoint).Port;
         manager = Socket_Manager.inst;
@@ -31,6 +55,7 @@ public sealed class SocketManagerTests : IDisposable
         GameLoop.Reset();
         client?.Dispose();
         server.Dispose();
+        ((IDisposable)web).Dispose();
     }
 
     [Theory]
@@ -90,6 +115,30 @@ public sealed class SocketManagerTests : IDisposable
     }
 
     [Fact]
+    public void TheLobbyLoginCarriesAFreshTicketAndNothingGoesOutBeforeIt()
+    {
+        Network_Manager.inst.UserAccessToken = "access token";
+        ticketHandedOut = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        manager.connect();
+        Accept();
+        RunUntil(() => ticketsAsked == 1);
+        Send(Lobby, PROTOCOL.NG_FRIEND_ADD_REQ);
+        manager.SendPartyRequest(new BaseREQ(PROTOCOL.NG_PARTY_LEAVE_REQ));
+        float later = Clock.Time + 1;
+        RunUntil(() => Clock.Time > later);
+        Assert.Equal(0, client!.Available);
+
+        ticketHandedOut.SetResult();
+        Assert.Equal(Ticket, ExpectLogin());
+        Expect(PROTOCOL.NG_FRIEND_ADD_REQ, PROTOCOL.NG_PARTY_LEAVE_REQ);
+
+        client.Dispose();
+        Accept();
+        Assert.Equal(Ticket, ExpectLogin());
+        Assert.Equal(2, ticketsAsked);
+    }
+
+    [Fact]
     public void ClosingTheGameSlotEndsItsReconnectsAndFreesItsRequests()
     {
         ConnectGame();
@@ -132,6 +181,18 @@ public sealed class SocketManagerTests : IDisposable
     {
         RunUntil(server.Pending);
         client = server.AcceptSocket();
+    }
+
+    /// <summary>Reads the lobby login that comes next, and gives what its token field holds.</summary>
+    private string ExpectLogin()
+    {
+        using var reader = new BinaryReader(new NetworkStream(client!));
+        RunUntil(() => client!.Available > 0);
+        int size = reader.ReadUInt16();
+        Assert.Equal(PROTOCOL.NG_CONNECT_REQ, (PROTOCOL)reader.ReadUInt16());
+        byte[] body = reader.ReadBytes(size - 2 * sizeof(ushort));
+        byte[] token = body[(sizeof(uint) + sizeof(ushort))..];
+        return Encoding.UTF8.GetString(token, 0, Array.IndexOf(token, (byte)0));
     }
 
     private void Expect(params PROTOCOL[] ids)

@@ -44,12 +44,27 @@ public sealed class BattleTests : ServerTest
 
         async Task Refused(Action<NG_ENTER_REQ> forge, ePACKET_RESULT result)
         {
-            var (line, request) = (Dial(guest.Ticket.GameServerIP, guest.Ticket.GameServerPort), guest.EnterRequest());
+            var (line, request) = (Dial(guest.Ticket.GameServerIP, guest.Ticket.GameServerPort), await guest.EnterRequest());
             forge(request);
             line.Send(request);
             await line.Expect<NG_ENTER_ACK>(result);
             await line.ExpectHangUp();
         }
+    }
+
+    [Fact]
+    public async Task AnEnteringTicketOpensNoSecondConnection()
+    {
+        var (host, guest) = await Pair(eGameVsMode.OneVsOne, start: false);
+        var request = await guest.EnterRequest();
+        guest.Line.Send(request);
+        await guest.Line.Expect<NG_ENTER_ACK>();
+
+        // Taken for a second time, the seat would be refused for being taken; the ticket is refused before that.
+        var replay = Dial(guest.Ticket.GameServerIP, guest.Ticket.GameServerPort);
+        replay.Send(request);
+        await replay.Expect<NG_ENTER_ACK>(ER_ACCOUNT);
+        await host.Enter();
     }
 
     [Fact]

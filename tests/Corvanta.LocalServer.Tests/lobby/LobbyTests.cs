@@ -12,7 +12,7 @@ public sealed class LobbyTests : ServerTest
         var idle = await Visit(player);
         var impostor = Dial(player.Session.SocketServer, player.Session.Port);
 
-        impostor.Send(new NG_CONNECT_REQ { UserID = player.Id, AccessToken = other.Session.AccessToken });
+        impostor.Send(new NG_CONNECT_REQ { UserID = player.Id, AccessToken = await other.Ticket() });
         await impostor.Expect<NG_CONNECT_ACK>(CR_INVALID_ACCOUNT);
         Time.Pass(TimeSpan.FromDays(2));
 
@@ -21,6 +21,32 @@ public sealed class LobbyTests : ServerTest
         await player.LogIn();
         idle.Send(new NG_SEARCHGAME_PVP_REQ());
         await idle.ExpectHangUp();
+    }
+
+    [Fact]
+    public async Task ALoginTicketIsGoodOnceForSecondsAndOnlyForTheSessionThatAskedForIt()
+    {
+        var player = await NewPlayer();
+        string stale = await player.Ticket();
+        Time.Pass(SocketTickets.Lifetime + TimeSpan.FromSeconds(1));
+        string used = await player.Ticket();
+        await LogIn(used, CR_SUCCESS);
+        string ofReplacedSession = await player.Ticket();
+        await player.LogIn();
+
+        foreach (string token in new[] { used, stale, ofReplacedSession, player.Session.AccessToken })
+        {
+            await LogIn(token, CR_INVALID_ACCOUNT);
+        }
+
+        await LogIn(await player.Ticket(), CR_SUCCESS);
+
+        async Task LogIn(string token, ePACKET_RESULT result)
+        {
+            var line = Dial(player.Session.SocketServer, player.Session.Port);
+            line.Send(new NG_CONNECT_REQ { UserID = player.Id, AccessToken = token });
+            await line.Expect<NG_CONNECT_ACK>(result);
+        }
     }
 
     [Theory]

@@ -42,19 +42,19 @@ internal sealed class Fighter(WebPlayer player, NG_SEARCHGAME_PVP_ACK ticket, Li
         }
     }
 
-    public NG_ENTER_REQ EnterRequest() => new()
+    public async Task<NG_ENTER_REQ> EnterRequest() => new()
     {
         NetPlayerID = Id,
         GameRoomID = ticket.GameRoomID,
         GameRoomPW = ticket.GameRoomPW,
         UserID = player.Id,
-        AccessToken = player.Session.AccessToken,
+        AccessToken = await player.Ticket(),
     };
 
-    public Task Enter()
+    public async Task Enter()
     {
-        line.Send(EnterRequest());
-        return line.Expect<NG_ENTER_ACK>();
+        line.Send(await EnterRequest());
+        await line.Expect<NG_ENTER_ACK>();
     }
 
     /// <summary>Sends the empty request of each of these players, who don't own the turn.</summary>

@@ -6,6 +6,7 @@ namespace Corvanta.LocalServer.Tests;
 internal sealed class ServerProcess : IDisposable
 {
     private const string Greeting = "listening on ";
+    private const string FingerprintLine = "certificate fingerprint (SHA-256): ";
 
     private readonly Process process;
 
@@ -14,11 +15,26 @@ internal sealed class ServerProcess : IDisposable
         string program = Path.Combine(AppContext.BaseDirectory, "Corvanta.LocalServer.dll");
         var start = new ProcessStartInfo("dotnet", [program, "--data-dir", dataFolder, "--port", "0"]) { RedirectStandardOutput = true };
         process = Process.Start(start)!;
-        string line = process.StandardOutput.ReadLine() ?? "";
-        Address = line.StartsWith(Greeting) ? line[Greeting.Length..] : throw new InvalidOperationException($"The server said '{line}'.");
+        List<string> said = [];
+        while (process.StandardOutput.ReadLine() is { } line)
+        {
+            if (line.StartsWith(Greeting))
+            {
+                Address = line[Greeting.Length..];
+                Fingerprint = said.Find(earlier => earlier.StartsWith(FingerprintLine))?[FingerprintLine.Length..] ?? "";
+                return;
+            }
+
+            said.Add(line);
+        }
+
+        throw new InvalidOperationException($"The server said '{string.Join(Environment.NewLine, said)}'.");
     }
 
-    public string Address { get; }
+    public string Address { get; } = "";
+
+    /// <summary>What the server printed of its certificate before it answered.</summary>
+    public string Fingerprint { get; } = "";
 
     public void Dispose()
     {

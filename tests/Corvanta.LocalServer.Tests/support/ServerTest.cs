@@ -63,7 +63,7 @@ public abstract class ServerTest : IDisposable
     private protected async Task<Line> Visit(WebPlayer player, params Line[] friendsOnline)
     {
         var lobby = Dial(player.Session.SocketServer, player.Session.Port);
-        lobby.Send(new NG_CONNECT_REQ { UserID = player.Id, AccessToken = player.Session.AccessToken });
+        lobby.Send(new NG_CONNECT_REQ { UserID = player.Id, AccessToken = await player.Ticket() });
         await lobby.Expect<NG_CONNECT_ACK>();
         if (friendsOnline.Length > 0)
         {

@@ -7,7 +7,15 @@ namespace Corvanta.LocalServer.Tests;
 /// <summary>A guest who talks to the web server over HTTP, as the client does.</summary>
 internal sealed class WebPlayer(string address)
 {
-    public static HttpClient Http { get; } = new(new SocketsHttpHandler { UseProxy = false });
+    /// <remarks>
+    /// It takes any certificate that a test's own server made for itself: what a client does with a changed one is the
+    /// game's to test.
+    /// </remarks>
+    public static HttpClient Http { get; } = new(new SocketsHttpHandler
+    {
+        UseProxy = false,
+        SslOptions = { RemoteCertificateValidationCallback = (_, certificate, _, _) => certificate?.Subject == "CN=Corvanta server" },
+    });
 
     public string Address { get; set; } = address;
 
@@ -62,4 +70,7 @@ internal sealed class WebPlayer(string address)
     }
 
     public Task<GetUserInfo.Response> Load() => Do<GetUserInfo.Response>(new GetUserInfo.Request());
+
+    /// <summary>A ticket for one login to the lobby or game server.</summary>
+    public async Task<string> Ticket() => (await Do<SocketTicket.Response>(new SocketTicket.Request())).Ticket;
 }

@@ -33,7 +33,7 @@ public sealed class AccountTests : ServerTest
     {
         var player = await NewPlayer();
         var commands = TypeCollector.CollectTypes<BaseRequest>(typeof(BaseRequest).Assembly).FindAll(type => type.IsNested);
-        Assert.Equal(39, commands.Count);
+        Assert.Equal(40, commands.Count);
         foreach (var command in commands)
         {
             var request = (BaseRequest)Activator.CreateInstance(command)!;

@@ -50,7 +50,7 @@ public sealed class Journey : IDisposable
 
     public string ServerFolder => options.DataFolder;
 
-    public string Address => $"http://127.0.0.1:{options.Port}";
+    public string Address => $"{(options.UsesTls ? Uri.UriSchemeHttps : Uri.UriSchemeHttp)}://127.0.0.1:{options.Port}";
 
     /// <summary>Starts the server again, on the same port and data.</summary>
     public void StartServer()

@@ -30,14 +30,14 @@ public sealed partial class Socket_Manager
         RequestTracker requests = SlotOf(svrType).Requests;
         if (id == PROTOCOL.NG_HEARTBEAT_REQ)
         {
-            SocketServer.send(CPacket.Create(id), svrType);
+            Transmit(CPacket.Create(id), svrType);
         }
         else if (!requests.IsPending(id) && Write(id, request) is { } packet)
         {
             // A party doesn't outlive the connection, so its requests are not kept for sending again.
             bool isParty = svrType == SocketServerType.Lobby && id is >= PROTOCOL.NG_PARTY_INVITE_REQ and <= PROTOCOL.NG_PARTY_AGAIN_REQ;
             requests.Add(id, isParty ? null : CopyOf(packet), Success, ErrorCode);
-            SocketServer.send(packet, svrType);
+            Transmit(packet, svrType);
         }
     }
 
@@ -47,7 +47,7 @@ public sealed partial class Socket_Manager
     {
         if (Write(id, request) is { } packet)
         {
-            SocketServer.send(packet, svrType);
+            Transmit(packet, svrType);
         }
     }
 

@@ -82,6 +82,7 @@ public sealed partial class Socket_Manager : MonoManager<Socket_Manager, DontDes
         GameServerConnected &= svrType != SocketServerType.Game;
         Slot slot = SlotOf(svrType);
         slot.IsWanted = false;
+        ReleaseHeld(slot);
         slot.Requests.CancelAll();
         StopRoutine(slot.Timer);
         SocketServer?.DisconnectSocket(svrType);
@@ -116,8 +117,12 @@ public sealed partial class Socket_Manager : MonoManager<Socket_Manager, DontDes
                 GameServerConnected = true;
                 break;
             case NETWORK_EVENT.disconnected_lobby when LobbyServerConnected:
+                ReleaseHeld(lobby);
                 lobby.Requests.Cancel(PROTOCOL.NG_CONNECT_REQ);
                 ReconnectAfter(SocketServerType.Lobby, FirstReconnectSeconds);
+                break;
+            case NETWORK_EVENT.disconnected_lobby or NETWORK_EVENT.disconnected_lobby_byClient:
+                ReleaseHeld(lobby);
                 break;
             case NETWORK_EVENT.disconnected_game when GameServerConnected:
                 ReconnectAfter(SocketServerType.Game, FirstReconnectSeconds);
@@ -165,16 +170,71 @@ public sealed partial class Socket_Manager : MonoManager<Socket_Manager, DontDes
         }
     }
 
+    /// <summary>
+    /// Gets the one-use ticket that a login to the slot's server carries in its token field. The sockets are not enciphered,
+    /// so the access token itself never goes there.
+    /// </summary>
+    public void TakeTicket(SocketServerType svrType, Action<string> ticketed, Action failed)
+    {
+        // A developer's stand-in for the game server has nothing to prove.
+        if (svrType == SocketServerType.Game && SocketServer.GameServerStandIn != null)
+        {
+            ticketed("");
+        }
+        else
+        {
+            Network_Manager.inst.SocketTicketGet(ticketed, _ => failed());
+        }
+    }
+
     private void LogInToLobby()
     {
         // The server reports everyone who is online after each login, but not who left in the meantime.
         UserData_Manager.inst.OnlineFriendList.Clear();
-        var request = new NG_CONNECT_REQ
+        var connection = lobby.Held = [];
+        TakeTicket(SocketServerType.Lobby, SendLogin, GiveUp);
+
+        void SendLogin(string ticket)
         {
-            AccessToken = Network_Manager.inst.UserAccessToken,
-            UserID = UserData_Manager.inst.GetMyUserData.UserID,
-        };
-        SocketPacketSend(SocketServerType.Lobby, PROTOCOL.NG_CONNECT_REQ, request, OnLobbyLogin, null);
+            if (lobby.Held != connection)
+            {
+                return;
+            }
+
+            lobby.Held = null;
+            var request = new NG_CONNECT_REQ { AccessToken = ticket, UserID = UserData_Manager.inst.GetMyUserData.UserID };
+            SocketPacketSend(SocketServerType.Lobby, PROTOCOL.NG_CONNECT_REQ, request, OnLobbyLogin, null);
+            connection.ForEach(packet => SocketServer.send(packet, SocketServerType.Lobby));
+        }
+
+        // A connection without a login is of no use; dropping it brings the usual reconnect, and a new ticket with it.
+        void GiveUp()
+        {
+            if (lobby.Held == connection)
+            {
+                SocketServer.DisconnectSocket(SocketServerType.Lobby);
+            }
+        }
+    }
+
+    /// <summary>Sends now, or after the login that waits for its ticket: the server hears nothing before the login.</summary>
+    private void Transmit(CPacket packet, SocketServerType svrType)
+    {
+        if (SlotOf(svrType).Held is { } held)
+        {
+            held.Add(packet);
+        }
+        else
+        {
+            SocketServer.send(packet, svrType);
+        }
+    }
+
+    /// <summary>Drops what waited for a login on a connection that is gone, as the connection would have.</summary>
+    private static void ReleaseHeld(Slot slot)
+    {
+        slot.Held?.ForEach(CPacket.destroy);
+        slot.Held = null;
     }
 
     private void OnLobbyLogin(CPacket packet)
@@ -196,5 +256,8 @@ public sealed partial class Socket_Manager : MonoManager<Socket_Manager, DontDes
         public bool IsWanted { get; set; }
 
         public Routine? Timer { get; set; }
+
+        /// <summary>What is to be sent once the login, which waits for its ticket, has gone out; null when none waits.</summary>
+        public List<CPacket>? Held { get; set; }
     }
 }

@@ -8,8 +8,12 @@ public static partial class HttpUtility2
     private const float ResendPauseSeconds = 3f;
     private const int MostResends = 5;
 
-    /// <summary>Posts a body, resending it after failures, and decodes the reply. Exactly one of the two callbacks runs.</summary>
-    public static IEnumerator HttpPost3_WebRequest<TResponse>(string url, byte[] body, Action<TResponse> callback, Action? noAnswer = null)
+    /// <summary>
+    /// Posts a body, resending it after failures, and decodes the reply. Exactly one of the two callbacks runs; the second is
+    /// given the last attempt, which tells why it failed.
+    /// </summary>
+    public static IEnumerator HttpPost3_WebRequest<TResponse>(
+        string url, byte[] body, Action<TResponse> callback, Action<WebRequest>? noAnswer = null)
         where TResponse : BaseResponse
     {
         string commandId = Guid.NewGuid().ToString();
@@ -18,7 +22,8 @@ public static partial class HttpUtility2
         {
             request = WebRequest.Post(url, body, ContentType, SendTimeoutSeconds, (WebPayload.CommandIdHeader, commandId));
             yield return request;
-            if (request.Succeeded || resends == MostResends)
+            // A server whose certificate changed shows the same one again: only the player can settle that.
+            if (request.Succeeded || resends == MostResends || request.Outcome == WebOutcome.Untrusted)
             {
                 break;
             }
@@ -36,7 +41,7 @@ public static partial class HttpUtility2
         else
         {
             Log.Warning($"No usable answer from {url}: {request.Error ?? "the reply can't be read"}");
-            noAnswer?.Invoke();
+            noAnswer?.Invoke(request);
         }
     }
 }

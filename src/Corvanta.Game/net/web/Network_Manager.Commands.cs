@@ -9,6 +9,10 @@ public sealed partial class Network_Manager
 {
     private static UserData_Manager Player => UserData_Manager.inst;
 
+    /// <summary>Asks for a one-use ticket for a lobby or game login, which stands in for the access token on the socket.</summary>
+    public void SocketTicketGet(Action<string> Ticketed_, ErrorAction? ErrorAction_ = null) =>
+        Send<SocketTicket.Response>(new SocketTicket.Request(), answer => Ticketed_(answer.Ticket), ErrorAction_);
+
     public void GoogleSigninAccountCheck(
         AuthType AuthType_,
         string LoginToken_,

@@ -60,9 +60,9 @@ public sealed partial class Network_Manager
     {
         ServerAddress = FrontServer;
         var request = new VersionCheck.Request { ContactType = eContactType.AOS, Version = GameVersion.ClientVersionString };
-        Request<VersionCheck.Response>(request, Answered, Failed);
+        Request<VersionCheck.Response>(request, Answered, last => OfferRetry(Retry, last.RefusedCertificate));
 
-        void Failed() => OfferRetry(() => ServerConnectAndGetWebServerAdrress(Action_));
+        void Retry() => ServerConnectAndGetWebServerAdrress(Action_);
 
         void Answered(VersionCheck.Response response)
         {
@@ -82,7 +82,7 @@ public sealed partial class Network_Manager
                     OpenVersionPopup("Local_Version_Msg", () => Device.OpenLink(ProgramSettings.Current.StorePageLink));
                     break;
                 default:
-                    Failed();
+                    OfferRetry(Retry);
                     break;
             }
         }

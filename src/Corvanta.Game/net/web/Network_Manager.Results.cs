@@ -1,3 +1,4 @@
+using System.Globalization;
 using KDM.CSPacket.Auth;
 
 namespace Corvanta;
@@ -85,8 +86,24 @@ public sealed partial class Network_Manager
     private static void ShowPlainMaintenance() => OpenFinalPopup(
         BuiltInText("Local_Maintenance_Title"), BuiltInText("Local_Maintenance_Msg"), BuiltInText("Local_Network_Quit"), Device.Quit);
 
-    private static void OfferRetry(Action retry) =>
-        UI.OpenRetryOrQuitPopup(BuiltInText("Local_Network_Title"), BuiltInText("Local_Network_Msg"), retry);
+    /// <summary>Offers to try again after no answer; a changed certificate is explained, with the way to accept it.</summary>
+    private static void OfferRetry(Action retry, CertificateChange? change = null)
+    {
+        if (change is null)
+        {
+            UI.OpenRetryOrQuitPopup(BuiltInText("Local_Network_Title"), BuiltInText("Local_Network_Msg"), retry);
+        }
+        else
+        {
+            UI.OpenRetryOrQuitPopup(BuiltInText("Local_Certificate_Title"), CertificateMessage(change), retry);
+        }
+    }
+
+    private static string CertificateMessage(CertificateChange change) =>
+        FormatBuiltIn("Local_Certificate_Msg", change.Server, change.Known, change.Shown, change.PinFile);
+
+    private static string FormatBuiltIn(string key, params ReadOnlySpan<object?> values) =>
+        string.Format(CultureInfo.InvariantCulture, BuiltInText(key), values);
 
     private void Send<TResponse>(
         BaseRequest request, Action<TResponse>? success, Action<ApiResultCode>? error = null, Action<TResponse>? afterwards = null)
@@ -95,10 +112,18 @@ public sealed partial class Network_Manager
     private void RequestOrReport<TResponse>(BaseRequest request, Action<TResponse> callback)
         where TResponse : BaseResponse, new()
     {
-        Request(request, callback, () =>
+        Request(request, callback, last =>
         {
             // Whoever holds the input for this command lets go in its own error handling; other holds are not this one's.
-            UI.InfoMessageView(BuiltInText("Local_Network_Notice"), NoAnswerNoticeSeconds);
+            if (last.RefusedCertificate is { } change)
+            {
+                OpenFinalPopup(BuiltInText("Local_Certificate_Title"), CertificateMessage(change), BuiltInText("Local_Network_Quit"), Device.Quit);
+            }
+            else
+            {
+                UI.InfoMessageView(BuiltInText("Local_Network_Notice"), NoAnswerNoticeSeconds);
+            }
+
             callback(new TResponse { Result = ApiResultCode.SystemError });
         });
     }

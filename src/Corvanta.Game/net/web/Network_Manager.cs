@@ -33,7 +33,7 @@ public sealed partial class Network_Manager : MonoManager<Network_Manager, DontD
     }
 
     /// <summary>Sends a command without looking at its result. Without a usable answer only <paramref name="noAnswer"/> hears.</summary>
-    public void Request<TResponse>(BaseRequest request, Action<TResponse> callback, Action? noAnswer = null)
+    public void Request<TResponse>(BaseRequest request, Action<TResponse> callback, Action<WebRequest>? noAnswer = null)
         where TResponse : BaseResponse
     {
         if (request is AuthorizedRequest authorized)
@@ -45,6 +45,6 @@ public sealed partial class Network_Manager : MonoManager<Network_Manager, DontD
         CheckNetwork3(url, Encoding.UTF8.GetBytes(WebPayload.Encode(request)), callback, noAnswer);
     }
 
-    private void CheckNetwork3<TResponse>(string url, byte[] body, Action<TResponse> callback, Action? noAnswer)
+    private void CheckNetwork3<TResponse>(string url, byte[] body, Action<TResponse> callback, Action<WebRequest>? noAnswer)
         where TResponse : BaseResponse => StartRoutine(HttpUtility2.HttpPost3_WebRequest(url, body, callback, noAnswer));
 }

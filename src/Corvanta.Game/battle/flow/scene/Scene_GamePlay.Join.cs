@@ -143,14 +143,18 @@ public sealed partial class Scene_GamePlay
         ServerConnectProgress();
     }
 
-    private void ENTER_REQ() => Ask(ENTER_ACK, ACKErrorCode, new NG_ENTER_REQ
-    {
-        NetPlayerID = Socket_Manager.inst.NetPlayerID,
-        GameRoomID = Socket_Manager.inst.RoomID,
-        GameRoomPW = Socket_Manager.inst.RoomPW,
-        UserID = UserData_Manager.inst.m_PlayUserData.UserID,
-        AccessToken = Network_Manager.inst.UserAccessToken,
-    });
+    // Every attempt takes a ticket of its own: the one before may have been used up by a refused entry.
+    private void ENTER_REQ() => Socket_Manager.inst.TakeTicket(
+        SocketServerType.Game,
+        ticket => Ask(ENTER_ACK, ACKErrorCode, new NG_ENTER_REQ
+        {
+            NetPlayerID = Socket_Manager.inst.NetPlayerID,
+            GameRoomID = Socket_Manager.inst.RoomID,
+            GameRoomPW = Socket_Manager.inst.RoomPW,
+            UserID = UserData_Manager.inst.m_PlayUserData.UserID,
+            AccessToken = ticket,
+        }),
+        () => ACKErrorCode((int)ePACKET_RESULT.ER_ACCOUNT));
 
     private void ENTER_ACK(CPacket message) => GoOn(JoinStep.UserList);
 
