@@ -71,8 +71,9 @@ internal sealed partial class Renderer : IDisposable
         CollectReleasedPixels();
         if (++frames % FramesBetweenSweeps == 0)
         {
+            // A packed picture is unpacked again when it shows, which is worth it only when a whole screen has gone.
             meshes.Sweep();
-            textures.Sweep();
+            textures.Sweep(keep: static texture => texture.IsPacked);
             targets.Sweep();
         }
 
