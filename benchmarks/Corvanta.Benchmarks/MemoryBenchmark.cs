@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Globalization;
 using Corvanta.LocalServer;
@@ -8,6 +9,7 @@ namespace Corvanta.Benchmarks;
 internal sealed class MemoryBenchmark : IBenchmark
 {
     private const string Topic = "figure";
+    private const string SignInTopic = "sign-in figure";
     private const string ServerFolder = "own server folder";
     private const double Megabyte = 1024 * 1024;
     private const int TwoVsTwoMap = 2;
@@ -23,22 +25,32 @@ internal sealed class MemoryBenchmark : IBenchmark
     /// <summary>Drawing in software is slow, and a picture every so often loads all that a picture every frame would.</summary>
     private const int FramesPerPicture = 30;
 
+    /// <summary>Long enough for the sign-in screen to be drawn several times, with its buttons shown.</summary>
+    private const float SignInSeconds = 3;
+
     public IEnumerable<Figure> Run()
     {
-        yield return new Figure("peak_memory_mb", Fly(new FlightPlan { InWindow = true }, Peak), "MB");
-        yield return new Figure("memory_growth_percent", Fly(new FlightPlan(), Growth), "%");
+        ConcurrentDictionary<string, string> firstStart = Fly(new FlightPlan { InWindow = true }, Peak);
+        yield return new Figure("signin_memory_mb", Read(firstStart, SignInTopic), "MB");
+        yield return new Figure("peak_memory_mb", Read(firstStart, Topic), "MB");
+        yield return new Figure("memory_growth_percent", Read(Fly(new FlightPlan(), Growth), Topic), "%");
     }
 
-    private static double Fly(FlightPlan plan, Action<Pilot> script)
+    private static ConcurrentDictionary<string, string> Fly(FlightPlan plan, Action<Pilot> script)
     {
         using var journey = new Journey();
         journey.StopServer();
         journey.On(ServerFolder, _ => journey.ServerFolder);
         journey.Fly(plan with { TimeLimit = TimeSpan.FromMinutes(20) }, script).Wait();
-        return double.Parse(journey.Notes[Topic], CultureInfo.InvariantCulture);
+        return journey.Notes;
     }
 
-    /// <summary>A first start, with its download, and a battle of twelve heroes, with plain edges as on any slow renderer.</summary>
+    private static double Read(ConcurrentDictionary<string, string> notes, string topic) => double.Parse(notes[topic], CultureInfo.InvariantCulture);
+
+    /// <summary>
+    /// A first start, with its download, to the sign-in screen, then a battle of twelve heroes, with plain edges as on any slow
+    /// renderer. Both figures are the most that the process has held so far.
+    /// </summary>
     private static void Peak(Pilot pilot)
     {
         using LocalServerHost server = StartOwnServer(pilot);
@@ -50,10 +62,17 @@ internal sealed class MemoryBenchmark : IBenchmark
                 pilot.Window!.Draw();
             }
         };
-        pilot.ToLobby(new Career { Map = TwoVsTwoMap });
+        Scene_Login login = pilot.ToLogin();
+        pilot.Wait(SignInSeconds);
+        Report(pilot, SignInTopic, PeakMegabytes);
+        pilot.Tap(login.GuestLogin);
+        pilot.Become(new Career { Map = TwoVsTwoMap });
+        pilot.SettleInLobby();
         PlayABattle(pilot);
-        Report(pilot, Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte);
+        Report(pilot, Topic, PeakMegabytes);
     }
+
+    private static double PeakMegabytes => Process.GetCurrentProcess().PeakWorkingSet64 / Megabyte;
 
     private static void Growth(Pilot pilot)
     {
@@ -67,7 +86,7 @@ internal sealed class MemoryBenchmark : IBenchmark
             heaps[battle] = GC.GetTotalMemory(forceFullCollection: true);
         }
 
-        Report(pilot, (100.0 * heaps[LastBattle] / heaps[FirstCountedBattle]) - 100);
+        Report(pilot, Topic, (100.0 * heaps[LastBattle] / heaps[FirstCountedBattle]) - 100);
     }
 
     private static LocalServerHost StartOwnServer(Pilot pilot) => LocalServerHost.Start(new ServerOptions
@@ -86,5 +105,5 @@ internal sealed class MemoryBenchmark : IBenchmark
         new Monkey(pilot).FindTheWayHome();
     }
 
-    private static void Report(Pilot pilot, double value) => pilot.Tell(Topic, value.ToString(CultureInfo.InvariantCulture));
+    private static void Report(Pilot pilot, string topic, double value) => pilot.Tell(topic, value.ToString(CultureInfo.InvariantCulture));
 }

@@ -22,6 +22,21 @@ public sealed class GpuCacheTests
     }
 
     [Fact]
+    public void ASweepMaySpareUndrawnCopiesWhichTheNextPlainSweepFrees()
+    {
+        var cache = new GpuCache<Picture, Copy>(_ => new Copy());
+        Picture spared = new() { IsSpared = true }, other = new();
+        Copy[] copies = [cache[spared], cache[other]];
+
+        cache.Sweep();
+        cache.Sweep(keep: picture => picture.IsSpared);
+        Assert.Equal([false, true], copies.Select(copy => copy.IsFreed));
+
+        cache.Sweep();
+        Assert.True(copies[0].IsFreed);
+    }
+
+    [Fact]
     public void TheOnlyCopyOfAnAssetThatHasGoneIsFreedAtTheNextSweep()
     {
         var cache = new GpuCache<Picture, Copy>(_ => new Copy(), picture => picture.IsOnly);
@@ -43,6 +58,8 @@ public sealed class GpuCacheTests
     private sealed class Picture
     {
         public bool IsOnly { get; init; }
+
+        public bool IsSpared { get; init; }
     }
 
     private sealed class Copy : IDisposable

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Corvanta.Desktop.Tests;
 
 /// <summary>Opens a test scene in a real window and prints what happens in it. It ends when its standard input does.</summary>
@@ -5,6 +7,7 @@ internal static class Probe
 {
     public const string InputScene = "input";
     public const string BundledScene = "bundled";
+    public const string LetGoScene = "letgo";
     public const string Width = "960";
     public const string Height = "540";
 
@@ -27,6 +30,12 @@ internal static class Probe
         if (args[0] == BundledScene)
         {
             ShowBundledPicture(window, args[1]);
+            return;
+        }
+
+        if (args[0] == LetGoScene)
+        {
+            LetGoOfAnUnshownPicture(window, args[1]);
             return;
         }
 
@@ -98,6 +107,44 @@ internal static class Probe
         }
 
         Console.WriteLine($"{read.IsOnCardOnly} {made.IsOnCardOnly} {read.Pixels.Length} {made.Pixels.Length}");
+        window.SavePng(file);
+    }
+
+    /// <summary>
+    /// Two large pictures read from bundles, orange on the left and purple on the right. The orange one is hidden while the
+    /// renderer is asked to let go, and shown again. Prints the renderer's copies of pictures when both show, after the letting
+    /// go and when both show again, then the bytes of pixels that each picture holds.
+    /// </summary>
+    private static void LetGoOfAnUnshownPicture(GameWindow window, string file)
+    {
+        static Texture Packed(byte red, byte green, byte blue)
+        {
+            var made = new Texture(512, 512);
+            MemoryMarshal.Cast<byte, uint>(made.Pixels.AsSpan()).Fill(BitConverter.ToUInt32([red, green, blue, 255]));
+            return (Texture)Bundle.Open("plain", Bundle.Save("Plain", made)).Root;
+        }
+
+        Texture orange = Packed(255, 128, 0), purple = Packed(128, 0, 255);
+        Ui.Canvas("Canvas").With(
+            Ui.Group("Orange").With(new TextureImage { Texture = orange }).At(Anchor.TopLeft, 0, 0, 960, 1080).As(out SceneObject left),
+            Ui.Group("Purple").With(new TextureImage { Texture = purple }).At(Anchor.TopRight, 0, 0, 960, 1080));
+        GameLoop.Step(0);
+        window.Draw();
+        int bothShown = window.TextureCopies;
+
+        left.SetActive(false);
+        GraphicsMemory.LetGoOfUnshown();
+        GameLoop.Step(0);
+        for (int frame = 0; frame < Renderer.FramesToShowAfterLetGo; frame++)
+        {
+            window.Draw();
+        }
+
+        int afterLettingGo = window.TextureCopies;
+        left.SetActive(true);
+        GameLoop.Step(0);
+        window.Draw();
+        Console.WriteLine($"{bothShown} {afterLettingGo} {window.TextureCopies} {orange.HeldPixelBytes} {purple.HeldPixelBytes}");
         window.SavePng(file);
     }
 

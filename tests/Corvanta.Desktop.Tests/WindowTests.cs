@@ -87,18 +87,21 @@ public sealed class WindowTests
     [Fact]
     public async Task APictureFromABundleLetsGoOfItsPixelsAndIsStillDrawnFromTheCard()
     {
-        string file = Path.Combine(Path.GetTempPath(), $"{Guid.NewGuid()}.png");
-        using ChildProcess probe = ChildProcess.StartProbe(Probe.BundledScene, file);
-        string report = await probe.Expect(_ => true);
-        Assert.True(await probe.Finish() == 0, await probe.Errors);
-        using SKBitmap picture = SKBitmap.Decode(file);
-        File.Delete(file);
+        (string report, string[] halves) = await ShowInProbe(Probe.BundledScene);
 
         // The picture made at run time keeps its 4 by 4 pixels, to be changed or read.
         Assert.Equal("True False 0 64", report);
-        Assert.Equal(
-            ["740", "407"],
-            ((int[])[240, 720]).Select(x => picture.GetPixel(x, 270)).Select(pixel => $"{pixel.Red >> 5}{pixel.Green >> 5}{pixel.Blue >> 5}"));
+        Assert.Equal(["740", "407"], halves);
+    }
+
+    [Fact]
+    public async Task APackedPictureThatNoFrameShowsIsLetGoOfAndUnpackedAgainWhenItShows()
+    {
+        (string report, string[] halves) = await ShowInProbe(Probe.LetGoScene);
+
+        // Neither picture ever holds its unpacked pixels on the heap.
+        Assert.Equal("2 1 2 0 0", report);
+        Assert.Equal(["740", "407"], halves);
     }
 
     [Theory]
@@ -115,5 +118,17 @@ public sealed class WindowTests
 
         Assert.Equal(exitCode, await game.Finish());
         Assert.Contains(reason, Assert.Single((await game.Errors).Split('\n', StringSplitOptions.RemoveEmptyEntries)));
+    }
+
+    /// <summary>Runs a probe scene that prints a line and saves a picture: the line, and the colour in the middle of each half.</summary>
+    private static async Task<(string Report, string[] Halves)> ShowInProbe(string scene)
+    {
+        string file = Path.Combine(Path.GetTempPath(), $"{Guid.NewGuid()}.png");
+        using ChildProcess probe = ChildProcess.StartProbe(scene, file);
+        string report = await probe.Expect(_ => true);
+        Assert.True(await probe.Finish() == 0, await probe.Errors);
+        using SKBitmap picture = SKBitmap.Decode(file);
+        File.Delete(file);
+        return (report, [.. ((int[])[240, 720]).Select(x => picture.GetPixel(x, 270)).Select(pixel => $"{pixel.Red >> 5}{pixel.Green >> 5}{pixel.Blue >> 5}")]);
     }
 }

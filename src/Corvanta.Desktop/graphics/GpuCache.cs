@@ -37,8 +37,11 @@ internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> upload, Func<T
     /// <summary>The copies held for assets that nobody else holds any more.</summary>
     public int Count => copies.Count + onlyCopiesHeld.Count;
 
-    /// <summary>Frees the copies that nothing has asked for since the last sweep, and those whose asset has gone.</summary>
-    public void Sweep()
+    /// <summary>
+    /// Frees the copies that nothing has asked for since the last sweep, but for those that <paramref name="keep"/> spares,
+    /// and those whose asset has gone.
+    /// </summary>
+    public void Sweep(Func<TAsset, bool>? keep = null)
     {
         foreach ((TAsset asset, (TCopy copy, bool isUsed)) in copies)
         {
@@ -48,7 +51,7 @@ internal sealed class GpuCache<TAsset, TCopy>(Func<TAsset, TCopy> upload, Func<T
                 onlyCopiesHeld.Add((new WeakReference<TAsset>(asset), copy));
                 copies.Remove(asset);
             }
-            else if (isUsed)
+            else if (isUsed || keep?.Invoke(asset) == true)
             {
                 copies[asset] = (copy, false);
             }

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Corvanta.Desktop;
@@ -16,8 +17,10 @@ internal sealed unsafe class GpuTexture : IDisposable
     private bool repeats;
 
     /// <summary>False when there is nothing to draw: the picture let go of its pixels before this card saw them.</summary>
-    public bool Bind(Texture source, bool repeating)
+    /// <param name="released">The bytes of pixels that the picture let go of once this card held them.</param>
+    public bool Bind(Texture source, bool repeating, out int released)
     {
+        released = 0;
         if (copy.Id == 0 || copy.Width != source.Width || copy.Height != source.Height)
         {
             if (source.IsOnCardOnly)
@@ -25,7 +28,7 @@ internal sealed unsafe class GpuTexture : IDisposable
                 return false;
             }
 
-            Upload(source);
+            released = Upload(source);
         }
         else if (version != source.Version)
         {
@@ -54,15 +57,11 @@ internal sealed unsafe class GpuTexture : IDisposable
         }
     }
 
-    private void Upload(Texture source)
+    private int Upload(Texture source)
     {
         Dispose();
         copy = new Texture2D { Width = source.Width, Height = source.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-        fixed (byte* pixels = source.Pixels)
-        {
-            copy.Id = Rlgl.LoadTexture(pixels, copy.Width, copy.Height, copy.Format, 1);
-        }
-
+        copy.Id = source.IsPacked && source.HeldPixelBytes == 0 ? LoadUnpacked(source) : Load(source.Pixels);
         if (Math.Min(copy.Width, copy.Height) >= SmallestMipmapped)
         {
             Raylib.GenTextureMipmaps(ref copy);
@@ -70,10 +69,38 @@ internal sealed unsafe class GpuTexture : IDisposable
 
         Raylib.SetTextureFilter(copy, TextureFilter.Bilinear);
         repeats = true;
-        if (source.IsDrawnOnly && copy.Id != 0)
+        if (!source.IsDrawnOnly || copy.Id == 0)
         {
-            // The card's copy is all that drawing needs; keeping the pixels as well would hold every atlas twice.
-            source.ReleasePixels();
+            return 0;
+        }
+
+        // The card's copy is all that drawing needs; keeping the pixels as well would hold every atlas twice.
+        int released = source.HeldPixelBytes;
+        source.ReleasePixels();
+        return released;
+    }
+
+    private uint Load(ReadOnlySpan<byte> pixels)
+    {
+        fixed (byte* first = pixels)
+        {
+            return Rlgl.LoadTexture(first, copy.Width, copy.Height, copy.Format, 1);
+        }
+    }
+
+    /// <summary>Unpacked straight into native memory, a large picture never lands on the managed heap, which would keep the room.</summary>
+    private uint LoadUnpacked(Texture source)
+    {
+        int length = checked((int)source.PixelByteCount);
+        byte* unpacked = (byte*)NativeMemory.Alloc((nuint)length);
+        try
+        {
+            var pixels = new Span<byte>(unpacked, length);
+            return source.UnpackInto(pixels) ? Load(pixels) : 0;
+        }
+        finally
+        {
+            NativeMemory.Free(unpacked);
         }
     }
 }

@@ -147,10 +147,10 @@ internal sealed unsafe partial class Renderer
             case RenderTexture target:
                 Rlgl.EnableTexture(targets[target].TextureId);
                 return targets[target].TextureId != 0;
-            case { Width: > 0, Height: > 0 } when texture.IsOnCardOnly || texture.Pixels.Length == texture.Width * texture.Height * 4:
-                int pixelBytes = texture.Pixels.Length;
-                bool isDrawn = textures[texture].Bind(texture, repeating);
-                releasedBytes += texture.Pixels.Length == 0 ? pixelBytes : 0;
+            case { Width: > 0, Height: > 0 }
+                when texture.IsOnCardOnly || texture.IsPacked || texture.Pixels.Length == texture.Width * texture.Height * 4:
+                bool isDrawn = textures[texture].Bind(texture, repeating, out int released);
+                releasedBytes += released;
                 return isDrawn;
             default:
                 return false;

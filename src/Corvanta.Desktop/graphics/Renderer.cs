@@ -12,6 +12,9 @@ internal sealed partial class Renderer : IDisposable
     private const int LargestTarget = 8192;
     private const float ThinnestOutlinePixels = 1.4f;
 
+    /// <summary>The frames after a request to let go in which a picture must be shown to keep its copy.</summary>
+    internal const int FramesToShowAfterLetGo = 3;
+
     /// <summary>About one atlas of pixels let go of, which is worth a collection of its own.</summary>
     private const long CollectionAfterReleasedBytes = 8 << 20;
 
@@ -38,14 +41,22 @@ internal sealed partial class Renderer : IDisposable
     private bool isUpsideDown;
     private int frames;
     private long releasedBytes;
+    private int letGoRequestsSeen;
+    private int framesUntilLetGo;
+
+    /// <summary>The copies of pictures that the graphics card holds.</summary>
+    internal int TextureCopies => textures.Count;
 
     /// <summary>Samples along each side of a window pixel where meshes are drawn. Above one, their edges come out smooth.</summary>
     public float Supersampling { get; set; } = 1;
 
     private static Vector2 WindowSize => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
+    public Renderer() => FreeMemory.ReturnLargeBlocksAtOnce();
+
     public void Draw()
     {
+        StartLettingGo();
         Rlgl.SetBlendMode(BlendMode.AlphaPremultiply);
         RenderTexture? openTarget = null;
         bool isFirst = true;
@@ -60,10 +71,13 @@ internal sealed partial class Renderer : IDisposable
         CollectReleasedPixels();
         if (++frames % FramesBetweenSweeps == 0)
         {
+            // A packed picture is unpacked again when it shows, which is worth it only when a whole screen has gone.
             meshes.Sweep();
-            textures.Sweep();
+            textures.Sweep(keep: static texture => texture.IsPacked);
             targets.Sweep();
         }
+
+        FinishLettingGo();
     }
 
     public void Dispose()
@@ -71,6 +85,29 @@ internal sealed partial class Renderer : IDisposable
         IDisposable[] owned =
             [meshes, textures, targets, quads, wholeWindow, instances, plainQuads, texturedQuads, outlines, .. surfaces.Values];
         Array.ForEach(owned, resource => resource.Dispose());
+    }
+
+    /// <summary>
+    /// A sweep when the game asks marks every texture's copy unused, so that the sweep some frames later frees those that no
+    /// frame in between has drawn. A packed picture's copy can be made again; the others' only copies stay.
+    /// </summary>
+    private void StartLettingGo()
+    {
+        if (GraphicsMemory.LetGoRequests != letGoRequestsSeen)
+        {
+            letGoRequestsSeen = GraphicsMemory.LetGoRequests;
+            framesUntilLetGo = FramesToShowAfterLetGo;
+            textures.Sweep();
+        }
+    }
+
+    private void FinishLettingGo()
+    {
+        if (framesUntilLetGo > 0 && --framesUntilLetGo == 0)
+        {
+            textures.Sweep();
+            FreeMemory.TrimNativeHeap();
+        }
     }
 
     /// <summary>

@@ -41,6 +41,9 @@ public sealed class GameWindow : IDisposable
         set => renderer.Supersampling = value ? 2 : 1;
     }
 
+    /// <summary>The copies of pictures that the graphics card holds.</summary>
+    internal int TextureCopies => renderer.TextureCopies;
+
     /// <summary>Plays the game in real time, with sound and the player's input, until it quits or the window is closed.</summary>
     public void Run()
     {

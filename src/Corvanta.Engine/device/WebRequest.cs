@@ -80,7 +80,10 @@ public sealed class WebRequest : IWaitable
     /// <summary>Blocks the calling thread for at most <paramref name="patience"/> and tells whether the request has ended.</summary>
     public bool FinishesWithin(TimeSpan patience) => patience > TimeSpan.Zero ? sending.Wait(patience) : IsDone;
 
-    /// <summary>The downloaded picture; null after a failure or when the body is no picture of a sensible size.</summary>
+    /// <summary>
+    /// The downloaded picture, which is only drawn: once the graphics card holds it, it lets go of its pixels. Null after a
+    /// failure or when the body is no picture of a sensible size.
+    /// </summary>
     public Texture? ToTexture()
     {
         using var codec = Succeeded ? SKCodec.Create(new MemoryStream(Body)) : null;
@@ -90,7 +93,9 @@ public sealed class WebRequest : IWaitable
         }
 
         var layout = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        return codec.GetPixels(layout, out byte[] pixels) == SKCodecResult.Success ? new Texture(size.Width, size.Height, pixels) : null;
+        return codec.GetPixels(layout, out byte[] pixels) == SKCodecResult.Success
+            ? new Texture(size.Width, size.Height, pixels) { IsDrawnOnly = true }
+            : null;
     }
 
     private static HttpClient CreateClient(bool useProxy) => new(new HttpClientHandler

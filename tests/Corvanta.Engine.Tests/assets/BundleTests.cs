@@ -41,6 +41,45 @@ public sealed class BundleTests : EngineTest
     }
 
     [Fact]
+    public void ALargePictureStaysPackedUntilItIsAskedForAndUnpacksAgainAfterLettingGo()
+    {
+        // A megabyte, the least that stays packed, then a page that follows it in the file and must still read right.
+        Texture[] made = [Noise(512, 512, seed: 1), Noise(600, 520, seed: 2)];
+        Texture[] read = ReadAtlasOf(made);
+
+        Assert.All(read, page => Assert.True(page is { IsPacked: true, IsDrawnOnly: true, HeldPixelBytes: 0 }));
+        byte[] unpacked = new byte[read[1].PixelByteCount];
+        Assert.True(read[1].UnpackInto(unpacked));
+        Assert.Equal(made[1].Pixels, unpacked);
+        Assert.Equal(0, read[1].HeldPixelBytes);
+
+        Assert.Equal(made[0].Pixels, read[0].Pixels);
+        read[0].ReleasePixels();
+        Assert.True(read[0] is { IsOnCardOnly: false, HeldPixelBytes: 0 });
+        Assert.Equal(made[0].Pixels, read[0].Pixels);
+        Assert.False(read[0].UnpackInto(unpacked));
+    }
+
+    [Fact]
+    public void ACutSpriteHoldsOnlyItsRegionAndLeavesItsPackedPagePacked()
+    {
+        Texture made = Noise(600, 520, seed: 3);
+        Texture page = ReadAtlasOf([made])[0];
+        var sprite = new Sprite { Name = "Hero", Texture = page, Region = new Rect(10, 20, 30, 40), Density = 2 };
+
+        Sprite cut = sprite.Cut()!;
+
+        byte[] region = [.. Enumerable.Range(20, 40).SelectMany(row => made.Pixels.AsSpan(((row * 600) + 10) * 4, 30 * 4).ToArray())];
+        Assert.True(cut is { Name: "Hero", Region: { X: 0, Y: 0, Width: 30, Height: 40 }, Density: 2, Texture.IsDrawnOnly: true });
+        Assert.Equal(region, cut.Texture.Pixels);
+        Assert.Equal(0, page.HeldPixelBytes);
+
+        var onCard = (Texture)Bundle.Open("small.bundle", Bundle.Save("Small", new Texture(1, 1, [1, 2, 3, 4]))).Root;
+        onCard.ReleasePixels();
+        Assert.Null(Sprite.Of(onCard).Cut());
+    }
+
+    [Fact]
     public void SavingRefusesWhatCouldNotBeLoaded()
     {
         SceneObject unfinished = Template.Build(() => new SceneObject("Panel") { new Panel() });
@@ -105,6 +144,21 @@ public sealed class BundleTests : EngineTest
             },
             iter: 3000,
             threads: 1);
+    }
+
+    private static Texture Noise(int width, int height, int seed)
+    {
+        var texture = new Texture(width, height);
+        new Random(seed).NextBytes(texture.Pixels);
+        return texture;
+    }
+
+    /// <summary>The pages of an atlas with a sprite on each, as they come out of its bundle.</summary>
+    private static Texture[] ReadAtlasOf(Texture[] pages)
+    {
+        var atlas = new SpriteAtlas { Sprites = [.. pages.Select((page, i) => new Sprite { Name = $"{i}", Texture = page })] };
+        var read = (SpriteAtlas)Bundle.Open("atlas.bundle", Bundle.Save("Atlas", atlas)).Root;
+        return [.. pages.Select((_, i) => read.GetSprite($"{i}")!.Texture)];
     }
 
     private static byte[] SavedPanel() => Bundle.Save("UI/Panel", Template.Build(() =>

@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using SkiaSharp;
 
 namespace Corvanta.Engine.Tests;
 
@@ -55,6 +56,24 @@ public sealed class WebRequestTests : IDisposable
         Assert.Equal([WebOutcome.TimedOut, WebOutcome.NetworkError], requests.Select(request => request.Outcome));
     }
 
+    [Fact]
+    public void ADownloadedPictureIsOnlyDrawnSoThatTheGraphicsCardAloneMayHoldIt()
+    {
+        using var bitmap = new SKBitmap(2, 3);
+        bitmap.Erase(SKColors.Orange);
+        using SKData png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        var request = WebRequest.Get(Address);
+
+        Answer($"HTTP/1.1 200 OK\r\nContent-Length: {png.Size}\r\n\r\n{Encoding.Latin1.GetString(png.AsSpan())}", onceRead: "\r\n\r\n");
+
+        Assert.True(request.FinishesWithin(Patience));
+        Texture picture = request.ToTexture()!;
+        Assert.True(picture is { IsDrawnOnly: true, Width: 2, Height: 3 });
+        Assert.Equal([255, 165, 0, 255], picture.Pixels[..4]);
+        picture.ReleasePixels();
+        Assert.True(picture is { IsOnCardOnly: true, HeldPixelBytes: 0 });
+    }
+
     private string Answer(string answer, string onceRead)
     {
         using var client = listener.AcceptSocket();
@@ -65,7 +84,7 @@ public sealed class WebRequestTests : IDisposable
             received += Encoding.ASCII.GetString(buffer, 0, count);
         }
 
-        client.Send(Encoding.ASCII.GetBytes(answer));
+        client.Send(Encoding.Latin1.GetBytes(answer));
         return received;
     }
 }

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Buffers.Binary;
 using System.IO.Compression;
 using System.Security.Cryptography;
@@ -13,6 +14,7 @@ internal static class BundleEnvelope
     private const int LengthAt = ChecksumAt + SHA256.HashSizeInBytes;
     private const int ContentAt = LengthAt + sizeof(int);
     private const int LargestContent = 256 << 20;
+    private const int SkipBufferLength = 64 << 10;
 
     private static ReadOnlySpan<byte> Signature => "CRVB"u8;
 
@@ -55,5 +57,38 @@ internal static class BundleEnvelope
         return BrotliDecoder.TryDecompress(file[ContentAt..], content, out int unpacked) && unpacked == length
             ? content
             : throw new InvalidDataException("can't be unpacked");
+    }
+
+    /// <summary>
+    /// Unpacks only <paramref name="count"/> bytes of the content from <paramref name="offset"/> on, of a file that
+    /// <see cref="Unseal"/> has accepted, without holding the rest of the content.
+    /// </summary>
+    public static byte[] UnsealPart(byte[] file, int offset, int count)
+    {
+        byte[] part = GC.AllocateUninitializedArray<byte>(count);
+        UnsealPart(file, offset, part);
+        return part;
+    }
+
+    /// <summary>Unpacks as much of the content from <paramref name="offset"/> on as fills <paramref name="part"/>.</summary>
+    public static void UnsealPart(byte[] file, int offset, Span<byte> part)
+    {
+        using var packed = new MemoryStream(file, ContentAt, file.Length - ContentAt, writable: false);
+        using var unpacking = new BrotliStream(packed, CompressionMode.Decompress);
+        byte[] skipped = ArrayPool<byte>.Shared.Rent(SkipBufferLength);
+        try
+        {
+            for (int left = offset; left > 0;)
+            {
+                int read = unpacking.Read(skipped, 0, Math.Min(left, skipped.Length));
+                left -= read > 0 ? read : throw new InvalidDataException("ends before the part that was asked for");
+            }
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(skipped);
+        }
+
+        unpacking.ReadExactly(part);
     }
 }

@@ -9,19 +9,30 @@ internal sealed class BundleReader
 {
     private const int DeepestNesting = 64;
 
+    /// <summary>
+    /// Pixels from this size on stay packed until they are drawn: a picture that no screen has shown yet then costs nothing,
+    /// while the file that holds a smaller one would cost more than its pixels.
+    /// </summary>
+    private const int SmallestPackedPixels = 1 << 20;
+
+    private readonly byte[] file;
     private readonly byte[] content;
     private readonly List<EngineObject> objects = [];
     private readonly Dictionary<Type, StoredMember[]> layouts = [];
     private int position;
     private int depth;
 
-    private BundleReader(byte[] content) => this.content = content;
+    private BundleReader(byte[] file)
+    {
+        this.file = file;
+        content = BundleEnvelope.Unseal(file);
+    }
 
     public static Bundle Read(string name, byte[] file)
     {
         try
         {
-            var reader = new BundleReader(BundleEnvelope.Unseal(file));
+            var reader = new BundleReader(file);
             string path = reader.ReadText();
             reader.ReadObjectTable();
             EngineObject root = reader.ReadReference();
@@ -77,6 +88,11 @@ internal sealed class BundleReader
         Require(++depth < DeepestNesting, "nests too deeply");
         foreach (StoredMember member in LayoutOf(owner.GetType()))
         {
+            if (owner is Texture texture and not RenderTexture && member.Name == nameof(Texture.Pixels) && LeavesPacked(texture))
+            {
+                continue;
+            }
+
             object? value = member.Shape.ReadOrNull(this);
             if (value == null && member.IsRequired)
             {
@@ -109,6 +125,23 @@ internal sealed class BundleReader
         {
             throw new InvalidDataException(problem);
         }
+    }
+
+    /// <summary>Skips the pixels of a large picture and tells it where they are; reads nothing of small or missing ones.</summary>
+    private bool LeavesPacked(Texture texture)
+    {
+        // As every nullable array, the pixels are a flag, a count and the bytes.
+        int start = position;
+        int count = ReadFlag() ? ReadCount() : 0;
+        if (count < SmallestPackedPixels)
+        {
+            position = start;
+            return false;
+        }
+
+        ReadRaw<byte>(count);
+        texture.KeepPacked(new PackedPixels(file, position - count, count));
+        return true;
     }
 
     private int ReadNumber()

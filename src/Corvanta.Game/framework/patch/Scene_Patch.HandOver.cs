@@ -50,12 +50,18 @@ public sealed partial class Scene_Patch
         PlugIn_Manager.inst.InAppBillingInit();
         yield return null;
         UI_Manager.inst.LoadIconAtlas();
+
+        // Each atlas is unpacked whole to be read, and its pictures kept packed: what was unpacked is garbage now.
+        FreeMemory.GiveBack();
         yield return null;
         UI_Manager.inst.LoadUiWindow();
         yield return Wait.Seconds(pauseEnd - Clock.Time);
         var load = Scene_Manager.inst.LoadSceneFromAssetBundle(GameLauncher.TakeSceneAfterPatch(), false);
         yield return null;
         yield return Wait.Until(() => Scene_Manager.inst.SceneLoadProgressValue >= SceneLoad.ReadyProgress);
+
+        // Reading every atlas and window leaves much garbage, which the pause hides the collecting of.
+        FreeMemory.GiveBack();
         yield return Wait.Seconds(PauseSeconds);
         load.AllowActivation = true;
     }

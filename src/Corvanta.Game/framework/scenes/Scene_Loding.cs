@@ -34,6 +34,9 @@ public sealed class Scene_Loding : Scene_Base
     {
         bool firstEntry = Scene_Manager.inst.LoginFirstLoad;
         ShowPicture(firstEntry);
+
+        // What only the screen before showed is covered now, and can go before the next screen loads.
+        GraphicsMemory.LetGoOfUnshown();
         EmptyBar();
         base.OnFirstFrame();
         NextSceneName = Scene_Manager.inst.SaveNextScene;
@@ -71,11 +74,16 @@ public sealed class Scene_Loding : Scene_Base
         }
 
         var row = rows[Rng.Range(0, rows.Count)];
-        LoadingBGImage.Sprite = UI_Manager.inst.LoadingImageSet?.GetSprite(row.BGImageName);
+        // One picture of the atlas shows, and the rest of it need not be unpacked or held.
+        Sprite? picture = UI_Manager.inst.LoadingImageSet?.GetSprite(row.BGImageName);
+        LoadingBGImage.Sprite = picture?.Cut() ?? picture;
         LoadingBGName.Text = tables.GetPatchLanguageData(row.Text1);
         LoadingBGName.Color = TolvaneColor.GetRareRankColor((eHeroRareRank)tables.GetCharacterBaseData(row.Index)!.RareRank);
         LoadingBGInfo.Text = tables.GetPatchLanguageData(row.Text2);
     }
+
+    /// <summary>The next screen shows instead, and the pictures that only this one showed can go.</summary>
+    protected override void OnDestroy() => GraphicsMemory.LetGoOfUnshown();
 
     // Only the hero marker is needed this early; the home screen refreshes all of them when it shows.
     private void NotiUpdate() => ContentNoti_Manager.inst.UpdateNotiData(NotiUpdateProgress, true, NextNotiUpdate);
@@ -153,7 +161,7 @@ public sealed class Scene_Loding : Scene_Base
         }
 
         // Better a pause behind the full bar than one in the scene's first seconds.
-        GC.Collect();
+        FreeMemory.GiveBack();
         yield return Wait.Until(() => Clock.Time >= holdEnds);
     }
 
