@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Corvanta.Content.Tests;
 
 namespace Corvanta.Benchmarks;
@@ -10,5 +11,9 @@ internal sealed class SoundBenchmark : IBenchmark
         IReadOnlyList<SoundSurvey> surveys = SoundSurvey.TakeAll();
         yield return new Figure("sound_loudness_spread_db", SoundSurvey.LargestSpread(surveys), "dB");
         yield return new Figure("sound_worst_snr_db", surveys.Min(survey => survey.SignalToNoise), "dB");
+        var watch = Stopwatch.StartNew();
+        PileUp worst = PileUp.Worst();
+        Console.Error.WriteLine($"{worst} in {watch.Elapsed}");
+        yield return new Figure("sound_pileup_reduction_db", worst.ReductionDecibels, "dB");
     }
 }

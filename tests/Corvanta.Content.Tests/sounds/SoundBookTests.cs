@@ -50,8 +50,8 @@ public sealed class SoundBookTests : EngineTest
     {
         GameLoop.Reset();
         new SceneObject("Speaker").Add<SoundSource>().PlayOnce(clip);
-        var heard = new float[clip.SampleCount];
+        var heard = new float[clip.SampleCount + SoundMixer.Latency];
         SoundMixer.Fill(heard);
-        return heard;
+        return heard[SoundMixer.Latency..];
     }
 }

@@ -54,13 +54,15 @@ public sealed record SoundSurvey(string Name, SoundFamily Family, float Loudness
 
         // A loop is heard twice, and measured from its second time round on, with its wrap in the middle.
         int length = clip.SampleCount;
-        var heard = new float[loops ? 2 * length : length];
-        SoundMixer.Fill(heard);
+        var late = new float[(loops ? 2 * length : length) + SoundMixer.Latency];
+        SoundMixer.Fill(late);
         GameLoop.Reset();
+        float[] heard = late[SoundMixer.Latency..];
 
+        // The first time round a loop fades in, as the mixer means it to.
         double signal = 0;
         double noise = 0;
-        for (int i = 0; i < heard.Length; i++)
+        for (int i = loops ? length : 0; i < heard.Length; i++)
         {
             float expected = meant[i % length] * volume;
             signal += expected * expected;
