@@ -4,7 +4,14 @@ namespace Corvanta.Content.Tests;
 /// One sound of the table as the mixer plays it at the table's volume: its family, its loudness, how faithfully its clip
 /// keeps what was synthesised, and, for a loop, the largest step from one sample to the next across its wrap and elsewhere.
 /// </summary>
-public sealed record SoundSurvey(string Name, SoundFamily Family, float Loudness, float SignalToNoise, float WrapStep, float LargestStep)
+public sealed record SoundSurvey(
+    string Name,
+    SoundFamily Family,
+    float Loudness,
+    float HeardLoudness,
+    float SignalToNoise,
+    float WrapStep,
+    float LargestStep)
 {
     /// <summary>Every sound of the table, each played alone through the mixer.</summary>
     public static IReadOnlyList<SoundSurvey> TakeAll()
@@ -21,9 +28,25 @@ public sealed record SoundSurvey(string Name, SoundFamily Family, float Loudness
         ];
     }
 
+    /// <summary>Every sound of the table by file name, played once alone through the mixer at the table's volume.</summary>
+    public static Dictionary<string, float[]> HeardAll() => Catalogue.Game.Tables.Get<SoundData>().Rows.ToDictionary(
+        row => row.FileName,
+        row =>
+        {
+            GameLoop.Reset();
+            SoundClip clip = Catalogue.Game.Get<SoundSource>(TemplatePaths.SoundFolder + row.FileName).Clip!;
+            new SceneObject("Speaker").Add<SoundSource>().PlayOnce(clip, row.Volume);
+            var late = new float[clip.SampleCount + SoundMixer.Latency];
+            SoundMixer.Fill(late);
+            GameLoop.Reset();
+            return late[SoundMixer.Latency..];
+        });
+
     /// <summary>The largest difference in loudness between two sounds of one family, in decibels.</summary>
-    public static float LargestSpread(IEnumerable<SoundSurvey> surveys) =>
-        surveys.GroupBy(survey => survey.Family).Max(family => family.Max(s => s.Loudness) - family.Min(s => s.Loudness));
+    public static float LargestSpread(IEnumerable<SoundSurvey> surveys) => LargestSpread(surveys, survey => survey.Loudness);
+
+    /// <summary>The same, with a short sound's loudness read as the ear sums it, over at least a fifth of a second.</summary>
+    public static float LargestHeardSpread(IEnumerable<SoundSurvey> surveys) => LargestSpread(surveys, survey => survey.HeardLoudness);
 
     /// <summary>The family of a file name of the sound table.</summary>
     public static SoundFamily FamilyOf(string name) => name switch
@@ -38,6 +61,9 @@ public sealed record SoundSurvey(string Name, SoundFamily Family, float Loudness
         _ when name.EndsWith("_Step") || name == "Stage_Drag" => SoundFamily.Steps,
         _ => SoundFamily.Hits,
     };
+
+    private static float LargestSpread(IEnumerable<SoundSurvey> surveys, Func<SoundSurvey, float> loudness) =>
+        surveys.GroupBy(survey => survey.Family).Max(family => family.Max(loudness) - family.Min(loudness));
 
     private static SoundSurvey Take(string name, SoundClip clip, float[] meant, float volume, bool loops)
     {
@@ -81,6 +107,7 @@ public sealed record SoundSurvey(string Name, SoundFamily Family, float Loudness
             name,
             FamilyOf(name),
             Engine.Loudness.ShortTerm(once, loops),
+            Engine.Loudness.Heard(once, loops),
             (float)(10 * Math.Log10(signal / Math.Max(noise, double.Epsilon))),
             wrapStep,
             largestStep);
