@@ -54,7 +54,7 @@ public static class HeroSounds
             Attack: () => new Mix { Knock(900), { Crumble(2400, 0.14f), 0.8f }, { Spring((300, 780), 0.25f), 0.5f, 0.12f } },
             Passive: () => new Mix { Whoosh((500, 1500), 0.4f).Pulsing(16, 0.9f), { Bubble((2300, 3100, 2000), 0.14f), 0.4f, 0.15f } }),
         new("Sirocco", new(470, Ee, Oh, Weight: 0.8f, Throat: Instruments.Brassy), () => Noise((3000, 6500), 0.22f, 1.5f).Pulsing(30, 0.6f).Struck(0.01f),
-            Attack: () => Whoosh((800, 2100, 900), 0.6f).Pulsing(13, 0.9f),
+            Attack: () => Whoosh((800, 2100, 900), 0.4f).Pulsing(18, 0.9f),
             Passive: () => new Mix { Whoosh((3800, 1200), 0.55f), { Sparkle("E6 F6 G#6 B6", 0.06f), 0.6f } },
             BulletHit: () => new Mix { Knock(560), { Whoosh((3800, 1400), 0.2f), 0.7f } }),
         new("Bolt", new(260, Ee, Oh, 0.25f, 95, 0.85f, Throat: Instruments.Hollow), () => new Mix
@@ -67,8 +67,8 @@ public static class HeroSounds
         new("Digby", new(190, Eh, Oh, 0.04f, 33, 1.25f, Throat: Instruments.Brassy), () => new Mix { Crumble(600, 0.24f), { Thump(110, 0.12f), 0.7f } },
             Attack: () => new Mix
             {
-                Tone((90, 260, 220), 0.5f, Instruments.Buzzy).Pulsing(42, 0.7f).Held(0.03f, 0.2f),
-                Crumble(1300, 0.55f),
+                Tone((90, 260, 220), 0.36f, Instruments.Buzzy).Pulsing(42, 0.7f).Held(0.03f, 0.15f),
+                Crumble(1300, 0.36f),
             },
             Passive: () => new Mix { Thump(75, 0.3f), { Clang(230, 0.4f), 0.8f } }),
         new("Ember", new(700, Ee, Eh, 0.05f, 19, 1.05f), () => new Mix { Bubble((900, 1300), 0.05f), { Crumble(3000, 0.2f), 0.5f, 0.01f } },

@@ -13,10 +13,19 @@ public sealed class HeroSoundTests : EngineTest
     private const float LeastDistance = 6;
 
     [Fact]
+    public void EveryHeroesFirstStepAfterItsAttackIsHeardOverWhatIsLeftOfIt()
+    {
+        Dictionary<string, float[]> heard = SoundSurvey.HeardAll();
+        Assert.All(SoundSurvey.Heroes, hero => Assert.True(
+            SoundSurvey.StepOverAttack(heard, hero) >= 0,
+            $"{hero}'s step sits {-SoundSurvey.StepOverAttack(heard, hero):0.0} dB under its attack"));
+    }
+
+    [Fact]
     public void NoTwoHeroesSoundAlikeInAnyKindOfSound()
     {
-        string[] heroes = [.. Catalogue.Game.Tables.Get<CharacterBase>().Rows.Select(row => row.ModelName)];
         Dictionary<string, float[]> heard = SoundSurvey.HeardAll();
+        string[] heroes = SoundSurvey.Heroes;
         var alike =
             from kind in heard.Keys.Where(name => heroes.Any(hero => name.StartsWith(hero + "_")))
                 .GroupBy(name => name[(name.IndexOf('_') + 1)..])

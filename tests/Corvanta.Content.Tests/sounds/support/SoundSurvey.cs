@@ -42,6 +42,24 @@ public sealed record SoundSurvey(
             return late[SoundMixer.Latency..];
         });
 
+    /// <summary>
+    /// How much louder a hero's step is than the rest of its attack at the earliest moment that the step can follow it:
+    /// the attack sounds at the strike, 0.16 s into its 0.4 s clip, and the first step falls half a step, 0.125 s, into
+    /// the walk that comes after the clip; 0.3 s leaves room for the blend between the two.
+    /// </summary>
+    public static float StepOverAttack(Dictionary<string, float[]> heard, string hero)
+    {
+        int from = (int)(0.3f * SoundClip.SampleRate);
+        float[] attack = heard[hero + "_Attack"];
+        float[] rest = attack.Length > from ? attack[from..Math.Min(attack.Length, from + Ear)] : [];
+        return Engine.Loudness.Heard(heard[hero + "_Step"], loops: false) - Engine.Loudness.Heard(rest, loops: false);
+    }
+
+    private static int Ear => (int)(Engine.Loudness.HeardSeconds * SoundClip.SampleRate);
+
+    /// <summary>The heroes' names, with which their sounds' file names begin.</summary>
+    public static string[] Heroes => [.. Catalogue.Game.Tables.Get<CharacterBase>().Rows.Select(row => row.ModelName)];
+
     /// <summary>The largest difference in loudness between two sounds of one family, in decibels.</summary>
     public static float LargestSpread(IEnumerable<SoundSurvey> surveys) => LargestSpread(surveys, survey => survey.Loudness);
 
