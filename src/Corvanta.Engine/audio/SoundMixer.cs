@@ -58,7 +58,7 @@ public static class SoundMixer
         lock (Gate)
         {
             // The same clip started twice in one frame would add up in phase, twice as loud; once is what the ear expects.
-            if (Voices.Find(voice => voice.IsTwinOf(clip, loops)) is { } twin)
+            if (Voices.Find(voice => voice.IsTwinOf(source, clip, loops)) is { } twin)
             {
                 twin.Volume = MathF.Max(twin.Volume, volume);
                 return;
@@ -108,7 +108,7 @@ public static class SoundMixer
     {
         private readonly int startFrame = Clock.FrameCount;
         private SoundClip.Cursor cursor = new(clip);
-        private int heard;
+        private bool isHeard;
         private float fade = loops ? 0 : 1;
 
         public SoundSource Source => source;
@@ -121,9 +121,13 @@ public static class SoundMixer
 
         public float Volume { get; set; } = volume;
 
-        /// <summary>Whether a start of this clip in this frame would only double this voice, which nobody has heard yet.</summary>
-        public bool IsTwinOf(SoundClip other, bool otherLoops) =>
-            other == clip && otherLoops == loops && startFrame == Clock.FrameCount && heard == 0 && !IsFading;
+        /// <summary>
+        /// Whether a start of this clip in this frame would only double this voice, which nobody has heard yet. A loop is
+        /// doubled only by its own source, which alone may stop it.
+        /// </summary>
+        public bool IsTwinOf(SoundSource starter, SoundClip other, bool otherLoops) =>
+            other == clip && otherLoops == loops && (!loops || starter == source) && startFrame == Clock.FrameCount && !isHeard &&
+            !IsFading;
 
         /// <returns>Whether there is more to come.</returns>
         public bool AddTo(Span<float> samples)
@@ -166,7 +170,7 @@ public static class SoundMixer
             }
 
             fade = IsFading ? fade : MathF.Min(1, fade + 1f / FadeInSamples);
-            heard++;
+            isHeard = true;
             next = cursor.Next() / SoundClip.FullScale * Volume * fade;
             return true;
         }
