@@ -28,6 +28,9 @@ public sealed class SoundMixTests : EngineTest
             float inside = LargestStep(once.AsSpan(SoundMixer.Latency + SoundClip.SampleRate / 100));
             Assert.InRange(LargestStep([0, .. once.AsSpan(0, SoundClip.SampleRate / 50)]), 0, inside);
 
+            // A click is a step out of scale with how the tune usually moves from one sample to the next.
+            Assert.InRange(MathF.Abs(once[SoundMixer.Latency]), 0, TypicalStep(once.AsSpan(SoundMixer.Latency)));
+
             // Loops only, so that the tune is the oldest voice and the first to go; with 100 it leaves even the fading list.
             for (int i = 0; i < 100; i++)
             {
@@ -38,6 +41,18 @@ public sealed class SoundMixTests : EngineTest
             Assert.InRange(LargestStep([once[^1], .. stolen]), 0, inside);
             Assert.Equal(0, stolen[^1]);
         });
+    }
+
+    /// <summary>The root mean square of the steps from one sample to the next.</summary>
+    private static float TypicalStep(ReadOnlySpan<float> samples)
+    {
+        double sum = 0;
+        for (int i = 1; i < samples.Length; i++)
+        {
+            sum += (samples[i] - samples[i - 1]) * (samples[i] - samples[i - 1]);
+        }
+
+        return (float)Math.Sqrt(sum / (samples.Length - 1));
     }
 
     private static float LargestStep(ReadOnlySpan<float> samples)
