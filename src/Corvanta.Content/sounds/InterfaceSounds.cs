@@ -9,9 +9,9 @@ public static class InterfaceSounds
 {
     public static IEnumerable<(string Name, Func<float[]> Make)> All() =>
     [
-        ("UI_Click", () => new Mix { Bubble((520, 900), 0.08f), { Knock(1100), 0.25f } }),
-        ("UI_Back", () => Bubble((720, 340), 0.11f)),
-        ("UI_Tab", () => new Mix { Knock(700), { Knock(940), 0.6f, 0.04f } }),
+        ("UI_Click", () => new Mix { Bubble((520, 900), 0.2f), { Knock(1100), 0.25f } }),
+        ("UI_Back", () => Bubble((720, 340), 0.2f)),
+        ("UI_Tab", () => new Mix { Knock(700), { Knock(940), 0.6f, 0.04f }, { Bubble((940, 1100), 0.16f), 0.3f, 0.04f } }),
         ("UI_Confirm", () => Score.Play(Marimba, 0.06f, "F5 C6")),
         ("UI_Token", () => new Mix { Clang(1320, 0.12f), { Clang(1760, 0.22f), 0.8f, 0.045f } }),
         ("UI_Reward", () => Sparkle("A5 F6", 0.055f)),

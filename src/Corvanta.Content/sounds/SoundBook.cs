@@ -30,7 +30,7 @@ public sealed class SoundBook : IRecipeBook
     /// </summary>
     public static float[] Finish(float[] samples, bool loops)
     {
-        float reading = Loudness.ShortTerm(samples, loops);
+        float reading = Loudness.Heard(samples, loops);
         float peak = samples.Max(MathF.Abs);
         float gain = MathF.Min(MathF.Pow(10, (Level - reading) / 20), Ceiling / peak);
         foreach (ref float sample in samples.AsSpan())

@@ -24,7 +24,7 @@ public static class Tunes
         ],
         Bass = "1 - . 5 1 . 5 .",
         Backing = [(Pluck, 0.15f, ". x . x . x . x"), (Pad, 0.05f, "x - - - - - - -")],
-        Beat = [(Kick, 0.6f, "x... .... x... ..o."), (WoodBlock, 0.16f, ".... x... .... x..."), (Shaker, 0.11f, "x.o.")],
+        Beat = [(Kick, 0.45f, "x... .... x... ..o."), (WoodBlock, 0.22f, ".... x... .... x..."), (Shaker, 0.24f, "x.o.")],
     };
 
     /// <summary>Bouncy and bold, with room between the phrases for the hits.</summary>
@@ -51,9 +51,9 @@ public static class Tunes
         Backing = [(Pluck, 0.17f, "x . . x . . x ."), (Pad, 0.05f, "x - - - - - - -")],
         Beat =
         [
-            (Kick, 0.75f, "x... ..x. x... ...."),
+            (Kick, 0.56f, "x... ..x. x... ...."),
             (Snare, 0.42f, ".... x... .... x... .... x... .... x..o .... x... .... x... .... x... ..o. xoxo"),
-            (Shaker, 0.13f, "o.xo"),
+            (Shaker, 0.29f, "o.xo"),
         ],
     };
 
@@ -71,7 +71,7 @@ public static class Tunes
         ],
         Bass = "1 . . . 5 . . 3",
         Backing = [(Marimba, 0.14f, ". . x . . . x .")],
-        Beat = [(Kick, 0.5f, "x... ...."), (WoodBlock, 0.13f, ".... x... .... x.o."), (Shaker, 0.08f, "..x.")],
+        Beat = [(Kick, 0.38f, "x... ...."), (WoodBlock, 0.18f, ".... x... .... x.o."), (Shaker, 0.18f, "..x.")],
     };
 
     /// <summary>A parade. Its first bar leaves the stage to the fanfare that starts with it.</summary>
@@ -88,7 +88,7 @@ public static class Tunes
         ],
         Bass = "1 . 5 . 8 . 5 .",
         Backing = [(Pluck, 0.17f, ". x . x . x . x"), (Bell, 0.13f, "1 3 5 8 . 5 8 .")],
-        Beat = [(Kick, 0.7f, "x... ...."), (Snare, 0.36f, ".... x..o .... x.oo"), (Shaker, 0.12f, "o.x.")],
+        Beat = [(Kick, 0.52f, "x... ...."), (Snare, 0.36f, ".... x..o .... x.oo"), (Shaker, 0.26f, "o.x.")],
     };
 
     /// <summary>A sulk that cheers up a little toward its end.</summary>
@@ -106,6 +106,6 @@ public static class Tunes
         ],
         Bass = "1 - - . 5 - - .",
         Backing = [(Marimba, 0.2f, "1 . 5 . 8 . 5 3"), (Pad, 0.06f, "x - - - - - - -")],
-        Beat = [(Kick, 0.45f, "x... .... ..o. ...."), (Shaker, 0.09f, ".... x...")],
+        Beat = [(Kick, 0.34f, "x... .... ..o. ...."), (Shaker, 0.2f, ".... x...")],
     };
 }

@@ -9,6 +9,9 @@ public static class Loudness
     /// <summary>The standard's short-term window.</summary>
     public const float ShortTermSeconds = 3;
 
+    /// <summary>The ear sums a sound's loudness over about this long, so a shorter one sounds quieter than its own mean.</summary>
+    public const float HeardSeconds = 0.2f;
+
     /// <summary>What a silent window reads.</summary>
     public const float Silence = -120;
 
@@ -87,6 +90,23 @@ public static class Loudness
         }
 
         return Reading(loudest / window);
+    }
+
+    /// <summary>
+    /// The loudest short-term reading of a sound as the ear hears it: like <see cref="ShortTerm"/>, but a sound shorter than
+    /// <see cref="HeardSeconds"/> is read over that long, so that a click counts for less than a held note of its level.
+    /// </summary>
+    public static float Heard(ReadOnlySpan<float> samples, bool loops)
+    {
+        int shortest = (int)(HeardSeconds * SoundClip.SampleRate);
+        if (loops || samples.Length >= shortest)
+        {
+            return ShortTerm(samples, loops);
+        }
+
+        var padded = new float[shortest];
+        samples.CopyTo(padded);
+        return ShortTerm(padded, loops: false);
     }
 
     /// <summary>The reading of a K-weighted mean square.</summary>

@@ -3,6 +3,9 @@ namespace Corvanta.Engine;
 /// <summary>Adds up everything that sounds. An audio device pulls from <see cref="Fill"/>; without one nothing needs to.</summary>
 public static class SoundMixer
 {
+    /// <summary>How many samples later than it is started a sound is heard: the time that the limiter looks ahead.</summary>
+    public const int Latency = Limiter.LookAhead;
+
     private const int MostVoices = 32;
 
     /// <summary>Voices on their way out may pile up beyond <see cref="MostVoices"/> for the milliseconds of their fade.</summary>
@@ -11,15 +14,20 @@ public static class SoundMixer
     /// <summary>The output never gets louder than this, however many sounds pile up.</summary>
     private const float Ceiling = 0.95f;
 
-    /// <summary>The limiter lets go over about a fifth of a second.</summary>
-    private const float RecoveryPerSample = 5f / SoundClip.SampleRate;
-
     /// <summary>A stopped voice fades within 10 ms, because a cut would click.</summary>
-    private const float FadePerSample = 100f / SoundClip.SampleRate;
+    private const int FadeOutSamples = SoundClip.SampleRate / 100;
+
+    /// <summary>A loop fades in over 5 ms when it starts, since it starts where its own end left off, not from silence.</summary>
+    private const int FadeInSamples = SoundClip.SampleRate / 200;
 
     private static readonly Lock Gate = new();
-    private static readonly List<Voice> Voices = new(MostVoices);
-    private static float gain = 1;
+    private static readonly List<Voice> Voices = new(MostVoicesWithFades);
+
+    /// <summary>The rest of the fades of voices that a flood of starts pushed out of the list, played on from here.</summary>
+    private static readonly float[] Tails = new float[FadeOutSamples + 1];
+
+    private static Limiter limiter = new(Ceiling);
+    private static int tailsAt;
 
     /// <summary>Writes the next mono samples, at <see cref="SoundClip.SampleRate"/>. Safe on any thread.</summary>
     public static void Fill(Span<float> samples)
@@ -37,16 +45,25 @@ public static class SoundMixer
 
             foreach (ref float sample in samples)
             {
-                gain = MathF.Min(gain + (1 - gain) * RecoveryPerSample, Ceiling / MathF.Abs(sample));
-                sample *= gain;
+                sample = limiter.Pass(sample + Tails[tailsAt]);
+                Tails[tailsAt] = 0;
+                tailsAt = (tailsAt + 1) % Tails.Length;
             }
         }
     }
 
     internal static void Start(SoundSource source, SoundClip clip, float volume, bool loops, bool isOneShot)
     {
+        volume = Math.Clamp(volume, 0, 1);
         lock (Gate)
         {
+            // The same clip started twice in one frame would add up in phase, twice as loud; once is what the ear expects.
+            if (Voices.Find(voice => voice.IsTwinOf(source, clip, loops)) is { } twin)
+            {
+                twin.Volume = MathF.Max(twin.Volume, volume);
+                return;
+            }
+
             if (Voices.Count(static voice => !voice.IsFading) == MostVoices)
             {
                 // The oldest passing sound makes room, fading as a stopped one does; the music stays.
@@ -56,11 +73,13 @@ public static class SoundMixer
 
             if (Voices.Count == MostVoicesWithFades)
             {
-                // Only a flood within one buffer gets here, and its oldest voice has faded longest.
-                Voices.RemoveAt(Voices.FindIndex(static voice => voice.IsFading));
+                // Only a flood within one buffer gets here. Its oldest fading voice leaves the list, but not the speakers.
+                int oldest = Voices.FindIndex(static voice => voice.IsFading);
+                Voices[oldest].FadeInto(Tails, tailsAt);
+                Voices.RemoveAt(oldest);
             }
 
-            Voices.Add(new Voice(source, clip, Math.Clamp(volume, 0, 1), loops, isOneShot));
+            Voices.Add(new Voice(source, clip, volume, loops, isOneShot));
         }
     }
 
@@ -80,14 +99,17 @@ public static class SoundMixer
         lock (Gate)
         {
             Voices.Clear();
-            gain = 1;
+            Array.Clear(Tails);
+            limiter = new Limiter(Ceiling);
         }
     }
 
     private sealed class Voice(SoundSource source, SoundClip clip, float volume, bool loops, bool isOneShot)
     {
+        private readonly int startFrame = Clock.FrameCount;
         private SoundClip.Cursor cursor = new(clip);
-        private float fade = 1;
+        private bool isHeard;
+        private float fade = loops ? 0 : 1;
 
         public SoundSource Source => source;
 
@@ -97,24 +119,59 @@ public static class SoundMixer
 
         public bool IsFading { get; set; }
 
+        public float Volume { get; set; } = volume;
+
+        /// <summary>
+        /// Whether a start of this clip in this frame would only double this voice, which nobody has heard yet. A loop is
+        /// doubled only by its own source, which alone may stop it.
+        /// </summary>
+        public bool IsTwinOf(SoundSource starter, SoundClip other, bool otherLoops) =>
+            other == clip && otherLoops == loops && (!loops || starter == source) && startFrame == Clock.FrameCount && !isHeard &&
+            !IsFading;
+
         /// <returns>Whether there is more to come.</returns>
         public bool AddTo(Span<float> samples)
         {
             foreach (ref float sample in samples)
             {
-                if (loops && cursor.IsAtEnd)
-                {
-                    cursor.Rewind();
-                }
-
-                if (cursor.IsAtEnd || (IsFading && (fade -= FadePerSample) <= 0))
+                if (!Next(out float next))
                 {
                     return false;
                 }
 
-                sample += cursor.Next() / SoundClip.FullScale * volume * fade;
+                sample += next;
             }
 
+            return true;
+        }
+
+        /// <summary>Adds what is left of this voice's fade to a ring of samples, from a place in it on.</summary>
+        public void FadeInto(float[] ring, int at)
+        {
+            IsFading = true;
+            while (Next(out float next))
+            {
+                ring[at] += next;
+                at = (at + 1) % ring.Length;
+            }
+        }
+
+        private bool Next(out float next)
+        {
+            next = 0;
+            if (loops && cursor.IsAtEnd)
+            {
+                cursor.Rewind();
+            }
+
+            if (cursor.IsAtEnd || (IsFading && (fade -= 1f / FadeOutSamples) <= 0))
+            {
+                return false;
+            }
+
+            fade = IsFading ? fade : MathF.Min(1, fade + 1f / FadeInSamples);
+            isHeard = true;
+            next = cursor.Next() / SoundClip.FullScale * Volume * fade;
             return true;
         }
     }

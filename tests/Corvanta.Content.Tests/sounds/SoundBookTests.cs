@@ -40,6 +40,11 @@ public sealed class SoundBookTests : EngineTest
     }
 
     [Fact]
+    public void EachFamilyIsEvenAlsoAsTheEarSumsAShortSound() => Assert.All(
+        Surveys.Value.GroupBy(survey => survey.Family),
+        family => Assert.InRange(family.Max(s => s.HeardLoudness) - family.Min(s => s.HeardLoudness), 0, LargestSpread));
+
+    [Fact]
     public void EveryClipKeepsWhatWasSynthesisedAndEveryLoopWrapsWithoutAStep()
     {
         Assert.All(Surveys.Value, s => Assert.True(s.SignalToNoise >= LeastSignalToNoise, $"{s.Name}: {s.SignalToNoise:0.0} dB"));
@@ -50,8 +55,8 @@ public sealed class SoundBookTests : EngineTest
     {
         GameLoop.Reset();
         new SceneObject("Speaker").Add<SoundSource>().PlayOnce(clip);
-        var heard = new float[clip.SampleCount];
+        var heard = new float[clip.SampleCount + SoundMixer.Latency];
         SoundMixer.Fill(heard);
-        return heard;
+        return heard[SoundMixer.Latency..];
     }
 }

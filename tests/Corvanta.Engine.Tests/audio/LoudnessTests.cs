@@ -23,6 +23,17 @@ public sealed class LoudnessTests
     public void ASineReadsAsTheStandardSays(float hertz, float amplitude, float seconds, float reading, float tolerance) =>
         Assert.InRange(Loudness.ShortTerm(Sine(hertz, amplitude, seconds), loops: false), reading - tolerance, reading + tolerance);
 
+    [Theory]
+    [InlineData(0.05f, -6.02f)] // a quarter of the ear's window
+    [InlineData(0.2f, 0)]
+    [InlineData(1, 0)]
+    public void TheEarReadsAShortSoundOverAFifthOfASecond(float seconds, float underItsOwnLength)
+    {
+        float[] tone = Sine(997, 0.5f, seconds);
+        float heard = Loudness.Heard(tone, loops: false) - Loudness.ShortTerm(tone, loops: false);
+        Assert.InRange(heard, underItsOwnLength - 0.1f, underItsOwnLength + 0.1f);
+    }
+
     [Fact]
     public void ALoopIsReadAcrossItsWrapAndSilenceReadsAsSilence()
     {

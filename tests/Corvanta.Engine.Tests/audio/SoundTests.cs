@@ -25,7 +25,7 @@ public sealed class SoundTests : EngineTest
         GameLoop.Step(0.3f);
         Assert.False(source.IsPlaying);
 
-        float[] heard = Listen(HalfSecond);
+        float[] heard = Listen(HalfSecond + SoundMixer.Latency)[SoundMixer.Latency..];
         Assert.InRange(Enumerable.Range(100, HalfSecond - 100).Max(i => MathF.Abs(heard[i] - 1.5f * Sine[i])), 0, 0.005f);
         Assert.Equal(0, Listen(100).Max());
     }
@@ -37,7 +37,8 @@ public sealed class SoundTests : EngineTest
         source.Play();
         for (int i = 0; i < 100; i++)
         {
-            source.PlayOnce(Beep);
+            // Clips of their own, since one clip started again in the same frame sounds only once.
+            source.PlayOnce(SoundClip.From("Beep", Sine));
         }
 
         Assert.InRange(Listen(HalfSecond * 5).Max(MathF.Abs), 0.9f, 0.99f);
@@ -66,11 +67,12 @@ public sealed class SoundTests : EngineTest
     [Fact]
     public void ALoopWrapsWithoutAStep()
     {
-        // The beep holds a whole number of cycles, so that played over and over it is one unbroken tone.
+        // The beep holds a whole number of cycles, so that played over and over it is one unbroken tone once it has faded in.
+        const int FadedIn = SoundClip.SampleRate / 100;
         source.Loops = true;
         source.Play();
-        float[] heard = Listen(3 * HalfSecond);
-        Assert.InRange(Enumerable.Range(0, heard.Length).Max(i => MathF.Abs(heard[i] - Sine[i % HalfSecond])), 0, 0.001f);
+        float[] heard = Listen(3 * HalfSecond + SoundMixer.Latency)[SoundMixer.Latency..];
+        Assert.InRange(Enumerable.Range(FadedIn, heard.Length - FadedIn).Max(i => MathF.Abs(heard[i] - Sine[i % HalfSecond])), 0, 0.001f);
     }
 
     [Fact]
@@ -93,6 +95,80 @@ public sealed class SoundTests : EngineTest
         Assert.Equal(Voices * Level, before[^1], 1e-3f);
         Assert.Equal((Voices - 1) * Level, after[^1], 1e-3f);
     }
+
+    [Fact]
+    public void AClipStartedTwiceInOneFrameSoundsOnce()
+    {
+        // Two heroes of one kind hurt together would otherwise add up in phase, twice as loud as either.
+        source.PlayOnce(Beep, 0.5f);
+        source.PlayOnce(Beep);
+        float[] heard = Listen(HalfSecond + SoundMixer.Latency)[SoundMixer.Latency..];
+        Assert.InRange(Enumerable.Range(0, HalfSecond).Max(i => MathF.Abs(heard[i] - Sine[i])), 0, 0.001f);
+    }
+
+    [Fact]
+    public void TheLimiterSeesAPileUpComingAndEasesItsGainDownWithinTheCeiling()
+    {
+        // A tone that starts at its crest, three times over a quiet one: the mix leaps to 1.5 in one sample.
+        float[] crest = [.. Enumerable.Range(0, HalfSecond).Select(i => 0.5f * MathF.Cos(MathF.Tau * 440 * i / SoundClip.SampleRate))];
+        source.Loops = true;
+        source.Volume = 0.75f;
+        source.Play();
+        const int Before = 2000;
+        float[] early = Listen(Before);
+        for (int i = 0; i < 3; i++)
+        {
+            source.PlayOnce(SoundClip.From("Crest", crest));
+        }
+
+        float[] heard = [.. early, .. Listen(HalfSecond)];
+        float Meant(int i) => 0.75f * Sine[i % HalfSecond] * MathF.Min(1, i / 220f) + (i >= Before ? 3 * crest[i - Before] : 0);
+
+        // The gain, read where the mix is far enough from nought, in decibels.
+        int[] readable = [.. Enumerable.Range(0, heard.Length - SoundMixer.Latency).Where(i => MathF.Abs(Meant(i)) > 0.05f)];
+        var gain = readable.ToDictionary(i => i, i => 20 * MathF.Log10(heard[i + SoundMixer.Latency] / Meant(i)));
+        float steepest = readable.Where(i => gain.ContainsKey(i - 1)).Max(i => MathF.Abs(gain[i] - gain[i - 1]));
+
+        Assert.InRange(heard.Max(MathF.Abs), 0.9f, 0.9501f);
+        float needed = 20 * MathF.Log10(0.95f / readable.Max(i => MathF.Abs(Meant(i))));
+        Assert.InRange(gain.Values.Min(), needed - 0.1f, needed + 0.1f);
+        Assert.InRange(steepest, 0, 0.2f);
+    }
+
+    [Fact]
+    public void ALoopFadesInOnItsFirstStartAndAFloodOfStartsStealsNoVoiceWithoutAFade()
+    {
+        // A loop that starts at its crest would click; so would a voice that a flood of starts pushes out uncut.
+        const float Level = 0.02f;
+        const int Rise = 100;
+        float[] crest = [.. Enumerable.Range(0, HalfSecond).Select(i => 0.4f * MathF.Cos(MathF.Tau * 441 * i / SoundClip.SampleRate))];
+        float[] hum = [.. Enumerable.Range(0, 2 * HalfSecond).Select(i => Level * MathF.Min(1, i / (float)Rise))];
+        source.Clip = SoundClip.From("Crest", crest);
+        source.Loops = true;
+        source.Play();
+        float[] start = Listen(1000);
+        Assert.InRange(LargestStep([0, .. start]), 0, 0.4f * MathF.Tau * 441 / SoundClip.SampleRate);
+        source.Stop();
+        Listen(1000);
+
+        for (int i = 0; i < 32; i++)
+        {
+            source.PlayOnce(SoundClip.From("Hum", hum));
+        }
+
+        float[] before = Listen(1000);
+        for (int i = 0; i < 100; i++)
+        {
+            source.PlayOnce(SoundClip.From("Silence", new float[HalfSecond]));
+        }
+
+        float[] after = Listen(1000);
+        Assert.Equal(32 * Level, before[^1], 1e-3f);
+        Assert.InRange(LargestStep([before[^1], .. after]), 0, 32 * Level / Rise);
+        Assert.Equal(0, after[^1], 1e-6f);
+    }
+
+    private static float LargestStep(float[] samples) => Enumerable.Range(1, samples.Length - 1).Max(i => MathF.Abs(samples[i] - samples[i - 1]));
 
     private static float[] Listen(int count)
     {

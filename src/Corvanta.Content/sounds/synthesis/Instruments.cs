@@ -13,7 +13,8 @@ public static class Instruments
     public static float[] Marimba(float hertz, float seconds) => new Mix
     {
         Tone(hertz, 0.45f + seconds / 2).Struck(),
-        { Tone(hertz * 4, 0.1f).Struck(), 0.22f },
+        { Tone(hertz * 4, 0.1f).Struck(), 0.35f },
+        { Tone(hertz * 9.2f, 0.03f).Struck(0.001f), 0.12f },
     };
 
     public static float[] Bell(float hertz, float seconds) => new Mix
@@ -26,7 +27,7 @@ public static class Instruments
     public static float[] Pluck(float hertz, float seconds) => new Mix
     {
         { Tone(hertz, 0.25f + seconds, Round).Struck(), 0.7f },
-        { Tone(hertz, 0.14f, Brassy).Struck(), 0.4f },
+        { Tone(hertz, 0.14f, Brassy).Struck(), 0.6f },
     };
 
     public static float[] Flute(float hertz, float seconds) => Tone(hertz, seconds + 0.04f, Round, 0.004f).Held(0.03f, 0.14f);

@@ -6,6 +6,7 @@ public sealed class Tune
     private const int StepsPerBar = 8;
     private const int LowestBassKey = 38;
     private const int LowestChordKey = 55;
+    /// <summary>Each melody note comes back this many steps later, an octave up and softly, as a glint over the tune.</summary>
     private const int EchoSteps = 3;
 
     private readonly Dictionary<(Instrument, int Key, int Length), float[]> played = [];
@@ -40,7 +41,7 @@ public sealed class Tune
         AddMelody(mix, steps);
         for (int bar = 0; bar < chords.Length; bar++)
         {
-            AddBar(mix, bar, chords[bar], Instruments.Bass, 0.62f, Bass, LowestBassKey);
+            AddBar(mix, bar, chords[bar], Instruments.Bass, 0.36f, Bass, LowestBassKey);
             foreach ((Instrument instrument, float gain, string pattern) in Backing)
             {
                 AddBar(mix, bar, chords[bar], instrument, gain, pattern, LowestChordKey);
@@ -60,7 +61,7 @@ public sealed class Tune
             {
                 float[] note = Note(instrument, Score.Key(name), length);
                 mix.Add(note, gain, TimeOf(first + step));
-                mix.Add(note, gain * 0.14f, TimeOf(first + step + EchoSteps));
+                mix.Add(Note(instrument, Score.Key(name) + 12, length), gain * 0.2f, TimeOf(first + step + EchoSteps));
             }
 
             first += Score.Steps(line).Length;

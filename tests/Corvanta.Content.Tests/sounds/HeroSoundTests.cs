@@ -1,0 +1,41 @@
+using Corvanta.Engine.Tests;
+
+namespace Corvanta.Content.Tests;
+
+/// <summary>Each hero's sounds as the mixer plays them, against every other hero's of the same kind.</summary>
+public sealed class HeroSoundTests : EngineTest
+{
+    /// <summary>
+    /// The least <see cref="Timbre"/> distance between two heroes' sounds of one kind: the root mean square, over frames of
+    /// 23 ms and thirds of an octave, of the difference of their levels under each sound's loudest cell (floored at -50 dB).
+    /// Sounds that differ only in pitch by a few semitones and share one envelope come out at about 4 dB.
+    /// </summary>
+    private const float LeastDistance = 6;
+
+    [Fact]
+    public void EveryHeroesFirstStepAfterItsAttackIsHeardOverWhatIsLeftOfIt()
+    {
+        Dictionary<string, float[]> heard = SoundSurvey.HeardAll();
+        Assert.All(SoundSurvey.Heroes, hero => Assert.True(
+            SoundSurvey.StepOverAttack(heard, hero) >= 0,
+            $"{hero}'s step sits {-SoundSurvey.StepOverAttack(heard, hero):0.0} dB under its attack"));
+    }
+
+    [Fact]
+    public void NoTwoHeroesSoundAlikeInAnyKindOfSound()
+    {
+        Dictionary<string, float[]> heard = SoundSurvey.HeardAll();
+        string[] heroes = SoundSurvey.Heroes;
+        var alike =
+            from kind in heard.Keys.Where(name => heroes.Any(hero => name.StartsWith(hero + "_")))
+                .GroupBy(name => name[(name.IndexOf('_') + 1)..])
+            let timbres = kind.Select(name => (Name: name, Timbre: new Timbre(heard[name]))).ToArray()
+            from one in timbres
+            from other in timbres
+            where string.CompareOrdinal(one.Name, other.Name) < 0
+            let distance = one.Timbre.DistanceTo(other.Timbre)
+            where distance < LeastDistance
+            select $"{one.Name} and {other.Name}: {distance:0.0} dB";
+        Assert.Empty(alike);
+    }
+}
