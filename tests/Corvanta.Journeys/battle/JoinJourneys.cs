@@ -14,6 +14,8 @@ public sealed class JoinJourneys
     /// <summary>How soon, in game seconds, the players who came hear of one who won't.</summary>
     private const float WordOfTheAbsent = 5;
 
+    private const double SoakSpeed = 1000;
+
     private static Battle_Manager Battle => Battle_Manager.inst;
 
     [Theory]
@@ -57,6 +59,23 @@ public sealed class JoinJourneys
             // At once, and then every five seconds.
             float[] retries = [.. refusedAt.Skip(1).Select(time => time - first)];
             Assert.Equal([0, 5, 10, 15], retries.Where(time => time < Patience).Select(time => MathF.Round(time)));
+        });
+    }
+
+    [Fact]
+    public async Task AConnectionThatOpensSecondsLateCostsNoBattleHoweverFastTheGameRuns()
+    {
+        using var journey = new Journey();
+        await journey.Fly(static pilot =>
+        {
+            pilot.ToLobby();
+
+            // The soak's pace, at which a busy machine once made the join give up before its connection had opened.
+            (pilot.Speed, pilot.FrameSeconds) = (SoakSpeed, 1f / 30);
+            using HeldLine line = HeldLine.ToBattle(pilot, heldFor: TimeSpan.FromSeconds(1.5));
+            pilot.WaitForOwnTurn();
+            pilot.PlayTurn();
+            Assert.False(pilot.Sees(Texts.Get("UI_Battle_ConnectionLost")));
         });
     }
 
