@@ -12,6 +12,7 @@ internal sealed class LobbyServer : ISocketService
     private readonly Dictionary<Connection, Visitor> byConnection = [];
     private readonly Dictionary<ulong, Visitor> online = [];
     private readonly Players players;
+    private readonly GameServer game;
     private readonly ServerOptions options;
     private readonly Matchmaker matchmaker;
     private readonly Parties parties;
@@ -20,6 +21,7 @@ internal sealed class LobbyServer : ISocketService
     public LobbyServer(Players players, GameServer game, Gate gate, ServerOptions options)
     {
         this.players = players;
+        this.game = game;
         this.options = options;
         matchmaker = new Matchmaker(players, game, gate, options);
         parties = new Parties(players, game, matchmaker, online);
@@ -87,6 +89,9 @@ internal sealed class LobbyServer : ISocketService
         PROTOCOL.NG_ECHO_TEST_REQ => packet.Handle<NG_ECHO_TEST_REQ>(request => visitor.Send(Echo(request))),
         PROTOCOL.NG_SEARCHGAME_PVP_REQ => packet.Handle<NG_SEARCHGAME_PVP_REQ>(_ => Search(visitor)),
         PROTOCOL.NG_SEARCHGAME_CANCEL_REQ => packet.Handle<NG_SEARCHGAME_CANCEL_REQ>(_ => matchmaker.Cancel(visitor)),
+
+        // A client that could not reach its battle says so here, so that the others need not wait for it.
+        PROTOCOL.NG_EXIT_REQ => packet.Handle<NG_EXIT_REQ>(_ => game.Abandon(visitor.UserId)),
         PROTOCOL.NG_FRIEND_ADD_REQ => packet.Handle<NG_FRIEND_ADD_REQ>(_ => RefreshPresence(visitor, new NG_FRIEND_ADD_ACK())),
         PROTOCOL.NG_FRIEND_DEL_REQ => packet.Handle<NG_FRIEND_DEL_REQ>(_ => RefreshPresence(visitor, new NG_FRIEND_DEL_ACK())),
         PROTOCOL.NG_FRIEND_BATTLE_RECORD_REQ => packet.Handle<NG_FRIEND_BATTLE_RECORD_REQ>(request => SendRecords(visitor, request)),

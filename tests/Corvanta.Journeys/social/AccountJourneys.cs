@@ -200,8 +200,7 @@ public sealed class AccountJourneys : IDisposable
         UI_Manager ui = UI_Manager.inst;
         DateTime halfMinute = Network_Manager.inst.GetServerTimeNow.AddMinutes(125);
         halfMinute = halfMinute.AddTicks(-(halfMinute.Ticks % TimeSpan.TicksPerMinute)).AddSeconds(30);
-        HoldClock();
-        pilot.FrameEnded += HoldClock;
+        pilot.HoldServerClock(() => halfMinute);
         pilot.WaitUntil(() => ui.NoticeMessageState);
         pilot.Wait(1.5f);
         pilot.Screenshot("announcement");
@@ -212,8 +211,6 @@ public sealed class AccountJourneys : IDisposable
         Assert.False(ui.NoticeMessageState);
         halfMinute = halfMinute.AddMinutes(90);
         pilot.WaitUntil(() => ui.NoticeMessageState);
-
-        void HoldClock() => Network_Manager.inst.SaveServerTimeSpan = halfMinute - DateTime.UtcNow;
     });
 
     [Fact]

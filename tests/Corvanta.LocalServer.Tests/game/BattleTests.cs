@@ -164,15 +164,24 @@ public sealed class BattleTests : ServerTest
         await guest.Line.ExpectHangUp();
     }
 
-    [Fact]
-    public async Task APlayerWhoNeverJoinsHasLeftAndIsAnnouncedOnceTheBattleBegins()
+    [Theory]
+    [InlineData("falls silent")]
+    [InlineData("says so in the lobby")]
+    public async Task APlayerWhoNeverJoinsHasLeftAndIsAnnouncedOnceTheBattleBegins(string how)
     {
         var (absent, present) = await Pair(eGameVsMode.OneVsOne, start: false);
         await present.Enter();
         present.Line.Send(new NG_USERLIST_REQ());
         await present.Line.ExpectQuietRoom();
 
-        Time.Pass(LongSilence);
+        if (how == "falls silent")
+        {
+            Time.Pass(LongSilence);
+        }
+        else
+        {
+            (await Visit(absent.Player)).Send(new NG_EXIT_REQ());
+        }
 
         Assert.Equal(present.Id, (await present.Line.Expect<NG_USERLIST_ACK>()).HostID);
         present.Line.Send(new NG_HOSTDATA_REQ(), new NG_GAMELOAD_COMPLETE_REQ());

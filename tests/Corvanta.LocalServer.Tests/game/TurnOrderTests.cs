@@ -2,7 +2,7 @@ using CsCheck;
 
 namespace Corvanta.LocalServer.Tests;
 
-/// <summary>The room and its clients hand the turn round alike, however the players drop out.</summary>
+/// <summary>The room and its clients hand the turn round alike and rightly, however the players drop out.</summary>
 public sealed class TurnOrderTests : ServerTest
 {
     private const int MostTurns = 24;
@@ -25,11 +25,16 @@ public sealed class TurnOrderTests : ServerTest
         await Fighter.Start(clients);
         Fighter host = clients[0];
         List<NetPlayerInfo> seats = host.Seats;
+        uint[] order = [.. seats.Select(seat => seat.ID)];
         HashSet<uint> fallen = [];
         (uint owner, short turn) = (host.Id, 0);
         bool IsOn() => seats.Where(seat => !fallen.Contains(seat.ID)).DistinctBy(seat => seat.TeamID).Skip(1).Any();
         Fighter ClientOf(uint player) =>
             seats.Single(seat => seat.ID == player).IsAI == 1 ? host : clients.Single(client => client.Id == player);
+
+        // The seats after a player, round the table, ending with the player itself.
+        IEnumerable<uint> After(uint player) =>
+            Enumerable.Range(1, order.Length).Select(place => order[(Array.IndexOf(order, player) + place) % order.Length]);
         for (int round = 0; round < MostTurns && IsOn(); round++)
         {
             // Everyone else passes first, so that the room, were it to take the turn for another's, would answer too early.
@@ -43,6 +48,9 @@ public sealed class TurnOrderTests : ServerTest
             NG_HERO_ATTACK_ACK[] actions = await Task.WhenAll(clients.Select(client => client.Line.Expect<NG_HERO_ATTACK_ACK>()));
             Assert.All(actions, action => Assert.Equal((owner, turn), (action.NetPlayrID, action.TurnCount)));
 
+            // The room names the first player after the owner who had a hero left when the turn began.
+            uint named = After(owner).First(player => !fallen.Contains(player));
+            Assert.All(actions, action => Assert.Equal(named, action.NextTurnPlayer));
             if (falls[round] < seats.Count)
             {
                 fallen.Add(seats[falls[round]].ID);
@@ -54,13 +62,13 @@ public sealed class TurnOrderTests : ServerTest
                 await client.ExpectPositions();
             }
 
-            // Each client has the order from its own seat on, and passes over whoever it sees without a living hero.
-            uint next = actions[0].NextTurnPlayer;
-            var handOvers = clients.Select(client => TurnOrder.HandOver(client.TurnOrder, next, fallen.Contains)).Distinct().ToList();
-            uint expected = seats.Concat(seats).SkipWhile(seat => seat.ID != owner).Skip(1)
-                .First(seat => !fallen.Contains(seat.ID) || seat.ID == owner).ID;
-            Assert.Equal([(expected, handOvers[0].Turns)], handOvers);
-            (owner, turn) = (expected, (short)(turn + handOvers[0].Turns));
+            // Then each client passes over whoever it has seen lose its last hero since, one turn for each.
+            uint[] onFromNamed = [named, .. After(named)];
+            int passedOver = Array.FindIndex(onFromNamed, player => !fallen.Contains(player));
+            uint expected = onFromNamed[passedOver];
+            var handOvers = clients.Select(client => TurnOrder.HandOver(client.TurnOrder, actions[0].NextTurnPlayer, fallen.Contains)).Distinct().ToList();
+            Assert.Equal([(expected, 1 + passedOver)], handOvers);
+            (owner, turn) = (expected, (short)(turn + 1 + passedOver));
         }
     }
 }

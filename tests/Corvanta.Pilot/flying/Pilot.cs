@@ -48,7 +48,10 @@ public sealed partial class Pilot : IDisposable
 
     public float FrameSeconds { get; set; } = 1f / 60;
 
-    /// <summary>How many times faster than real time the game may run. While a web request is out, it runs in real time.</summary>
+    /// <summary>
+    /// How many times faster than real time the game may run. While a web request is out or a connection is being opened,
+    /// it runs in real time, since their answers take real time however fast the game runs.
+    /// </summary>
     public double Speed { get; set; } = 40;
 
     /// <summary>The real time that a wait may take. It is generous, so that a busy machine fails no journey.</summary>
@@ -71,6 +74,17 @@ public sealed partial class Pilot : IDisposable
 
     /// <summary>Lets game time pass.</summary>
     public void Wait(float seconds) => Step(Maths.CeilToInt(seconds / FrameSeconds));
+
+    /// <summary>
+    /// Keeps the server's clock, as the game reads it, at what <paramref name="at"/> gives, frame after frame. That clock
+    /// runs in real time however fast the game runs, so whatever goes by it would otherwise hang on the machine's speed.
+    /// </summary>
+    public void HoldServerClock(Func<DateTime> at)
+    {
+        Hold();
+        FrameEnded += Hold;
+        void Hold() => Network_Manager.inst.SaveServerTimeSpan = at() - DateTime.UtcNow;
+    }
 
     public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "") =>
         WaitFor(() => condition() ? this : null, what);
@@ -117,13 +131,15 @@ public sealed partial class Pilot : IDisposable
         }
     }
 
+    private static bool IsAwaitingAnswer => WebRequest.AreAnyOut || CConnector.AreAnyUnderWay;
+
     private void KeepPace()
     {
         const double ShortestPause = 0.002;
-        if (WebRequest.AreAnyOut)
+        if (IsAwaitingAnswer)
         {
             // Answers usually come within a millisecond, so the frame is waited out in slices.
-            for (var frame = Stopwatch.StartNew(); WebRequest.AreAnyOut && frame.Elapsed.TotalSeconds < FrameSeconds;)
+            for (var frame = Stopwatch.StartNew(); IsAwaitingAnswer && frame.Elapsed.TotalSeconds < FrameSeconds;)
             {
                 Thread.Sleep(1);
             }

@@ -10,12 +10,13 @@ public abstract class Relay : IDisposable
     private readonly int serverPort;
 
     /// <param name="listenPort">0 for any free port.</param>
-    protected Relay(int serverPort, int listenPort = 0)
+    /// <param name="opening">Until it ends, no connection is taken from the queue of at most <paramref name="backlog"/>.</param>
+    protected Relay(int serverPort, int listenPort = 0, Task? opening = null, int backlog = (int)SocketOptionName.MaxConnections)
     {
         this.serverPort = serverPort;
         listener = new TcpListener(IPAddress.Loopback, listenPort);
-        listener.Start();
-        _ = Accept();
+        listener.Start(backlog);
+        _ = Accept(opening ?? Task.CompletedTask);
     }
 
     protected int Port => ((IPEndPoint)listener.LocalEndpoint).Port;
@@ -40,8 +41,9 @@ public abstract class Relay : IDisposable
     protected abstract Task Carry(Stream client, Stream server);
 
     // Ends with an exception that nobody awaits, when the listener closes.
-    private async Task Accept()
+    private async Task Accept(Task opening)
     {
+        await opening;
         while (true)
         {
             _ = Connect(await listener.AcceptTcpClientAsync());

@@ -49,7 +49,8 @@ public sealed partial class UI_Window_InGame
             return;
         }
 
-        foreach (var entry in ShownTeams)
+        // Also while the interface is still hidden behind the intro, where a player who never came loses his heroes.
+        foreach (var entry in TeamListItems)
         {
             if (entry.SlotOf(hero) is >= 0 and var slot)
             {

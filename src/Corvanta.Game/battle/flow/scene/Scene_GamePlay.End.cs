@@ -123,6 +123,13 @@ public sealed partial class Scene_GamePlay
 
         TurnTimeStop();
         Disband();
+
+        // The room would wait out its silence limit for a player who never reached it; the lobby can tell it at once.
+        if (!Socket_Manager.inst.GameSocketConnectCheck)
+        {
+            Socket_Manager.inst.SocketPacketSendDirect(SocketServerType.Lobby, PROTOCOL.NG_EXIT_REQ, new NG_EXIT_REQ());
+        }
+
         Socket_Manager.inst.SocketDisConnect(SocketServerType.Game);
         Battle.IsInBattle = false;
         Battle.GamePlayScene = null;

@@ -3,6 +3,7 @@ namespace Corvanta;
 public sealed partial class Battle_Manager
 {
     private const string PlayerLeftText = "Error_Msg_03";
+    private const string PlayerAbsentText = "UI_Battle_PlayerAbsent";
     private const float PlayerLeftSeconds = 2;
 
     private readonly List<HeroMovePos> HeroNowPosData = [];
@@ -84,7 +85,9 @@ public sealed partial class Battle_Manager
             yield break;
         }
 
-        // A player may leave while the map is still loading, before there are heroes to lose.
+        // A player may leave while the map is still loading, before there are heroes to lose; one who is gone before the
+        // first turn never came, and the room tells of such a player as soon as the battle begins.
+        bool hasCome = scene.CurrentTurn > eTurnState.None;
         yield return Wait.Until(() => !scene.IsAlive() || scene.HasBegun);
         if (!scene.IsAlive() || scene.CurrentTurn == eTurnState.BattleEnd)
         {
@@ -92,7 +95,7 @@ public sealed partial class Battle_Manager
         }
 
         string name = NetPlayTeamList.Find(player => player.ID == leaver)?.Name ?? "";
-        UI_Manager.inst.InfoMessageView(Texts.Format(PlayerLeftText, name), PlayerLeftSeconds);
+        UI_Manager.inst.InfoMessageView(Texts.Format(hasCome ? PlayerLeftText : PlayerAbsentText, name), PlayerLeftSeconds);
         yield return Wait.Seconds(PlayerLeftSeconds);
         GetTeamUnitList(leaver)?.FindAll(unit => unit.HeroState == eHeroState.Idle).ForEach(unit => StartRoutine(unit.HeroDeadProgress()));
         yield return Wait.Seconds(PlayerLeftSeconds);

@@ -58,10 +58,11 @@ public sealed class UI_Battle_TeamListItem : Component
         SetColor(team.TeamColor);
         IconTouchEvent = onTouch;
         UserNameText.Text = team.NicName;
-        foreach (var (hero, icon) in Members.Zip(HeroIconImages))
+        foreach (var (slot, (hero, icon)) in Members.Zip(HeroIconImages).Index())
         {
             hero.onChangeHeroState = onStateChange;
             icon.Sprite = UI_Manager.inst.GetFindCharactorIcon(hero.HeroIndex);
+            ToggleDeadUI(slot, hero.HeroState != eHeroState.Idle);
         }
 
         HeroIconGroup.Transform.Children.For((slot, i) => slot.SetActive(i < Members.Count));

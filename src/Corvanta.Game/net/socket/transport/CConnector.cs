@@ -9,10 +9,15 @@ public sealed class CConnector(CNetworkService network_service, SocketServerType
     public ConnectedHandler? connected_callback;
     public Action<SocketServerType>? failed_callback;
 
+    private static int attemptsUnderWay;
+
     private Socket? client;
     private volatile bool isConnecting;
 
     public delegate void ConnectedHandler(CUserToken token);
+
+    /// <summary>Whether any slot awaits the outcome of an attempt. Whoever steps the clock faster than real time slows down meanwhile.</summary>
+    public static bool AreAnyUnderWay => Volatile.Read(ref attemptsUnderWay) > 0;
 
     /// <summary>Tells connectors apart in diagnostic lines.</summary>
     public int Idx { get; } = Random.Shared.Next();
@@ -25,6 +30,7 @@ public sealed class CConnector(CNetworkService network_service, SocketServerType
     public void connect(IPEndPoint remote_endpoint, CUserToken? token)
     {
         isConnecting = true;
+        Interlocked.Increment(ref attemptsUnderWay);
         client = CreateSocket();
         var attempt = new SocketAsyncEventArgs { RemoteEndPoint = remote_endpoint, UserToken = token };
         attempt.Completed += on_connect_completed;
@@ -60,6 +66,7 @@ public sealed class CConnector(CNetworkService network_service, SocketServerType
             socket.Dispose();
             isConnecting = false;
             failed_callback?.Invoke(svrType);
+            Interlocked.Decrement(ref attemptsUnderWay);
             return;
         }
 
@@ -71,5 +78,6 @@ public sealed class CConnector(CNetworkService network_service, SocketServerType
     {
         connected_callback?.Invoke(token);
         isConnecting = false;
+        Interlocked.Decrement(ref attemptsUnderWay);
     }
 }
