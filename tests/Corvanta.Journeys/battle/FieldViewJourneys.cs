@@ -100,11 +100,13 @@ public sealed class FieldViewJourneys
             [hud.MyTurnText, hud.OhterPlayerTurnText, hud.WarningRedText.Transform.Parent!.SceneObject, hud.WarningPurpleText.Transform.Parent!.SceneObject];
         // While a drag aims, the interface has faded nearly away, and the field shows through it.
         bool faded = hud.Get<CanvasGroup>().Alpha < 0.5f;
+        Rect[] shownBanners = faded ? [] :
+            [.. banners.Where(banner => banner.IsActive && BannersAreInPlace(hud)).Select(banner => ((UiRect)banner.Transform).ScreenBounds)];
         Rect[] panels = faded ? [] :
         [
             .. hud.TeamListItems.Where(entry => entry.SceneObject.IsActive).Select(entry => ((UiRect)entry.Transform).ScreenBounds),
             .. new Component[] { hud.TurnEndButton, hud.MapDropCheckButton, hud.TimeProgressBar }.Select(Bounds),
-            .. banners.Where(banner => banner.IsActive && BannersAreInPlace(hud)).Select(banner => ((UiRect)banner.Transform).ScreenBounds),
+            .. shownBanners,
         ];
         string when = $"in {scene.CurrentTurn} of turn {Battle.m_TurnCount} ({(Battle.MyTurnCheck ? "own" : "another's")})";
 
@@ -115,6 +117,7 @@ public sealed class FieldViewJourneys
             {
                 Rect tile = OnScreen(camera, top, floor.Size with { Y = 0 });
                 Assert.True(Holds(window, tile), $"The tile {floor.SceneObject.Path} at {tile} is cut off {when}.");
+                Assert.All(shownBanners, banner => Assert.False(banner.Overlaps(tile), $"The tile {floor.SceneObject.Path} is under a banner {when}."));
             }
         }
 
