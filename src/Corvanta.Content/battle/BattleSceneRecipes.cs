@@ -35,7 +35,7 @@ internal sealed class BattleSceneRecipes : IRecipeBook
     private static SceneObject[] GamePlay()
     {
         var scene = new Scene_GamePlay();
-        SceneObject canvas = Ui.Canvas("GamePlay").With(scene).With(
+        SceneObject canvas = Ui.Canvas("GamePlay").With(scene, new HeroBarSpacing()).With(
             Ui.Group("InputSurface").With(new CPlayGameController { GamePlayScene = scene }),
             AimLine(scene),
             BattleHudRecipe.Hud(out scene.InGameUI).Hidden(),

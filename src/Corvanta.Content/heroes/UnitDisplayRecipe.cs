@@ -48,6 +48,8 @@ internal sealed class UnitDisplayRecipe : IRecipeBook
         var bar = new CHero_Battle2DUI();
         SceneObject gauge = Ui.Bar(Color.White, BarWidth, BarHeight).As(out bar.HPProgressBar);
         bar.BarImage = gauge.FindInChildren<BarFillView>(includeInactive: true)!.Get<Image>();
+        SceneObject frame = Ui.Outline(Color.White).Named("SideFrame").Fill(-BarRim);
+        bar.BarFrameImage = frame.Get<Image>();
         float tickStep = (BarWidth - (2 * BarRim)) * bar.HPLine / bar.MaxHPLint;
         bar.HPLineObjectSet = Ui.Group("Ticks", Enumerable.Range(1, TickMarks).Select(mark => Tick(mark * tickStep))).Fill(BarRim);
 
@@ -56,7 +58,7 @@ internal sealed class UnitDisplayRecipe : IRecipeBook
         (bar.DamageAniRoot, bar.DamageText) = Numbers("Damage", Color.Hex("#FFE066"), 84);
         (bar.HealAniRoot, bar.HealText) = Numbers("Heal", Color.Hex("#7DFF8E"), 72);
         SceneObject buffRow = Ui.Row(8, buffs).Across(Anchor.Top, -BuffSize - 2, BuffSize);
-        bar.UIGrop = Ui.Group("Content", [gauge.With(bar.HPLineObjectSet), buffRow, .. bar.HealAniRoot, .. bar.DamageAniRoot]);
+        bar.UIGrop = Ui.Group("Content", [gauge.With(bar.HPLineObjectSet, frame), buffRow, .. bar.HealAniRoot, .. bar.DamageAniRoot]);
         return Ui.Group("HeroBattle2DUI", bar.UIGrop).Sized(BarWidth, BarHeight).With(bar);
     }
 

@@ -248,6 +248,85 @@ public sealed class BattleInterfaceJourneys
         });
     }
 
+    [Fact]
+    public async Task AFloorWarningAndTheTurnTextComeOneAfterTheOtherInTheirOnePlace()
+    {
+        using var journey = new Journey();
+        await journey.Fly(static pilot =>
+        {
+            ToOwnTurn(pilot);
+            pilot.WaitUntil(() => !Hud.MyTurnText.IsActive);
+            SceneObject warning = Hud.WarningRedText.Transform.Parent!.SceneObject;
+            SceneObject[] banners = [Hud.MyTurnText, Hud.OhterPlayerTurnText, warning, Hud.WarningPurpleText.Transform.Parent!.SceneObject];
+            List<SceneObject> seen = [];
+            pilot.FrameEnded += () =>
+            {
+                SceneObject[] shown = [.. banners.Where(banner => banner.IsActive)];
+                Assert.True(shown.Length <= 1, $"{string.Join(" and ", shown.Select(banner => banner.Name))} show at once.");
+                seen.AddRange(shown.Except(seen));
+            };
+
+            // As on a turn whose start warns of a drop: the warning comes as the turn begins, the turn text once the camera rests.
+            Hud.PlayMapDropText(3, type: 0);
+            pilot.Wait(0.5f);
+            Hud.PlayTweenInScreenMove();
+            pilot.Wait(5);
+
+            Assert.Equal([warning, Hud.MyTurnText], seen);
+        });
+    }
+
+    [Fact]
+    public async Task FourHeroesWithinATileOfOneAnotherKeepTheirBarsAndIconsApartAndShowTheirSide()
+    {
+        using var journey = new Journey();
+        await journey.Fly(static pilot =>
+        {
+            ToOwnTurn(pilot);
+            CHero_Base[] heroes = [.. BattleRoutes.OwnHeroes.Take(2), .. BattleRoutes.Enemies.Take(2)];
+            // On four tiles of a square, towards the island's middle; any closer and their bodies would push them apart.
+            Vector3 spot = heroes[0].Transform.Position;
+            var inwards = new Vector3(spot.X > 0 ? -2.05f : 2.05f, 0, spot.Z > 0 ? -2.05f : 2.05f);
+            Vector3[] offsets = [Vector3.Zero, inwards with { Z = 0 }, inwards with { X = 0 }, inwards];
+            int[] buffs = [201, 701, 401, 201];
+            foreach (var (hero, index) in heroes.Select((hero, index) => (hero, index)))
+            {
+                hero.SetPosition(spot + offsets[index]);
+                hero.HeroBuff.BuffAdd(ExcelData_Manager.inst.GetBuffSkillAbilityData(buffs[index])!, false, false, 0);
+                hero.HeroBattle2DUI.BuffIconUpdate();
+            }
+
+            pilot.Wait(0.5f);
+            pilot.Screenshot("hud-close-heroes");
+
+            Assert.All(heroes, hero => Assert.True(Vector3.Distance(hero.Transform.Position, spot) < 3.5f, $"{hero} was pushed away."));
+            var pieces = heroes.SelectMany(hero => BarPieces(hero).Select(piece => (hero, piece))).ToList();
+            Assert.All(heroes, hero => Assert.True(BarPieces(hero).Count() >= 2, $"{hero} shows no buff icon."));
+            foreach (var (hero, piece) in pieces)
+            {
+                foreach (var (other, otherPiece) in pieces.Where(pair => pair.hero != hero))
+                {
+                    Assert.False(piece.Overlaps(otherPiece), $"A piece of {hero}'s bar at {piece} lies over {other}'s at {otherPiece}.");
+                }
+            }
+
+            // A hero's side shows on its bar as well as on its ring, whatever its hit points.
+            Assert.All(heroes, hero => Assert.Equal(hero.HeroTeamColor, hero.HeroBattle2DUI.BarFrameImage.Color));
+            Assert.NotEqual(heroes[0].HeroBattle2DUI.BarFrameImage.Color, heroes[3].HeroBattle2DUI.BarFrameImage.Color);
+        });
+    }
+
+    /// <summary>The screen rectangles of a hero's bar and of the buff icons over it; the bar hangs in the world, turned to the camera.</summary>
+    private static IEnumerable<Rect> BarPieces(CHero_Base hero) =>
+        from part in new[] { (UiRect)hero.UI2DRoot.Transform }
+            .Concat(hero.HeroBattle2DUI.BuffIconSet.Where(icon => icon.SceneObject.IsActive).Select(icon => (UiRect)icon.Transform))
+        let corners = new[] { part.Area.Min, part.Area.Max, new Vector2(part.Area.Min.X, part.Area.Max.Y), new Vector2(part.Area.Max.X, part.Area.Min.Y) }
+            .Select(corner => Camera.Main!.WorldToScreen(Vector3.Transform(new Vector3(corner, 0), part.LocalToWorld)).XY())
+            .ToArray()
+        select Rect.FromCorners(
+            new Vector2(corners.Min(corner => corner.X), corners.Min(corner => corner.Y)),
+            new Vector2(corners.Max(corner => corner.X), corners.Max(corner => corner.Y)));
+
     private static void ToOwnTurn(Pilot pilot)
     {
         pilot.ToLobby();

@@ -8,9 +8,6 @@ public static partial class BattleHudRecipe
     private const float SecondSeat = Edge + EntryWidth + 16;
     private const float SeatBottom = 12;
 
-    /// <summary>A team entry, raised for its turn.</summary>
-    private const float BottomBand = SeatBottom + EntryHeight + UI_Battle_TeamListItem.TurnRaise;
-
     private static SceneObject TeamList(UI_Window_InGame hud)
     {
         (Anchor Side, float Inset)[] seats =

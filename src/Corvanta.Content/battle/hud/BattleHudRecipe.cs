@@ -8,15 +8,9 @@ public static partial class BattleHudRecipe
     private const float TurnTextTop = 100;
     private const float TurnEndHeight = 132;
 
-    /// <summary>The tallest thing at the top is the turn-end button.</summary>
-    private const float TopBand = Edge + TurnEndHeight;
-
-    /// <summary>Room between the field and the interface.</summary>
-    private const float FieldGap = 8;
-
     public static SceneObject Hud(out UI_Window_InGame window)
     {
-        var hud = window = new UI_Window_InGame { FieldTop = TopBand + FieldGap, FieldBottom = BottomBand + FieldGap };
+        var hud = window = new UI_Window_InGame();
         return Ui.Group(
             "InGameUI",
             Ui.Group("Bubbles", EmoticonBubble(out hud.EmoticonBubble), MessageBubble(out hud.SimpleMsgBubble)).As(out hud.BubbleCloneRoot),
@@ -60,15 +54,16 @@ public static partial class BattleHudRecipe
             .Pivoted().Hidden().As(out hud.MyTurnText),
         Ui.Ribbon(Palette.Cream, Ui.Label(44)).Named("OtherTurnText").At(Anchor.Top, 0, TurnTextTop, BannerWidth + 120, 96)
             .Pivoted().Hidden().As(out hud.OhterPlayerTurnText),
-        Warning(Palette.Red, 124, out hud.WarningRedText),
-        Warning(Color.Hex("#A24BFF"), 236, out hud.WarningPurpleText))
+        Warning(Palette.Red, out hud.WarningRedText),
+        Warning(Color.Hex("#A24BFF"), out hud.WarningPurpleText))
         .With(new BannerClearance { Distance = DialogBook.BannerBottom - TurnTextTop + 8 });
 
-    private static SceneObject Warning(Color color, float top, out Label text) => Ui.Tile(
+    /// <summary>In the turn texts' place: the field leaves room for one banner at a time, and they take turns.</summary>
+    private static SceneObject Warning(Color color, out Label text) => Ui.Tile(
             color,
             Ui.Label().OneLine().Fill(112, 8, 28, 8 + Ui.Lip).As(out text),
             Ui.Icon("icon_warning", 72).At(Anchor.Left, 24, 4))
-        .Named("Warning").At(Anchor.Top, 0, top, 800, 96).Pivoted().Hidden();
+        .Named("Warning").At(Anchor.Top, 0, TurnTextTop, 800, 96).Pivoted().Hidden();
 
     private static SceneObject StartBanner() => Ui.Group(
         "StartText",

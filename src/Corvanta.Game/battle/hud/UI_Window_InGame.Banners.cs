@@ -21,7 +21,16 @@ public sealed partial class UI_Window_InGame
     /// <summary>The warning of drops that a skill has caused.</summary>
     [Stored] public Label WarningPurpleText = null!;
 
+    /// <summary>The banners that wait to pop up in the one place that the field leaves them, first first.</summary>
+    private readonly List<SceneObject> waitingBanners = [];
+
+    private SceneObject? shownBanner;
+
     private int NextDropTurn => GamePlayScene?.GetMapDropTurn() ?? 0;
+
+    /// <summary>The turn texts and the floor warnings, which take turns in one place.</summary>
+    private IEnumerable<SceneObject> Banners =>
+        [MyTurnText, OhterPlayerTurnText, WarningRedText.Transform.Parent!.SceneObject, WarningPurpleText.Transform.Parent!.SceneObject];
 
     public void StartMessageViewAnimation(Action? onDone)
     {
@@ -90,10 +99,43 @@ public sealed partial class UI_Window_InGame
 
     public void OnTouch_MapDropCheckButton() => GamePlayScene?.PlayMapDropWarningAnim();
 
-    private static void Warn(Label warning, string text)
+    private void Warn(Label warning, string text)
     {
         warning.Text = text;
-        PlayTextTween(warning.Transform.Parent!.SceneObject);
+        Announce(warning.Transform.Parent!.SceneObject);
+    }
+
+    /// <summary>Pops a banner up once those before it have gone, so that no two stand over each other.</summary>
+    private void Announce(SceneObject banner)
+    {
+        waitingBanners.Remove(banner);
+        waitingBanners.Add(banner);
+        if (shownBanner is null)
+        {
+            ShowNextBanner();
+        }
+    }
+
+    private void ShowNextBanner()
+    {
+        shownBanner = waitingBanners.FirstOrDefault();
+        if (shownBanner is { } banner)
+        {
+            waitingBanners.RemoveAt(0);
+            PlayTextTween(banner, ShowNextBanner);
+        }
+    }
+
+    /// <summary>Takes a banner away at once, shown or waiting, and lets the next one come.</summary>
+    private void Withdraw(SceneObject banner)
+    {
+        waitingBanners.Remove(banner);
+        if (shownBanner == banner)
+        {
+            Tweens.Kill(banner.Transform);
+            banner.Hide();
+            ShowNextBanner();
+        }
     }
 
     /// <summary>Springs a text up, holds it, and takes it away again.</summary>

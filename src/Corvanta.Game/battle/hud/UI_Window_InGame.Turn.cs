@@ -90,7 +90,7 @@ public sealed partial class UI_Window_InGame
         HideTurnTexts();
         if (owner.TeamCategory == eTeamCategory.MyTeam)
         {
-            PlayTextTween(MyTurnText);
+            Announce(MyTurnText);
             GameSounds.Play(GameSounds.MyTurn);
             ReleaseHeroSelect();
         }
@@ -99,14 +99,14 @@ public sealed partial class UI_Window_InGame
             var text = OhterPlayerTurnText.FindInChildren<Label>(includeInactive: true)!;
             text.Text = Texts.Format("UI_InGame_03", owner.NicName);
             text.Color = owner.TeamColor;
-            PlayTextTween(OhterPlayerTurnText);
+            Announce(OhterPlayerTurnText);
         }
     }
 
-    // Both stand in one place, and a turn can be over before its text is.
+    // A turn can be over before its text is.
     private void HideTurnTexts()
     {
-        MyTurnText.Hide();
-        OhterPlayerTurnText.Hide();
+        Withdraw(MyTurnText);
+        Withdraw(OhterPlayerTurnText);
     }
 }

@@ -25,11 +25,6 @@ public sealed partial class UI_Window_InGame : UI_WindowBase, IListSource
     /// <summary>Played forward, it brings the team list in.</summary>
     [Stored] public TweenAnimation? BottomPanelTween;
 
-    /// <summary>The heights, in layout units, of the bands that the clock and buttons take at the top and the teams at the bottom.</summary>
-    [Stored] public float FieldTop;
-
-    [Stored] public float FieldBottom;
-
     /// <summary>The seconds that the interface takes to fade for a drag.</summary>
     [Stored] public float fDuration = 0.2f;
 
@@ -77,6 +72,10 @@ public sealed partial class UI_Window_InGame : UI_WindowBase, IListSource
         if (state == eTurnState.SkillAction)
         {
             OnEvent_ReleaseSelectUnit();
+
+            // A turn text still waiting for a warning to go would come too late.
+            waitingBanners.Remove(MyTurnText);
+            waitingBanners.Remove(OhterPlayerTurnText);
         }
         else if (state == eTurnState.View)
         {

@@ -60,9 +60,11 @@ public sealed class BattleCameraTests : EngineTest
         Vector3[] points = [new(-20, 0, -14), new(22, 0, -12), new(18, 5, 15), new(-17, 0, 13), new(3, 0, 1)];
         (float top, float bottom) = (120, 150);
 
-        tween.ShowAll(points, top, bottom, 0.1f);
+        tween.Field = new FixedField(() => points, top, bottom);
+        tween.ShowAll(0.1f);
         Play(0.5f);
 
+        Assert.False(tween.CheckTweenCameraAni);
         Vector2[] seen = [.. points.Select(point => tween._camera.WorldToScreen(point).XY())];
         Assert.All(seen, point => Assert.InRange(point.X, 7.9f, width - 7.9f));
         Assert.All(seen, point => Assert.InRange(point.Y, bottom - 0.1f, height - top + 0.1f));
@@ -70,6 +72,39 @@ public sealed class BattleCameraTests : EngineTest
             MathF.Min(seen.Min(point => point.X) - 8, width - 8 - seen.Max(point => point.X)),
             MathF.Min(seen.Min(point => point.Y) - bottom, height - top - seen.Max(point => point.Y)));
         Assert.InRange(slack, -0.1f, 1);
+    }
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void OnAFieldAShotKeepsAllOfItInViewAtEveryFrameAsAHeroFliesOff(int width, int height)
+    {
+        (Screen.Width, Screen.Height) = (width, height);
+        (float top, float bottom) = (140, 170);
+        Vector3 flier = Vector3.Zero;
+        Vector3[] island = [new(-15, 0, -12), new(15, 0, -12), new(15, 0, 12), new(-15, 0, 12)];
+        tween.Field = new FixedField(() => [.. island, flier, flier + new Vector3(0, 5, 0)], top, bottom);
+        tween.ShowAll(0.1f);
+        Play(0.5f);
+        float restingZoom = tween.GetCameraZoom;
+
+        // A jump that leaves the island at its far corner, far faster than the framing's smoothing.
+        var hero = new SceneObject("hero");
+        tween.AddTarget(hero);
+        for (int frame = 1; frame <= 60; frame++)
+        {
+            flier = new Vector3(0.5f, 0.15f, 0.3f) * frame;
+            GameLoop.Step(1f / 60);
+            foreach (Vector3 point in (Vector3[])[.. island, flier, flier + new Vector3(0, 5, 0)])
+            {
+                Vector2 seen = tween._camera.WorldToScreen(point).XY();
+                Assert.InRange(seen.X, 7.9f, width - 7.9f);
+                Assert.InRange(seen.Y, bottom - 0.1f, height - top + 0.1f);
+            }
+        }
+
+        Assert.True(tween.GetCameraZoom > restingZoom, "The framing never drew back.");
+        Assert.False(tween.CheckTweenCameraAni);
     }
 
     [Fact]
@@ -125,6 +160,14 @@ public sealed class BattleCameraTests : EngineTest
         }
 
         Assert.InRange(tween.tilter.LocalEulerAngles.X, pitch - 8, pitch - 1);
+    }
+
+    /// <summary>A field of given points, with given bands of interface at the top and bottom.</summary>
+    private sealed class FixedField(Func<Vector3[]> points, float top, float bottom) : IFieldView
+    {
+        public IReadOnlyCollection<Vector3> Points() => points();
+
+        public (float Top, float Bottom) Clearance() => (top, bottom);
     }
 
     private static void Play(float seconds, int frameRate = 60)

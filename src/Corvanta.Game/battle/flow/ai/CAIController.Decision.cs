@@ -3,7 +3,6 @@ namespace Corvanta;
 public sealed partial class CAIController
 {
     private const int DirectionsTried = 36;
-    private const float CameraSeconds = 0.03f;
     private const int ShortestWaitSeconds = 2;
     private const int LongestWaitSeconds = 5;
 
@@ -121,7 +120,6 @@ public sealed partial class CAIController
     {
         CHero_Base hero = shooter.AIOwner;
         Battle_Manager.inst.InGameUI?.HERO_CONTROL_VIEW_REQ(shooter.UserID, 0, hero.HeroIndex);
-        Battle_Manager.inst.m_CameraTween?.SetPosition(hero.Transform.Position, CameraSeconds, 0);
         if (bDeviation && stage is Stage.Attack or Stage.AllyPassive)
         {
             power += Rng.Range(-shooter.BotData.DeviationDrag, shooter.BotData.DeviationDrag);

@@ -6,16 +6,24 @@ public static class BattleField
     /// <summary>Half a hero's width, or of its bar where that is wider.</summary>
     private const float HeroHalfWidth = 1.6f;
 
-    /// <summary>Above the top of a hero's hit-point bar.</summary>
-    private const float HeroTop = 4.7f;
+    /// <summary>From a hero's bar anchor to above its buff icons.</summary>
+    private const float BarReach = 1.6f;
 
-    /// <summary>A floor piece whose top is further from floor height has dropped, or is dropping.</summary>
+    /// <summary>A floor piece whose top is further from floor height has dropped, or is dropping; so has a hero that far below it.</summary>
     private const float FloorTolerance = 0.5f;
 
-    public static List<Vector3> Outline(IEnumerable<CHero_Base> heroes)
+    /// <summary>Whether a hero is alive and on the island, not a tombstone nor falling from it.</summary>
+    public static bool IsOnIsland(CHero_Base hero) => hero.IsStanding && hero.Transform.Position.Y >= -FloorTolerance;
+
+    /// <summary>The floor pieces of the stage, dropped ones included.</summary>
+    public static List<BoxCollider> Floors() => [.. Scenes.FindComponents<BoxCollider>().Where(box => box.IsFloor())];
+
+    public static List<Vector3> Outline(IEnumerable<CHero_Base> heroes) => Outline(Floors(), heroes);
+
+    public static List<Vector3> Outline(IEnumerable<BoxCollider> floors, IEnumerable<CHero_Base> heroes)
     {
         List<Vector3> points = [];
-        foreach (BoxCollider floor in Scenes.FindComponents<BoxCollider>().Where(box => box.Enabled && box.IsFloor()))
+        foreach (BoxCollider floor in floors.Where(box => box.IsAlive() && box.Enabled && box.SceneObject.IsActive))
         {
             Vector3 middle = floor.Transform.Position + floor.Centre;
             Vector3 half = floor.Size / 2;
@@ -25,9 +33,11 @@ public static class BattleField
             }
         }
 
-        foreach (CHero_Base hero in heroes.Where(hero => hero.IsStanding))
+        foreach (CHero_Base hero in heroes.Where(IsOnIsland))
         {
-            AddCorners(points, hero.Transform.Position + (Vectors.Up * HeroTop / 2), new Vector3(HeroHalfWidth, HeroTop / 2, HeroHalfWidth));
+            // The bar may stand raised over a neighbour's.
+            float top = hero.UI2DRoot.Transform.Position.Y - hero.Transform.Position.Y + BarReach;
+            AddCorners(points, hero.Transform.Position + (Vectors.Up * top / 2), new Vector3(HeroHalfWidth, top / 2, HeroHalfWidth));
         }
 
         return points;

@@ -24,7 +24,7 @@ public sealed partial class CameraTween
         LEFT_RIGHT,
     }
 
-    /// <summary>One object is followed; from the second on, all of them are kept in view.</summary>
+    /// <summary>One object is followed; from the second on, all of them are kept in view. On a field, all of it is.</summary>
     public void AddTarget(SceneObject Target_)
     {
         Include(Target_);
@@ -62,6 +62,13 @@ public sealed partial class CameraTween
 
     private void WatchTargets()
     {
+        if (Field is not null && _targets.Count > 0)
+        {
+            // On a field, whatever a shot reaches is on the field, which stays in view as a whole.
+            Survey();
+            return;
+        }
+
         EndTargetMove(TargetListClear_: false);
         if (_targets.Count == 1)
         {
@@ -78,12 +85,7 @@ public sealed partial class CameraTween
     {
         PositionAndRotation pose = TargetPositionAndRotation();
         Vector3 SavePosition = Vector3.Lerp(_camera.Transform.Position, pose.Position, SmoothingShare(MoveSmoothTime));
-
-        // The rig goes to the ground point in the middle of the view, so that the next glide starts without a sideways jump.
-        Vector3 forward = Vector3.Transform(Vectors.Forward, pose.Rotation);
-        float distance = SavePosition.Y / -forward.Y;
-        Transform.Position = (SavePosition + (forward * distance)).Flat();
-        CameraZ = -distance;
+        PlaceCamera(SavePosition, pose.Rotation);
     }
 
     private PositionAndRotation TargetPositionAndRotation()

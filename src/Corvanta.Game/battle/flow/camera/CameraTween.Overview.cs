@@ -5,24 +5,67 @@ public sealed partial class CameraTween
     /// <summary>What the overview keeps free at the screen's sides, in pixels.</summary>
     private const float SideMargin = 8;
 
+    /// <summary>What rounding may take from an edge of the view, in the view's units.</summary>
+    private const float EdgeSlack = 0.001f;
+
+    /// <summary>The smallest change between two views that still counts as one.</summary>
+    private const float SmallestChange = 1e-6f;
+
+    /// <summary>Whether the last step left the whole field in view, which every later step of the same move then keeps.</summary>
+    private bool holdsField;
+
     /// <summary>
-    /// Glides, without turning, to the nearest spot from which every point shows inside the screen and clear of the bands
-    /// that the interface takes at its top and bottom, whatever the window's shape. The bands' heights are in pixels.
+    /// When set, the camera never closes in on one hero: a turn starts on the whole field, and a shot's framing and close-ups
+    /// keep the whole field in view as it moves.
     /// </summary>
-    public void ShowAll(IReadOnlyCollection<Vector3> points, float clearTop, float clearBottom, float seconds)
+    public IFieldView? Field { get; set; }
+
+    /// <summary>
+    /// Glides, without turning, to the nearest spot from which the whole field shows inside the screen and clear of the
+    /// interface, whatever the window's shape; the spot is found again each frame, so that the field may move meanwhile.
+    /// </summary>
+    public void ShowAll(float seconds)
     {
-        if (points.Count == 0)
+        if (Field is null)
         {
             return;
         }
 
-        (Vector3 ground, float zoom) = OverviewOf(points, clearTop, clearBottom);
-        SetPosition(ground, seconds, zoom);
+        Begin(Move.Overview, seconds, 0);
+        glideSecondsLeft = LongestGlideSeconds;
     }
 
-    /// <summary>The ground point under the middle of the view, and the camera's distance from it.</summary>
-    private (Vector3 Ground, float Zoom) OverviewOf(IReadOnlyCollection<Vector3> points, float clearTop, float clearBottom)
+    /// <summary>Brings a point to the fore: on a field, by keeping all of it in view as it moves; elsewhere, by a glide to it.</summary>
+    public void CloseIn(Vector3 point, float seconds, float zoom)
     {
+        if (Field is null)
+        {
+            SetPosition(point, seconds, zoom);
+        }
+        else
+        {
+            Survey();
+        }
+    }
+
+    private void Survey()
+    {
+        holdsField &= move == Move.Survey;
+        EndTargetMove(TargetListClear_: false);
+        move = Move.Survey;
+    }
+
+    /// <summary>One step toward the nearest view of the field. Once the view has held the field, no step lets any of it go.</summary>
+    private void Oversee(bool settles)
+    {
+        IReadOnlyCollection<Vector3> points = Field?.Points() ?? [];
+        if (points.Count == 0)
+        {
+            move = settles ? Move.None : move;
+            return;
+        }
+
+        (float clearTop, float clearBottom) = Field!.Clearance();
         Quaternion view = Rotations.Euler(tilter.LocalEulerAngles.X, rotor.LocalEulerAngles.Y, 0);
         Quaternion toView = Quaternion.Inverse(view);
         Vector2 pixels = _camera.PixelSize;
@@ -37,18 +80,42 @@ public sealed partial class CameraTween
         (float mostX, float leastX) = Limits(seen, point => point.X, -sideways, sideways);
         (float mostY, float leastY) = Limits(seen, point => point.Y, bottom, top);
         float depth = MathF.Min((mostX - leastX) / (2 * sideways), (mostY - leastY) / (top - bottom));
-        float across = (leastX + (sideways * depth) + mostX - (sideways * depth)) / 2;
-        float along = (leastY + (top * depth) + mostY + (bottom * depth)) / 2;
+        var nearest = new Vector3((leastX + mostX) / 2, (leastY + (top * depth) + mostY + (bottom * depth)) / 2, depth);
 
-        Vector3 camera = Vector3.Transform(new Vector3(across, along, depth), view);
-        Vector3 forward = Vector3.Transform(Vectors.Forward, view);
-        float distance = camera.Y / -forward.Y;
-        return ((camera + (forward * distance)).Flat(), distance);
+        // So each edge of the view is a plane that the camera must keep behind, n · c <= b, and the views that hold the field
+        // are the space behind all four: a straight way between two of them never leaves it.
+        (Vector3 Normal, float Bound)[] edges =
+        [
+            (new Vector3(1, 0, sideways), mostX),
+            (new Vector3(-1, 0, sideways), -leastX),
+            (new Vector3(0, 1, -bottom), mostY),
+            (new Vector3(0, -1, top), -leastY),
+        ];
+        Vector3 from = Vector3.Transform(Transform.Position, toView) + new Vector3(0, 0, CameraZ);
+        float share = settles ? GlideShare() : SmoothingShare(MoveSmoothTime);
+        if (holdsField)
+        {
+            share = MathF.Max(share, edges.Max(edge => ShareToKeep(edge, from, nearest)));
+        }
+
+        Vector3 to = Vector3.Lerp(from, nearest, share);
+        bool arrived = settles && Vector3.Distance(to, nearest) <= ArrivalDistance;
+        PlaceCamera(Vector3.Transform(arrived ? nearest : to, view), view);
+        holdsField = edges.All(edge => Vector3.Dot(edge.Normal, to) <= edge.Bound + EdgeSlack);
+        move = arrived ? Move.None : move;
+    }
+
+    /// <summary>How much of the way to a view inside an edge must be gone so that the camera is inside it again.</summary>
+    private static float ShareToKeep((Vector3 Normal, float Bound) edge, Vector3 from, Vector3 to)
+    {
+        float outside = Vector3.Dot(edge.Normal, from) - edge.Bound;
+        float outsideAtEnd = Vector3.Dot(edge.Normal, to) - edge.Bound;
+        return outside <= 0 ? 0 : Maths.Clamp01(outside / MathF.Max(outside - outsideAtEnd, SmallestChange));
     }
 
     /// <summary>
-    /// For the edges of slopes <paramref name="low"/> and <paramref name="high"/>: the most that c - high c.z may be and the
-    /// least that c - low c.z must be, so that every point lies between them.
+    /// For the edges of slopes <paramref name="low"/> and <paramref name="high"/>: the most that c - low c.z may be and the
+    /// least that c - high c.z must be, so that every point lies between them.
     /// </summary>
     private static (float Most, float Least) Limits(Vector3[] seen, Func<Vector3, float> axis, float low, float high) =>
         (seen.Min(point => axis(point) - (low * point.Z)), seen.Max(point => axis(point) - (high * point.Z)));

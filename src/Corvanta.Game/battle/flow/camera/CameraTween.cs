@@ -34,6 +34,8 @@ public sealed partial class CameraTween : Component
         Zoom,
         Follow,
         Frame,
+        Overview,
+        Survey,
     }
 
     public SceneObject? TargetObject { get; private set; }
@@ -45,8 +47,8 @@ public sealed partial class CameraTween : Component
 
     public float GetCameraZoom => -CameraZ;
 
-    /// <summary>Whether a glide, a zoom or a follow is under way.</summary>
-    public bool CheckTweenCameraAni => move is Move.Glide or Move.Zoom or Move.Follow;
+    /// <summary>Whether a glide, a zoom, a follow or a glide to the whole field is under way.</summary>
+    public bool CheckTweenCameraAni => move is Move.Glide or Move.Zoom or Move.Follow or Move.Overview;
 
     private float CameraZ
     {
@@ -121,6 +123,9 @@ public sealed partial class CameraTween : Component
             case Move.Frame:
                 Frame();
                 break;
+            case Move.Overview or Move.Survey:
+                Oversee(settles: move == Move.Overview);
+                break;
         }
     }
 
@@ -138,7 +143,7 @@ public sealed partial class CameraTween : Component
     private void Begin(Move kind, float seconds, float zoom)
     {
         ClearTargetList();
-        (move, EndSec, Zoom) = (kind, seconds, -zoom);
+        (move, EndSec, Zoom, holdsField) = (kind, seconds, -zoom, false);
     }
 
     private void Glide()
@@ -150,15 +155,33 @@ public sealed partial class CameraTween : Component
             return;
         }
 
-        EndSec -= Clock.DeltaTime * EndSec;
-        float evenShare = Maths.Clamp01(Clock.DeltaTime / MathF.Max(glideSecondsLeft, ShortestSmoothing));
-        float share = MathF.Max(SmoothingShare(EndSec), evenShare);
-        glideSecondsLeft -= Clock.DeltaTime;
+        float share = GlideShare();
         Transform.Position = Vector3.Lerp(Transform.Position, MoveEndPos, share);
         if (Zoom != 0)
         {
             CameraZ = Maths.Lerp(CameraZ, Zoom, share);
         }
+    }
+
+    /// <summary>The share of the way that a glide makes this frame: smoothly, but never later than its longest time.</summary>
+    private float GlideShare()
+    {
+        EndSec -= Clock.DeltaTime * EndSec;
+        float evenShare = Maths.Clamp01(Clock.DeltaTime / MathF.Max(glideSecondsLeft, ShortestSmoothing));
+        glideSecondsLeft -= Clock.DeltaTime;
+        return MathF.Max(SmoothingShare(EndSec), evenShare);
+    }
+
+    /// <summary>
+    /// Puts the camera at a world point, looking the given way, by standing the rig on the ground point in the middle of the
+    /// view, so that the next glide starts without a sideways jump.
+    /// </summary>
+    private void PlaceCamera(Vector3 camera, Quaternion view)
+    {
+        Vector3 forward = Vector3.Transform(Vectors.Forward, view);
+        float distance = camera.Y / -forward.Y;
+        Transform.Position = (camera + (forward * distance)).Flat();
+        CameraZ = -distance;
     }
 
     private IEnumerator Shake(float seconds, Func<Vector3, Vector3> displace)

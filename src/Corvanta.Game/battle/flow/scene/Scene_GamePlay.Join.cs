@@ -84,6 +84,7 @@ public sealed partial class Scene_GamePlay
         BattleCamera = cameraObject.FindInChildren<Camera>();
         BattleCameraMovement = cameraObject.Get<CameraMovement>();
         BattleCmaeraTween = cameraObject.Get<CameraTween>();
+        BattleCmaeraTween.Field = new BattleFieldView(InGameUI);
         Battle.SetCameraTween(BattleCmaeraTween);
         Battle.GamePlayScene = this;
         Battle.ResetObjectData();

@@ -112,7 +112,8 @@ public sealed partial class Scene_GamePlay
 
     private object ShowWholeMap()
     {
-        BattleCmaeraTween!.SetPosition(Vector3.Zero, Battle_Manager.CameraSeconds, NowMapData.CameraDropObject);
+        // The whole field, red tiles and heroes alike, clear of the interface.
+        BattleCmaeraTween!.ShowAll(Battle_Manager.CameraSeconds);
         return Wait.Seconds(CMap_DropAnimation.CameraLeadSeconds);
     }
 

@@ -80,7 +80,7 @@ public sealed partial class Battle_Manager
 
     public IEnumerator SkillDropCameraWork(DropObjectCheckSet DropData)
     {
-        m_CameraTween?.SetPosition(DropData.Position, CameraSeconds, DropData.Range + SkillDropZoomMargin);
+        m_CameraTween?.CloseIn(DropData.Position, CameraSeconds, DropData.Range + SkillDropZoomMargin);
         yield return Wait.Seconds(CMap_DropAnimation.CameraLeadSeconds);
         CMap_DropAnimation.Rumble(magnitude: 1, roughness: 4, fadeSeconds: 1.5f);
         SkillDropObjectSet(DropData);

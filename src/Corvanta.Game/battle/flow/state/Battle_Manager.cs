@@ -106,14 +106,8 @@ public sealed partial class Battle_Manager : MonoManager<Battle_Manager, DontDes
         m_SelectUnit = null;
     }
 
-    /// <summary>Brings the whole island and every standing hero into view, clear of the interface.</summary>
-    public void CameraUnitCheckMove()
-    {
-        if (m_CameraTween is { } camera && InGameUI is { } hud)
-        {
-            camera.ShowAll(BattleField.Outline(AllUnits), hud.FieldTop * Canvas.ScaleFactor, hud.FieldBottom * Canvas.ScaleFactor, CameraSeconds);
-        }
-    }
+    /// <summary>Brings the whole island and every standing hero into view, clear of the interface, whoever's turn it is.</summary>
+    public void CameraUnitCheckMove() => m_CameraTween?.ShowAll(CameraSeconds);
 
     /// <summary>Selects a hero by its icon and tells the other clients.</summary>
     public void SelectHero(CHero_Base hero)

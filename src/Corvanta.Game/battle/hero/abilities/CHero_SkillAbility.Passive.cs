@@ -186,7 +186,7 @@ public sealed partial class CHero_SkillAbility
         {
             camera.EndTargetMove(true);
             camera.StopAllRoutines();
-            camera.SetPosition(Transform.Position, FocusSmoothing, FocusZoom);
+            camera.CloseIn(Transform.Position, FocusSmoothing, FocusZoom);
             camera.AddTarget(SceneObject);
         }
     }

@@ -24,6 +24,9 @@ public sealed class CHero_Battle2DUI : PoolItem
     [Stored] public CHero_Bufficon[] BuffIconSet = [];
     [Stored] public Image BarImage = null!;
 
+    /// <summary>The rim around the bar, in its side's colour like the fill, so that the side shows at any hit points.</summary>
+    [Stored] public Image BarFrameImage = null!;
+
     public CHero_Base? TargetHero;
     public SceneObject? PositionTargetObj;
     public Canvas? Canvars;

@@ -170,7 +170,7 @@ public sealed partial class CHero_Base
             yield break;
         }
 
-        camera.SetPosition(Transform.Position, CloseUpSmoothing, UserData_Manager.inst.GetNowSelectMapData()?.CameraActiveSkill ?? 0);
+        camera.CloseIn(Transform.Position, CloseUpSmoothing, UserData_Manager.inst.GetNowSelectMapData()?.CameraActiveSkill ?? 0);
 
         // A hit elsewhere may set the camera following somebody, and a following camera never comes to rest.
         for (float waited = 0; camera.CheckTweenCameraAni && waited < LongestCloseUp; waited += Clock.DeltaTime)

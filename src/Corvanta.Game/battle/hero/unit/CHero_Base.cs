@@ -132,6 +132,7 @@ public sealed partial class CHero_Base : PoolItem
         HeroBattleUI.TeamColorViewUI.Color = color;
         HeroBattleUI.SelectHeroViewUI.Color = color;
         HeroBattle2DUI.BarImage.Color = color;
+        HeroBattle2DUI.BarFrameImage.Color = color;
     }
 
     public void HeroUIObjectState(bool State)

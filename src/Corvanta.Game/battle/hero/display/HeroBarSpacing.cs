@@ -1,0 +1,127 @@
+namespace Corvanta;
+
+/// <summary>
+/// Keeps the bars of heroes that stand close apart on the screen. Nearest first, that is lowest on the screen, each bar with
+/// its buff icons keeps its place or rises until it clears the bars already placed; the numbers that pop from a bar go with it.
+/// </summary>
+public sealed class HeroBarSpacing : Component
+{
+    /// <summary>Pixels between two bars, one over the other.</summary>
+    private const float Gap = 4;
+
+    /// <summary>The seconds in which a bar makes up most of its way to a new height.</summary>
+    private const float RiseSeconds = 0.05f;
+
+    /// <summary>The height of each bar's anchor over its hero's feet, before any was raised.</summary>
+    private readonly Dictionary<CHero_Base, float> restHeights = [];
+
+    // Late, after the camera has moved, so that the bars are placed as this frame shows them.
+    protected override void OnLateUpdate()
+    {
+        if (Camera.Main is not { } camera || !Battle_Manager.inst.IsInBattle)
+        {
+            return;
+        }
+
+        List<(CHero_Base Hero, Rect AtRest, Vector2 Order, Vector3 RestPoint, Vector3 Up, float Raised)> bars = [];
+        foreach (CHero_Base hero in Battle_Manager.inst.AllUnits)
+        {
+            Transform anchor = hero.UI2DRoot.Transform;
+            if (!restHeights.TryGetValue(hero, out float rest))
+            {
+                restHeights[hero] = rest = anchor.LocalPosition.Y;
+            }
+
+            float raised = anchor.LocalPosition.Y - rest;
+            if (!BattleField.IsOnIsland(hero) || !hero.HeroBattle2DUI.SceneObject.IsActive)
+            {
+                anchor.LocalPosition = anchor.LocalPosition with { Y = rest };
+                continue;
+            }
+
+            // Ordered by where the bars rest, which their rising does not change, or two bars in a row would swap places.
+            Matrix4x4 toWorld = anchor.Parent!.LocalToWorld;
+            Vector3 restPoint = Vector3.Transform(anchor.LocalPosition with { Y = rest }, toWorld);
+            Vector2 order = camera.WorldToScreen(restPoint).XY();
+            Rect shown = OnScreen(camera, hero);
+            float risen = camera.WorldToScreen(anchor.Position).Y - order.Y;
+            bars.Add((hero, shown with { Y = shown.Y - risen }, order, restPoint, Vector3.TransformNormal(Vectors.Up, toWorld), raised));
+        }
+
+        List<Rect> placed = [];
+        foreach ((CHero_Base hero, Rect atRest, _, Vector3 restPoint, Vector3 up, float raised) in
+            bars.OrderBy(bar => bar.Order.Y).ThenBy(bar => bar.Order.X))
+        {
+            Rect place = Clear(atRest, placed);
+            placed.Add(place);
+            float wanted = Height(camera, restPoint, up, place.Min.Y - atRest.Min.Y);
+            float share = 1 - MathF.Exp(-Clock.DeltaTime / RiseSeconds);
+            Transform anchor = hero.UI2DRoot.Transform;
+            anchor.LocalPosition = anchor.LocalPosition with { Y = restHeights[hero] + Maths.Lerp(raised, wanted, share) };
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        // The heroes go back to their pool, and their next battle starts with the bars where they belong.
+        foreach ((CHero_Base hero, float rest) in restHeights.Where(pair => pair.Key.IsAlive()))
+        {
+            Transform anchor = hero.UI2DRoot.Transform;
+            anchor.LocalPosition = anchor.LocalPosition with { Y = rest };
+        }
+    }
+
+    /// <summary>How far up, in units of the anchor's own height, a point must rise to rise by some pixels on the screen.</summary>
+    private static float Height(Camera camera, Vector3 point, Vector3 up, float pixels)
+    {
+        // Measured once over a unit and once over the height found, since the view is in perspective.
+        float height = 0;
+        for (int measure = 0; measure < 2 && pixels > 0; measure++)
+        {
+            float over = MathF.Max(height, 1);
+            float perUnit = (camera.WorldToScreen(point + (up * over)).Y - camera.WorldToScreen(point).Y) / over;
+            height = perUnit > 0 ? pixels / perUnit : 0;
+        }
+
+        return height;
+    }
+
+    /// <summary>The lowest place, at or over its own, where a rectangle overlaps none of those placed.</summary>
+    private static Rect Clear(Rect place, List<Rect> placed)
+    {
+        for (int tries = 0; tries <= placed.Count; tries++)
+        {
+            Rect[] under = [.. placed.Where(other => other.Overlaps(place))];
+            if (under.Length == 0)
+            {
+                break;
+            }
+
+            place = place with { Y = under.Max(other => other.Max.Y) + Gap };
+        }
+
+        return place;
+    }
+
+    /// <summary>The screen rectangle of a hero's bar and the buff icons that show over it.</summary>
+    private static Rect OnScreen(Camera camera, CHero_Base hero)
+    {
+        IEnumerable<UiRect> parts =
+        [
+            (UiRect)hero.UI2DRoot.Transform,
+            .. hero.HeroBattle2DUI.BuffIconSet.Where(icon => icon.SceneObject.IsActive).Select(icon => (UiRect)icon.Transform),
+        ];
+        Vector2[] corners =
+        [
+            .. from part in parts
+            from corner in Corners(part.Area)
+            select camera.WorldToScreen(Vector3.Transform(new Vector3(corner, 0), part.LocalToWorld)).XY(),
+        ];
+        return Rect.FromCorners(
+            new Vector2(corners.Min(corner => corner.X), corners.Min(corner => corner.Y)),
+            new Vector2(corners.Max(corner => corner.X), corners.Max(corner => corner.Y)));
+    }
+
+    private static Vector2[] Corners(Rect area) =>
+        [area.Min, area.Max, new Vector2(area.Min.X, area.Max.Y), new Vector2(area.Max.X, area.Min.Y)];
+}

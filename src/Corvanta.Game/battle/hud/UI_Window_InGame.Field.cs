@@ -1,0 +1,50 @@
+namespace Corvanta;
+
+// Where the field may show: between what the interface holds at the top and the teams along the bottom.
+public sealed partial class UI_Window_InGame
+{
+    /// <summary>Room between the field and the interface, in layout units.</summary>
+    private const float FieldGap = 8;
+
+    private IEnumerable<UiRect> TopPieces =>
+    [
+        (UiRect)TimeProgressBar.Transform.Parent!, (UiRect)MapDropCheckButton.Transform, (UiRect)TurnEndButton.Transform,
+        .. Banners.Select(banner => (UiRect)banner.Transform),
+    ];
+
+    /// <summary>
+    /// The pixels that the interface takes at the screen's top and bottom, from where its pieces stand now: the clock, the
+    /// buttons and the banners' place, which stays free while no banner shows, so that one can come at any time; and the
+    /// teams, each as high as its turn raises it.
+    /// </summary>
+    public (float Top, float Bottom) FieldClearance()
+    {
+        float lowest = TopPieces.Select(piece => AtFullSize(piece).Min.Y - (FieldGap * PixelsPerUnit(piece))).DefaultIfEmpty(Screen.Height).Min();
+        float highest = 0;
+        foreach (UI_Battle_TeamListItem entry in ShownTeams)
+        {
+            // The seat stays where the entry rests, while the entry itself rises and sinks.
+            var seat = (UiRect)(entry.Transform.Parent ?? entry.Transform);
+            highest = MathF.Max(highest, seat.ScreenBounds.Max.Y + ((entry.fValue + FieldGap) * PixelsPerUnit(seat)));
+        }
+
+        return (MathF.Max(0, Screen.Height - lowest), highest);
+    }
+
+    /// <summary>The screen rectangle of a piece at its full size, as it is when it has popped up.</summary>
+    private static Rect AtFullSize(UiRect piece)
+    {
+        if (piece.Parent is not UiRect parent || parent.Area.Width <= 0)
+        {
+            return piece.ScreenBounds;
+        }
+
+        Rect place = parent.ScreenBounds;
+        float perUnit = place.Width / parent.Area.Width;
+        Vector2 corner = place.Min + ((piece.LocalPosition.XY() + piece.Area.Min - parent.Area.Min) * perUnit);
+        return Rect.FromCorners(corner, corner + (piece.Area.Size * perUnit));
+    }
+
+    private static float PixelsPerUnit(UiRect piece) =>
+        piece.Parent is UiRect parent && parent.Area.Width > 0 ? parent.ScreenBounds.Width / parent.Area.Width : Canvas.ScaleFactor;
+}
