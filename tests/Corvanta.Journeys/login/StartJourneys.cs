@@ -164,7 +164,7 @@ public sealed class StartJourneys : IDisposable
             pilot.TapText(BuiltIn("Local_Login_Failed_Button"));
             pilot.Tap(login.GoogleLogIn);
             pilot.EnterProfile("nobody", Password);
-            pilot.WaitForText(BuiltIn("Local_Profile_Unknown"));
+            pilot.WaitForText(BuiltIn("Local_Profile_Refused"));
             pilot.Back();
             pilot.Tap(login.GoogleLogIn);
             pilot.EnterProfile("ann", Password);

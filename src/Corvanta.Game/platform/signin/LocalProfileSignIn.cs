@@ -30,6 +30,7 @@ public sealed class LocalProfileSignIn : PlatformSheet, IGamesSignIn
     public static string? RefusalTextKey(ApiResultCode result) => result switch
     {
         ApiResultCode.GoogleLoginVerifyFail => "Local_Profile_Refused",
+        ApiResultCode.TooManyTries => "Local_Profile_Locked",
         ApiResultCode.AlreadyRegister => "Local_Profile_Taken",
         ApiResultCode.NotExistsUser => "Local_Profile_Unknown",
         _ => null,
@@ -88,8 +89,7 @@ public sealed class LocalProfileSignIn : PlatformSheet, IGamesSignIn
         string password = PasswordInput.Text;
         string? problem = name.Length == 0 ? "Local_Profile_NoName"
             : password.Length == 0 ? "Local_Profile_NoPassword"
-            : makesNew && !Profiles.IsGoodPassword(password) ? "Local_Profile_Short"
-            : makesNew && RepeatInput.Text != password ? "Local_Profile_Mismatch"
+            : makesNew ? NewPasswordProblem(name, password, RepeatInput.Text)
             : null;
         if (problem is not null)
         {
@@ -101,6 +101,15 @@ public sealed class LocalProfileSignIn : PlatformSheet, IGamesSignIn
         User = new GamesUser(name, password, makesNew ? Profiles.NewProfileCode : Profiles.ProfileCode);
         Finish(true, "");
     }
+
+    /// <summary>The built-in text that says why a new password is not taken, or null when it is.</summary>
+    public static string? NewPasswordProblem(string name, string password, string repeated) => Profiles.ProblemOf(name, password) switch
+    {
+        PasswordProblem.TooShort => "Local_Profile_Short",
+        PasswordProblem.SameAsName => "Local_Profile_SameAsName",
+        PasswordProblem.Common => "Local_Profile_Common",
+        _ => repeated != password ? "Local_Profile_Mismatch" : null,
+    };
 
     /// <summary>Between signing in to a profile and making a new one, which asks for the password twice.</summary>
     public void OnClick_Switch() => ShowMode(!makesNew);
