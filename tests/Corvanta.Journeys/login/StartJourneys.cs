@@ -174,6 +174,23 @@ public sealed class StartJourneys : IDisposable
         });
     }
 
+    [Fact]
+    public Task ALockoutKeepsTheStoredProfileTokenAndSaysWhy() => journey.Fly(static pilot =>
+    {
+        using var refusing = new ScriptedWebServer { Answer = _ => ScriptedWebServer.Result(ApiResultCode.TooManyTries) };
+        pilot.WaitFor<Scene_Patch>();
+        Network_Manager.inst.ServerAddress = refusing.Address;
+        StoredSettings.SetString("LocalProfile", "ann");
+        ProtectedStorage.SetString("LocalProfileToken", "the device token");
+        Network_Manager.inst.loginAccountSave("", "the device token", AuthType.Google);
+        PlugIn_Manager.inst.GPGSScript.GooglePlaySDKInit();
+        pilot.ToLogin();
+        pilot.WaitForText(BuiltIn("Local_Profile_Locked"));
+        pilot.Screenshot("profile-locked");
+        Assert.Equal("the device token", ProtectedStorage.GetString("LocalProfileToken"));
+        Assert.Equal("the device token", PlugIn_Manager.inst.GPGSScript.GetTokens());
+    });
+
     private static string BuiltIn(string key) => ExcelData_Manager.inst.GetLocalTextString(key);
 
     private static void Retry(Pilot pilot)

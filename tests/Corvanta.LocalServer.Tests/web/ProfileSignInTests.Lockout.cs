@@ -58,7 +58,7 @@ public sealed partial class ProfileSignInTests
         // Four names in turn keep under the limit per name, but not under the one per address, which counts the misses above.
         Time.Pass(SignInGuard.Window);
         int misses = 0;
-        while (await guesser.Try(LogIn($"name {misses % 4}", "a guess")) == GoogleLoginVerifyFail)
+        while (misses <= SignInGuard.AllowedMissesFromAddress && await guesser.Try(LogIn($"name {misses % 4}", "a guess")) == GoogleLoginVerifyFail)
         {
             misses++;
             Time.Pass(TimeSpan.FromSeconds(misses % 4 == 0 ? 61 : 0));

@@ -9,6 +9,11 @@ public sealed class LocalProfileSignIn : PlatformSheet, IGamesSignIn
     private const string ProfileKey = "LocalProfile";
     private const string TokenKey = "LocalProfileToken";
 
+    // Before profiles had passwords, the login kept a token that anyone could make from the name. Only the device that made
+    // the profile holds it, beside the name and without a sign-in token.
+    private const string OldTokenKey = "LoginToken";
+    private const string OldTokenPrefix = "local-token:";
+
     [Stored] public TextField NameInput = null!;
     [Stored] public TextField PasswordInput = null!;
     [Stored] public TextField RepeatInput = null!;
@@ -21,6 +26,10 @@ public sealed class LocalProfileSignIn : PlatformSheet, IGamesSignIn
 
     private Action<bool, string>? waiting;
     private bool makesNew;
+
+    // The name of a profile made before passwords that this device holds, and whether the sheet now sets its first password.
+    private string? oldProfile;
+    private bool setsFirstPassword;
 
     public GamesUser? User { get; private set; }
 
@@ -47,9 +56,13 @@ public sealed class LocalProfileSignIn : PlatformSheet, IGamesSignIn
         }
     }
 
-    public void Start() => User = StoredSettings.HasKey(ProfileKey) && ProtectedStorage.HasKey(TokenKey)
-        ? new GamesUser(StoredSettings.GetString(ProfileKey), ProtectedStorage.GetString(TokenKey), Profiles.ProfileCode)
-        : null;
+    public void Start()
+    {
+        string name = StoredSettings.GetString(ProfileKey);
+        bool hasToken = name.Length > 0 && ProtectedStorage.HasKey(TokenKey);
+        User = hasToken ? new GamesUser(name, ProtectedStorage.GetString(TokenKey), Profiles.ProfileCode) : null;
+        oldProfile = !hasToken && name.Length > 0 && ProtectedStorage.GetString(OldTokenKey) == OldTokenPrefix + name ? name : null;
+    }
 
     public void SignIn(Action<bool, string> callback)
     {
@@ -63,7 +76,14 @@ public sealed class LocalProfileSignIn : PlatformSheet, IGamesSignIn
         NameInput.Text = "";
         ShowMode(false);
         Open();
-        NameInput.Focus();
+        if (oldProfile is { } name)
+        {
+            ShowOldProfile(name);
+        }
+        else
+        {
+            NameInput.Focus();
+        }
     }
 
     public void Keep(string signInToken)
@@ -79,6 +99,7 @@ public sealed class LocalProfileSignIn : PlatformSheet, IGamesSignIn
     public void SignOut()
     {
         User = null;
+        oldProfile = null;
         StoredSettings.DeleteKey(ProfileKey);
         ProtectedStorage.DeleteKey(TokenKey);
     }
@@ -95,6 +116,13 @@ public sealed class LocalProfileSignIn : PlatformSheet, IGamesSignIn
         {
             Problem.Text = string.Format(Texts.GetLocalTextString(problem), Profiles.MinimumPasswordLength);
             return;
+        }
+
+        if (setsFirstPassword && name == oldProfile)
+        {
+            // Set or not (the server's operator may have set one meanwhile), the password is tried as any other.
+            GameLauncher.SetFirstPassword!(name, password);
+            (oldProfile, setsFirstPassword, makesNew) = (null, false, false);
         }
 
         // Held only until the web server trades it for a token: the password itself is never written down.
@@ -116,9 +144,31 @@ public sealed class LocalProfileSignIn : PlatformSheet, IGamesSignIn
 
     public override void OnClick_Close() => Finish(false, "The sign-in was cancelled.");
 
+    /// <summary>
+    /// Offers to set the first password of the profile made before passwords, where the server runs in this process; else
+    /// says who can, and asks for the password as usual.
+    /// </summary>
+    private void ShowOldProfile(string name)
+    {
+        bool canSet = GameLauncher.SetFirstPassword is not null;
+        ShowMode(canSet);
+        setsFirstPassword = canSet;
+        NameInput.Text = name;
+        if (canSet)
+        {
+            SignInText.Text = Texts.GetLocalTextString("Local_Profile_SetPassword");
+        }
+
+        Problem.Text = canSet
+            ? Texts.GetLocalTextString("Local_Profile_Old")
+            : string.Format(Texts.GetLocalTextString("Local_Profile_Old_Operator"), name);
+        PasswordInput.Focus();
+    }
+
     private void ShowMode(bool isNew)
     {
         makesNew = isNew;
+        setsFirstPassword = false;
         PasswordInput.Text = "";
         RepeatInput.Text = "";
         Problem.Text = "";
