@@ -61,10 +61,8 @@ internal static class Program
         using var window = new GameWindow(size.Width, size.Height, smoothEdges);
         try
         {
-            using var ownServer = options.Server is null
-                ? LocalServerHost.Start(new ServerOptions { DataFolder = Path.Combine(options.DataFolder, "server") })
-                : null;
-            GameLauncher.Start(options with { Server = options.Server ?? ownServer?.Address });
+            using var ownServer = options.Server is null ? OwnServer.Start(options.DataFolder) : null;
+            GameLauncher.Start(ownServer is null ? options : OwnServer.Join(options, ownServer));
             window.Run();
             GameLoop.Shutdown();
             return 0;

@@ -7,6 +7,7 @@ namespace Corvanta.LocalServer;
 public sealed class LocalServerHost : IDisposable
 {
     private readonly Stack<IDisposable> parts = new();
+    private Store? store;
 
     private LocalServerHost()
     {
@@ -42,6 +43,12 @@ public sealed class LocalServerHost : IDisposable
             throw;
         }
     }
+
+    /// <summary>
+    /// Sets the first password of a profile made before profiles had passwords. Only the process that hosts the server may:
+    /// its caller vouches, from the data folder that it shares with the server, that the profile is its own.
+    /// </summary>
+    public FirstPasswordOutcome SetFirstPassword(string name, string password) => FirstPasswords.Set(store!, name, password);
 
     public void Dispose()
     {
@@ -85,7 +92,7 @@ public sealed class LocalServerHost : IDisposable
             ?? throw new ServerStartException($"Cannot listen on {options.Listen}:{options.Port}: {refusal}.");
         var certificate = options.UsesTls ? Own(ServerCertificate.LoadOrMake(options.DataFolder, options.Listen)) : null;
         var rules = LoadRules(options);
-        var store = new Store(Own(Database.Open(options.DataFolder)));
+        store = new Store(Own(Database.Open(options.DataFolder)));
         var players = new Players(store, new Economy(rules, options.NewRandom()), options);
 
         var gate = new Gate(options);
@@ -95,7 +102,7 @@ public sealed class LocalServerHost : IDisposable
         Own(new Listener(gameSocket, game, gate, options));
         Own(new Listener(lobbySocket, new LobbyServer(players, game, gate, options), gate, options));
         Own(gate);
-        Own(WebServer.Start(webSocket, new CommandRouter(players, options, (ushort)PortOf(lobbySocket)), certificate, options));
+        Own(WebServer.Start(webSocket, Own(new CommandRouter(players, options, (ushort)PortOf(lobbySocket))), certificate, options));
 
         (Port, LobbyPort, GamePort) = (PortOf(webSocket), PortOf(lobbySocket), PortOf(gameSocket));
         string scheme = certificate is null ? Uri.UriSchemeHttp : Uri.UriSchemeHttps;

@@ -26,11 +26,25 @@ var development = new Option<bool>("--development")
     Description = "Lets a developer sign in by a name alone, with no password. Only for a server that nobody else reaches.",
 };
 
-var command = new RootCommand("Corvanta's front, web, bundle, lobby and game servers in one process.") { dataFolder, port, listen, development };
+var setPassword = new Option<string>("--set-password")
+{
+    Description = "Sets the first password of a profile made before profiles had passwords, typed at the console, and exits.",
+    HelpName = "NAME",
+};
+
+var command = new RootCommand("Corvanta's front, web, bundle, lobby and game servers in one process.")
+{
+    dataFolder, port, listen, development, setPassword,
+};
 command.SetAction(async (arguments, interrupted) =>
 {
     try
     {
+        if (arguments.GetValue(setPassword) is { } profile)
+        {
+            return FirstPasswords.SetFromConsole(arguments.GetRequiredValue(dataFolder), profile);
+        }
+
         using var server = LocalServerHost.Start(new ServerOptions
         {
             DataFolder = arguments.GetRequiredValue(dataFolder),

@@ -66,6 +66,6 @@ internal sealed class KeyValueFile
     {
         byte[] bytes = JsonSerializer.SerializeToUtf8Bytes(entries, Readable);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        AtomicFile.Write(path, protector?.Protect(bytes) ?? bytes);
+        AtomicFile.Write(path, protector?.Protect(bytes) ?? bytes, ownerOnly: protector is not null);
     }
 }

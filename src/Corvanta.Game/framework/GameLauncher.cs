@@ -7,6 +7,9 @@ public static class GameLauncher
 {
     private static string? sceneAfterPatch;
 
+    /// <summary>The host's way to set an old profile's first password, when it runs the server itself.</summary>
+    internal static Func<string, string, bool>? SetFirstPassword { get; private set; }
+
     /// <summary>
     /// Has a spare core compile ahead what the last start needed, while this one sits out its pauses.
     /// A host calls it first of all; it also records this start for the next.
@@ -25,6 +28,7 @@ public static class GameLauncher
         Directory.CreateDirectory(options.DataFolder);
         Device.DataFolder = options.DataFolder;
         Device.QuitRequested = false;
+        SetFirstPassword = options.SetFirstPassword;
 
         bool isBuiltIn = options.Scene is not null && BuiltIn.Load<SceneAsset>(Scenes.Folder + options.Scene) is not null;
         sceneAfterPatch = isBuiltIn ? null : options.Scene;

@@ -7,6 +7,9 @@ internal sealed class Database : IDisposable
 {
     public const string FileName = "server.sqlite";
 
+    /// <summary>The server's own key, beside the file and apart from it, with which the names that it stores are hashed.</summary>
+    public const string KeyFileName = "names.key";
+
     private readonly Lock turn = new();
     private readonly SqliteConnection connection;
     private readonly Dictionary<string, SqliteCommand> prepared = [];
@@ -21,8 +24,22 @@ internal sealed class Database : IDisposable
         var database = new Database(path);
         try
         {
-            Directory.CreateDirectory(folder);
+            // What a player signs in by is in these files, so nobody else on the machine may read them; SQLite gives its
+            // log files the mode of the database.
+            OwnerOnly.Folder(folder);
+            OwnerOnly.File(path);
+            foreach (string log in (string[])[path + "-wal", path + "-shm"])
+            {
+                if (File.Exists(log))
+                {
+                    OwnerOnly.File(log);
+                }
+            }
+
+            database.NameKey = Secrets.KeyIn(Path.Combine(folder, KeyFileName));
             database.connection.Open();
+            database.connection.CreateFunction<byte[], byte[]>(
+                "name_key", hash => Secrets.Keyed(database.NameKey, hash), isDeterministic: true);
             Schema.Prepare(database);
             return database;
         }
@@ -32,6 +49,8 @@ internal sealed class Database : IDisposable
             throw new ServerStartException($"The database {path} is not usable: {error.Message}", error);
         }
     }
+
+    public byte[] NameKey { get; private set; } = [];
 
     /// <summary>Runs the work as one transaction: all of it is stored when this returns, none of it when it throws.</summary>
     public T Transact<T>(Func<T> work)

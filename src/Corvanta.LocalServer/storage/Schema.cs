@@ -64,6 +64,17 @@ internal static class Schema
             games INTEGER NOT NULL,
             PRIMARY KEY (user_id, other_id));
         """,
+
+        // Names are hashed with the server's own key from here on, so that a copied file confirms no guessed name; device
+        // tokens are dropped when they go unused for long, and no profile keeps more than a few. An old token counts as used
+        // at its first check after the upgrade.
+        """
+        UPDATE identities SET id_hash = name_key(id_hash) WHERE platform <> 1;
+        UPDATE sign_in_tokens SET id_hash = name_key(id_hash) WHERE platform <> 1;
+        ALTER TABLE sign_in_tokens ADD COLUMN last_used TEXT NOT NULL DEFAULT '';
+        CREATE INDEX sign_in_tokens_by_identity ON sign_in_tokens (platform, id_hash);
+        CREATE INDEX sign_in_tokens_by_last_use ON sign_in_tokens (last_used);
+        """,
     ];
 
     private static int Version => Upgrades.Length + 1;

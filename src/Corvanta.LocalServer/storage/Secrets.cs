@@ -14,6 +14,7 @@ internal static class Secrets
     private const int SaltLength = 16;
     private const int DerivedLength = 32;
     private const int PasswordHashLength = sizeof(int) + SaltLength + DerivedLength;
+    private const int KeyLength = 32;
 
     public static string NewToken() => RandomNumberGenerator.GetHexString(TokenLength, lowercase: true);
 
@@ -23,6 +24,37 @@ internal static class Secrets
     public static byte[] Hash(string secret) => SHA256.HashData(Encoding.UTF8.GetBytes(secret));
 
     public static bool Matches(string secret, byte[] hash) => CryptographicOperations.FixedTimeEquals(Hash(secret), hash);
+
+    /// <summary>
+    /// A password hash that belongs to no profile. Checking a password against it costs what checking a real one does, so
+    /// that neither the answer nor its time tells a wrong name from a wrong password.
+    /// </summary>
+    public static byte[] StandIn { get; } = HashPassword(NewToken());
+
+    /// <summary>Whether the stored secret is what a profile made before passwords holds: nothing that anyone can type.</summary>
+    public static bool IsOldProfileSecret(byte[] stored) => CryptographicOperations.FixedTimeEquals(stored, Hash(""));
+
+    /// <summary>A hash that only the holder of the key can make, so that a copied database confirms no guess of what it hides.</summary>
+    public static byte[] Keyed(byte[] key, byte[] hash) => HMACSHA256.HashData(key, hash);
+
+    /// <summary>Reads the server's own key from the file, or makes it there, readable by its owner alone.</summary>
+    public static byte[] KeyIn(string path)
+    {
+        if (File.Exists(path))
+        {
+            byte[] kept = File.ReadAllBytes(path);
+            return kept.Length == KeyLength ? kept : throw new InvalidDataException($"{path} is not a key of this server.");
+        }
+
+        byte[] key = RandomNumberGenerator.GetBytes(KeyLength);
+        using (var file = new FileStream(path, OwnerOnly.NewFile(FileMode.CreateNew)))
+        {
+            file.Write(key);
+            file.Flush(flushToDisk: true);
+        }
+
+        return key;
+    }
 
     /// <summary>A salted, slow hash: what people choose is guessable, so each guess has to cost.</summary>
     public static byte[] HashPassword(string password)
@@ -34,18 +66,17 @@ internal static class Secrets
         return stored;
     }
 
-    /// <summary>Whether the password is the one hashed; false for anything that is not such a hash.</summary>
+    /// <summary>
+    /// Whether the password is the one hashed; false for anything that is not such a hash, after as long a wait as for one.
+    /// </summary>
     public static bool MatchesPassword(string password, byte[] stored)
     {
-        int iterations = stored.Length == PasswordHashLength ? BinaryPrimitives.ReadInt32LittleEndian(stored) : 0;
-        if (iterations <= 0)
-        {
-            return false;
-        }
-
+        bool isHash = stored.Length == PasswordHashLength && BinaryPrimitives.ReadInt32LittleEndian(stored) > 0;
+        var checkedHash = isHash ? stored : StandIn;
         Span<byte> derived = stackalloc byte[DerivedLength];
-        Derive(password, stored.AsSpan(sizeof(int), SaltLength), iterations, derived);
-        return CryptographicOperations.FixedTimeEquals(derived, stored.AsSpan(sizeof(int) + SaltLength));
+        int iterations = BinaryPrimitives.ReadInt32LittleEndian(checkedHash);
+        Derive(password, checkedHash.AsSpan(sizeof(int), SaltLength), iterations, derived);
+        return CryptographicOperations.FixedTimeEquals(derived, checkedHash.AsSpan(sizeof(int) + SaltLength)) && isHash && stored != StandIn;
     }
 
     private static void Derive(string password, ReadOnlySpan<byte> salt, int iterations, Span<byte> destination) =>

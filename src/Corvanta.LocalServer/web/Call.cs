@@ -2,9 +2,20 @@ using System.Net;
 
 namespace Corvanta.LocalServer;
 
-/// <summary>What a command has to work with. All of it happens in one transaction, at one moment.</summary>
+/// <summary>
+/// What a command has to work with. All of it happens in one transaction, at one moment. <paramref name="From"/> is the
+/// address that sent it, and <paramref name="Keys"/> the outcome of the password work done for it before it ran.
+/// </summary>
 internal sealed record Call(
-    Players Players, DateTime Now, IPEndPoint ReachedAt, ushort LobbyPort, Guid? CommandId, SignInGuard SignIns, bool IsDevelopment)
+    Players Players,
+    DateTime Now,
+    IPEndPoint ReachedAt,
+    IPAddress From,
+    ushort LobbyPort,
+    Guid? CommandId,
+    SignInGuard SignIns,
+    bool IsDevelopment,
+    PasswordKeys? Keys = null)
 {
     private readonly Account? account;
 

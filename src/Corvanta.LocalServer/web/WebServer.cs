@@ -21,8 +21,6 @@ internal sealed class WebServer : IDisposable
 {
     private const int LargestCommand = 16 * 1024;
 
-    // Commands take turns at the database anyway. Its lock lets latecomers barge ahead; this queue serves them in order.
-    private readonly TaskFactory inOrder = new(new ConcurrentExclusiveSchedulerPair().ExclusiveScheduler);
     private readonly WebApplication host;
     private readonly CommandRouter commands;
     private readonly BundleFiles bundles;
@@ -91,7 +89,8 @@ internal sealed class WebServer : IDisposable
         var reachedAt = new IPEndPoint(context.Connection.LocalIpAddress!, context.Connection.LocalPort);
         Guid? commandId = Guid.TryParse(context.Request.Headers[WebPayload.CommandIdHeader], out var id) ? id : null;
         string path = context.Request.Path.Value?.TrimStart('/') ?? "";
-        var response = await inOrder.StartNew(() => commands.Answer(path, body, reachedAt, commandId));
+        var from = context.Connection.RemoteIpAddress ?? IPAddress.None;
+        var response = await commands.Answer(path, body, reachedAt, from.IsIPv4MappedToIPv6 ? from.MapToIPv4() : from, commandId);
         byte[] payload = Encoding.UTF8.GetBytes(WebPayload.Encode(response));
         context.Response.ContentType = "text/plain";
         context.Response.ContentLength = payload.Length;

@@ -22,6 +22,9 @@ public enum ApiResultCode
     GoogleLoginVerifyFail = 1008,
     ServerFull = 1009,
 
+    /// <summary>Too many wrong sign-ins or new accounts from one address of late; the same request will do later.</summary>
+    TooManyTries = 1010,
+
     // Access
     NeedAccessToken = 1100,
     NotExistsAccessToken = 1101,

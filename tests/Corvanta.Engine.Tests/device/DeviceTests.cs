@@ -25,6 +25,21 @@ public sealed class DeviceTests : EngineTest
             file => Assert.DoesNotContain("open-sesame", File.ReadAllText(file.FullName, Encoding.Latin1)));
     }
 
+    [Fact]
+    public void OnlyTheirOwnerCanReadTheCredentials()
+    {
+        // Windows keeps one user's files from another's by other means.
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        ProtectedStorage.SetString("Token", "open-sesame");
+        ProtectedStorage.SetString("Token", "another");
+        string file = Path.Combine(TempFolder.FullName, ProtectedStorage.FileName);
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("null")]

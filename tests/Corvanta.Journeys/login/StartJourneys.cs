@@ -164,7 +164,7 @@ public sealed class StartJourneys : IDisposable
             pilot.TapText(BuiltIn("Local_Login_Failed_Button"));
             pilot.Tap(login.GoogleLogIn);
             pilot.EnterProfile("nobody", Password);
-            pilot.WaitForText(BuiltIn("Local_Profile_Unknown"));
+            pilot.WaitForText(BuiltIn("Local_Profile_Refused"));
             pilot.Back();
             pilot.Tap(login.GoogleLogIn);
             pilot.EnterProfile("ann", Password);
@@ -173,6 +173,23 @@ public sealed class StartJourneys : IDisposable
             SocialRoutes.AssertKeepsNoPassword(Password);
         });
     }
+
+    [Fact]
+    public Task ALockoutKeepsTheStoredProfileTokenAndSaysWhy() => journey.Fly(static pilot =>
+    {
+        using var refusing = new ScriptedWebServer { Answer = _ => ScriptedWebServer.Result(ApiResultCode.TooManyTries) };
+        pilot.WaitFor<Scene_Patch>();
+        Network_Manager.inst.ServerAddress = refusing.Address;
+        StoredSettings.SetString("LocalProfile", "ann");
+        ProtectedStorage.SetString("LocalProfileToken", "the device token");
+        Network_Manager.inst.loginAccountSave("", "the device token", AuthType.Google);
+        PlugIn_Manager.inst.GPGSScript.GooglePlaySDKInit();
+        pilot.ToLogin();
+        pilot.WaitForText(BuiltIn("Local_Profile_Locked"));
+        pilot.Screenshot("profile-locked");
+        Assert.Equal("the device token", ProtectedStorage.GetString("LocalProfileToken"));
+        Assert.Equal("the device token", PlugIn_Manager.inst.GPGSScript.GetTokens());
+    });
 
     private static string BuiltIn(string key) => ExcelData_Manager.inst.GetLocalTextString(key);
 

@@ -1,3 +1,5 @@
+using System.Net;
+using System.Net.Sockets;
 using KDM.CSPacket;
 using KDM.CSPacket.Auth;
 using KDM.Shared;
@@ -5,7 +7,7 @@ using KDM.Shared;
 namespace Corvanta.LocalServer.Tests;
 
 /// <summary>A guest who talks to the web server over HTTP, as the client does.</summary>
-internal sealed class WebPlayer(string address)
+internal sealed class WebPlayer(string address, HttpClient? http = null)
 {
     /// <remarks>
     /// It takes any certificate that a test's own server made for itself: what a client does with a changed one is the
@@ -64,10 +66,34 @@ internal sealed class WebPlayer(string address)
     public async Task<T> Post<T>(string path, string body)
         where T : BaseResponse
     {
-        using var reply = await Http.PostAsync($"{Address}/{path}", new StringContent(body));
+        using var reply = await (http ?? Http).PostAsync($"{Address}/{path}", new StringContent(body));
         string text = await reply.EnsureSuccessStatusCode().Content.ReadAsStringAsync();
         return WebPayload.TryDecode<T>(text, out var response) ? response : throw new InvalidDataException($"{path} gave no record.");
     }
+
+    /// <summary>
+    /// A client whose connections come from another address of the loopback network, as a second machine's would: the
+    /// server tells senders apart by their address.
+    /// </summary>
+    public static HttpClient From(IPAddress local) => new(new SocketsHttpHandler
+    {
+        UseProxy = false,
+        ConnectCallback = async (context, cancel) =>
+        {
+            var socket = new Socket(local.AddressFamily, SocketType.Stream, ProtocolType.Tcp);
+            try
+            {
+                socket.Bind(new IPEndPoint(local, 0));
+                await socket.ConnectAsync(context.DnsEndPoint, cancel);
+                return new NetworkStream(socket, ownsSocket: true);
+            }
+            catch
+            {
+                socket.Dispose();
+                throw;
+            }
+        },
+    });
 
     public Task<GetUserInfo.Response> Load() => Do<GetUserInfo.Response>(new GetUserInfo.Request());
 

@@ -4,7 +4,7 @@ using static KDM.Shared.ApiResultCode;
 namespace Corvanta.LocalServer.Tests;
 
 /// <summary>Profiles: a name and a password that find one account again from any device, and nothing less.</summary>
-public sealed class ProfileSignInTests : ServerTest
+public sealed partial class ProfileSignInTests : ServerTest
 {
     private const string Password = "correct horse";
 
@@ -48,7 +48,7 @@ public sealed class ProfileSignInTests : ServerTest
             (LogIn("ann", ""), GoogleLoginVerifyFail),
             (LogIn("ann", other.Credentials.LoginToken, isNew: true), AlreadyRegister),
             (Link("ann", "wrong password", isNew: true), AlreadyRegister),
-            (Check("bob", Password), NotExistsUser),
+            (Check("bob", Password), GoogleLoginVerifyFail),
             (Link("bob", Password, isNew: false), NotExistsUser),
             (Link("bob", "short", isNew: true), InvalidLoginToken),
             (new UserCreate.Request { AuthType = AuthType.Google, UserName = "bob", LoginToken = Password }, NotExistsUser),
@@ -81,10 +81,10 @@ public sealed class ProfileSignInTests : ServerTest
             Assert.Equal(GoogleLoginVerifyFail, await guesser.Try(LogIn("ann", $"guess {miss}")));
         }
 
-        Assert.Equal(GoogleLoginVerifyFail, await guesser.Try(LogIn("ann", Password)));
-        Assert.Equal(GoogleLoginVerifyFail, await player.Try(Check("ann", Password)));
+        Assert.Equal(TooManyTries, await guesser.Try(LogIn("ann", Password)));
+        Assert.Equal(TooManyTries, await player.Try(Check("ann", Password)));
         Time.Pass(SignInGuard.Window - TimeSpan.FromSeconds(1));
-        Assert.Equal(GoogleLoginVerifyFail, await guesser.Try(LogIn("ann", Password)));
+        Assert.Equal(TooManyTries, await guesser.Try(LogIn("ann", Password)));
 
         Time.Pass(TimeSpan.FromSeconds(1));
         Assert.Equal(Success, await guesser.Try(LogIn("ann", Password)));

@@ -35,6 +35,9 @@ public sealed record FlightPlan
     /// <summary>The front server; by default the journey's own.</summary>
     public string? Server { get; init; }
 
+    /// <summary>Whether the client starts a server of its own in its data folder, as the game does when given none.</summary>
+    public bool HostsServer { get; init; }
+
     public static implicit operator FlightPlan(string player) => new() { Player = player };
 
     private static string? Variable(string name) =>

@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Diagnostics;
 using System.Runtime.CompilerServices;
 using Corvanta.Desktop;
+using Corvanta.LocalServer;
 
 namespace Corvanta.Piloting;
 
@@ -11,6 +12,7 @@ public sealed partial class Pilot : IDisposable
     private readonly ConcurrentQueue<string> errors = new();
     private readonly Stopwatch sinceLastPause = Stopwatch.StartNew();
     private readonly HostLine? host;
+    private readonly LocalServerHost? ownServer;
     private double owedSeconds;
 
     /// <summary>Starts the game in this process, which can then start no other.</summary>
@@ -33,7 +35,9 @@ public sealed partial class Pilot : IDisposable
             return true;
         };
         Rng.Seed(plan.Seed);
-        GameLauncher.Start(new LaunchOptions { DataFolder = plan.DataFolder, Server = plan.Server, Scene = plan.Scene });
+        var options = new LaunchOptions { DataFolder = plan.DataFolder, Server = plan.Server, Scene = plan.Scene };
+        ownServer = plan.HostsServer ? OwnServer.Start(plan.DataFolder) : null;
+        GameLauncher.Start(ownServer is null ? options : OwnServer.Join(options, ownServer));
     }
 
     /// <summary>Raised after every frame, for whatever a journey wants to watch all along.</summary>
@@ -114,6 +118,7 @@ public sealed partial class Pilot : IDisposable
     public void Dispose()
     {
         GameLoop.Shutdown();
+        ownServer?.Dispose();
         Window?.Dispose();
         Log.Written -= OnLogged;
     }

@@ -150,7 +150,12 @@ public sealed class Scene_Login : Scene_Base
         string? reason = null;
         if (platform == AuthType.Google)
         {
-            Games.GooglePlayGameSignOut();
+            // A lockout is about the tries from here, not about what this device keeps: the same sign-in works a minute on.
+            if (result != ApiResultCode.TooManyTries)
+            {
+                Games.GooglePlayGameSignOut();
+            }
+
             reason = LocalProfileSignIn.RefusalTextKey(result);
         }
 

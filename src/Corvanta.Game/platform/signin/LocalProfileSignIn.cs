@@ -9,6 +9,11 @@ public sealed class LocalProfileSignIn : PlatformSheet, IGamesSignIn
     private const string ProfileKey = "LocalProfile";
     private const string TokenKey = "LocalProfileToken";
 
+    // Before profiles had passwords, the login kept a token that anyone could make from the name. Only the device that made
+    // the profile holds it, beside the name and without a sign-in token.
+    private const string OldTokenKey = "LoginToken";
+    private const string OldTokenPrefix = "local-token:";
+
     [Stored] public TextField NameInput = null!;
     [Stored] public TextField PasswordInput = null!;
     [Stored] public TextField RepeatInput = null!;
@@ -22,6 +27,10 @@ public sealed class LocalProfileSignIn : PlatformSheet, IGamesSignIn
     private Action<bool, string>? waiting;
     private bool makesNew;
 
+    // The name of a profile made before passwords that this device holds, and whether the sheet now sets its first password.
+    private string? oldProfile;
+    private bool setsFirstPassword;
+
     public GamesUser? User { get; private set; }
 
     private static ExcelData_Manager Texts => ExcelData_Manager.inst;
@@ -30,6 +39,7 @@ public sealed class LocalProfileSignIn : PlatformSheet, IGamesSignIn
     public static string? RefusalTextKey(ApiResultCode result) => result switch
     {
         ApiResultCode.GoogleLoginVerifyFail => "Local_Profile_Refused",
+        ApiResultCode.TooManyTries => "Local_Profile_Locked",
         ApiResultCode.AlreadyRegister => "Local_Profile_Taken",
         ApiResultCode.NotExistsUser => "Local_Profile_Unknown",
         _ => null,
@@ -46,9 +56,13 @@ public sealed class LocalProfileSignIn : PlatformSheet, IGamesSignIn
         }
     }
 
-    public void Start() => User = StoredSettings.HasKey(ProfileKey) && ProtectedStorage.HasKey(TokenKey)
-        ? new GamesUser(StoredSettings.GetString(ProfileKey), ProtectedStorage.GetString(TokenKey), Profiles.ProfileCode)
-        : null;
+    public void Start()
+    {
+        string name = StoredSettings.GetString(ProfileKey);
+        bool hasToken = name.Length > 0 && ProtectedStorage.HasKey(TokenKey);
+        User = hasToken ? new GamesUser(name, ProtectedStorage.GetString(TokenKey), Profiles.ProfileCode) : null;
+        oldProfile = !hasToken && name.Length > 0 && ProtectedStorage.GetString(OldTokenKey) == OldTokenPrefix + name ? name : null;
+    }
 
     public void SignIn(Action<bool, string> callback)
     {
@@ -62,7 +76,14 @@ public sealed class LocalProfileSignIn : PlatformSheet, IGamesSignIn
         NameInput.Text = "";
         ShowMode(false);
         Open();
-        NameInput.Focus();
+        if (oldProfile is { } name)
+        {
+            ShowOldProfile(name);
+        }
+        else
+        {
+            NameInput.Focus();
+        }
     }
 
     public void Keep(string signInToken)
@@ -78,6 +99,7 @@ public sealed class LocalProfileSignIn : PlatformSheet, IGamesSignIn
     public void SignOut()
     {
         User = null;
+        oldProfile = null;
         StoredSettings.DeleteKey(ProfileKey);
         ProtectedStorage.DeleteKey(TokenKey);
     }
@@ -88,8 +110,7 @@ public sealed class LocalProfileSignIn : PlatformSheet, IGamesSignIn
         string password = PasswordInput.Text;
         string? problem = name.Length == 0 ? "Local_Profile_NoName"
             : password.Length == 0 ? "Local_Profile_NoPassword"
-            : makesNew && !Profiles.IsGoodPassword(password) ? "Local_Profile_Short"
-            : makesNew && RepeatInput.Text != password ? "Local_Profile_Mismatch"
+            : makesNew ? NewPasswordProblem(name, password, RepeatInput.Text)
             : null;
         if (problem is not null)
         {
@@ -97,19 +118,57 @@ public sealed class LocalProfileSignIn : PlatformSheet, IGamesSignIn
             return;
         }
 
+        if (setsFirstPassword && name == oldProfile)
+        {
+            // Set or not (the server's operator may have set one meanwhile), the password is tried as any other.
+            GameLauncher.SetFirstPassword!(name, password);
+            (oldProfile, setsFirstPassword, makesNew) = (null, false, false);
+        }
+
         // Held only until the web server trades it for a token: the password itself is never written down.
         User = new GamesUser(name, password, makesNew ? Profiles.NewProfileCode : Profiles.ProfileCode);
         Finish(true, "");
     }
+
+    /// <summary>The built-in text that says why a new password is not taken, or null when it is.</summary>
+    public static string? NewPasswordProblem(string name, string password, string repeated) => Profiles.ProblemOf(name, password) switch
+    {
+        PasswordProblem.TooShort => "Local_Profile_Short",
+        PasswordProblem.SameAsName => "Local_Profile_SameAsName",
+        PasswordProblem.Common => "Local_Profile_Common",
+        _ => repeated != password ? "Local_Profile_Mismatch" : null,
+    };
 
     /// <summary>Between signing in to a profile and making a new one, which asks for the password twice.</summary>
     public void OnClick_Switch() => ShowMode(!makesNew);
 
     public override void OnClick_Close() => Finish(false, "The sign-in was cancelled.");
 
+    /// <summary>
+    /// Offers to set the first password of the profile made before passwords, where the server runs in this process; else
+    /// says who can, and asks for the password as usual.
+    /// </summary>
+    private void ShowOldProfile(string name)
+    {
+        bool canSet = GameLauncher.SetFirstPassword is not null;
+        ShowMode(canSet);
+        setsFirstPassword = canSet;
+        NameInput.Text = name;
+        if (canSet)
+        {
+            SignInText.Text = Texts.GetLocalTextString("Local_Profile_SetPassword");
+        }
+
+        Problem.Text = canSet
+            ? Texts.GetLocalTextString("Local_Profile_Old")
+            : string.Format(Texts.GetLocalTextString("Local_Profile_Old_Operator"), name);
+        PasswordInput.Focus();
+    }
+
     private void ShowMode(bool isNew)
     {
         makesNew = isNew;
+        setsFirstPassword = false;
         PasswordInput.Text = "";
         RepeatInput.Text = "";
         Problem.Text = "";

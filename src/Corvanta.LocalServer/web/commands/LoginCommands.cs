@@ -9,14 +9,27 @@ internal static class LoginCommands
 
     public static void AddTo(CommandRouter router)
     {
-        router.Add<UserCreate.Request, UserCreate.Response>(Create);
-        router.Add<Login.Request, Login.Response>(LogIn);
-        router.Add<PlatformAccountCheck.Request, PlatformAccountCheck.Response>(CheckLink);
-        router.Add<PlatformAccountLink.Request, PlatformAccountLink.Response>(Link);
+        router.AddSignIn<UserCreate.Request, UserCreate.Response>(FieldsOf, Create);
+        router.AddSignIn<Login.Request, Login.Response>(FieldsOf, LogIn);
+        router.AddSignIn<PlatformAccountCheck.Request, PlatformAccountCheck.Response>(FieldsOf, CheckLink);
+        router.AddSignIn<PlatformAccountLink.Request, PlatformAccountLink.Response>(FieldsOf, Link);
     }
+
+    private static SignInFields FieldsOf(UserCreate.Request request) =>
+        new(request.AuthType, request.UserName, request.LoginToken, request.AuthCode, Registers: true);
+
+    private static SignInFields FieldsOf(Login.Request request) =>
+        new(request.AuthType, request.UserName, request.LoginToken, request.AuthCode, Registers: false);
+
+    private static SignInFields FieldsOf(PlatformAccountCheck.Request request) =>
+        new(request.AuthType, request.SocialID, request.LoginToken, request.AuthCode, Registers: false);
+
+    private static SignInFields FieldsOf(PlatformAccountLink.Request request) =>
+        new(request.AuthType, request.SocialID, request.LoginToken, request.AuthCode, Registers: true);
 
     private static void Create(Call call, UserCreate.Request request, UserCreate.Response response)
     {
+        Refusal.Unless(call.SignIns.TryMakeAccount(call.From), ApiResultCode.TooManyTries);
         string country = request.Country is { Length: CountryCodeLength } code ? code : "";
         var account = call.Economy.NewAccount(request.AuthType, country, call.Now);
         call.Store.Add(account);
@@ -31,8 +44,7 @@ internal static class LoginCommands
         else
         {
             // The client logs in with what comes back: the echoed name, and a token in place of the password.
-            var claim = PlatformClaim.Of(call, request.AuthType, request.UserName, request.LoginToken, request.AuthCode);
-            response.LoginToken = claim.Register(account);
+            response.LoginToken = PlatformClaim.Of(call, FieldsOf(request)).Register(account);
             response.AuthCode = "";
         }
     }
@@ -48,8 +60,7 @@ internal static class LoginCommands
         }
         else
         {
-            var claim = PlatformClaim.Of(call, request.AuthType, request.UserName, request.LoginToken, request.AuthCode);
-            (userId, response.SignInToken) = claim.Prove() ?? throw new Refusal(ApiResultCode.NotExistsUser);
+            (userId, response.SignInToken) = PlatformClaim.Of(call, FieldsOf(request)).Prove() ?? throw new Refusal(ApiResultCode.NotExistsUser);
         }
 
         response.UserID = userId;
@@ -62,7 +73,7 @@ internal static class LoginCommands
     /// <summary>Names the owner of a profile only to whoever proves it; a profile of no one is news only to who asked for a new one.</summary>
     private static void CheckLink(Call call, PlatformAccountCheck.Request request, PlatformAccountCheck.Response response)
     {
-        var claim = PlatformClaim.Of(call, request.AuthType, request.SocialID, request.LoginToken, request.AuthCode);
+        var claim = PlatformClaim.Of(call, FieldsOf(request));
         if (claim.Prove() is { } proof && call.Store.FindAccount(proof.UserId) is { } owner)
         {
             response.UserID = owner.Id;
@@ -79,8 +90,7 @@ internal static class LoginCommands
     private static void Link(Call call, PlatformAccountLink.Request request, PlatformAccountLink.Response response)
     {
         Refusal.Unless(call.Account.Platform == AuthType.Guest, ApiResultCode.AlreadyRegister);
-        var claim = PlatformClaim.Of(call, request.AuthType, request.SocialID, request.LoginToken, request.AuthCode);
-        response.SignInToken = claim.Register(call.Account);
+        response.SignInToken = PlatformClaim.Of(call, FieldsOf(request)).Register(call.Account);
         call.Account.Platform = request.AuthType;
     }
 }

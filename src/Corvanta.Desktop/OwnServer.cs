@@ -1,0 +1,17 @@
+using Corvanta.LocalServer;
+
+namespace Corvanta.Desktop;
+
+/// <summary>The server that the game starts for a player alone, in the player's own data folder and in the game's process.</summary>
+public static class OwnServer
+{
+    public static LocalServerHost Start(string dataFolder) =>
+        LocalServerHost.Start(new ServerOptions { DataFolder = Path.Combine(dataFolder, "server") });
+
+    /// <summary>Points the game at the server, and lets it set an old profile's first password there, inside this process.</summary>
+    public static LaunchOptions Join(LaunchOptions options, LocalServerHost server) => options with
+    {
+        Server = server.Address,
+        SetFirstPassword = (name, password) => server.SetFirstPassword(name, password) == FirstPasswordOutcome.Set,
+    };
+}
