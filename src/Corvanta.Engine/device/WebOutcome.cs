@@ -9,7 +9,10 @@ public enum WebOutcome
     /// <summary>The server answered with an error status; the body is kept.</summary>
     HttpError,
 
-    /// <summary>No answer: a bad address, a refused or a broken connection.</summary>
+    /// <summary>No answer: a bad address or a broken connection.</summary>
     NetworkError,
     TimedOut,
+
+    /// <summary>Nothing listens at the address: the connection was turned down at once.</summary>
+    Refused,
 }
