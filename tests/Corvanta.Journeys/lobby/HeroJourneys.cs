@@ -7,6 +7,10 @@ public sealed class HeroJourneys
 {
     private const int Rocco = 1, Mochi = 3, Boulder = 4, Zezo = 5;
 
+    // The lighter end of the windows' backdrop, and the contrast that small text needs against it.
+    private static readonly Color WindowNavy = Color.Hex("#2F3F8F");
+    private const double ReadableContrast = 4.5;
+
     private static int[] Team => Hero_Manager.inst.GetSelectedTeam()!.TeamMemberHeroIndexList;
 
     private static int RoccosLevel => Hero_Manager.inst.GetHeroData(Rocco)!.PowerLevel;
@@ -152,6 +156,7 @@ public sealed class HeroJourneys
                 detail.SetDetailInfo(hero, null);
                 UI_Manager.inst.InfoModelCameraView(hero.HeroIndex, 0);
                 Assert.Equal(hero.StateData!.ShotPowerLimit != 0, detail.Text_Shoot.SceneObject.IsActive);
+                Assert.InRange(Contrast(detail.Text_ChracterName.Color, WindowNavy), ReadableContrast, double.MaxValue);
                 pilot.Screenshot($"hero-{hero.HeroIndex:00}");
                 foreach (string skill in (string[])["ActiveSkill", "PassiveSkill"])
                 {
@@ -169,5 +174,16 @@ public sealed class HeroJourneys
             Assert.False(pilot.WaitFor<UI_Popup_SkillVideo>().MediaView.IsPlaying);
             pilot.Tap("CloseButton");
         });
+    }
+
+    /// <summary>How far apart two colours are in lightness, from 1 (the same) to 21 (black and white).</summary>
+    private static double Contrast(Color a, Color b)
+    {
+        (double lighter, double darker) = (Math.Max(Luminance(a), Luminance(b)), Math.Min(Luminance(a), Luminance(b)));
+        return (lighter + 0.05) / (darker + 0.05);
+
+        static double Luminance(Color c) => (0.2126 * Linear(c.R)) + (0.7152 * Linear(c.G)) + (0.0722 * Linear(c.B));
+
+        static double Linear(float channel) => channel <= 0.04045 ? channel / 12.92 : Math.Pow((channel + 0.055) / 1.055, 2.4);
     }
 }
