@@ -63,6 +63,26 @@ public sealed class HeroJourneys
     }
 
     [Fact]
+    public async Task HeroesNotOwnedAreGreyAndOwnedOnesInColour()
+    {
+        using var journey = new Journey();
+        await journey.Fly(new FlightPlan { InWindow = true }, static pilot =>
+        {
+            pilot.ToLobby();
+            pilot.Tap("HeroButton");
+            pilot.WaitFor<UI_Window_HeroList>();
+            pilot.Wait(1);
+            double owned = MeanSaturation(pilot, isMine: true);
+            pilot.Wheel(Screen.Size * new Vector2(0.3f, 0.6f), -12);
+            pilot.Wait(1);
+            double unowned = MeanSaturation(pilot, isMine: false);
+            pilot.Screenshot("heroes-not-owned");
+
+            Assert.True(owned > 0.15 && unowned < 0.05, $"Owned portraits {owned:0.00}, others {unowned:0.00}.");
+        });
+    }
+
+    [Fact]
     public async Task AnUpgradeIsPreviewedThenPaidForOnce()
     {
         using var journey = new Journey();
@@ -185,5 +205,35 @@ public sealed class HeroJourneys
         static double Luminance(Color c) => (0.2126 * Linear(c.R)) + (0.7152 * Linear(c.G)) + (0.0722 * Linear(c.B));
 
         static double Linear(float channel) => channel <= 0.04045 ? channel / 12.92 : Math.Pow((channel + 0.055) / 1.055, 2.4);
+    }
+
+    /// <summary>How colourful, on the screen, the portraits are of the whole cards that show owned or not-owned heroes.</summary>
+    private static double MeanSaturation(Pilot pilot, bool isMine)
+    {
+        Texture picture = pilot.Window!.Capture();
+        var window = new Rect(0, 0, picture.Width, picture.Height);
+        List<double> saturations = [];
+        foreach (var card in Scenes.FindComponents<UI_Layer_HeroIcon>().Where(card => card.heroData?.IsMine == isMine))
+        {
+            Rect bounds = ((UiRect)card.HeroIconImage.Transform).ScreenBounds;
+            if (!window.Contains(bounds.Min) || !window.Contains(bounds.Max))
+            {
+                continue;
+            }
+
+            for (int y = (int)bounds.Min.Y; y < (int)bounds.Max.Y; y += 2)
+            {
+                for (int x = (int)bounds.Min.X; x < (int)bounds.Max.X; x += 2)
+                {
+                    // The picture's rows run down from its top; the screen's run up.
+                    int at = (((picture.Height - 1 - y) * picture.Width) + x) * 4;
+                    byte[] rgb = [picture.Pixels[at], picture.Pixels[at + 1], picture.Pixels[at + 2]];
+                    saturations.Add(rgb.Max() == 0 ? 0 : (rgb.Max() - rgb.Min()) / (double)rgb.Max());
+                }
+            }
+        }
+
+        Assert.NotEmpty(saturations);
+        return saturations.Average();
     }
 }
