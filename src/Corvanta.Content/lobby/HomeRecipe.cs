@@ -5,8 +5,6 @@ internal sealed partial class HomeRecipe : IRecipeBook
 {
     private const float BarHeight = 152;
     private const float Gap = 20;
-    private const float TeamY = -119;
-    private const float TeamScale = 0.86f;
 
     public void Register(Catalogue catalogue)
     {
@@ -48,9 +46,7 @@ internal sealed partial class HomeRecipe : IRecipeBook
     private static SceneObject Team(UI_Window_MainLobby home)
     {
         Vector2 size = ModelStudioRecipe.LobbyPictureSize;
-        // Small and low enough that the announcement banner passes over the heroes' heads when they cheer, and high enough that
-        // their bars clear the bottom row.
-        SceneObject team = Ui.View().Named("Team").At(Anchor.Centre, 0, TeamY, size.X, size.Y).Scaled(TeamScale).Bobbing(10, 2.6f)
+        SceneObject team = Ui.View().Named("Team").At(Anchor.Centre, 0, -16, size.X, size.Y).Bobbing(10, 2.6f)
             .As(out home.ModelRanderImage);
         home.HeroInfoBars = new LobbyHeroInfoBar[TeamInfo.SlotCount];
         for (int slot = 0; slot < TeamInfo.SlotCount; slot++)

@@ -6,9 +6,8 @@ internal sealed class DialogBook : IRecipeBook
     /// <summary>How far down from the top of the screen the announcement banner reaches.</summary>
     public const float BannerBottom = BannerTop + BannerHeight;
 
-    // Just under the top bar, and over the lobby's heroes, whose heads stand lower.
-    private const float BannerTop = 132;
-    private const float BannerHeight = 96;
+    private const float BannerTop = 152;
+    private const float BannerHeight = 104;
     private const float ButtonWidth = 360;
 
     public void Register(Catalogue catalogue)
@@ -63,7 +62,7 @@ internal sealed class DialogBook : IRecipeBook
         };
         var strip = Ui.Pill(
             Palette.Inset,
-            Ui.Icon("icon_notice", 88).At(Anchor.Left, 8),
+            Ui.Icon("icon_notice", 96).At(Anchor.Left, 8),
             Ui.Label().Named("Text").Fill(120, 8, 48, 8).As(out banner.TextMessage));
         var message = Ui.Group("Message", strip.Named("Background").As(out banner.BGImage))
             .At(Anchor.Top, 0, BannerTop, 1300, BannerHeight);

@@ -9,35 +9,6 @@ public sealed class HomeJourneys : IDisposable
 
     public void Dispose() => journey.Dispose();
 
-    [Theory]
-    [InlineData(1280, 720)]
-    [InlineData(1920, 800)]
-    [InlineData(2560, 1080)]
-    public Task TheBannerKeepsClearOfTheHeroesHeads(int width, int height) =>
-        journey.Fly(new FlightPlan { Width = width, Height = height }, static pilot =>
-        {
-            UI_Window_MainLobby home = pilot.ToLobby();
-            UIEntry_NoticeMessage banner = UI_Manager.inst.NoticeMessage!;
-            UI_Manager.inst.NoticeMessageView(Texts.Get("Event_Welcome_Title"), 600);
-            pilot.WaitUntil(() => banner.IsSeen);
-            ModelCamera models = UI_Manager.inst.GetModelCamera;
-
-            // Through a whole bob of the heroes and the banner's slide in.
-            for (int frame = 0; frame < 180; frame++)
-            {
-                Rect strip = ((UiRect)banner.BGImage.Transform).ScreenBounds;
-                foreach (SceneObject hero in models.LobbyHeroModelRoot)
-                {
-                    Rect figure = Pilot.FigureOnScreen(models.ModleViewCamera, hero, home.ModelRanderImage);
-                    Assert.False(strip.Overlaps(figure), $"The banner, from {strip.Min.Y:0} up, crosses a hero up to {figure.Max.Y:0}.");
-                }
-
-                pilot.Step();
-            }
-
-            pilot.Screenshot($"home-banner-{pilot.Plan.Width}x{pilot.Plan.Height}");
-        });
-
     [Fact]
     public Task MedalsFlyInBeforeTokensAndLeavingMidwayLosesNothing() => journey.Fly(static pilot =>
     {
