@@ -45,7 +45,8 @@ internal sealed class StartupBook : IRecipeBook
         return Ui.Canvas("Scene_Loading", Shell.LoadingSortOrder).With(scene).With(
             Splash.Sky(),
             heroStage.Named("Logo2").Hidden().As(out scene.Logo2),
-            Splash.Island().At(Anchor.Centre, 0, -20, 1000, 660).As(out scene.LoadingBGImage),
+            // Below the notices, which show in the upper middle while a battle is being joined.
+            Splash.Island().At(Anchor.Centre, 0, -82, 820, 540).As(out scene.LoadingBGImage),
             Splash.Logo().Named("Logo1").At(Anchor.Centre, 0, 380, 790, 280).As(out scene.Logo1),
             Ui.Label(96).Named("HeroName").OneLine().At(Anchor.Centre, 0, 410, 900, 128).As(out scene.LoadingBGName),
             Splash.Footer(

@@ -8,7 +8,7 @@ internal sealed unsafe partial class Renderer
     private void DrawQuads(DrawList list, in DrawCommand command)
     {
         QuadStyle style = command.Style;
-        Use(style.Texture is null ? plainQuads : texturedQuads);
+        Use(style.Texture is null ? plainQuads : style.IsGreyed ? greyedQuads : texturedQuads);
         if (!Bind(style.Texture, repeating: false))
         {
             return;

@@ -32,6 +32,7 @@ internal sealed partial class Renderer : IDisposable
     private readonly StreamBuffer instances = new();
     private readonly ShaderProgram plainQuads = new(ShaderSource.QuadVertex, ShaderSource.PlainQuadFragment);
     private readonly ShaderProgram texturedQuads = new(ShaderSource.QuadVertex, ShaderSource.TexturedQuadFragment);
+    private readonly ShaderProgram greyedQuads = new(ShaderSource.QuadVertex, ShaderSource.GreyedQuadFragment);
     private readonly ShaderProgram outlines = new(ShaderSource.OutlineVertex, ShaderSource.OutlineFragment);
     private readonly Dictionary<(Shading, bool), ShaderProgram> surfaces = [];
     private readonly List<Material> materials = [];
@@ -83,7 +84,7 @@ internal sealed partial class Renderer : IDisposable
     public void Dispose()
     {
         IDisposable[] owned =
-            [meshes, textures, targets, quads, wholeWindow, instances, plainQuads, texturedQuads, outlines, .. surfaces.Values];
+            [meshes, textures, targets, quads, wholeWindow, instances, plainQuads, texturedQuads, greyedQuads, outlines, .. surfaces.Values];
         Array.ForEach(owned, resource => resource.Dispose());
     }
 

@@ -34,6 +34,19 @@ internal static class ShaderSource
         void main() { result = texture(picture, uv, -0.5) * paint; }
         """;
 
+    // The weights are those of the eye: green looks lightest, blue darkest.
+    public const string GreyedQuadFragment = """
+        in vec2 uv;
+        in vec4 paint;
+        uniform sampler2D picture;
+        out vec4 result;
+        void main()
+        {
+            vec4 texel = texture(picture, uv, -0.5);
+            result = vec4(vec3(dot(texel.rgb, vec3(0.299, 0.587, 0.114))), texel.a) * paint;
+        }
+        """;
+
     public const string OutlineVertex = MeshInputs + """
         uniform vec2 outline; // the width in mesh units; the least width for each unit of distance
         void main()

@@ -9,10 +9,13 @@ public enum WebOutcome
     /// <summary>The server answered with an error status; the body is kept.</summary>
     HttpError,
 
-    /// <summary>No answer: a bad address, a refused or a broken connection.</summary>
+    /// <summary>No answer: a bad address or a broken connection.</summary>
     NetworkError,
     TimedOut,
 
     /// <summary>The server showed another certificate than the one remembered for it; nothing was sent.</summary>
     Untrusted,
+
+    /// <summary>Nothing listens at the address: the connection was turned down at once.</summary>
+    Refused,
 }

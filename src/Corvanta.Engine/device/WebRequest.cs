@@ -1,6 +1,7 @@
 using System.Net.Http.Headers;
 using System.Net.Security;
 using System.Security.Cryptography.X509Certificates;
+using System.Net.Sockets;
 using System.Text;
 using SkiaSharp;
 
@@ -136,6 +137,10 @@ public sealed class WebRequest : IWaitable
         catch (OperationCanceledException)
         {
             return new Reply(WebOutcome.TimedOut, "Request timeout");
+        }
+        catch (HttpRequestException error) when (error.InnerException is SocketException { SocketErrorCode: SocketError.ConnectionRefused })
+        {
+            return new Reply(WebOutcome.Refused, error.Message);
         }
         catch (Exception error) when (error is HttpRequestException or IOException or UriFormatException or ArgumentException)
         {

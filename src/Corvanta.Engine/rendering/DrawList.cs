@@ -36,6 +36,9 @@ public sealed partial class DrawList
     /// <summary>Quads added from now on show only inside this rectangle of screen pixels. A new group clears it.</summary>
     public Rect? Clip { get; set; }
 
+    /// <summary>Whether the textured quads added meanwhile lose their colour and keep only their lightness.</summary>
+    public bool IsGreyed { get; set; }
+
     /// <summary>Four to a quad, in drawing order.</summary>
     public ReadOnlySpan<QuadVertex> Vertices => CollectionsMarshal.AsSpan(sortedVertices);
 
@@ -51,6 +54,7 @@ public sealed partial class DrawList
         isGroupEmpty = true;
         groupStart = (entries.Count, vertices.Count);
         Clip = null;
+        IsGreyed = false;
     }
 
     /// <summary>Takes back the group's quads so far, for when the next one is known to hide them all.</summary>
@@ -64,7 +68,7 @@ public sealed partial class DrawList
     /// <summary>Adds a quad by its corners, in order around it. Without a texture it is plain colour. Both faces show.</summary>
     public void AddQuad(Texture? texture, in QuadVertex a, in QuadVertex b, in QuadVertex c, in QuadVertex d)
     {
-        var style = new QuadStyle(texture, Clip, isGroupDepthTested);
+        var style = new QuadStyle(texture, Clip, isGroupDepthTested, IsGreyed && texture is not null);
         if (!isGroupEmpty && CollectionsMarshal.AsSpan(entries)[^1].Command.Style == style)
         {
             CollectionsMarshal.AsSpan(entries)[^1].Command.Count++;

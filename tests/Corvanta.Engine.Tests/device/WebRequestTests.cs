@@ -74,6 +74,18 @@ public sealed class WebRequestTests : IDisposable
         Assert.True(picture is { IsOnCardOnly: true, HeldPixelBytes: 0 });
     }
 
+    [Fact]
+    public void AnAddressWhereNothingListensIsRefused()
+    {
+        string closed = Address;
+        listener.Stop();
+
+        var request = WebRequest.Post(closed, "payload"u8.ToArray(), "application/json");
+
+        Assert.True(request.FinishesWithin(Patience));
+        Assert.Equal(WebOutcome.Refused, request.Outcome);
+    }
+
     private string Answer(string answer, string onceRead)
     {
         using var client = listener.AcceptSocket();

@@ -39,6 +39,9 @@ public sealed class JoinJourneys
             pilot.WaitForText(Texts.Get("UI_Battle_Connecting"));
             pilot.Wait(1);
             pilot.Screenshot("join-connecting");
+            Rect notice = ((UiRect)Scenes.FindComponent<UIEntry_InfoMessage>()!.BGImage.Transform).ScreenBounds;
+            Rect picture = ((UiRect)Scenes.FindComponent<Scene_Loding>()!.LoadingBGImage.Transform).ScreenBounds;
+            Assert.False(notice.Overlaps(picture), $"The notice at {notice} covers the picture at {picture}.");
             float first = refusedAt[0];
             if (pilot.Hear("how") == "comes up")
             {

@@ -7,6 +7,9 @@ public sealed class ResultWindowJourneys
 {
     private const int Duel = 1, Pairs = 2, ThreeWay = 3;
 
+    // The room that every screen keeps free along the window's edges.
+    private const float Margin = 40;
+
     private static PlayerInfoData Profile => UserData_Manager.inst.GetMyUserData;
 
     [Fact]
@@ -68,6 +71,38 @@ public sealed class ResultWindowJourneys
 
                 pilot.Step();
             }
+        });
+    }
+
+    [Fact]
+    public async Task TheWinnersOfAThreeWayBattleKeepTheirNamesInsideTheMarginAndClearOfTheirJumps()
+    {
+        using var journey = new Journey();
+        await journey.Fly(new FlightPlan { InWindow = true }, static pilot =>
+        {
+            pilot.ToLobby();
+            var result = Open(pilot, ThreeWay, new() { BattleResult = BattleOutcome.Lose }, ("Foe", 2), ("Rival", 3));
+            ModelCamera models = UI_Manager.inst.GetModelCamera;
+            (SceneObject[] Heroes, TextureImage Picture)[] rows =
+                [(models.HeroTeam2Set1, result.EnemyTeam2ModelImg[0]), (models.HeroTeam2Set2, result.EnemyTeam2ModelImg[1])];
+            Rect[] names = [.. new[] { result.OneMyTeam, result.TwoEnemyTeam1, result.TwoEnemyTeam2 }.Select(team => TextOnScreen(team.PlayerName))];
+            float top = Screen.Height - (Margin * Canvas.ScaleFactor);
+            Assert.All(names, name => Assert.True(name.Max.Y <= top, $"A name reaches {Screen.Height - name.Max.Y:0} px from the top."));
+
+            for (int frame = 0; frame < 150; frame++)
+            {
+                foreach ((SceneObject[] heroes, TextureImage picture) in rows)
+                {
+                    foreach (Rect figure in heroes.Select(hero => FigureOnScreen(models.BattleRewardTeam2Camera, hero, picture)))
+                    {
+                        Assert.All(names, name => Assert.False(name.Overlaps(figure), $"A hero at {figure} crosses the name at {name}."));
+                    }
+                }
+
+                pilot.Step();
+            }
+
+            pilot.Screenshot("result-three-way");
         });
     }
 

@@ -94,6 +94,31 @@ public sealed class TutorialJourneys
     }
 
     [Fact]
+    public async Task AShotThatCostsAHeroOfThePlayersOwnIsNotPraised()
+    {
+        using var journey = new Journey();
+
+        await journey.Fly(static pilot =>
+        {
+            pilot.Tap(pilot.ToLogin().GuestLogin);
+            UI_Window_Tutorial guide = pilot.WaitFor<UI_Window_Tutorial>();
+            ReadOn(pilot, guide, eMissionGoal.EnemyFallen);
+            pilot.Shoot(Hero(Scene_Tutorial.Player, Scene_Tutorial.Striker), AlongTheHint, power: 17);
+            Hear(pilot, "UI_TutorialDesc_07");
+            ReadOn(pilot, guide, eMissionGoal.TouchIcon);
+            pilot.Tap(guide.InGameUI.TeamListItems[0].HeroIconGroup.Transform.Children[0]);
+            Hear(pilot, "UI_TutorialDesc_09");
+            ReadOn(pilot, guide, eMissionGoal.ShootHero);
+
+            // Over the edge: the lesson is passed, but it was no shot to praise.
+            CHero_Base chosen = Battle_Manager.inst.SelectUnit!;
+            pilot.Shoot(chosen, AlongTheHint + 180, power: 45);
+            Hear(pilot, "UI_TutorialDesc_15");
+            Assert.True(chosen.IsFallen);
+        });
+    }
+
+    [Fact]
     public async Task LeavingWaitsForTheLastSave()
     {
         using var journey = new Journey();

@@ -1,4 +1,5 @@
 using KDM.CSPacket;
+using KDM.Shared;
 
 namespace Corvanta.Journeys;
 
@@ -35,6 +36,31 @@ public sealed class FailureNoticeJourneys : IDisposable
     });
 
     [Fact]
+    public Task WithTheServerGoneEachWaitSpinsAndEndsInWordsWithinFiveSeconds() => journey.Fly(static pilot =>
+    {
+        pilot.ToLobby(new Career { Balances = { [eItemType.DiaFree] = 500 } });
+        pilot.Tap("ShopButton");
+        pilot.WaitFor<UI_Window_Shop>();
+        pilot.StopServer();
+        List<(string Wait, float Spun, float Said)> waits = [];
+
+        pilot.Tap("DoublerOffer");
+        waits.Add(Time(pilot, "purchase", () => pilot.Tap("BuyButton"), () => ToastSays(NoAnswer)));
+        pilot.Back();
+        pilot.WaitUntilGone<UI_Window_Shop>();
+
+        waits.Add(Time(pilot, "mail", () => pilot.Tap("MailButton"), () => pilot.Sees(Texts.Get("UI_Mail_08"))));
+        pilot.Back();
+        pilot.WaitUntilGone<UI_Window_MailBox>();
+        pilot.WaitUntil(() => !ToastSays(NoAnswer));
+
+        waits.Add(Time(pilot, "shop", () => pilot.Tap("ShopButton"), () => ToastSays(NoAnswer)));
+        Assert.Null(Scenes.FindComponent<UI_Window_Shop>());
+
+        Assert.All(waits, wait => Assert.True(wait.Spun <= 1 && wait.Spun < wait.Said && wait.Said <= 5, $"{wait}"));
+    });
+
+    [Fact]
     public Task PlaySaysThatTheLobbyReconnectsAndWorksOnceItIsBack() => journey.Fly(static pilot =>
     {
         UI_Window_MainLobby lobby = pilot.ToLobby();
@@ -65,4 +91,27 @@ public sealed class FailureNoticeJourneys : IDisposable
         pilot.TapKey("UI_Lobby_10");
         pilot.WaitUntilGone<UI_Popup_OneButton>();
     });
+
+    private const float NoticeFadeSeconds = 0.5f;
+
+    private static string NoAnswer => ExcelData_Manager.inst.GetLocalTextString("Local_Network_Notice");
+
+    private static bool ToastSays(string text) =>
+        Scenes.FindComponent<UIEntry_InfoMessage>() is { canvasGroup.Alpha: > 0 } toast && toast.TextMessage.Text == text;
+
+    /// <summary>The game seconds from a step until the cover's spinner turns, and until the screen says what went wrong.</summary>
+    private static (string Wait, float Spun, float Said) Time(Pilot pilot, string wait, Action step, Func<bool> says)
+    {
+        Production_Fade cover = UI_Manager.inst.Production_Root;
+        float start = Clock.Time;
+        step();
+        pilot.WaitUntil(() => cover.IsSpinning || says());
+        float spun = cover.IsSpinning ? Clock.Time - start : float.NaN;
+        pilot.Screenshot($"{wait}-waiting");
+        pilot.WaitUntil(says);
+        float said = Clock.Time - start;
+        pilot.Wait(NoticeFadeSeconds);
+        pilot.Screenshot($"{wait}-server-gone");
+        return (wait, spun, said);
+    }
 }

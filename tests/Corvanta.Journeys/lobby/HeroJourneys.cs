@@ -7,6 +7,10 @@ public sealed class HeroJourneys
 {
     private const int Rocco = 1, Mochi = 3, Boulder = 4, Zezo = 5;
 
+    // The lighter end of the windows' backdrop, and the contrast that small text needs against it.
+    private static readonly Color WindowNavy = Color.Hex("#2F3F8F");
+    private const double ReadableContrast = 4.5;
+
     private static int[] Team => Hero_Manager.inst.GetSelectedTeam()!.TeamMemberHeroIndexList;
 
     private static int RoccosLevel => Hero_Manager.inst.GetHeroData(Rocco)!.PowerLevel;
@@ -55,6 +59,26 @@ public sealed class HeroJourneys
             Assert.Equal([1, 2, 3], Hero_Manager.inst.GetTeamInfo(0)!.TeamMemberHeroIndexList);
             pilot.Tap("HeroButton");
             pilot.WaitForText("Rarest");
+        });
+    }
+
+    [Fact]
+    public async Task HeroesNotOwnedAreGreyAndOwnedOnesInColour()
+    {
+        using var journey = new Journey();
+        await journey.Fly(new FlightPlan { InWindow = true }, static pilot =>
+        {
+            pilot.ToLobby();
+            pilot.Tap("HeroButton");
+            pilot.WaitFor<UI_Window_HeroList>();
+            pilot.Wait(1);
+            double owned = MeanSaturation(pilot, isMine: true);
+            pilot.Wheel(Screen.Size * new Vector2(0.3f, 0.6f), -12);
+            pilot.Wait(1);
+            double unowned = MeanSaturation(pilot, isMine: false);
+            pilot.Screenshot("heroes-not-owned");
+
+            Assert.True(owned > 0.15 && unowned < 0.05, $"Owned portraits {owned:0.00}, others {unowned:0.00}.");
         });
     }
 
@@ -152,6 +176,7 @@ public sealed class HeroJourneys
                 detail.SetDetailInfo(hero, null);
                 UI_Manager.inst.InfoModelCameraView(hero.HeroIndex, 0);
                 Assert.Equal(hero.StateData!.ShotPowerLimit != 0, detail.Text_Shoot.SceneObject.IsActive);
+                Assert.InRange(Contrast(detail.Text_ChracterName.Color, WindowNavy), ReadableContrast, double.MaxValue);
                 pilot.Screenshot($"hero-{hero.HeroIndex:00}");
                 foreach (string skill in (string[])["ActiveSkill", "PassiveSkill"])
                 {
@@ -169,5 +194,46 @@ public sealed class HeroJourneys
             Assert.False(pilot.WaitFor<UI_Popup_SkillVideo>().MediaView.IsPlaying);
             pilot.Tap("CloseButton");
         });
+    }
+
+    /// <summary>How far apart two colours are in lightness, from 1 (the same) to 21 (black and white).</summary>
+    private static double Contrast(Color a, Color b)
+    {
+        (double lighter, double darker) = (Math.Max(Luminance(a), Luminance(b)), Math.Min(Luminance(a), Luminance(b)));
+        return (lighter + 0.05) / (darker + 0.05);
+
+        static double Luminance(Color c) => (0.2126 * Linear(c.R)) + (0.7152 * Linear(c.G)) + (0.0722 * Linear(c.B));
+
+        static double Linear(float channel) => channel <= 0.04045 ? channel / 12.92 : Math.Pow((channel + 0.055) / 1.055, 2.4);
+    }
+
+    /// <summary>How colourful, on the screen, the portraits are of the whole cards that show owned or not-owned heroes.</summary>
+    private static double MeanSaturation(Pilot pilot, bool isMine)
+    {
+        Texture picture = pilot.Window!.Capture();
+        var window = new Rect(0, 0, picture.Width, picture.Height);
+        List<double> saturations = [];
+        foreach (var card in Scenes.FindComponents<UI_Layer_HeroIcon>().Where(card => card.heroData?.IsMine == isMine))
+        {
+            Rect bounds = ((UiRect)card.HeroIconImage.Transform).ScreenBounds;
+            if (!window.Contains(bounds.Min) || !window.Contains(bounds.Max))
+            {
+                continue;
+            }
+
+            for (int y = (int)bounds.Min.Y; y < (int)bounds.Max.Y; y += 2)
+            {
+                for (int x = (int)bounds.Min.X; x < (int)bounds.Max.X; x += 2)
+                {
+                    // The picture's rows run down from its top; the screen's run up.
+                    int at = (((picture.Height - 1 - y) * picture.Width) + x) * 4;
+                    byte[] rgb = [picture.Pixels[at], picture.Pixels[at + 1], picture.Pixels[at + 2]];
+                    saturations.Add(rgb.Max() == 0 ? 0 : (rgb.Max() - rgb.Min()) / (double)rgb.Max());
+                }
+            }
+        }
+
+        Assert.NotEmpty(saturations);
+        return saturations.Average();
     }
 }

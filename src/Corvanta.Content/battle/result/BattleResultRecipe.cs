@@ -11,8 +11,9 @@ internal sealed partial class BattleResultRecipe : IRecipeBook
     private const float SlotPitch = RowWidth / TeamInfo.SlotCount;
 
     // With two rows a side, a name over a row would stand in the way of the jumps of a winning row, or of the one below it; so
-    // the upper player's name goes by the window's top edge, the lower one's under its captions.
-    private const float UpperNameY = 500;
+    // the upper player's name goes by the window's top edge, in small text that fits between the margin and the highest
+    // jump, and the lower one's under its captions.
+    private const float UpperNameY = 482;
     private const float LowerNameY = -468;
 
     // A side's picture has one player's heroes in its upper half and the other's in its lower.
@@ -136,7 +137,7 @@ internal sealed partial class BattleResultRecipe : IRecipeBook
             .At(Anchor.Centre, SlotX(slot), -206, 236, 80).As(out team.Captions[slot]));
         float y = RowY(row, rows);
         float nameY = rows == 1 ? y + 280 : row == 0 ? UpperNameY : LowerNameY;
-        nicknames.With(Ui.Label(rows == 1 ? 56 : TextSize.Body).OneLine().At(Anchor.Centre, x, nameY, 520, 72)
+        nicknames.With(Ui.Label(rows == 1 ? 56 : TextSize.Small).OneLine().At(Anchor.Centre, x, nameY, 520, 72)
             .Hidden().As(out team.PlayerName));
         return Ui.Group("Team", [Stand(), .. captions]).At(Anchor.Centre, x, y, 0, 0).With(team);
     }

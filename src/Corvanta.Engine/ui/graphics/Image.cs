@@ -18,6 +18,9 @@ public sealed class Image : Graphic
 
     [Stored] public bool IsGradient;
 
+    /// <summary>Draws the sprite in greys: a multiplied colour darkens a picture, but can't take its colours away.</summary>
+    [Stored] public bool IsGreyed;
+
     internal bool IsOpaque =>
         Sprite is null && !KeepsAspect && Mode == ImageMode.Stretched && Color.A >= 1 && (!IsGradient || BottomColor.A >= 1);
 
@@ -34,7 +37,9 @@ public sealed class Image : Graphic
         }
 
         uint color = brush.Pack(Color);
+        brush.List.IsGreyed = IsGreyed;
         Paint(brush, area, color, IsGradient ? brush.Pack(BottomColor) : color);
+        brush.List.IsGreyed = false;
         if (brush.Glow > 0)
         {
             uint glow = brush.PackGlow(Color);

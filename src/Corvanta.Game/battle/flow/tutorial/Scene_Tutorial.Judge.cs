@@ -42,8 +42,12 @@ public sealed partial class Scene_Tutorial
     {
         yield return Wait.Until(() => TurnState == eTurnState.UnitStopAction);
         bool crashed = shotHasCrashed || shooter.HeroCrashListInMove.Count > 0;
-        bool targetFell = crashed && ActiveHeroList.Exists(unit => unit.IsFallen && unit.HeroIndex != shooter.HeroIndex);
-        TutorialUI.ResponesShotResult((shooter.IsFallen, targetFell) switch
+
+        // Both sides field heroes of the same kinds, so a side is told by its team. A hero of the player's own that falls
+        // is no target: it counts as the shooter's fall.
+        bool targetFell = crashed && ActiveHeroList.Exists(unit => unit.IsFallen && IsRival(shooter, unit));
+        bool ownFell = ActiveHeroList.Exists(unit => unit.IsFallen && !IsRival(shooter, unit)) || shooter.IsFallen;
+        TutorialUI.ResponesShotResult((ownFell, targetFell) switch
         {
             (true, true) => eShotResultType.AllFallen,
             (true, false) => eShotResultType.ShooterFallen,
@@ -51,4 +55,6 @@ public sealed partial class Scene_Tutorial
             _ => crashed ? eShotResultType.LackOfPower : eShotResultType.DidNotCrush,
         });
     }
+
+    private static bool IsRival(CHero_Base shooter, CHero_Base unit) => unit.TeamCode != shooter.TeamCode;
 }

@@ -58,7 +58,8 @@ public sealed partial class UI_Window_Tutorial
                 Conclude(result, wanted: eShotResultType.TargetFallen);
                 break;
             case eMissionGoal.ShootHero:
-                ExcuteSucceedMissionProgress();
+                // Any shot passes the shooting lesson, but one that cost a hero of the player's own is no shot to praise.
+                ExcuteSucceedMissionProgress(isPraised: result is not (eShotResultType.AllFallen or eShotResultType.ShooterFallen));
                 break;
             case eMissionGoal.ActivePassiveSkill:
                 Tutorial.WaitPassiveSkillResult(result, answer => Conclude(answer, wanted: eShotResultType.PlayedPassiveSkill));
@@ -66,14 +67,14 @@ public sealed partial class UI_Window_Tutorial
         }
     }
 
-    public void ExcuteSucceedMissionProgress()
+    public void ExcuteSucceedMissionProgress(bool isPraised = true)
     {
         ToggleMissionUI(false);
         eState = ePhaseState.SucceedMission;
         if (eMissionGoal != eMissionGoal.TouchIcon)
         {
             RequestTutorialStepSave(PhaseNumber + 1);
-            PlayTextAnimation(Texts.Get("UI_TutorialDesc_07"));
+            PlayTextAnimation(Texts.Get(isPraised ? "UI_TutorialDesc_07" : "UI_TutorialDesc_15"));
         }
     }
 

@@ -4,7 +4,8 @@ namespace Corvanta;
 public sealed class UI_Layer_HeroIcon : Component
 {
     // Behind a greyed portrait the rarity's bright ground would still make the card read as owned.
-    private static readonly Color UnownedGround = Color.FromBytes(92, 98, 124);
+    private static readonly Color UnownedGround = Color.FromBytes(104, 104, 104);
+    private static readonly Color UnownedPortrait = Color.FromBytes(190, 190, 190);
 
     [Stored] public Label Text_PowerTitle = null!;
     [Stored] public Label Text_PowerLevel = null!;
@@ -69,11 +70,17 @@ public sealed class UI_Layer_HeroIcon : Component
 
     public void HideIcon() => PanelObject.Hide();
 
-    public void EnableIcon() => HeroIconImage.Color = Color.White;
+    public void EnableIcon()
+    {
+        HeroIconImage.Color = Color.White;
+        HeroIconImage.IsGreyed = false;
+    }
 
+    // All grey, so that a hero not owned tells itself apart at a glance; a little dimmer, so that it steps back too.
     public void DisableIcon()
     {
-        HeroIconImage.Color = Color.Grey;
+        HeroIconImage.Color = UnownedPortrait;
+        HeroIconImage.IsGreyed = true;
         RareColorImage?.Color = UnownedGround;
     }
 

@@ -50,7 +50,12 @@ public sealed partial class UI_Manager
         BGState(false);
     }
 
-    public void BGState(bool State_) => LobbyBGObject?.SetActive(State_);
+    /// <summary>Shows or hides the lobby background, and with it lets the cover show its spinner on the lobby's screens.</summary>
+    public void BGState(bool State_)
+    {
+        LobbyBGObject?.SetActive(State_);
+        Production_Root?.ShowsSpinner = State_;
+    }
 
     public void SetBGSymbol(bool bOn) => BGSymbol?.SetActive(bOn);
 

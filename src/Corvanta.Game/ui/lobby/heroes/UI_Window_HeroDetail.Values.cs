@@ -58,8 +58,8 @@ public sealed partial class UI_Window_HeroDetail
     {
         var hero = Sheet;
         bUpgradeReady = false;
+        // The name keeps the interface's white, which reads on the window's navy; the glow behind the hero shows the rarity.
         Text_ChracterName.Text = $"{hero.Name} <size=45>( {hero.RarityName} )</size>";
-        Text_ChracterName.Color = hero.RarityColor;
         RareRankImg?.Color = hero.RarityColor;
         Text_CharacterPosition.Text = hero.ClassName;
         (Text_ActiveSkillName.Text, Image_ActiveSkillIcon.Sprite, _, _) = hero.Active;

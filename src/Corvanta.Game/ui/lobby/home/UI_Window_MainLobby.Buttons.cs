@@ -6,17 +6,32 @@ public sealed partial class UI_Window_MainLobby
     private const float UpgradeFirstNoticeSeconds = 3;
     private const float ReconnectingNoticeSeconds = 2;
 
-    public void OnClick_QuestButton() => Quest_Manager.inst.RequestQuestList(eQuestUpdateType.Normal, _ => UI.RequestWindowOpen(eUI.Quest));
-
-    public void OnClick_ShopButton() => Network_Manager.inst.GetServerShopInfoSelect(answer =>
+    public void OnClick_QuestButton()
     {
-        Player.SetShopInfo(answer);
-        UI.RequestWindowOpen(eUI.Shop);
-    });
+        AwaitAnswer(true);
+        Quest_Manager.inst.RequestQuestList(_ => Open(eUI.Quest), _ => AwaitAnswer(false));
+    }
 
-    public void OnClick_SocialButton() => Network_Manager.inst.GetServerFriendList(
-        UserData_Manager.FriendsListType,
-        _ => (UI.RequestWindowOpen(eUI.FriendList) as UI_Window_FriendList)?.OpenTap(UserData_Manager.FriendsListType));
+    public void OnClick_ShopButton()
+    {
+        AwaitAnswer(true);
+        Network_Manager.inst.GetServerShopInfoSelect(
+            answer =>
+            {
+                Player.SetShopInfo(answer);
+                Open(eUI.Shop);
+            },
+            _ => AwaitAnswer(false));
+    }
+
+    public void OnClick_SocialButton()
+    {
+        AwaitAnswer(true);
+        Network_Manager.inst.GetServerFriendList(
+            UserData_Manager.FriendsListType,
+            _ => (Open(eUI.FriendList) as UI_Window_FriendList)?.OpenTap(UserData_Manager.FriendsListType),
+            _ => AwaitAnswer(false));
+    }
 
     public void OnClick_SetupButton() => UI.RequestWindowOpen(eUI.Setup);
 
@@ -56,6 +71,16 @@ public sealed partial class UI_Window_MainLobby
         {
             OptionObject.Get<TweenAnimation>().Restart();
         }
+    }
+
+    // A screen that needs an answer first covers the home screen until it comes, so that taps meanwhile send nothing twice
+    // and the cover's spinner shows that the game waits; a failure has its notice from the common handling.
+    private void AwaitAnswer(bool isWaiting) => UI.ScreenBlockImg(this, isWaiting);
+
+    private UI_WindowBase? Open(eUI screen)
+    {
+        AwaitAnswer(false);
+        return UI.RequestWindowOpen(screen);
     }
 
     // Battle records, events and guilds have no screens yet; a layout may already bind their buttons.
