@@ -5,6 +5,7 @@ internal sealed partial class HomeRecipe : IRecipeBook
 {
     private const float BarHeight = 152;
     private const float Gap = 20;
+    private const float TeamY = -96;
 
     public void Register(Catalogue catalogue)
     {
@@ -46,7 +47,9 @@ internal sealed partial class HomeRecipe : IRecipeBook
     private static SceneObject Team(UI_Window_MainLobby home)
     {
         Vector2 size = ModelStudioRecipe.LobbyPictureSize;
-        SceneObject team = Ui.View().Named("Team").At(Anchor.Centre, 0, -16, size.X, size.Y).Bobbing(10, 2.6f)
+        // Low enough that the heads stay under the announcement banner as the heroes cheer, and no lower, so that the island
+        // still fills the middle of the window.
+        SceneObject team = Ui.View().Named("Team").At(Anchor.Centre, 0, TeamY, size.X, size.Y).Bobbing(10, 2.6f)
             .As(out home.ModelRanderImage);
         home.HeroInfoBars = new LobbyHeroInfoBar[TeamInfo.SlotCount];
         for (int slot = 0; slot < TeamInfo.SlotCount; slot++)

@@ -12,13 +12,16 @@ public static class ModelStudioRecipe
     private const float FieldOfView = 26;
     private const float FacingTheCamera = 180;
 
+    // A little under life size, so that even the tallest hero's cheer keeps below the announcement banner.
+    private const float LobbyHeroScale = 0.84f;
+
     private static readonly Vector3 Origin = new(0, 0, -400);
     private static readonly Vector3[] LobbySpots = [new(-2.45f, 0, 0), new(0, 0, -0.6f), new(2.45f, 0, 0)];
 
     public static SceneObject Create()
     {
         var studio = new ModelCamera { LobbyIsland = LobbyIsland.Create().Hidden() };
-        studio.LobbyHeroModelRoot = [.. LobbySpots.Select((spot, i) => Slot($"Hero{i}", spot, spot.X * 5))];
+        studio.LobbyHeroModelRoot = [.. LobbySpots.Select((spot, i) => Slot($"Hero{i}", spot, spot.X * 5).Scaled(LobbyHeroScale))];
         studio.InfoHeroRoot = Slot("InfoHero", new Vector3(0, -1.25f, -0.4f), 14).With(LobbyIsland.Pedestal()).Scaled(1.55f);
         SceneObject light = new SceneObject("Light") { new SunLight() }.As(out studio.DirectionLightModelCamera);
         light.Transform.LocalEulerAngles = new Vector3(42, 28, 0);

@@ -6,8 +6,11 @@ internal sealed class DialogBook : IRecipeBook
     /// <summary>How far down from the top of the screen the announcement banner reaches.</summary>
     public const float BannerBottom = BannerTop + BannerHeight;
 
-    private const float BannerTop = 152;
-    private const float BannerHeight = 104;
+    // Just under the top row of buttons, even where its short slide in starts, and over the lobby's heroes, whose heads stand
+    // lower. Anything taller would push those heroes off the island's middle.
+    private const float BannerTop = 144;
+    private const float BannerHeight = 80;
+    private const float BannerSlide = 16;
     private const float ButtonWidth = 360;
 
     public void Register(Catalogue catalogue)
@@ -58,12 +61,12 @@ internal sealed class DialogBook : IRecipeBook
         var banner = new UIEntry_NoticeMessage
         {
             Grop = new CanvasGroup { BlocksPointer = false },
-            MessageAnimation = new TweenAnimation { Kind = TweenKind.Move, From = new Vector3(0, 48, 0), RestartsOnEnable = true },
+            MessageAnimation = new TweenAnimation { Kind = TweenKind.Move, From = new Vector3(0, BannerSlide, 0), RestartsOnEnable = true },
         };
         var strip = Ui.Pill(
             Palette.Inset,
-            Ui.Icon("icon_notice", 96).At(Anchor.Left, 8),
-            Ui.Label().Named("Text").Fill(120, 8, 48, 8).As(out banner.TextMessage));
+            Ui.Icon("icon_notice", 72).At(Anchor.Left, 8),
+            Ui.Label().Named("Text").Fill(96, 6, 40, 6).As(out banner.TextMessage));
         var message = Ui.Group("Message", strip.Named("Background").As(out banner.BGImage))
             .At(Anchor.Top, 0, BannerTop, 1300, BannerHeight);
         return Ui.Group("Banner", message.With(banner.Grop, banner.MessageAnimation).Hidden()).With(banner);

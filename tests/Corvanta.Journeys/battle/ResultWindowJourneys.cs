@@ -58,7 +58,7 @@ public sealed class ResultWindowJourneys
             {
                 foreach ((SceneObject[] heroes, TextureImage picture) in rows)
                 {
-                    foreach (Rect figure in heroes.Select(hero => FigureOnScreen(models.BattleRewardTeam1Camera, hero, picture)))
+                    foreach (Rect figure in heroes.Select(hero => Pilot.FigureOnScreen(models.BattleRewardTeam1Camera, hero, picture)))
                     {
                         Assert.All(names, name => Assert.False(name.Overlaps(figure), $"A hero at {figure} crosses the name at {name}."));
                     }
@@ -93,7 +93,7 @@ public sealed class ResultWindowJourneys
             {
                 foreach ((SceneObject[] heroes, TextureImage picture) in rows)
                 {
-                    foreach (Rect figure in heroes.Select(hero => FigureOnScreen(models.BattleRewardTeam2Camera, hero, picture)))
+                    foreach (Rect figure in heroes.Select(hero => Pilot.FigureOnScreen(models.BattleRewardTeam2Camera, hero, picture)))
                     {
                         Assert.All(names, name => Assert.False(name.Overlaps(figure), $"A hero at {figure} crosses the name at {name}."));
                     }
@@ -199,29 +199,6 @@ public sealed class ResultWindowJourneys
         Rect box = ((UiRect)label.Transform).ScreenBounds;
         Vector2 size = label.TextSize * Canvas.ScaleFactor;
         return new Rect(box.Center.X - (size.X / 2), box.Center.Y - (size.Y / 2), size.X, size.Y);
-    }
-
-    /// <summary>Where a hero's model shows on the screen, through the picture of the camera that films it.</summary>
-    private static Rect FigureOnScreen(Camera camera, SceneObject hero, TextureImage picture)
-    {
-        Rect shown = ((UiRect)picture.Transform).ScreenBounds;
-        List<Vector2> points = [];
-        foreach (MeshView piece in hero.AllInChildren<MeshView>())
-        {
-            foreach (MeshVertex vertex in piece.Mesh.Vertices)
-            {
-                Vector3 seen = camera.WorldToScreen(Vector3.Transform(vertex.Position, piece.Transform.LocalToWorld));
-
-                // A picture's coordinates run down from its top.
-                Vector2 uv = new Vector2(seen.X, camera.PixelSize.Y - seen.Y) / camera.PixelSize;
-                Vector2 share = (uv - picture.Uv.Min) / picture.Uv.Size;
-                points.Add(new Vector2(shown.Min.X + (share.X * shown.Width), shown.Max.Y - (share.Y * shown.Height)));
-            }
-        }
-
-        return Rect.FromCorners(
-            new Vector2(points.Min(point => point.X), points.Min(point => point.Y)),
-            new Vector2(points.Max(point => point.X), points.Max(point => point.Y)));
     }
 
     private static UI_Window_BattleResult CountUp(Pilot pilot, NG_GAME_END_ACK answer)

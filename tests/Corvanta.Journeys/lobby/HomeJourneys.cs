@@ -9,6 +9,43 @@ public sealed class HomeJourneys : IDisposable
 
     public void Dispose() => journey.Dispose();
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 800)]
+    [InlineData(2560, 1080)]
+    [InlineData(1024, 768)]
+    public Task TheBannerKeepsClearOfTheHeroesAndTheButtons(int width, int height) =>
+        journey.Fly(new FlightPlan { Width = width, Height = height }, static pilot =>
+        {
+            UI_Window_MainLobby home = pilot.ToLobby();
+            UIEntry_NoticeMessage banner = UI_Manager.inst.NoticeMessage!;
+            UI_Manager.inst.NoticeMessageView(Texts.Get("Event_Welcome_Title"), 600);
+            pilot.WaitUntil(() => banner.IsSeen);
+            ModelCamera models = UI_Manager.inst.GetModelCamera;
+
+            // Through a whole bob of the heroes and the banner's slide in.
+            for (int frame = 0; frame < 180; frame++)
+            {
+                Rect strip = ((UiRect)banner.BGImage.Transform).ScreenBounds;
+                foreach (SceneObject hero in models.LobbyHeroModelRoot)
+                {
+                    Rect figure = Pilot.FigureOnScreen(models.ModleViewCamera, hero, home.ModelRanderImage);
+                    Assert.False(strip.Overlaps(figure), $"The banner at {strip} crosses a hero at {figure}.");
+                }
+
+                Assert.True(strip.Min.X >= 0 && strip.Min.Y >= 0 && strip.Max.X <= Screen.Size.X && strip.Max.Y <= Screen.Size.Y, $"The banner at {strip} leaves the window.");
+                foreach (Control button in pilot.ReachableControls().Where(control => control.Transform.Parent != home.ModelRanderImage.Transform))
+                {
+                    Rect bounds = ((UiRect)button.Transform).ScreenBounds;
+                    Assert.False(strip.Overlaps(bounds), $"The banner at {strip} crosses {button.SceneObject.Path} at {bounds}.");
+                }
+
+                pilot.Step();
+            }
+
+            pilot.Screenshot($"home-banner-{pilot.Plan.Width}x{pilot.Plan.Height}");
+        });
+
     [Fact]
     public Task MedalsFlyInBeforeTokensAndLeavingMidwayLosesNothing() => journey.Fly(static pilot =>
     {

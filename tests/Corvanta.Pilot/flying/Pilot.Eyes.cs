@@ -37,6 +37,29 @@ public sealed partial class Pilot
         At the centre: {PointerSystem.HitTest(Screen.Size / 2)?.Path}
         """;
 
+    /// <summary>Where a hero's model shows on the screen, through the picture of the camera that films it.</summary>
+    public static Rect FigureOnScreen(Camera camera, SceneObject hero, TextureImage picture)
+    {
+        Rect shown = ((UiRect)picture.Transform).ScreenBounds;
+        List<Vector2> points = [];
+        foreach (MeshView piece in hero.AllInChildren<MeshView>())
+        {
+            foreach (MeshVertex vertex in piece.Mesh.Vertices)
+            {
+                Vector3 seen = camera.WorldToScreen(Vector3.Transform(vertex.Position, piece.Transform.LocalToWorld));
+
+                // A picture's coordinates run down from its top.
+                Vector2 uv = new Vector2(seen.X, camera.PixelSize.Y - seen.Y) / camera.PixelSize;
+                Vector2 share = (uv - picture.Uv.Min) / picture.Uv.Size;
+                points.Add(new Vector2(shown.Min.X + (share.X * shown.Width), shown.Max.Y - (share.Y * shown.Height)));
+            }
+        }
+
+        return Rect.FromCorners(
+            new Vector2(points.Min(point => point.X), points.Min(point => point.Y)),
+            new Vector2(points.Max(point => point.X), points.Max(point => point.Y)));
+    }
+
     internal void SavePicture(string name)
     {
         // Labels become sharp once they have been drawn at one size twice.
