@@ -47,6 +47,44 @@ public sealed class HomeJourneys : IDisposable
         });
 
     [Fact]
+    public Task ABadgeDarkensUnderADialogsDimmer() =>
+        journey.Fly(new FlightPlan { InWindow = true }, static pilot =>
+        {
+            pilot.ToLobby();
+            SceneObject badge = pilot.WaitFor(
+                () => Scenes.FindComponents<UIEntry_NotiObject>().FirstOrDefault(marker => marker.NotiRoot.IsActive), "a badge")
+                .NotiRoot;
+            pilot.Wait(1);
+            float bright = Lightness(pilot, badge);
+            UI_Manager.inst.OpenOneButtonPopup("", Texts.Get("Event_Welcome_Title"), "OK", null, true);
+            pilot.Wait(1);
+            float dimmed = Lightness(pilot, badge);
+            pilot.Screenshot("home-badge-dimmed");
+            Assert.True(dimmed < bright / 2, $"The badge {badge.Path} is as light as {dimmed:0} under the dimmer, against {bright:0} before.");
+        });
+
+    /// <summary>The mean of the red, green and blue of the pixels inside a piece, as the window draws them now.</summary>
+    private static float Lightness(Pilot pilot, SceneObject piece)
+    {
+        Texture picture = pilot.Window!.Capture();
+        Rect area = ((UiRect)piece.Transform).ScreenBounds;
+        float sum = 0;
+        int count = 0;
+        for (int y = (int)area.Min.Y; y < (int)area.Max.Y; y++)
+        {
+            for (int x = (int)area.Min.X; x < (int)area.Max.X; x++)
+            {
+                // The picture's rows run down from the top, the screen's up from the bottom.
+                int at = (((picture.Height - 1 - y) * picture.Width) + x) * 4;
+                sum += (picture.Pixels[at] + picture.Pixels[at + 1] + picture.Pixels[at + 2]) / 3f;
+                count++;
+            }
+        }
+
+        return sum / count;
+    }
+
+    [Fact]
     public Task MedalsFlyInBeforeTokensAndLeavingMidwayLosesNothing() => journey.Fly(static pilot =>
     {
         UI_Window_MainLobby home = pilot.ToLobby(new Career { MedalsPerHero = 8, Balances = { [eItemType.SilverToken] = 90 } });
