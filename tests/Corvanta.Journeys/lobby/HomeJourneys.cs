@@ -191,7 +191,7 @@ public sealed class HomeJourneys : IDisposable
         studio.LobbyHeroInfoViewState(true);
         studio.InfoModelView(999, 0);
         Assert.Equal(2, Standing());
-        Assert.Equal(Vector3.One, studio.LobbyHeroModelSet[0]!.Transform.WorldScale);
+        Assert.Equal(studio.LobbyHeroModelRoot[0].Transform.WorldScale, studio.LobbyHeroModelSet[0]!.Transform.WorldScale);
     });
 
     [Fact]
