@@ -54,8 +54,15 @@ public sealed class JoinJourneys
                 return;
             }
 
+            Scene_Loding joining = Scenes.FindComponent<Scene_Loding>()!;
+            (string?, string) joiningHero = (joining.LoadingBGImage.Sprite?.Name, joining.LoadingBGName.Text);
             pilot.WaitForText(Texts.Get("UI_Battle_ConnectionLost"));
             Assert.InRange(Clock.Time - first, Patience - 0.5f, Patience + 0.5f);
+
+            // The loading screen back to the lobby shows the same hero under the notice.
+            Scene_Loding leaving = pilot.WaitFor(
+                () => Scenes.FindComponent<Scene_Loding>() is { } loading && loading != joining ? loading : null, "the way back");
+            Assert.Equal(joiningHero, (leaving.LoadingBGImage.Sprite?.Name, leaving.LoadingBGName.Text));
             pilot.WaitFor<UI_Window_MainLobby>();
             Assert.False(Battle_Manager.inst.IsInBattle);
 

@@ -20,8 +20,17 @@ public sealed class Scene_Loding : Scene_Base
     [Stored] public AnimatedProgressBar LoadingProgress = null!;
     [Stored] public Label LoadingText = null!;
 
+    /// <summary>The picture of the last loading screen, which the next keeps when it follows on at once.</summary>
+    private static LoadingImageData.Param? shownPicture;
+
     private string NextSceneName = "";
     private eNotiContentKey NotiUpdateProgress;
+
+    /// <summary>
+    /// Set when a loading screen is about to give way to another, as when a battle that was being joined gives up under its
+    /// notice: the next one shows the same picture, rather than a new hero behind words about the old one.
+    /// </summary>
+    public static bool KeepsPicture { get; set; }
 
     /// <summary>Rebuilds the hero roster from the tables.</summary>
     public IEnumerator ExcelDataLoad()
@@ -63,6 +72,8 @@ public sealed class Scene_Loding : Scene_Base
     {
         var tables = ExcelData_Manager.inst;
         var rows = firstEntry ? [] : tables.GetLoadingImageList();
+        bool keeps = KeepsPicture;
+        KeepsPicture = false;
         Logo1.SetActive(rows.Count == 0);
         Logo2.SetActive(rows.Count > 0);
         if (rows.Count == 0)
@@ -73,7 +84,8 @@ public sealed class Scene_Loding : Scene_Base
             return;
         }
 
-        var row = rows[Rng.Range(0, rows.Count)];
+        var row = keeps && shownPicture is { } kept && rows.Contains(kept) ? kept : rows[Rng.Range(0, rows.Count)];
+        shownPicture = row;
         // One picture of the atlas shows, and the rest of it need not be unpacked or held.
         Sprite? picture = UI_Manager.inst.LoadingImageSet?.GetSprite(row.BGImageName);
         LoadingBGImage.Sprite = picture?.Cut() ?? picture;

@@ -135,6 +135,7 @@ public sealed partial class Scene_GamePlay
         Battle.GamePlayScene = null;
         UI_Manager.inst.InfoMessageView(Texts.Get(noticeKey), NoticeSeconds);
         CatchUpWithAccount();
+        Scene_Loding.KeepsPicture = Scenes.FindComponent<Scene_Loding>() is not null;
         Scene_Manager.inst.LoadingNextSceneChange(SceneNames.MainLobby);
     }
 }
