@@ -22,7 +22,7 @@ public sealed class WebCommandTransportTests : EngineTest
         int silences = 0;
         byte[] body = Encoding.UTF8.GetBytes(WebPayload.Encode(new BaseRequest()));
         var send = new SceneObject("Caller").Transform.StartRoutine(
-            HttpUtility2.HttpPost3_WebRequest<BaseResponse>(gone, body, _ => answers++, () => silences++));
+            HttpUtility2.HttpPost3_WebRequest<BaseResponse>(gone, body, _ => answers++, _ => silences++));
 
         // The game's clock stands still while a send is out, so that only the pauses between sends count, at any speed.
         float start = Clock.Time;
