@@ -12,6 +12,25 @@ public sealed class CameraShaker : Component
     /// <summary>The shaker that was switched on last.</summary>
     public static CameraShaker? Current { get; private set; }
 
+    /// <summary>
+    /// The furthest that the shakes under way may take the object from its rest, in world units, at any time before they have
+    /// died away: a view that must keep something in sight leaves this much room for them from the moment they start.
+    /// </summary>
+    public float Reach
+    {
+        get
+        {
+            // Each axis sways by at most the tremor's full strength.
+            float strongest = 0;
+            foreach (Tremor tremor in tremors)
+            {
+                strongest += MathF.Abs(tremor.Magnitude) * Sway;
+            }
+
+            return strongest * MathF.Sqrt(3);
+        }
+    }
+
     /// <summary>Adds a shake that swells, then dies away. Roughness is about the number of swings a second.</summary>
     public void Shake(float magnitude, float roughness, float fadeInSeconds, float fadeOutSeconds)
     {

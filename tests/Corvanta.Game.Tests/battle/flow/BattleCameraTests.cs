@@ -107,6 +107,35 @@ public sealed class BattleCameraTests : EngineTest
         Assert.False(tween.CheckTweenCameraAni);
     }
 
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void AQuakeAfterTheOverviewHasSettledNeverSwaysThePointsOutOfTheirRoom(int width, int height)
+    {
+        (Screen.Width, Screen.Height) = (width, height);
+        Vector3[] points = [new(-20, 0, -14), new(22, 0, -12), new(18, 5, 15), new(-17, 0, 13)];
+        (float top, float bottom) = (120, 150);
+        tween.Field = new FixedField(() => points, top, bottom);
+        tween.ShowAll(0.1f);
+        Play(0.5f);
+        Assert.False(tween.CheckTweenCameraAni);
+
+        // As a floor falls: the quake starts once the camera rests on the whole field.
+        CameraShaker shaker = tween.rotor.SceneObject.FindInChildren<CameraShaker>()!;
+        shaker.Shake(magnitude: 4, roughness: 8, fadeInSeconds: 1.75f, fadeOutSeconds: 1.75f);
+        float swayed = 0;
+        for (int frame = 0; frame < 3.5f * 60; frame++)
+        {
+            GameLoop.Step(1f / 60);
+            swayed = MathF.Max(swayed, shaker.Transform.LocalPosition.Length());
+            Vector2[] seen = [.. points.Select(point => tween._camera.WorldToScreen(point).XY())];
+            Assert.All(seen, point => Assert.InRange(point.X, 7.9f, width - 7.9f));
+            Assert.All(seen, point => Assert.InRange(point.Y, bottom - 0.1f, height - top + 0.1f));
+        }
+
+        Assert.True(swayed > 0.2f, $"The quake swayed the camera by only {swayed}.");
+    }
+
     [Fact]
     public void OneTargetIsFollowedAndTwoAreFramedWithoutAJumpAfterwards()
     {

@@ -14,6 +14,17 @@ public sealed partial class CameraTween
     /// <summary>Whether the last step left the whole field in view, which every later step of the same move then keeps.</summary>
     private bool holdsField;
 
+    /// <summary>The room for shakes that the view was last framed with, in world units.</summary>
+    private float framedSway;
+
+    /// <summary>Where an overview left the rig and the zoom, until something else moves the camera.</summary>
+    private (Vector3 Position, float Z)? overviewRest;
+
+    private CameraShaker? shaker;
+
+    /// <summary>How far the shakes under way may sway the camera from where the rig puts it.</summary>
+    private float Sway => (shaker ??= rotor.SceneObject.FindInChildren<CameraShaker>(includeInactive: true))?.Reach ?? 0;
+
     /// <summary>
     /// When set, the camera never closes in on one hero: a turn starts on the whole field, and a shot's framing and close-ups
     /// keep the whole field in view as it moves.
@@ -33,6 +44,20 @@ public sealed partial class CameraTween
 
         Begin(Move.Overview, seconds, 0);
         glideSecondsLeft = LongestGlideSeconds;
+    }
+
+    /// <summary>
+    /// A quake that starts after an overview has come to rest would sway the field's edge out of the window; so, unless the
+    /// player has moved the camera since, the overview draws back to leave room for it.
+    /// </summary>
+    private void MakeRoomForShakes()
+    {
+        if (Field is not null && overviewRest is { } rest && rest == (Transform.Position, CameraZ) && Sway > framedSway + EdgeSlack)
+        {
+            // At once: the quake sways the camera from this frame on.
+            ShowAll(MoveSmoothTime);
+            Oversee(settles: true);
+        }
     }
 
     /// <summary>Brings a point to the fore: on a field, by keeping all of it in view as it moves; elsewhere, by a glide to it.</summary>
@@ -79,6 +104,11 @@ public sealed partial class CameraTween
         // The nearest camera has both edges of one axis touching a point; along the other, it is centred between them.
         (float mostX, float leastX) = Limits(seen, point => point.X, -sideways, sideways);
         (float mostY, float leastY) = Limits(seen, point => point.Y, bottom, top);
+
+        // A shake moves the camera by up to its sway, which takes an edge's plane that much nearer along its normal.
+        float sway = Sway;
+        (mostX, leastX) = (mostX - (sway * Slant(sideways)), leastX + (sway * Slant(sideways)));
+        (mostY, leastY) = (mostY - (sway * Slant(bottom)), leastY + (sway * Slant(top)));
         float depth = MathF.Min((mostX - leastX) / (2 * sideways), (mostY - leastY) / (top - bottom));
         var nearest = new Vector3((leastX + mostX) / 2, (leastY + (top * depth) + mostY + (bottom * depth)) / 2, depth);
 
@@ -102,8 +132,13 @@ public sealed partial class CameraTween
         bool arrived = settles && Vector3.Distance(to, nearest) <= ArrivalDistance;
         PlaceCamera(Vector3.Transform(arrived ? nearest : to, view), view);
         holdsField = edges.All(edge => Vector3.Dot(edge.Normal, to) <= edge.Bound + EdgeSlack);
+        framedSway = sway;
         move = arrived ? Move.None : move;
+        overviewRest = arrived ? (Transform.Position, CameraZ) : null;
     }
+
+    /// <summary>The length of an edge plane's normal, whose slope along the view is the given one.</summary>
+    private static float Slant(float slope) => MathF.Sqrt(1 + (slope * slope));
 
     /// <summary>How much of the way to a view inside an edge must be gone so that the camera is inside it again.</summary>
     private static float ShareToKeep((Vector3 Normal, float Bound) edge, Vector3 from, Vector3 to)

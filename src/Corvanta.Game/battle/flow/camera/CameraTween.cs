@@ -103,6 +103,9 @@ public sealed partial class CameraTween : Component
     {
         switch (move)
         {
+            case Move.None:
+                MakeRoomForShakes();
+                break;
             case Move.Glide:
                 Glide();
                 break;
@@ -143,7 +146,7 @@ public sealed partial class CameraTween : Component
     private void Begin(Move kind, float seconds, float zoom)
     {
         ClearTargetList();
-        (move, EndSec, Zoom, holdsField) = (kind, seconds, -zoom, false);
+        (move, EndSec, Zoom, holdsField, overviewRest) = (kind, seconds, -zoom, false, null);
     }
 
     private void Glide()
