@@ -12,14 +12,20 @@ public static class Placement
     public static SceneObject At(this SceneObject piece, Anchor anchor, float x = 0, float y = 0)
     {
         UiRect rect = piece.Rect();
-        Vector2 share = anchor.Share();
-        rect.AnchorMin = rect.AnchorMax = rect.Pivot = share;
-        rect.AnchoredPosition = new Vector2(share.X == 1 ? -x : x, share.Y == 1 ? -y : y);
+        rect.AnchorMin = rect.AnchorMax = rect.Pivot = anchor.Share();
+        rect.AnchoredPosition = Inwards(anchor, x, y);
         return piece;
     }
 
     public static SceneObject At(this SceneObject piece, Anchor anchor, float x, float y, float width, float height) =>
         piece.At(anchor, x, y).Sized(width, height);
+
+    /// <summary>Pins a placed piece elsewhere, as <see cref="At(SceneObject, Anchor, float, float)"/> does, while the canvas is narrower than <paramref name="below"/>.</summary>
+    public static SceneObject AtWhenNarrow(this SceneObject piece, float below, Anchor anchor, float x = 0, float y = 0)
+    {
+        Vector2 share = anchor.Share();
+        return piece.With(new NarrowPose { Below = below, AnchorMin = share, AnchorMax = share, Pivot = share, AnchoredPosition = Inwards(anchor, x, y) });
+    }
 
     /// <summary>Gives a piece a fixed size; one that was stretched moves to the middle.</summary>
     public static SceneObject Sized(this SceneObject piece, float width, float height)
@@ -80,6 +86,13 @@ public static class Placement
     {
         piece.Transform.LocalScale = new Vector3(scale);
         return piece;
+    }
+
+    // An offset from an edge counts inwards; one from the middle counts right and up.
+    private static Vector2 Inwards(Anchor anchor, float x, float y)
+    {
+        Vector2 share = anchor.Share();
+        return new Vector2(share.X == 1 ? -x : x, share.Y == 1 ? -y : y);
     }
 
     private static SceneObject Span(this SceneObject piece, Vector2 anchorMin, Vector2 anchorMax, Vector2 offsetMin, Vector2 offsetMax)

@@ -5,6 +5,12 @@ public static partial class Ui
     /// <summary>The height of a window's title strip. The currency menu lies over its right half.</summary>
     public const float HeaderHeight = 128;
 
+    /// <summary>The width of a window's body on the reference screen, which it keeps, smaller, on a narrower one.</summary>
+    public const float WideBodyWidth = 1840;
+
+    /// <summary>The width of a window's body on a 4:3 screen, for a window whose body stretches all the way.</summary>
+    public const float NarrowestBodyWidth = 1360;
+
     private const float PopupTitleHeight = 104;
 
     /// <summary>The dark, faintly patterned ground of a window. It stops the pointer.</summary>
@@ -33,11 +39,16 @@ public static partial class Ui
     /// A full-screen window: backdrop, back button and title at the top left, home at the top right. The pieces go into its
     /// body, which is at least 1840 by 888.
     /// </summary>
-    public static SceneObject Window(UI_WindowBase window, string? titleKey, params IEnumerable<SceneObject> body) => Group(
-        "Window",
-        Backdrop(),
-        Group("Body", body).Fill(Margin, HeaderHeight + 24, Margin, Margin),
-        Header(titleKey)).With(window);
+    public static SceneObject Window(UI_WindowBase window, string? titleKey, params IEnumerable<SceneObject> body) =>
+        Window(window, titleKey, WideBodyWidth, body);
+
+    /// <summary>A window whose body stretches down to <paramref name="leastBodyWidth"/> and on a narrower screen shrinks to fit.</summary>
+    public static SceneObject Window(UI_WindowBase window, string? titleKey, float leastBodyWidth, params IEnumerable<SceneObject> body) =>
+        Group(
+            "Window",
+            Backdrop(),
+            Group("Body", body).Fill(Margin, HeaderHeight + 24, Margin, Margin).With(new LeastRoom { Size = new(leastBodyWidth, 0) }),
+            Header(titleKey)).With(window);
 
     /// <summary>The title strip alone, for a window with a ground of its own.</summary>
     public static SceneObject Header(string? titleKey)

@@ -7,6 +7,15 @@ internal sealed partial class HomeRecipe : IRecipeBook
     private const float Gap = 20;
     private const float TeamY = -96;
 
+    // Under this width the top row has no room for the medal gauge between the profile and the currencies, so it goes under
+    // the profile, and the menu on the left steps down for it.
+    private const float NarrowWidth = 1800;
+    private const float NarrowGaugeY = 140;
+    private const float NarrowMenuDrop = 24;
+
+    // The bottom row needs the reference width; on a narrower screen it shrinks to fit, the rest of the screen stretches.
+    private const float BottomHeight = 340;
+
     public void Register(Catalogue catalogue)
     {
         catalogue.Scene(SceneNames.MainLobby, () => [Ui.Canvas("Lobby").With(new Scene_MainLobby())]);
@@ -27,14 +36,17 @@ internal sealed partial class HomeRecipe : IRecipeBook
             "Home",
             Team(home),
             Profile(home).At(Anchor.TopLeft, Ui.Margin, 20),
-            MedalGauge(home).At(Anchor.TopLeft, 472, 20),
-            LeftMenu(home).At(Anchor.Left, Ui.Margin, 36, 168, 520),
+            MedalGauge(home).At(Anchor.TopLeft, 472, 20).AtWhenNarrow(NarrowWidth, Anchor.TopLeft, Ui.Margin, NarrowGaugeY),
+            LeftMenu(home).At(Anchor.Left, Ui.Margin, 36, 168, 520).AtWhenNarrow(NarrowWidth, Anchor.Left, Ui.Margin, 36 - NarrowMenuDrop),
             RightMenu(home).At(Anchor.Right, Ui.Margin, 126, 168, 340),
-            Ui.Row(Gap, Quests(home), SilverEgg(home), GoldEgg(home)).Packed(Anchor.BottomLeft)
-                .At(Anchor.BottomLeft, Ui.Margin, 32, 820, BarHeight),
-            Ui.Row(Gap, Party(home), MapRecipes.LobbyButton(392, BarHeight), Play(home)).Packed(Anchor.BottomRight)
-                .At(Anchor.BottomRight, Ui.Margin, 32, 1000, BarHeight),
-            BattleTokens(home).At(Anchor.BottomRight, Ui.Margin, 232),
+            Ui.Group(
+                    "Bottom",
+                    Ui.Row(Gap, Quests(home), SilverEgg(home), GoldEgg(home)).Packed(Anchor.BottomLeft)
+                        .At(Anchor.BottomLeft, Ui.Margin, 32, 820, BarHeight),
+                    Ui.Row(Gap, Party(home), MapRecipes.LobbyButton(392, BarHeight), Play(home)).Packed(Anchor.BottomRight)
+                        .At(Anchor.BottomRight, Ui.Margin, 32, 1000, BarHeight),
+                    BattleTokens(home).At(Anchor.BottomRight, Ui.Margin, 232))
+                .Across(Anchor.Bottom, 0, BottomHeight).With(new LeastRoom { Size = new(Canvas.ReferenceSize.X, 0) }),
             Ui.IconButton("icon_menu", Tone.Navy).Named("OptionButton").At(Anchor.TopRight, Ui.Margin, 16, 112, 96)
                 .Calls(home.OnClick_OptionButton).With(Ui.Marker(eNotiContentKey.Max).As(out home.OptionNoti)),
             Drawer(home),
@@ -84,7 +96,7 @@ internal sealed partial class HomeRecipe : IRecipeBook
             Ui.Bar(Palette.Medal).Across(Anchor.Bottom, 20, 28, 104, 100).As(out home.MedalProgressBar),
             Ui.Icon("icon_medal", 104).At(Anchor.Left, -4, 4).Pivoted().As(out home.MedalImageObj),
             Ui.Icon(null, 80).At(Anchor.Right, 14, 4).As(out home.GoalRewardImage),
-            claim.Named("Claim").At(Anchor.BottomLeft, 0, -88, 272, 84).Blocking().Hidden())
+            claim.Named("Claim").At(Anchor.BottomLeft, 0, -88, 272, 84).AtWhenNarrow(NarrowWidth, Anchor.Left, 448).Blocking().Hidden())
             .Named("MedalButton").Sized(432, 104).Calls(home.OnClick_MedalInfoButton);
     }
 

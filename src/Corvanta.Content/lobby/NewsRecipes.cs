@@ -5,6 +5,9 @@ internal sealed class NewsRecipes : IRecipeBook
 {
     private const float PosterWidth = 440;
 
+    // The poster takes the same share of a narrower window, which leaves the list room for its texts and buttons.
+    private const float PosterShare = PosterWidth / Ui.WideBodyWidth;
+
     public void Register(Catalogue catalogue)
     {
         catalogue.Template(ScreenTemplates.PathOf(eUI.Mailbox), Mailbox);
@@ -18,6 +21,7 @@ internal sealed class NewsRecipes : IRecipeBook
         return Ui.Window(
             window,
             "UI_Mail_Title",
+            Ui.NarrowestBodyWidth,
             Poster(Palette.Blue, "icon_gift", "UI_Mail_Hint"),
             ListPanel(
                 Ui.List(Axis.Vertical, 12, Post().As(out window.MailBoxScrollItem)).As(out window.MailBoxScroll),
@@ -75,12 +79,19 @@ internal sealed class NewsRecipes : IRecipeBook
     /// <summary>The picture at the side of a list that says what the list is for.</summary>
     private static SceneObject Poster(Color color, string icon, string key) => Ui.Tile(
         color,
-        Ui.Rays(Color.White.WithAlpha(0.8f), PosterWidth - 16).At(Anchor.Centre, 0, 110),
-        Ui.Icon(icon, 216).At(Anchor.Centre, 0, 104).Bobbing(),
-        Ui.Text(key, 44).Across(Anchor.Centre, -190, 240, 36, 36)).Down(Anchor.Left, 0, PosterWidth);
+        Ui.Group(
+                "Art",
+                Ui.Rays(Color.White.WithAlpha(0.8f), PosterWidth - 16).At(Anchor.Centre, 0, 110),
+                Ui.Icon(icon, 216).At(Anchor.Centre, 0, 104).Bobbing())
+            .With(new LeastRoom { Size = new(PosterWidth, 0) }),
+        Ui.Text(key, 44).Across(Anchor.Centre, -190, 240, 36, 36)).Between(0, PosterShare);
 
-    private static SceneObject ListPanel(SceneObject list, params SceneObject[] overList) =>
-        Ui.Panel(Ui.Inset([list.Fill(20, 6, 24, 2), .. overList]).Fill(20, 24, 20, 28)).Fill(PosterWidth + 24, 0, 0, 0);
+    private static SceneObject ListPanel(SceneObject list, params SceneObject[] overList)
+    {
+        SceneObject panel = Ui.Panel(Ui.Inset([list.Fill(20, 6, 24, 2), .. overList]).Fill(20, 24, 20, 28)).Between(PosterShare, 1);
+        panel.Rect().OffsetMin = new Vector2(24, 0);
+        return panel;
+    }
 
     private static SceneObject EventPopup()
     {

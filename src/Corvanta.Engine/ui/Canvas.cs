@@ -3,8 +3,14 @@ namespace Corvanta.Engine;
 /// <summary>The root of a tree of interface rectangles. Disabling one, also a nested one, hides everything below it.</summary>
 public sealed class Canvas : Drawable
 {
-    /// <summary>Every screen canvas offers at least this much room; a window of another shape adds width or height.</summary>
+    /// <summary>The shape that screens are laid out on. A screen canvas is this high; a wider window adds width.</summary>
     public static readonly Vector2 ReferenceSize = new(1920, 1080);
+
+    /// <summary>
+    /// Every screen canvas offers at least this much room, which a 4:3 window gives at the reference height; a narrower
+    /// window adds height instead. A piece that needs the reference width says so with a <see cref="LeastRoom"/>.
+    /// </summary>
+    public static readonly Vector2 LeastSize = new(1440, 1080);
 
     internal static readonly List<Canvas> Shown = [];
 
@@ -35,8 +41,8 @@ public sealed class Canvas : Drawable
 
     public UiRect Rect => (UiRect)Transform;
 
-    /// <summary>Screen pixels to one unit of a screen canvas.</summary>
-    public static float ScaleFactor => MathF.Min(Screen.Width / ReferenceSize.X, Screen.Height / ReferenceSize.Y);
+    /// <summary>Screen pixels to one unit of a screen canvas: the height decides, unless the window is narrower than 4:3.</summary>
+    public static float ScaleFactor => MathF.Min(Screen.Width / LeastSize.X, Screen.Height / LeastSize.Y);
 
     internal bool IsRoot => Transform is UiRect && Transform.Parent?.SceneObject.FindInParents<Canvas>() is null;
 

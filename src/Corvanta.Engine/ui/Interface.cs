@@ -3,6 +3,8 @@ namespace Corvanta.Engine;
 /// <summary>The interface's share of a frame.</summary>
 internal static class Interface
 {
+    private static Vector2 arrangedFor;
+
     public static void BeginFrame()
     {
         Input.BeginFrame();
@@ -11,13 +13,30 @@ internal static class Interface
             Canvas.Shown[i].FitToScreen();
         }
 
+        // The pointer must find things where the new size puts them, not where the last frame's layouts left them.
+        if (Screen.Size != arrangedFor)
+        {
+            arrangedFor = Screen.Size;
+            ArrangeRoots();
+        }
+
         // Whoever hears of a press may count the fingers.
         Input.UpdateTouches();
         PointerRouter.Route();
         Input.PinchByWheel();
     }
 
-    public static void EndFrame()
+    public static void EndFrame() => ArrangeRoots();
+
+    public static void Reset()
+    {
+        Input.Reset();
+        PointerRouter.Reset();
+        Canvas.Shown.Clear();
+        arrangedFor = default;
+    }
+
+    private static void ArrangeRoots()
     {
         for (int i = 0; i < Canvas.Shown.Count; i++)
         {
@@ -26,12 +45,5 @@ internal static class Interface
                 Layouts.Arrange(Canvas.Shown[i].Transform);
             }
         }
-    }
-
-    public static void Reset()
-    {
-        Input.Reset();
-        PointerRouter.Reset();
-        Canvas.Shown.Clear();
     }
 }

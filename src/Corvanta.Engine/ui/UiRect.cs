@@ -73,6 +73,16 @@ public sealed class UiRect : Transform
     /// <summary>The screen pixels that it covers, if it is on a screen canvas.</summary>
     public Rect ScreenBounds => BoundsIn(RootCanvas is { } canvas ? LocalToWorld * canvas.WorldToScreen : LocalToWorld);
 
+    /// <summary>Screen pixels to one of its own units, which a <see cref="LeastRoom"/> above it may make fewer than the canvas's.</summary>
+    public float PixelsPerUnit
+    {
+        get
+        {
+            Matrix4x4 toScreen = RootCanvas is { } canvas ? LocalToWorld * canvas.WorldToScreen : LocalToWorld;
+            return new Vector2(toScreen.M11, toScreen.M12).Length();
+        }
+    }
+
     public override Vector3 LocalPosition
     {
         get => new(AnchorPoint + anchoredPosition, base.LocalPosition.Z);
@@ -89,7 +99,7 @@ public sealed class UiRect : Transform
 
     private Vector2 AnchorPoint => ParentArea.Min + ParentArea.Size * anchorMin + AnchorSpan * pivot;
 
-    private Canvas? RootCanvas
+    internal Canvas? RootCanvas
     {
         get
         {

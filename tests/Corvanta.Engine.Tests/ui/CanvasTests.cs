@@ -5,9 +5,10 @@ public sealed class CanvasTests : InterfaceTest
 {
     [Theory]
     [InlineData(1280, 720, 1920, 1080)]
-    [InlineData(1024, 768, 1920, 1440)]
+    [InlineData(1024, 768, 1440, 1080)]
+    [InlineData(1280, 1024, 1440, 1152)]
     [InlineData(2520, 1080, 2520, 1080)]
-    public void AWindowOfAnyShapeOffersTheReferenceRoomAndCornersStayPinned(int width, int height, float unitsWide, float unitsHigh)
+    public void AWindowOfAnyShapeIsAsHighAsTheReferenceAndAtLeast4By3AndCornersStayPinned(int width, int height, float unitsWide, float unitsHigh)
     {
         var corner = new UiRect { AnchorMin = Vector2.One, AnchorMax = Vector2.One, Pivot = Vector2.One };
         Root.SceneObject.Add(new SceneObject("Corner", corner));

@@ -26,7 +26,7 @@ public sealed class CutOutHole : Component
         {
             Rect bounds = Target.ScreenBounds;
             Rect.Position = canvas.ScreenToWorld(bounds.Min + bounds.Size * Rect.Pivot);
-            Rect.Size = bounds.Size / Canvas.ScaleFactor + new Vector2(2 * Margin);
+            Rect.Size = bounds.Size / ((UiRect)Rect.Parent!).PixelsPerUnit + new Vector2(2 * Margin);
         }
     }
 }

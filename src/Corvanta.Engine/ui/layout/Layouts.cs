@@ -6,6 +6,17 @@ public static class Layouts
     /// <summary>Arranges a subtree now, for code that needs the positions before the frame ends.</summary>
     public static void Arrange(Transform node)
     {
+        var components = node.SceneObject.Components;
+
+        // A rectangle takes its room before the layouts inside it measure theirs.
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is IFitsFirst fits && components[i].Enabled)
+            {
+                fits.Fit();
+            }
+        }
+
         for (int i = 0; i < node.Children.Count; i++)
         {
             if (node.Children[i].SceneObject.IsActiveSelf)
@@ -14,7 +25,6 @@ public static class Layouts
             }
         }
 
-        var components = node.SceneObject.Components;
         for (int i = 0; i < components.Count; i++)
         {
             if (components[i] is ILayout layout && components[i].Enabled)

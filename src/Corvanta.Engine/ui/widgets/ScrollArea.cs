@@ -79,7 +79,7 @@ public class ScrollArea : Component, IPointerDown, IPointerDrag, IPointerWheel
     {
         if (isDragging)
         {
-            draggedTo += (Axis == Axis.Vertical ? pointer.Delta.Y : -pointer.Delta.X) / Canvas.ScaleFactor;
+            draggedTo += (Axis == Axis.Vertical ? pointer.Delta.Y : -pointer.Delta.X) / ((UiRect)Transform).PixelsPerUnit;
             MoveTo(float.Lerp(Math.Clamp(draggedTo, 0, ScrollRange), draggedTo, OverdragShare));
         }
     }

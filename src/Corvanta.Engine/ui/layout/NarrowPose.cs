@@ -1,0 +1,37 @@
+namespace Corvanta.Engine;
+
+/// <summary>
+/// Moves its rectangle to another place in its parent while the canvas is narrower than <see cref="Below"/>, for a piece
+/// that a narrow screen has no room for beside its neighbours. Its size stays as it is.
+/// </summary>
+public sealed class NarrowPose : Component, IFitsFirst
+{
+    [Stored] public float Below;
+    [Stored] public Vector2 AnchorMin;
+    [Stored] public Vector2 AnchorMax;
+    [Stored] public Vector2 Pivot;
+    [Stored] public Vector2 AnchoredPosition;
+
+    private (Vector2 Min, Vector2 Max, Vector2 Pivot, Vector2 Position) wide;
+    private (Vector2 Min, Vector2 Max, Vector2 Pivot, Vector2 Position)? written;
+
+    private UiRect Rect => (UiRect)Transform;
+
+    void IFitsFirst.Fit()
+    {
+        var now = (Rect.AnchorMin, Rect.AnchorMax, Rect.Pivot, Rect.AnchoredPosition);
+
+        // Whoever places the rectangle otherwise places it for a wide parent.
+        if (now != written)
+        {
+            wide = now;
+        }
+
+        bool isNarrow = Rect.RootCanvas is { } canvas && canvas.Rect.Area.Width < Below;
+        var pose = isNarrow ? (AnchorMin, AnchorMax, Pivot, AnchoredPosition) : wide;
+        (Rect.AnchorMin, Rect.AnchorMax, Rect.Pivot, Rect.AnchoredPosition) = pose;
+        written = pose;
+    }
+
+    protected override void OnEnable() => ((IFitsFirst)this).Fit();
+}
