@@ -21,13 +21,24 @@ public static class Placement
         piece.At(anchor, x, y).Sized(width, height);
 
     /// <summary>Pins a placed piece elsewhere, as <see cref="At(SceneObject, Anchor, float, float)"/> does, while the canvas is narrower than <paramref name="below"/>.</summary>
-    public static SceneObject AtWhenNarrow(this SceneObject piece, float below, Anchor anchor, float x = 0, float y = 0)
+    public static SceneObject AtWhenNarrow(this SceneObject piece, float below, Anchor anchor, float x = 0, float y = 0) =>
+        piece.AtWhenNarrow(below, anchor, x, y, piece.Rect().SizeDelta.X, piece.Rect().SizeDelta.Y);
+
+    /// <summary>Pins a piece elsewhere and at another size while the canvas is narrower than <paramref name="below"/>.</summary>
+    public static SceneObject AtWhenNarrow(this SceneObject piece, float below, Anchor anchor, float x, float y, float width, float height)
     {
         Vector2 share = anchor.Share();
-        return piece.With(new NarrowPose { Below = below, AnchorMin = share, AnchorMax = share, Pivot = share, AnchoredPosition = Inwards(anchor, x, y) });
+        return piece.With(new NarrowPose
+        {
+            Below = below,
+            AnchorMin = share,
+            AnchorMax = share,
+            Pivot = share,
+            AnchoredPosition = Inwards(anchor, x, y),
+            SizeDelta = new Vector2(width, height),
+        });
     }
 
-    /// <summary>Gives a piece a fixed size; one that was stretched moves to the middle.</summary>
     public static SceneObject Sized(this SceneObject piece, float width, float height)
     {
         if (piece.Rect().AnchorMin != piece.Rect().AnchorMax)

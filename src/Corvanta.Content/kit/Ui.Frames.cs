@@ -91,15 +91,24 @@ public static partial class Ui
         return Group("Popup", Dim().With(new PopupCover()), frame.Named("Frame").Sized(width, height).Popping()).With(popup);
     }
 
-    /// <summary>A popup with a title and a message, which code fills in, over a row of buttons.</summary>
-    public static SceneObject Dialog(Component popup, out Label title, out Label message, params IEnumerable<SceneObject> buttons) => Popup(
-        popup,
-        null,
-        960,
-        580,
-        null,
-        Inset(Label(40).Named("Message").Fill(32, 24, 32, 24).As(out message)).Fill(0, 0, 0, 128),
-        Row(32, buttons).Across(Anchor.Bottom, 0, 104)).As(out title);
+    /// <summary>
+    /// A popup with a title and a message, which code fills in, over a row of buttons. A message that doesn't fit at its size
+    /// gets a panel as large as a 4:3 screen leaves room for.
+    /// </summary>
+    public static SceneObject Dialog(SharedDialog dialog, params IEnumerable<SceneObject> buttons)
+    {
+        (dialog.UsualSize, dialog.RoomySize) = (new Vector2(960, 580), new Vector2(1360, 920));
+        SceneObject popup = Popup(
+            dialog,
+            null,
+            dialog.UsualSize.X,
+            dialog.UsualSize.Y,
+            null,
+            Inset(Label(40).Named("Message").Fill(32, 24, 32, 24).As(out dialog.Message)).Fill(0, 0, 0, 128),
+            Row(32, buttons).Across(Anchor.Bottom, 0, 104)).As(out dialog.Title);
+        dialog.Frame = (UiRect)popup.Transform.FindChild("Frame")!;
+        return popup;
+    }
 
     private static SceneObject Cloud(Anchor anchor, float x, float y, float scale, float alpha) =>
         Picture("kit_cloud").Named("Cloud").Tinted(Color.White.WithAlpha(alpha)).At(anchor, x, y, 420 * scale, 200 * scale)

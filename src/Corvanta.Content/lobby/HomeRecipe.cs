@@ -7,11 +7,18 @@ internal sealed partial class HomeRecipe : IRecipeBook
     private const float Gap = 20;
     private const float TeamY = -96;
 
-    // Under this width the top row has no room for the medal gauge between the profile and the currencies, so it goes under
-    // the profile, and the menu on the left steps down for it.
-    private const float NarrowWidth = 1800;
-    private const float NarrowGaugeY = 140;
-    private const float NarrowMenuDrop = 24;
+    /// <summary>
+    /// Under this width the top row has no room for the medal gauge between the profile and the currencies, so it goes under
+    /// the profile, and the menu on the left steps down below its claim tile.
+    /// </summary>
+    public const float NarrowWidth = 1800;
+
+    /// <summary>Where the medal gauge stands on a narrow screen, under the profile.</summary>
+    public const float NarrowGaugeY = 140;
+
+    public const float GaugeWidth = 432;
+
+    private const float NarrowMenuDrop = 100;
 
     // The bottom row needs the reference width; on a narrower screen it shrinks to fit, the rest of the screen stretches.
     private const float BottomHeight = 340;
@@ -96,8 +103,8 @@ internal sealed partial class HomeRecipe : IRecipeBook
             Ui.Bar(Palette.Medal).Across(Anchor.Bottom, 20, 28, 104, 100).As(out home.MedalProgressBar),
             Ui.Icon("icon_medal", 104).At(Anchor.Left, -4, 4).Pivoted().As(out home.MedalImageObj),
             Ui.Icon(null, 80).At(Anchor.Right, 14, 4).As(out home.GoalRewardImage),
-            claim.Named("Claim").At(Anchor.BottomLeft, 0, -88, 272, 84).AtWhenNarrow(NarrowWidth, Anchor.Left, 448).Blocking().Hidden())
-            .Named("MedalButton").Sized(432, 104).Calls(home.OnClick_MedalInfoButton);
+            claim.Named("Claim").At(Anchor.BottomLeft, 0, -88, 272, 84).Blocking().Hidden())
+            .Named("MedalButton").Sized(GaugeWidth, 104).Calls(home.OnClick_MedalInfoButton);
     }
 
     private static SceneObject LeftMenu(UI_Window_MainLobby home) => Ui.Column(

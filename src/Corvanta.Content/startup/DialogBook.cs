@@ -10,6 +10,10 @@ internal sealed class DialogBook : IRecipeBook
     // lower. Anything taller would push those heroes off the island's middle.
     private const float BannerTop = 144;
     private const float BannerHeight = 80;
+    private const float BannerWidth = 1300;
+
+    // Where the lobby's medal gauge moves under the profile, the banner keeps to its right, and so clear of it on every screen.
+    private static readonly float NarrowBannerWidth = Canvas.LeastSize.X - (2 * Ui.Margin) - HomeRecipe.GaugeWidth - 16;
     private const float BannerSlide = 16;
     private const float ButtonWidth = 360;
 
@@ -26,8 +30,6 @@ internal sealed class DialogBook : IRecipeBook
         var dialog = new UI_Popup_OneButton();
         return Ui.Dialog(
             dialog,
-            out dialog.Title,
-            out dialog.Message,
             Ui.Button(null, Tone.Gold, ButtonWidth).Named("OkButton").Calls(dialog.OnClick_Button).As(out dialog.OKButton));
     }
 
@@ -36,8 +38,6 @@ internal sealed class DialogBook : IRecipeBook
         var dialog = new UI_Popup_TwoButton();
         return Ui.Dialog(
             dialog,
-            out dialog.Title,
-            out dialog.Message,
             Ui.Button(null, Tone.Blue, ButtonWidth).Named("LeftButton").Calls(dialog.OnClick_LeftButton).As(out dialog.LeftButton),
             Ui.Button(null, Tone.Gold, ButtonWidth).Named("RightButton").Calls(dialog.OnClick_RightButton).As(out dialog.RightButton));
     }
@@ -67,8 +67,9 @@ internal sealed class DialogBook : IRecipeBook
             Palette.Inset,
             Ui.Icon("icon_notice", 72).At(Anchor.Left, 8),
             Ui.Label().Named("Text").Fill(96, 6, 40, 6).As(out banner.TextMessage));
-        var message = Ui.Group("Message", strip.Named("Background").As(out banner.BGImage))
-            .At(Anchor.Top, 0, BannerTop, 1300, BannerHeight);
-        return Ui.Group("Banner", message.With(banner.Grop, banner.MessageAnimation).Hidden()).With(banner);
+        var message = Ui.Group("Message", strip.Named("Background").As(out banner.BGImage)).With(banner.Grop, banner.MessageAnimation).Hidden();
+        var place = Ui.Group("Place", message).At(Anchor.Top, 0, BannerTop, BannerWidth, BannerHeight)
+            .AtWhenNarrow(HomeRecipe.NarrowWidth, Anchor.TopRight, Ui.Margin, BannerTop, NarrowBannerWidth, BannerHeight);
+        return Ui.Group("Banner", place).With(banner);
     }
 }

@@ -14,6 +14,9 @@ public sealed class ScreenShapeJourneys
     // A piece may reach this far past an edge or into another, for rounding.
     private const float Slack = 2;
 
+    // The smallest of the kit's text sizes.
+    private const float SmallestTextSize = 28;
+
     [Theory]
     [InlineData(1024, 768, DeviceLanguage.English)]
     [InlineData(1024, 768, DeviceLanguage.Korean)]
@@ -59,7 +62,33 @@ public sealed class ScreenShapeJourneys
             });
             Scene_Loding loading = pilot.WaitFor<Scene_Loding>();
             pilot.WaitForText(Texts.Get("UI_Battle_Connecting"));
+            UI_Manager.inst.NoticeMessageView(Texts.Get("Event_Welcome_Title"), 600);
             Check(pilot, "loading", faults, loading.LoadingBGName);
+            Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+        });
+    }
+
+    [Theory]
+    [InlineData(1280, 720, DeviceLanguage.English)]
+    [InlineData(1280, 720, DeviceLanguage.Korean)]
+    [InlineData(1024, 768, DeviceLanguage.English)]
+    public async Task TheNoticeOfAChangedCertificateReadsAtTheKitsSizes(int width, int height, DeviceLanguage language)
+    {
+        using var journey = new Journey(options => options with { UsesTls = true });
+        var plan = new FlightPlan { Width = width, Height = height, Language = language };
+        await journey.Fly(plan, static pilot => pilot.ToLogin());
+        journey.StopServer();
+        File.Delete(Path.Combine(journey.ServerFolder, "web-certificate.pfx"));
+        journey.StartServer();
+
+        await journey.Fly(plan, static pilot =>
+        {
+            UI_Popup_TwoButton notice = pilot.WaitFor<UI_Popup_TwoButton>();
+            List<string> faults = [];
+            Check(pilot, "certificate", faults);
+            Label message = notice.Message;
+            Assert.True(message.ShownSize >= SmallestTextSize, $"The notice is drawn at {message.ShownSize:0.0}.");
+            Assert.True(message.TextSize.X <= message.Rect.Size.X && message.TextSize.Y <= message.Rect.Size.Y + (message.ShownSize * (Fonts.LineHeight - 1)), $"The notice's {message.TextSize} runs out of {message.Rect.Size}.");
             Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
         });
     }

@@ -2,7 +2,7 @@ namespace Corvanta.Engine;
 
 /// <summary>
 /// Moves its rectangle to another place in its parent while the canvas is narrower than <see cref="Below"/>, for a piece
-/// that a narrow screen has no room for beside its neighbours. Its size stays as it is.
+/// that a narrow screen has no room for beside its neighbours.
 /// </summary>
 public sealed class NarrowPose : Component, IFitsFirst
 {
@@ -11,15 +11,16 @@ public sealed class NarrowPose : Component, IFitsFirst
     [Stored] public Vector2 AnchorMax;
     [Stored] public Vector2 Pivot;
     [Stored] public Vector2 AnchoredPosition;
+    [Stored] public Vector2 SizeDelta;
 
-    private (Vector2 Min, Vector2 Max, Vector2 Pivot, Vector2 Position) wide;
-    private (Vector2 Min, Vector2 Max, Vector2 Pivot, Vector2 Position)? written;
+    private (Vector2 Min, Vector2 Max, Vector2 Pivot, Vector2 Position, Vector2 Size) wide;
+    private (Vector2 Min, Vector2 Max, Vector2 Pivot, Vector2 Position, Vector2 Size)? written;
 
     private UiRect Rect => (UiRect)Transform;
 
     void IFitsFirst.Fit()
     {
-        var now = (Rect.AnchorMin, Rect.AnchorMax, Rect.Pivot, Rect.AnchoredPosition);
+        var now = (Rect.AnchorMin, Rect.AnchorMax, Rect.Pivot, Rect.AnchoredPosition, Rect.SizeDelta);
 
         // Whoever places the rectangle otherwise places it for a wide parent.
         if (now != written)
@@ -28,8 +29,8 @@ public sealed class NarrowPose : Component, IFitsFirst
         }
 
         bool isNarrow = Rect.RootCanvas is { } canvas && canvas.Rect.Area.Width < Below;
-        var pose = isNarrow ? (AnchorMin, AnchorMax, Pivot, AnchoredPosition) : wide;
-        (Rect.AnchorMin, Rect.AnchorMax, Rect.Pivot, Rect.AnchoredPosition) = pose;
+        var pose = isNarrow ? (AnchorMin, AnchorMax, Pivot, AnchoredPosition, SizeDelta) : wide;
+        (Rect.AnchorMin, Rect.AnchorMax, Rect.Pivot, Rect.AnchoredPosition, Rect.SizeDelta) = pose;
         written = pose;
     }
 

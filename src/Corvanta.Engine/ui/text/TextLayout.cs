@@ -54,7 +54,10 @@ internal sealed class TextLayout
         Place(area, alignment.Share());
     }
 
-    /// <summary>Breaks lines at spaces, and inside a word only if it is too long for a line. False when that was needed.</summary>
+    /// <summary>
+    /// Breaks lines at spaces, and inside a word only if it is too long for a line: after a separator such as the colons of a
+    /// fingerprint or the slashes of a path if it has one, else anywhere. False when the word had no separator.
+    /// </summary>
     private bool Break(float width)
     {
         lines.Clear();
@@ -62,6 +65,7 @@ internal sealed class TextLayout
         bool wordsAreWhole = true;
         int start = 0;
         int wordStart = 0;
+        int separated = 0;
         float pen = 0;
         for (int i = 0; i < letters.Count; i++)
         {
@@ -73,10 +77,15 @@ internal sealed class TextLayout
             else if (letters[i].Character == '\n' || (pen > width && i > start))
             {
                 bool isForced = letters[i].Character == '\n';
-                wordsAreWhole &= isForced || wordStart > start;
-                int end = isForced ? i + 1 : wordStart > start ? wordStart : i;
+                bool isSeparated = separated > start && separated <= i;
+                wordsAreWhole &= isForced || wordStart > start || isSeparated;
+                int end = isForced ? i + 1 : wordStart > start ? wordStart : isSeparated ? separated : i;
                 AddLine(start, end);
                 (start, wordStart, pen, i) = (end, end, 0, end - 1);
+            }
+            else if (letters[i].Character is ':' or '/' or '\\' or '-')
+            {
+                separated = i + 1;
             }
         }
 

@@ -6,6 +6,11 @@ public abstract class SharedDialog : UI_PopupBase
     [Stored] public Label Title = null!;
     [Stored] public Label Message = null!;
 
+    /// <summary>The panel, which takes <see cref="RoomySize"/> for a message that would have to shrink in its usual size.</summary>
+    [Stored] public UiRect Frame = null!;
+    [Stored] public Vector2 UsualSize;
+    [Stored] public Vector2 RoomySize;
+
     /// <summary>Whether the back key closes the dialog. If not, the key is off for as long as the dialog shows.</summary>
     public bool BackButtonCheck = true;
 
@@ -46,6 +51,13 @@ public abstract class SharedDialog : UI_PopupBase
         Title.Text = title;
         Message.Text = message;
         BackButtonCheck = isListed;
+
+        // Long words, such as a certificate's fingerprints, make a text shrink far below the size that reads.
+        Frame.SizeDelta = UsualSize;
+        if (Message.ShownSize < Message.Size)
+        {
+            Frame.SizeDelta = RoomySize;
+        }
     }
 
     protected void Answer(Action? action) => (action ?? Clouse)();

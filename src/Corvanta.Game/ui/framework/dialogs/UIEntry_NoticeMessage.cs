@@ -2,8 +2,8 @@ namespace Corvanta;
 
 /// <summary>The banner that carries the server's announcements.</summary>
 /// <remarks>
-/// It belongs to the home screen and the battle. Behind a window or a popup it keeps out of sight, where it would hide
-/// titles, tabs and questions, and its time stands still until it can be read again.
+/// It belongs to the home screen and the battle. Behind a window, a popup or the loading screen it keeps out of sight, where
+/// it would hide titles, tabs, questions and the loading screen's hero, and its time stands still until it can be read again.
 /// </remarks>
 public sealed class UIEntry_NoticeMessage : PoolItem
 {
@@ -21,7 +21,24 @@ public sealed class UIEntry_NoticeMessage : PoolItem
     /// <summary>Up, and not waiting behind a window or a popup.</summary>
     public bool IsSeen => IsUp && BGImage.IsActive;
 
-    private static bool IsCovered => !UI_Manager.inst.CheckLobbyUIAllClouse || PopupCover.IsAnyShown;
+    private static bool IsCovered => !UI_Manager.inst.CheckLobbyUIAllClouse || PopupCover.IsAnyShown || IsLoading;
+
+    private static bool IsLoading
+    {
+        get
+        {
+            IReadOnlyList<Scene> loaded = Scenes.Loaded;
+            for (int i = 0; i < loaded.Count; i++)
+            {
+                if (loaded[i].Name == SceneNames.Loading)
+                {
+                    return true;
+                }
+            }
+
+            return false;
+        }
+    }
 
     public void ViewMessage(string Text_, float Sec_)
     {
