@@ -8,6 +8,8 @@ public sealed class LabelTests : InterfaceTest
     [InlineData("Two words wrap here", 2, false)]
     [InlineData("one\r\ntwo", 2, false)]
     [InlineData("Incomprehensibilities", 1, true)]
+    [InlineData("AB:CD:EF:01:23:45:67:89", 2, false)]
+    [InlineData("games/saves/pins.txt", 2, false)]
     [InlineData("영웅을 뒤로 당겼다가 놓으면 앞으로 힘차게 날아가서 상대를 밀어냅니다", 3, true)]
     public void TextWrapsAndThenShrinksUntilItFits(string text, int lines, bool shrinks)
     {
