@@ -13,6 +13,7 @@ internal sealed class ShopBook : IRecipeBook
         return Ui.Window(
             window,
             "UI_Shop_Title",
+            Ui.NarrowestBodyWidth,
             Ui.List(Axis.Horizontal, 0, page).Fill(-Ui.Margin, 0, -Ui.Margin, 128).As(out window.scrollbar),
             Ui.Row(
                 16,
