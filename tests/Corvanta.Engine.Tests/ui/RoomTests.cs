@@ -30,20 +30,24 @@ public sealed class RoomTests : InterfaceTest
     [Fact]
     public void APieceMovesAsideOnANarrowScreenAndComesBackOnAWideOne()
     {
-        var piece = new UiRect { AnchorMin = Vector2.UnitY, AnchorMax = Vector2.UnitY, Pivot = Vector2.UnitY, AnchoredPosition = new(472, -20) };
+        var piece = new UiRect
+        {
+            AnchorMin = Vector2.UnitY, AnchorMax = Vector2.UnitY, Pivot = Vector2.UnitY, AnchoredPosition = new(472, -20), SizeDelta = new(432, 104),
+        };
         Root.SceneObject.Add(new SceneObject("Piece", piece)).Add(new NarrowPose
         {
             Below = 1800, AnchorMin = Vector2.UnitY, AnchorMax = Vector2.UnitY, Pivot = Vector2.UnitY, AnchoredPosition = new(40, -140),
+            SizeDelta = new(400, 104),
         });
-        List<Vector2> places = [];
+        List<Rect> places = [];
         foreach ((int width, int height) in (ReadOnlySpan<(int, int)>)[(1920, 1080), (1024, 768), (1280, 720)])
         {
             (Screen.Width, Screen.Height) = (width, height);
             Step();
-            places.Add(piece.AnchoredPosition);
+            places.Add(new Rect(piece.AnchoredPosition.X, piece.AnchoredPosition.Y, piece.SizeDelta.X, piece.SizeDelta.Y));
         }
 
-        Assert.Equal([new(472, -20), new(40, -140), new(472, -20)], places);
+        Assert.Equal([new(472, -20, 432, 104), new(40, -140, 400, 104), new(472, -20, 432, 104)], places);
     }
 
     [Fact]
