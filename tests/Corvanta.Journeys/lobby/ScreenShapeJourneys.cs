@@ -140,7 +140,7 @@ public sealed class ScreenShapeJourneys
             }
         }
 
-        foreach (var group in (List<(string Name, Rect Area, Transform Piece)>[])[texts, buttons])
+        foreach (var group in (List<(string Name, Rect Area, Transform Piece)>[])[texts, buttons, panels])
         {
             for (int i = 0; i < group.Count; i++)
             {
