@@ -49,6 +49,7 @@ internal sealed class NewsRecipes : IRecipeBook
         return Ui.Window(
             window,
             "UI_Quest_Title",
+            Ui.NarrowestBodyWidth,
             Poster(Palette.Medal, "icon_quest", "UI_Quest_Hint"),
             ListPanel(
                 Ui.List(Axis.Vertical, 16, Quest().As(out window.cellViewItem)).As(out window.scroller),

@@ -14,6 +14,8 @@ public sealed class ScreenShapeJourneys
     // A piece may reach this far past an edge or into another, for rounding.
     private const float Slack = 2;
 
+    private const int GoldTokenQuest = 4;
+
     // The smallest of the kit's text sizes.
     private const float SmallestTextSize = 28;
 
@@ -48,6 +50,8 @@ public sealed class ScreenShapeJourneys
             pilot.Back();
 
             Visit(pilot, "ShopButton", "shop", faults);
+            pilot.DealQuest(ExcelData_Manager.inst.GetQuestData(GoldTokenQuest), goal: 0);
+            Visit(pilot, "QuestButton", "quests", faults);
             Visit(pilot, "HeroButton", "heroes", faults);
 
             // A game that is found on a server that refuses keeps the loading screen up while the join tries again.
