@@ -92,7 +92,9 @@ public sealed class ScreenShapeJourneys
             Check(pilot, "certificate", faults);
             Label message = notice.Message;
             Assert.True(message.ShownSize >= SmallestTextSize, $"The notice is drawn at {message.ShownSize:0.0}.");
-            Assert.True(message.TextSize.X <= message.Rect.Size.X && message.TextSize.Y <= message.Rect.Size.Y + (message.ShownSize * (Fonts.LineHeight - 1)), $"The notice's {message.TextSize} runs out of {message.Rect.Size}.");
+            // The lines may reach half a unit past the sides, and the gaps above the first and below the last line out of the box.
+            Vector2 room = message.Rect.Size + new Vector2(1, message.ShownSize * (Fonts.LineHeight - 1));
+            Assert.True(message.TextSize.X <= room.X && message.TextSize.Y <= room.Y, $"The notice's {message.TextSize} runs out of {message.Rect.Size}.");
             Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
         });
     }
