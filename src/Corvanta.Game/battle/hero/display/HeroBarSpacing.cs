@@ -2,7 +2,8 @@ namespace Corvanta;
 
 /// <summary>
 /// Keeps the bars of heroes that stand close apart on the screen. Nearest first, that is lowest on the screen, each bar with
-/// its buff icons keeps its place or rises until it clears the bars already placed; the numbers that pop from a bar go with it.
+/// its buff icons keeps its place or rises until it clears the bars already placed; the numbers that pop from a bar go with it,
+/// and are then kept apart from one another.
 /// </summary>
 public sealed class HeroBarSpacing : Component
 {
@@ -14,6 +15,8 @@ public sealed class HeroBarSpacing : Component
 
     /// <summary>The height of each bar's anchor over its hero's feet, before any was raised.</summary>
     private readonly Dictionary<CHero_Base, float> restHeights = [];
+
+    private readonly HeroNumberSpacing numbers = new();
 
     // Late, after the camera has moved, so that the bars are placed as this frame shows them.
     protected override void OnLateUpdate()
@@ -59,10 +62,15 @@ public sealed class HeroBarSpacing : Component
             Transform anchor = hero.UI2DRoot.Transform;
             anchor.LocalPosition = anchor.LocalPosition with { Y = restHeights[hero] + Maths.Lerp(raised, wanted, share) };
         }
+
+        // The numbers keep to where the field shows, off the interface at the top and the teams at the bottom.
+        (float top, float bottom) = Battle_Manager.inst.InGameUI?.FieldClearance() ?? (0, 0);
+        numbers.Place(camera, Battle_Manager.inst.AllUnits, new Rect(0, bottom, Screen.Width, Screen.Height - top - bottom));
     }
 
     protected override void OnDestroy()
     {
+        numbers.Reset();
         // The heroes go back to their pool, and their next battle starts with the bars where they belong.
         foreach ((CHero_Base hero, float rest) in restHeights.Where(pair => pair.Key.IsAlive()))
         {
