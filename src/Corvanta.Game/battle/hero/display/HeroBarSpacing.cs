@@ -65,7 +65,8 @@ public sealed class HeroBarSpacing : Component
 
         // The numbers keep to where the field shows, off the interface at the top and the teams at the bottom.
         (float top, float bottom) = Battle_Manager.inst.InGameUI?.FieldClearance() ?? (0, 0);
-        numbers.Place(camera, Battle_Manager.inst.AllUnits, new Rect(0, bottom, Screen.Width, Screen.Height - top - bottom));
+        (CHero_Base Hero, Rect Shown)[] shownBars = [.. bars.Select(bar => (bar.Hero, OnScreen(camera, bar.Hero)))];
+        numbers.Place(camera, Battle_Manager.inst.AllUnits, shownBars, new Rect(0, bottom, Screen.Width, Screen.Height - top - bottom));
     }
 
     protected override void OnDestroy()

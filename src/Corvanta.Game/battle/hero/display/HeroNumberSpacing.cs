@@ -3,7 +3,8 @@ namespace Corvanta;
 /// <summary>
 /// Keeps the numbers that pop up over the bars apart on the screen, those of one blow on close heroes and those that follow
 /// one another on one hero alike. Oldest first, each number keeps the place it has while that is clear of those placed before
-/// it and inside the field's room on the screen; otherwise it moves to the nearest place beside or over its own spot that is.
+/// it and of the other heroes' bars, and inside the field's room on the screen; otherwise it moves to the nearest place beside
+/// or over its own spot that is.
 /// </summary>
 internal sealed class HeroNumberSpacing
 {
@@ -28,11 +29,14 @@ internal sealed class HeroNumberSpacing
     /// <summary>For each pop-up: the showing that it was placed for, and how far it was moved, in its parent's units.</summary>
     private readonly Dictionary<SceneObject, (int Showing, Vector2 Moved)> raised = [];
 
-    /// <summary>Places the numbers over the bars of <paramref name="heroes"/>, inside <paramref name="room"/> where they can be.</summary>
-    public void Place(Camera camera, IEnumerable<CHero_Base> heroes, Rect room)
+    /// <summary>
+    /// Places the numbers over the bars of <paramref name="heroes"/>, inside <paramref name="room"/> where they can be; the
+    /// <paramref name="bars"/> that show are given with where each shows with its buff icons.
+    /// </summary>
+    public void Place(Camera camera, IEnumerable<CHero_Base> heroes, IReadOnlyList<(CHero_Base Hero, Rect Shown)> bars, Rect room)
     {
-        List<(SceneObject PopUp, Label Number, int Showing)> shown = [];
-        foreach (CHero_Battle2DUI bar in heroes.Select(hero => hero.HeroBattle2DUI))
+        List<(CHero_Base Hero, SceneObject PopUp, Label Number, int Showing)> shown = [];
+        foreach ((CHero_Base hero, CHero_Battle2DUI bar) in heroes.Select(hero => (hero, hero.HeroBattle2DUI)))
         {
             foreach ((SceneObject popUp, Label number) in bar.DamageAniRoot.Zip(bar.DamageText).Concat(bar.HealAniRoot.Zip(bar.HealText)))
             {
@@ -45,20 +49,21 @@ internal sealed class HeroNumberSpacing
 
                 if (showing != 0)
                 {
-                    shown.Add((popUp, number, showing));
+                    shown.Add((hero, popUp, number, showing));
                 }
             }
         }
 
         List<Rect> placed = [];
-        foreach ((SceneObject popUp, Label number, int showing) in shown.OrderBy(entry => entry.Showing))
+        foreach ((CHero_Base hero, SceneObject popUp, Label number, int showing) in shown.OrderBy(entry => entry.Showing))
         {
             Vector2 moved = raised.GetValueOrDefault(popUp).Moved;
             (Rect now, Vector2 perUnit) = OnScreen(camera, popUp, number);
-            if (perUnit.X > 0 && perUnit.Y > 0 && !Fits(now, placed, room))
+            List<Rect> taken = [.. placed, .. bars.Where(other => other.Hero != hero).Select(other => other.Shown)];
+            if (perUnit.X > 0 && perUnit.Y > 0 && !Fits(now, taken, room))
             {
                 Rect spot = now with { X = now.X - (moved.X * perUnit.X), Y = now.Y - (moved.Y * perUnit.Y) };
-                Rect clear = Nearest(spot, placed, room);
+                Rect clear = Nearest(spot, taken, room);
                 Vector2 wanted = (clear.Min - spot.Min) / perUnit;
                 popUp.Transform.LocalPosition += new Vector3(wanted - moved, 0);
                 (now, moved) = (clear, wanted);
