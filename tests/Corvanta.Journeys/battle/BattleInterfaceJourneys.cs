@@ -226,6 +226,44 @@ public sealed class BattleInterfaceJourneys
     }
 
     [Fact]
+    public async Task AnAnnouncementInBattleLeavesTheFieldClearOfItAndOfTheTurnTextThatItPushesDown()
+    {
+        using var journey = new Journey();
+        await journey.Fly(static pilot =>
+        {
+            ToOwnTurn(pilot);
+            Scene_GamePlay scene = pilot.WaitForBattle();
+
+            // A hero on the middle of the island's far row, which is where the turn text comes down to.
+            Vector3 farRow = BattleField.Floors().Where(floor => floor.Enabled)
+                .Select(floor => floor.Transform.Position + floor.Centre + (Vectors.Up * floor.Size.Y / 2))
+                .Where(top => MathF.Abs(top.Y) <= 0.5f)
+                .OrderByDescending(top => MathF.Round(top.Z, 1)).ThenBy(top => MathF.Abs(top.X)).First();
+            CHero_Base hero = BattleRoutes.OwnHeroes.First();
+            hero.SetPosition(farRow with { Y = 0 });
+            pilot.Wait(1);
+
+            // The welcome comes again once its two hours have passed, on a half-minute of the server's clock.
+            UIEntry_NoticeMessage announcement = UI_Manager.inst.NoticeMessage!;
+            DateTime halfMinute = Network_Manager.inst.GetServerTimeNow.AddMinutes(125);
+            halfMinute = halfMinute.AddTicks(-(halfMinute.Ticks % TimeSpan.TicksPerMinute)).AddSeconds(30);
+            pilot.HoldServerClock(() => halfMinute);
+            pilot.WaitUntil(() => announcement.IsSeen);
+            Hud.PlayTweenInScreenMove();
+            pilot.Wait(1);
+            pilot.Screenshot("hud-announcement-turn");
+            for (float shown = 0; shown < 1.5f; shown += 0.1f)
+            {
+                Assert.True(announcement.IsSeen && Hud.MyTurnText.IsActive);
+                FieldChecks.AssertFieldIsClear(scene, announcement);
+                pilot.Wait(0.1f);
+            }
+
+            Assert.True(Vector3.Distance(hero.Transform.Position, farRow with { Y = 0 }) < 1, $"{hero} was pushed away.");
+        });
+    }
+
+    [Fact]
     public async Task NothingOfOneBattlesSelectionIsLeftInTheNext()
     {
         using var journey = new Journey();
