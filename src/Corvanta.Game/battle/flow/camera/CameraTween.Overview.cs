@@ -22,6 +22,9 @@ public sealed partial class CameraTween
 
     private CameraShaker? shaker;
 
+    /// <summary>The field's points in the frame of the view, kept between looks, which a view at rest takes every frame.</summary>
+    private readonly List<Vector3> seen = [];
+
     /// <summary>How far the shakes under way may sway the camera from where the rig puts it.</summary>
     private float Sway => (shaker ??= rotor.SceneObject.FindInChildren<CameraShaker>(includeInactive: true))?.Reach ?? 0;
 
@@ -133,12 +136,16 @@ public sealed partial class CameraTween
         float sideways = upwards * _camera.Aspect * (1 - (2 * SideMargin / pixels.X));
         float top = upwards * (1 - (2 * clearTop / pixels.Y));
         float bottom = upwards * (-1 + (2 * clearBottom / pixels.Y));
-        Vector3[] seen = [.. points.Select(point => Vector3.Transform(point, toView))];
+        seen.Clear();
+        foreach (Vector3 point in points)
+        {
+            seen.Add(Vector3.Transform(point, toView));
+        }
 
         // Seen from the camera at c, a point p is inside an edge of slope t when p.x - t p.z lies on the right side of c.x - t c.z.
         // The nearest camera has both edges of one axis touching a point; along the other, it is centred between them.
-        (float mostX, float leastX) = Limits(seen, point => point.X, -sideways, sideways);
-        (float mostY, float leastY) = Limits(seen, point => point.Y, bottom, top);
+        (float mostX, float leastX) = Limits(seen, vertical: false, -sideways, sideways);
+        (float mostY, float leastY) = Limits(seen, vertical: true, bottom, top);
 
         // A shake moves the camera by up to its sway, which takes an edge's plane that much nearer along its normal.
         float sway = Sway;
@@ -175,8 +182,17 @@ public sealed partial class CameraTween
     /// For the edges of slopes <paramref name="low"/> and <paramref name="high"/>: the most that c - low c.z may be and the
     /// least that c - high c.z must be, so that every point lies between them.
     /// </summary>
-    private static (float Most, float Least) Limits(Vector3[] seen, Func<Vector3, float> axis, float low, float high) =>
-        (seen.Min(point => axis(point) - (low * point.Z)), seen.Max(point => axis(point) - (high * point.Z)));
+    private static (float Most, float Least) Limits(List<Vector3> seen, bool vertical, float low, float high)
+    {
+        (float most, float least) = (float.MaxValue, float.MinValue);
+        foreach (Vector3 point in seen)
+        {
+            float along = vertical ? point.Y : point.X;
+            (most, least) = (MathF.Min(most, along - (low * point.Z)), MathF.Max(least, along - (high * point.Z)));
+        }
+
+        return (most, least);
+    }
 
     /// <summary>
     /// Where the camera is and the nearest spot that holds the field, both in the frame of its <paramref name="Turn"/>; the

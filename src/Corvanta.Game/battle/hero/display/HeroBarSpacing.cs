@@ -63,10 +63,12 @@ public sealed class HeroBarSpacing : Component
             anchor.LocalPosition = anchor.LocalPosition with { Y = restHeights[hero] + Maths.Lerp(raised, wanted, share) };
         }
 
-        // The numbers keep to where the field shows, off the interface at the top and the teams at the bottom.
-        (float top, float bottom) = Battle_Manager.inst.InGameUI?.FieldClearance() ?? (0, 0);
-        (CHero_Base Hero, Rect Shown)[] shownBars = [.. bars.Select(bar => (bar.Hero, OnScreen(camera, bar.Hero)))];
-        numbers.Place(camera, Battle_Manager.inst.AllUnits, shownBars, new Rect(0, bottom, Screen.Width, Screen.Height - top - bottom));
+        numbers.Place(camera, Battle_Manager.inst.AllUnits, () => [.. bars.Select(bar => (bar.Hero, OnScreen(camera, bar.Hero)))], static () =>
+        {
+            // The numbers keep to where the field shows, off the interface at the top and the teams at the bottom.
+            (float top, float bottom) = Battle_Manager.inst.InGameUI?.FieldClearance() ?? (0, 0);
+            return new Rect(0, bottom, Screen.Width, Screen.Height - top - bottom);
+        });
     }
 
     protected override void OnDestroy()

@@ -29,41 +29,39 @@ internal sealed class HeroNumberSpacing
     /// <summary>For each pop-up: the showing that it was placed for, and how far it was moved, in its parent's units.</summary>
     private readonly Dictionary<SceneObject, (int Showing, Vector2 Moved)> raised = [];
 
-    /// <summary>
-    /// Places the numbers over the bars of <paramref name="heroes"/>, inside <paramref name="room"/> where they can be; the
-    /// <paramref name="bars"/> that show are given with where each shows with its buff icons.
-    /// </summary>
-    public void Place(Camera camera, IEnumerable<CHero_Base> heroes, IReadOnlyList<(CHero_Base Hero, Rect Shown)> bars, Rect room)
-    {
-        List<(CHero_Base Hero, SceneObject PopUp, Label Number, int Showing)> shown = [];
-        foreach ((CHero_Base hero, CHero_Battle2DUI bar) in heroes.Select(hero => (hero, hero.HeroBattle2DUI)))
-        {
-            foreach ((SceneObject popUp, Label number) in bar.DamageAniRoot.Zip(bar.DamageText).Concat(bar.HealAniRoot.Zip(bar.HealText)))
-            {
-                int showing = popUp.IsActive ? bar.ShowingOf(popUp) : 0;
-                if (raised.TryGetValue(popUp, out var was) && was.Showing != showing)
-                {
-                    MoveBack(popUp, was.Moved);
-                    raised.Remove(popUp);
-                }
+    /// <summary>The numbers that show this frame, kept between frames, since most frames show none.</summary>
+    private readonly List<(CHero_Base Hero, SceneObject PopUp, Label Number, int Showing)> shown = [];
 
-                if (showing != 0)
-                {
-                    shown.Add((hero, popUp, number, showing));
-                }
-            }
+    /// <summary>
+    /// Places the numbers over the bars of <paramref name="heroes"/>, inside the room that <paramref name="room"/> gives where
+    /// they can be, clear of the bars that <paramref name="bars"/> gives with where each shows with its buff icons.
+    /// </summary>
+    public void Place(Camera camera, IEnumerable<CHero_Base> heroes, Func<IReadOnlyList<(CHero_Base Hero, Rect Shown)>> bars, Func<Rect> room)
+    {
+        shown.Clear();
+        foreach (CHero_Base hero in heroes)
+        {
+            CHero_Battle2DUI bar = hero.HeroBattle2DUI;
+            Look(hero, bar, bar.DamageAniRoot, bar.DamageText);
+            Look(hero, bar, bar.HealAniRoot, bar.HealText);
         }
 
+        if (shown.Count == 0)
+        {
+            return;
+        }
+
+        (IReadOnlyList<(CHero_Base Hero, Rect Shown)> shownBars, Rect inside) = (bars(), room());
         List<Rect> placed = [];
         foreach ((CHero_Base hero, SceneObject popUp, Label number, int showing) in shown.OrderBy(entry => entry.Showing))
         {
             Vector2 moved = raised.GetValueOrDefault(popUp).Moved;
             (Rect now, Vector2 perUnit) = OnScreen(camera, popUp, number);
-            List<Rect> taken = [.. placed, .. bars.Where(other => other.Hero != hero).Select(other => other.Shown)];
-            if (perUnit.X > 0 && perUnit.Y > 0 && !Fits(now, taken, room))
+            List<Rect> taken = [.. placed, .. shownBars.Where(other => other.Hero != hero).Select(other => other.Shown)];
+            if (perUnit.X > 0 && perUnit.Y > 0 && !Fits(now, taken, inside))
             {
                 Rect spot = now with { X = now.X - (moved.X * perUnit.X), Y = now.Y - (moved.Y * perUnit.Y) };
-                Rect clear = Nearest(spot, taken, room);
+                Rect clear = Nearest(spot, taken, inside);
                 Vector2 wanted = (clear.Min - spot.Min) / perUnit;
                 popUp.Transform.LocalPosition += new Vector3(wanted - moved, 0);
                 (now, moved) = (clear, wanted);
@@ -71,6 +69,26 @@ internal sealed class HeroNumberSpacing
 
             raised[popUp] = (showing, moved);
             placed.Add(now);
+        }
+    }
+
+    /// <summary>Notes the pop-ups that show, and puts back on its spot each that was moved for a showing now over.</summary>
+    private void Look(CHero_Base hero, CHero_Battle2DUI bar, SceneObject[] popUps, Label[] numbers)
+    {
+        for (int i = 0; i < popUps.Length; i++)
+        {
+            SceneObject popUp = popUps[i];
+            int showing = popUp.IsActive ? bar.ShowingOf(popUp) : 0;
+            if (raised.TryGetValue(popUp, out var was) && was.Showing != showing)
+            {
+                MoveBack(popUp, was.Moved);
+                raised.Remove(popUp);
+            }
+
+            if (showing != 0)
+            {
+                shown.Add((hero, popUp, numbers[i], showing));
+            }
         }
     }
 
