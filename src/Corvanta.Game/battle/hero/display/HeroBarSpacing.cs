@@ -97,8 +97,8 @@ public sealed class HeroBarSpacing : Component
         return height;
     }
 
-    /// <summary>The lowest place, at or over its own, where a rectangle overlaps none of those placed.</summary>
-    private static Rect Clear(Rect place, List<Rect> placed)
+    /// <summary>The lowest place, at or over its own, where a rectangle overlaps none of those placed, and keeps a gap over those it rises past.</summary>
+    internal static Rect Clear(Rect place, List<Rect> placed, float gap = Gap)
     {
         for (int tries = 0; tries <= placed.Count; tries++)
         {
@@ -108,7 +108,7 @@ public sealed class HeroBarSpacing : Component
                 break;
             }
 
-            place = place with { Y = under.Max(other => other.Max.Y) + Gap };
+            place = place with { Y = under.Max(other => other.Max.Y) + gap };
         }
 
         return place;

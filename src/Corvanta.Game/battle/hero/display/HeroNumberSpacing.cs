@@ -125,18 +125,7 @@ internal sealed class HeroNumberSpacing
             }
         }
 
-        for (int tries = 0; tries <= placed.Count; tries++)
-        {
-            Rect[] under = [.. placed.Where(other => other.Overlaps(spot))];
-            if (under.Length == 0)
-            {
-                break;
-            }
-
-            spot = spot with { Y = under.Max(other => other.Max.Y) + Gap };
-        }
-
-        return spot;
+        return HeroBarSpacing.Clear(spot, placed, Gap);
     }
 
     /// <summary>
