@@ -226,6 +226,44 @@ public sealed class BattleInterfaceJourneys
     }
 
     [Fact]
+    public async Task AnAnnouncementInBattleLeavesTheFieldClearOfItAndOfTheTurnTextThatItPushesDown()
+    {
+        using var journey = new Journey();
+        await journey.Fly(static pilot =>
+        {
+            ToOwnTurn(pilot);
+            Scene_GamePlay scene = pilot.WaitForBattle();
+
+            // A hero on the middle of the island's far row, which is where the turn text comes down to.
+            Vector3 farRow = BattleField.Floors().Where(floor => floor.Enabled)
+                .Select(floor => floor.Transform.Position + floor.Centre + (Vectors.Up * floor.Size.Y / 2))
+                .Where(top => MathF.Abs(top.Y) <= 0.5f)
+                .OrderByDescending(top => MathF.Round(top.Z, 1)).ThenBy(top => MathF.Abs(top.X)).First();
+            CHero_Base hero = BattleRoutes.OwnHeroes.First();
+            hero.SetPosition(farRow with { Y = 0 });
+            pilot.Wait(1);
+
+            // The welcome comes again once its two hours have passed, on a half-minute of the server's clock.
+            UIEntry_NoticeMessage announcement = UI_Manager.inst.NoticeMessage!;
+            DateTime halfMinute = Network_Manager.inst.GetServerTimeNow.AddMinutes(125);
+            halfMinute = halfMinute.AddTicks(-(halfMinute.Ticks % TimeSpan.TicksPerMinute)).AddSeconds(30);
+            pilot.HoldServerClock(() => halfMinute);
+            pilot.WaitUntil(() => announcement.IsSeen);
+            Hud.PlayTweenInScreenMove();
+            pilot.Wait(1);
+            pilot.Screenshot("hud-announcement-turn");
+            for (float shown = 0; shown < 1.5f; shown += 0.1f)
+            {
+                Assert.True(announcement.IsSeen && Hud.MyTurnText.IsActive);
+                FieldChecks.AssertFieldIsClear(scene, announcement);
+                pilot.Wait(0.1f);
+            }
+
+            Assert.True(Vector3.Distance(hero.Transform.Position, farRow with { Y = 0 }) < 1, $"{hero} was pushed away.");
+        });
+    }
+
+    [Fact]
     public async Task NothingOfOneBattlesSelectionIsLeftInTheNext()
     {
         using var journey = new Journey();
@@ -277,12 +315,13 @@ public sealed class BattleInterfaceJourneys
     }
 
     [Fact]
-    public async Task FourHeroesWithinATileOfOneAnotherKeepTheirBarsAndIconsApartAndShowTheirSide()
+    public async Task FourHeroesWithinATileOfOneAnotherKeepTheirBarsIconsAndNumbersApartAndShowTheirSide()
     {
         using var journey = new Journey();
         await journey.Fly(static pilot =>
         {
             ToOwnTurn(pilot);
+            HoldServerClockBetweenAnnouncements(pilot);
             CHero_Base[] heroes = [.. BattleRoutes.OwnHeroes.Take(2), .. BattleRoutes.Enemies.Take(2)];
             // On four tiles of a square, towards the island's middle; any closer and their bodies would push them apart.
             Vector3 spot = heroes[0].Transform.Position;
@@ -296,12 +335,20 @@ public sealed class BattleInterfaceJourneys
                 hero.HeroBattle2DUI.BuffIconUpdate();
             }
 
-            pilot.Wait(0.5f);
-            pilot.Screenshot("hud-close-heroes");
+            // The bars stack three high; the camera makes room for the stack, and the turn text that comes next stays clear of it.
+            pilot.Wait(1);
+            Hud.PlayTweenInScreenMove();
+            pilot.Wait(0.4f);
+            for (float shown = 0; shown < 1.5f; shown += 0.1f)
+            {
+                FieldChecks.AssertFieldIsClear(pilot.WaitForBattle());
+                pilot.Wait(0.1f);
+            }
 
+            pilot.Screenshot("hud-close-heroes");
             Assert.All(heroes, hero => Assert.True(Vector3.Distance(hero.Transform.Position, spot) < 3.5f, $"{hero} was pushed away."));
-            var pieces = heroes.SelectMany(hero => BarPieces(hero).Select(piece => (hero, piece))).ToList();
-            Assert.All(heroes, hero => Assert.True(BarPieces(hero).Count() >= 2, $"{hero} shows no buff icon."));
+            var pieces = heroes.SelectMany(hero => FieldChecks.BarPieces(hero).Select(piece => (hero, piece))).ToList();
+            Assert.All(heroes, hero => Assert.True(FieldChecks.BarPieces(hero).Count() >= 2, $"{hero} shows no buff icon."));
             foreach (var (hero, piece) in pieces)
             {
                 foreach (var (other, otherPiece) in pieces.Where(pair => pair.hero != hero))
@@ -313,19 +360,45 @@ public sealed class BattleInterfaceJourneys
             // A hero's side shows on its bar as well as on its ring, whatever its hit points.
             Assert.All(heroes, hero => Assert.Equal(hero.HeroTeamColor, hero.HeroBattle2DUI.BarFrameImage.Color));
             Assert.NotEqual(heroes[0].HeroBattle2DUI.BarFrameImage.Color, heroes[3].HeroBattle2DUI.BarFrameImage.Color);
+
+            // One blow hits all four, a second follows while the numbers of the first still rise, and one of them heals.
+            int most = 0;
+            pilot.FrameEnded += AssertNumbersApart;
+            heroes.Each(hero => hero.HeroBattle2DUI.DamageFontAnimation(120));
+            pilot.Wait(0.3f);
+            heroes.Each(hero => hero.HeroBattle2DUI.DamageFontAnimation(85));
+            heroes[1].HeroBattle2DUI.HealFontAnimation(40);
+            pilot.Wait(0.2f);
+            pilot.Screenshot("hud-close-heroes-numbers");
+            pilot.Wait(1);
+            pilot.FrameEnded -= AssertNumbersApart;
+            Assert.Equal((heroes.Length * 2) + 1, most);
+
+            void AssertNumbersApart()
+            {
+                var shown = heroes.SelectMany(hero => Numbers(hero).Select(number => (hero, number, at: FieldChecks.Digits(number)))).ToList();
+                most = Math.Max(most, shown.Count);
+                foreach (var (one, other) in shown.SelectMany((one, index) => shown.Skip(index + 1).Select(other => (one, other))))
+                {
+                    Assert.False(
+                        one.at.Overlaps(other.at),
+                        $"{one.hero}'s {one.number.Text} at {one.at} lies over {other.hero}'s {other.number.Text} at {other.at}.");
+                }
+            }
         });
     }
 
-    /// <summary>The screen rectangles of a hero's bar and of the buff icons over it; the bar hangs in the world, turned to the camera.</summary>
-    private static IEnumerable<Rect> BarPieces(CHero_Base hero) =>
-        from part in new[] { (UiRect)hero.UI2DRoot.Transform }
-            .Concat(hero.HeroBattle2DUI.BuffIconSet.Where(icon => icon.SceneObject.IsActive).Select(icon => (UiRect)icon.Transform))
-        let corners = new[] { part.Area.Min, part.Area.Max, new Vector2(part.Area.Min.X, part.Area.Max.Y), new Vector2(part.Area.Max.X, part.Area.Min.Y) }
-            .Select(corner => Camera.Main!.WorldToScreen(Vector3.Transform(new Vector3(corner, 0), part.LocalToWorld)).XY())
-            .ToArray()
-        select Rect.FromCorners(
-            new Vector2(corners.Min(corner => corner.X), corners.Min(corner => corner.Y)),
-            new Vector2(corners.Max(corner => corner.X), corners.Max(corner => corner.Y)));
+    /// <summary>The numbers that show over a hero's bar now.</summary>
+    private static IEnumerable<Label> Numbers(CHero_Base hero) =>
+        hero.HeroBattle2DUI.DamageText.Concat(hero.HeroBattle2DUI.HealText).Where(number => number.SceneObject.IsActive);
+
+    /// <summary>The announcements come on the half-minutes of the server's clock; between two, the top of the screen is the journey's own.</summary>
+    private static void HoldServerClockBetweenAnnouncements(Pilot pilot)
+    {
+        DateTime now = Network_Manager.inst.GetServerTimeNow;
+        DateTime quarterPast = now.AddTicks(-(now.Ticks % TimeSpan.TicksPerMinute)).AddSeconds(15);
+        pilot.HoldServerClock(() => quarterPast);
+    }
 
     private static void ToOwnTurn(Pilot pilot)
     {

@@ -136,6 +136,42 @@ public sealed class BattleCameraTests : EngineTest
         Assert.True(swayed > 0.2f, $"The quake swayed the camera by only {swayed}.");
     }
 
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1920, 800)]
+    public void AnOverviewAtRestMakesRoomWhenTheFieldOrTheInterfaceGrowsAndClosesInAgainWhenItShrinks(int width, int height)
+    {
+        (Screen.Width, Screen.Height) = (width, height);
+        Vector3[] points = [new(-20, 0, -14), new(22, 0, -12), new(18, 2, 15), new(-17, 0, 13)];
+        (float top, float bottom) = (120, 150);
+        tween.Field = new FixedField(() => points, () => (top, bottom));
+        tween.ShowAll(0.1f);
+        Play(0.5f);
+        float restingZoom = tween.GetCameraZoom;
+
+        // As bars stack up over heroes that came together at the far edge, and then an announcement pushes the banners down.
+        points[2] = points[2] with { Y = 6 };
+        Play(0.5f);
+        AssertHeld();
+        top = 260;
+        Play(0.5f);
+        AssertHeld();
+        Assert.True(tween.GetCameraZoom > restingZoom + 1, "The view never drew back.");
+
+        (points[2], top) = (points[2] with { Y = 2 }, 120);
+        Play(0.5f);
+        AssertHeld();
+        Assert.Equal(restingZoom, tween.GetCameraZoom, 0.2f);
+
+        void AssertHeld()
+        {
+            Assert.False(tween.CheckTweenCameraAni);
+            Vector2[] seen = [.. points.Select(point => tween._camera.WorldToScreen(point).XY())];
+            Assert.All(seen, point => Assert.InRange(point.X, 7.9f, width - 7.9f));
+            Assert.All(seen, point => Assert.InRange(point.Y, bottom - 0.1f, height - top + 0.1f));
+        }
+    }
+
     [Fact]
     public void OneTargetIsFollowedAndTwoAreFramedWithoutAJumpAfterwards()
     {
@@ -192,11 +228,16 @@ public sealed class BattleCameraTests : EngineTest
     }
 
     /// <summary>A field of given points, with given bands of interface at the top and bottom.</summary>
-    private sealed class FixedField(Func<Vector3[]> points, float top, float bottom) : IFieldView
+    private sealed class FixedField(Func<Vector3[]> points, Func<(float Top, float Bottom)> clearance) : IFieldView
     {
+        public FixedField(Func<Vector3[]> points, float top, float bottom)
+            : this(points, () => (top, bottom))
+        {
+        }
+
         public IReadOnlyCollection<Vector3> Points() => points();
 
-        public (float Top, float Bottom) Clearance() => (top, bottom);
+        public (float Top, float Bottom) Clearance() => clearance();
     }
 
     private static void Play(float seconds, int frameRate = 60)

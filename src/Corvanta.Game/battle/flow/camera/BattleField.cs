@@ -18,13 +18,24 @@ public static class BattleField
     /// <summary>The floor pieces of the stage, dropped ones included.</summary>
     public static List<BoxCollider> Floors() => [.. Scenes.FindComponents<BoxCollider>().Where(box => box.IsFloor())];
 
-    public static List<Vector3> Outline(IEnumerable<CHero_Base> heroes) => Outline(Floors(), heroes);
-
-    public static List<Vector3> Outline(IEnumerable<BoxCollider> floors, IEnumerable<CHero_Base> heroes)
+    public static List<Vector3> Outline(IEnumerable<CHero_Base> heroes)
     {
         List<Vector3> points = [];
-        foreach (BoxCollider floor in floors.Where(box => box.IsAlive() && box.Enabled && box.SceneObject.IsActive))
+        Outline(points, Floors(), heroes);
+        return points;
+    }
+
+    /// <summary>Fills <paramref name="points"/> with the outline, in place of what it held, so that a view at rest can look every frame.</summary>
+    public static void Outline(List<Vector3> points, IReadOnlyList<BoxCollider> floors, IEnumerable<CHero_Base> heroes)
+    {
+        points.Clear();
+        foreach (BoxCollider floor in floors)
         {
+            if (!floor.IsAlive() || !floor.Enabled || !floor.SceneObject.IsActive)
+            {
+                continue;
+            }
+
             Vector3 middle = floor.Transform.Position + floor.Centre;
             Vector3 half = floor.Size / 2;
             if (MathF.Abs(middle.Y + half.Y) <= FloorTolerance)
@@ -33,27 +44,23 @@ public static class BattleField
             }
         }
 
-        foreach (CHero_Base hero in heroes.Where(IsOnIsland))
+        foreach (CHero_Base hero in heroes)
         {
-            // The bar may stand raised over a neighbour's.
-            float top = hero.UI2DRoot.Transform.Position.Y - hero.Transform.Position.Y + BarReach;
-            AddCorners(points, hero.Transform.Position + (Vectors.Up * top / 2), new Vector3(HeroHalfWidth, top / 2, HeroHalfWidth));
+            if (IsOnIsland(hero))
+            {
+                // The bar may stand raised over a neighbour's.
+                float top = hero.UI2DRoot.Transform.Position.Y - hero.Transform.Position.Y + BarReach;
+                AddCorners(points, hero.Transform.Position + (Vectors.Up * top / 2), new Vector3(HeroHalfWidth, top / 2, HeroHalfWidth));
+            }
         }
-
-        return points;
     }
 
     private static void AddCorners(List<Vector3> points, Vector3 middle, Vector3 half)
     {
-        foreach (int x in (int[])[-1, 1])
+        for (int corner = 0; corner < 8; corner++)
         {
-            foreach (int y in (int[])[-1, 1])
-            {
-                foreach (int z in (int[])[-1, 1])
-                {
-                    points.Add(middle + (half * new Vector3(x, y, z)));
-                }
-            }
+            var side = new Vector3((corner & 1) == 0 ? -1 : 1, (corner & 2) == 0 ? -1 : 1, (corner & 4) == 0 ? -1 : 1);
+            points.Add(middle + (half * side));
         }
     }
 }

@@ -22,6 +22,9 @@ public sealed partial class CameraTween
 
     private CameraShaker? shaker;
 
+    /// <summary>The field's points in the frame of the view, kept between looks, which a view at rest takes every frame.</summary>
+    private readonly List<Vector3> seen = [];
+
     /// <summary>How far the shakes under way may sway the camera from where the rig puts it.</summary>
     private float Sway => (shaker ??= rotor.SceneObject.FindInChildren<CameraShaker>(includeInactive: true))?.Reach ?? 0;
 
@@ -47,16 +50,25 @@ public sealed partial class CameraTween
     }
 
     /// <summary>
-    /// A quake that starts after an overview has come to rest would sway the field's edge out of the window; so, unless the
-    /// player has moved the camera since, the overview draws back to leave room for it.
+    /// An overview at rest, which the player has not moved since, holds the field as it changes: when bars stack up over
+    /// heroes that came together, or an announcement pushes the banners down, it glides to the view that holds it now. A quake
+    /// that starts would sway the field's edge out of the window at once; so for that it draws back the same frame.
     /// </summary>
-    private void MakeRoomForShakes()
+    private void KeepOverview()
     {
-        if (Field is not null && overviewRest is { } rest && rest == (Transform.Position, CameraZ) && Sway > framedSway + EdgeSlack)
+        if (Field is null || overviewRest is not { } rest || rest != (Transform.Position, CameraZ))
         {
-            // At once: the quake sways the camera from this frame on.
+            return;
+        }
+
+        if (Sway > framedSway + EdgeSlack)
+        {
             ShowAll(MoveSmoothTime);
             Oversee(settles: true);
+        }
+        else if (Nearest() is { } view && Vector3.Distance(view.From, view.Nearest) > ArrivalDistance)
+        {
+            ShowAll(MoveSmoothTime);
         }
     }
 
@@ -83,11 +95,37 @@ public sealed partial class CameraTween
     /// <summary>One step toward the nearest view of the field. Once the view has held the field, no step lets any of it go.</summary>
     private void Oversee(bool settles)
     {
-        IReadOnlyCollection<Vector3> points = Field?.Points() ?? [];
-        if (points.Count == 0)
+        if (Nearest() is not { } view)
         {
             move = settles ? Move.None : move;
             return;
+        }
+
+        float share = settles ? GlideShare() : SmoothingShare(MoveSmoothTime);
+        if (holdsField)
+        {
+            share = MathF.Max(share, view.Edges.Max(edge => ShareToKeep(edge, view.From, view.Nearest)));
+        }
+
+        Vector3 to = Vector3.Lerp(view.From, view.Nearest, share);
+        bool arrived = settles && Vector3.Distance(to, view.Nearest) <= ArrivalDistance;
+        PlaceCamera(Vector3.Transform(arrived ? view.Nearest : to, view.Turn), view.Turn);
+        holdsField = view.Edges.All(edge => Vector3.Dot(edge.Normal, to) <= edge.Bound + EdgeSlack);
+        framedSway = view.Sway;
+        move = arrived ? Move.None : move;
+        overviewRest = arrived ? (Transform.Position, CameraZ) : null;
+    }
+
+    /// <summary>
+    /// The nearest view of the field as it stands this frame, in the frame of the camera's turn, beside where the camera is
+    /// now; none when there is no field to see.
+    /// </summary>
+    private FieldViews? Nearest()
+    {
+        IReadOnlyCollection<Vector3> points = Field?.Points() ?? [];
+        if (points.Count == 0)
+        {
+            return null;
         }
 
         (float clearTop, float clearBottom) = Field!.Clearance();
@@ -98,12 +136,16 @@ public sealed partial class CameraTween
         float sideways = upwards * _camera.Aspect * (1 - (2 * SideMargin / pixels.X));
         float top = upwards * (1 - (2 * clearTop / pixels.Y));
         float bottom = upwards * (-1 + (2 * clearBottom / pixels.Y));
-        Vector3[] seen = [.. points.Select(point => Vector3.Transform(point, toView))];
+        seen.Clear();
+        foreach (Vector3 point in points)
+        {
+            seen.Add(Vector3.Transform(point, toView));
+        }
 
         // Seen from the camera at c, a point p is inside an edge of slope t when p.x - t p.z lies on the right side of c.x - t c.z.
         // The nearest camera has both edges of one axis touching a point; along the other, it is centred between them.
-        (float mostX, float leastX) = Limits(seen, point => point.X, -sideways, sideways);
-        (float mostY, float leastY) = Limits(seen, point => point.Y, bottom, top);
+        (float mostX, float leastX) = Limits(seen, vertical: false, -sideways, sideways);
+        (float mostY, float leastY) = Limits(seen, vertical: true, bottom, top);
 
         // A shake moves the camera by up to its sway, which takes an edge's plane that much nearer along its normal.
         float sway = Sway;
@@ -122,19 +164,7 @@ public sealed partial class CameraTween
             (new Vector3(0, -1, top), -leastY),
         ];
         Vector3 from = Vector3.Transform(Transform.Position, toView) + new Vector3(0, 0, CameraZ);
-        float share = settles ? GlideShare() : SmoothingShare(MoveSmoothTime);
-        if (holdsField)
-        {
-            share = MathF.Max(share, edges.Max(edge => ShareToKeep(edge, from, nearest)));
-        }
-
-        Vector3 to = Vector3.Lerp(from, nearest, share);
-        bool arrived = settles && Vector3.Distance(to, nearest) <= ArrivalDistance;
-        PlaceCamera(Vector3.Transform(arrived ? nearest : to, view), view);
-        holdsField = edges.All(edge => Vector3.Dot(edge.Normal, to) <= edge.Bound + EdgeSlack);
-        framedSway = sway;
-        move = arrived ? Move.None : move;
-        overviewRest = arrived ? (Transform.Position, CameraZ) : null;
+        return new FieldViews(view, from, nearest, edges, sway);
     }
 
     /// <summary>The length of an edge plane's normal, whose slope along the view is the given one.</summary>
@@ -152,6 +182,21 @@ public sealed partial class CameraTween
     /// For the edges of slopes <paramref name="low"/> and <paramref name="high"/>: the most that c - low c.z may be and the
     /// least that c - high c.z must be, so that every point lies between them.
     /// </summary>
-    private static (float Most, float Least) Limits(Vector3[] seen, Func<Vector3, float> axis, float low, float high) =>
-        (seen.Min(point => axis(point) - (low * point.Z)), seen.Max(point => axis(point) - (high * point.Z)));
+    private static (float Most, float Least) Limits(List<Vector3> seen, bool vertical, float low, float high)
+    {
+        (float most, float least) = (float.MaxValue, float.MinValue);
+        foreach (Vector3 point in seen)
+        {
+            float along = vertical ? point.Y : point.X;
+            (most, least) = (MathF.Min(most, along - (low * point.Z)), MathF.Max(least, along - (high * point.Z)));
+        }
+
+        return (most, least);
+    }
+
+    /// <summary>
+    /// Where the camera is and the nearest spot that holds the field, both in the frame of its <paramref name="Turn"/>; the
+    /// planes of the view's edges that the camera must keep behind; and the room for shakes that they leave.
+    /// </summary>
+    private readonly record struct FieldViews(Quaternion Turn, Vector3 From, Vector3 Nearest, (Vector3 Normal, float Bound)[] Edges, float Sway);
 }

@@ -104,7 +104,7 @@ public sealed partial class CameraTween : Component
         switch (move)
         {
             case Move.None:
-                MakeRoomForShakes();
+                KeepOverview();
                 break;
             case Move.Glide:
                 Glide();

@@ -27,6 +27,12 @@ public sealed class CHero_Battle2DUI : PoolItem
     /// <summary>The rim around the bar, in its side's colour like the fill, so that the side shows at any hit points.</summary>
     [Stored] public Image BarFrameImage = null!;
 
+    /// <summary>Counts the numbers popped in all bars, so that each showing of a pop-up is told from the one before, and the older first.</summary>
+    private static int showings;
+
+    /// <summary>The showing that each pop-up now shows.</summary>
+    private readonly Dictionary<SceneObject, int> showingOf = [];
+
     public CHero_Base? TargetHero;
     public SceneObject? PositionTargetObj;
     public Canvas? Canvars;
@@ -94,6 +100,9 @@ public sealed class CHero_Battle2DUI : PoolItem
         HPProgressBar.SetValue(this.NowHP, UnitMaxHP);
     }
 
+    /// <summary>Which showing a pop-up is in, later ones counting higher; 0 when it has never shown.</summary>
+    public int ShowingOf(SceneObject popUp) => showingOf.GetValueOrDefault(popUp);
+
     public void DamageFontAnimation(int DamageValue) => PopUp(DamageValue, DamageAniRoot, DamageText);
 
     public void HealFontAnimation(int HealValue) => PopUp(HealValue, HealAniRoot, HealText);
@@ -135,6 +144,7 @@ public sealed class CHero_Battle2DUI : PoolItem
         if (free >= 0 && SceneObject.IsActive)
         {
             numbers[free].Text = value.ToString();
+            showingOf[popUps[free]] = ++showings;
             StartRoutine(WaitForActiveFalse(popUps[free]));
         }
     }

@@ -2,7 +2,8 @@ namespace Corvanta;
 
 /// <summary>
 /// Keeps the bars of heroes that stand close apart on the screen. Nearest first, that is lowest on the screen, each bar with
-/// its buff icons keeps its place or rises until it clears the bars already placed; the numbers that pop from a bar go with it.
+/// its buff icons keeps its place or rises until it clears the bars already placed; the numbers that pop from a bar go with it,
+/// and are then kept apart from one another.
 /// </summary>
 public sealed class HeroBarSpacing : Component
 {
@@ -14,6 +15,8 @@ public sealed class HeroBarSpacing : Component
 
     /// <summary>The height of each bar's anchor over its hero's feet, before any was raised.</summary>
     private readonly Dictionary<CHero_Base, float> restHeights = [];
+
+    private readonly HeroNumberSpacing numbers = new();
 
     // Late, after the camera has moved, so that the bars are placed as this frame shows them.
     protected override void OnLateUpdate()
@@ -59,10 +62,18 @@ public sealed class HeroBarSpacing : Component
             Transform anchor = hero.UI2DRoot.Transform;
             anchor.LocalPosition = anchor.LocalPosition with { Y = restHeights[hero] + Maths.Lerp(raised, wanted, share) };
         }
+
+        numbers.Place(camera, Battle_Manager.inst.AllUnits, () => [.. bars.Select(bar => (bar.Hero, OnScreen(camera, bar.Hero)))], static () =>
+        {
+            // The numbers keep to where the field shows, off the interface at the top and the teams at the bottom.
+            (float top, float bottom) = Battle_Manager.inst.InGameUI?.FieldClearance() ?? (0, 0);
+            return new Rect(0, bottom, Screen.Width, Screen.Height - top - bottom);
+        });
     }
 
     protected override void OnDestroy()
     {
+        numbers.Reset();
         // The heroes go back to their pool, and their next battle starts with the bars where they belong.
         foreach ((CHero_Base hero, float rest) in restHeights.Where(pair => pair.Key.IsAlive()))
         {
@@ -86,8 +97,8 @@ public sealed class HeroBarSpacing : Component
         return height;
     }
 
-    /// <summary>The lowest place, at or over its own, where a rectangle overlaps none of those placed.</summary>
-    private static Rect Clear(Rect place, List<Rect> placed)
+    /// <summary>The lowest place, at or over its own, where a rectangle overlaps none of those placed, and keeps a gap over those it rises past.</summary>
+    internal static Rect Clear(Rect place, List<Rect> placed, float gap = Gap)
     {
         for (int tries = 0; tries <= placed.Count; tries++)
         {
@@ -97,7 +108,7 @@ public sealed class HeroBarSpacing : Component
                 break;
             }
 
-            place = place with { Y = under.Max(other => other.Max.Y) + Gap };
+            place = place with { Y = under.Max(other => other.Max.Y) + gap };
         }
 
         return place;
