@@ -56,9 +56,26 @@ public class Texture : Asset
 
     /// <summary>
     /// True for a large picture read from a bundle, whose pixels stay packed in the bundle's bytes until they are first drawn,
-    /// and can be unpacked again after they were let go of. The graphics card's copy of it is never the only one.
+    /// and for a downloaded one, kept as its file encodes it; either can be unpacked again after its pixels were let go of.
+    /// The graphics card's copy of it is never the only one.
     /// </summary>
     public bool IsPacked => packed is not null;
+
+    /// <summary>
+    /// A downloaded picture, which is only drawn, kept as <paramref name="encoded"/> encodes it and decoded when it is drawn:
+    /// until a screen shows it, it holds none of its pixels. Null when the file is no picture of that size that decodes whole.
+    /// </summary>
+    public static Texture? Decoded(byte[] encoded, int width, int height, string name = "")
+    {
+        if (EncodedPixels.Check(encoded, width, height) is not { } packed)
+        {
+            return null;
+        }
+
+        var texture = new Texture { Width = width, Height = height, Name = name, IsDrawnOnly = true };
+        texture.KeepPacked(packed);
+        return texture;
+    }
 
     /// <summary>True for a picture made by <see cref="DrawnInPieces"/>, whose renderer takes its pieces.</summary>
     public bool IsDrawnInPieces => pieces is not null;
