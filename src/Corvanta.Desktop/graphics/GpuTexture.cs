@@ -12,6 +12,8 @@ internal sealed unsafe class GpuTexture : IDisposable
     /// <summary>Smaller pictures are text and the like, which is drawn at its own size.</summary>
     private const int SmallestMipmapped = 128;
 
+    private const PixelFormat Format = PixelFormat.UncompressedR8G8B8A8;
+
     private Texture2D copy;
     private int version;
     private bool repeats;
@@ -23,12 +25,16 @@ internal sealed unsafe class GpuTexture : IDisposable
         released = 0;
         if (copy.Id == 0 || copy.Width != source.Width || copy.Height != source.Height)
         {
-            if (source.IsOnCardOnly)
+            if (source.IsOnCardOnly && !source.IsDrawnInPieces)
             {
                 return false;
             }
 
             released = Upload(source);
+        }
+        else if (version != source.Version && source.IsDrawnInPieces)
+        {
+            DrawPieces(source);
         }
         else if (version != source.Version)
         {
@@ -60,7 +66,15 @@ internal sealed unsafe class GpuTexture : IDisposable
     private int Upload(Texture source)
     {
         Dispose();
-        copy = new Texture2D { Width = source.Width, Height = source.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        copy = new Texture2D { Width = source.Width, Height = source.Height, Mipmaps = 1, Format = Format };
+        if (source.IsDrawnInPieces)
+        {
+            // Glyphs and the like are drawn at their own size, and a page that grows piece by piece would need new mipmaps.
+            LoadBlank();
+            DrawPieces(source);
+            return 0;
+        }
+
         copy.Id = source.IsPacked && source.HeldPixelBytes == 0 ? LoadUnpacked(source) : Load(source.Pixels);
         if (Math.Min(copy.Width, copy.Height) >= SmallestMipmapped)
         {
@@ -84,7 +98,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     {
         fixed (byte* first = pixels)
         {
-            return Rlgl.LoadTexture(first, copy.Width, copy.Height, copy.Format, 1);
+            return Rlgl.LoadTexture(first, copy.Width, copy.Height, Format, 1);
         }
     }
 
@@ -101,6 +115,42 @@ internal sealed unsafe class GpuTexture : IDisposable
         finally
         {
             NativeMemory.Free(unpacked);
+        }
+    }
+
+    /// <summary>A texture of clear pixels. Zeroed fresh memory costs nothing until it is written, and it is only read here.</summary>
+    private void LoadBlank()
+    {
+        nuint length = (nuint)copy.Width * (nuint)copy.Height * 4;
+        void* clear = NativeMemory.AllocZeroed(length);
+        try
+        {
+            copy.Id = Rlgl.LoadTexture(clear, copy.Width, copy.Height, Format, 1);
+        }
+        finally
+        {
+            NativeMemory.Free(clear);
+        }
+
+        Raylib.SetTextureFilter(copy, TextureFilter.Bilinear);
+        repeats = true;
+    }
+
+    private void DrawPieces(Texture source)
+    {
+        (bool isWiped, TexturePiece[] pieces) = source.TakePieces();
+        if (isWiped)
+        {
+            Dispose();
+            LoadBlank();
+        }
+
+        foreach (TexturePiece piece in pieces)
+        {
+            fixed (byte* pixels = piece.Pixels)
+            {
+                Rlgl.UpdateTexture(copy.Id, piece.X, piece.Y, piece.Width, piece.Height, Format, pixels);
+            }
         }
     }
 }

@@ -6,6 +6,10 @@ public class Texture : Asset
     private byte[]? pixels;
     private PackedPixels? packed;
 
+    // For a picture drawn in pieces: those that the graphics card has not copied yet.
+    private List<TexturePiece>? pieces;
+    private bool isWiped;
+
     public Texture(int width, int height, byte[]? pixels = null)
     {
         Width = width;
@@ -17,6 +21,13 @@ public class Texture : Asset
     {
     }
 
+    /// <summary>
+    /// A blank picture whose pixels only the graphics card holds, drawn on in pieces that wait here until the renderer copies
+    /// them there, as the glyph atlas does: a page that keeps growing would otherwise be held whole twice, here and there.
+    /// </summary>
+    public static Texture DrawnInPieces(int width, int height, string name) =>
+        new() { Width = width, Height = height, Name = name, pieces = [], IsOnCardOnly = true };
+
     [Stored]
     public int Width { get; protected set; }
 
@@ -27,7 +38,7 @@ public class Texture : Asset
     [Stored]
     public byte[] Pixels
     {
-        get => pixels ??= packed?.Unpack() ?? [];
+        get => pixels ?? (packed is null ? [] : pixels = packed.Unpack());
         protected set => pixels = value;
     }
 
@@ -45,12 +56,32 @@ public class Texture : Asset
 
     /// <summary>
     /// True for a large picture read from a bundle, whose pixels stay packed in the bundle's bytes until they are first drawn,
-    /// and can be unpacked again after they were let go of. The graphics card's copy of it is never the only one.
+    /// and for a downloaded one, kept as its file encodes it; either can be unpacked again after its pixels were let go of.
+    /// The graphics card's copy of it is never the only one.
     /// </summary>
     public bool IsPacked => packed is not null;
 
-    /// <summary>The bytes of pixels that the picture holds in memory at the moment, unpacked.</summary>
-    public int HeldPixelBytes => pixels?.Length ?? 0;
+    /// <summary>
+    /// A downloaded picture, which is only drawn, kept as <paramref name="encoded"/> encodes it and decoded when it is drawn:
+    /// until a screen shows it, it holds none of its pixels. Null when the file is no picture of that size that decodes whole.
+    /// </summary>
+    public static Texture? Decoded(byte[] encoded, int width, int height, string name = "")
+    {
+        if (EncodedPixels.Check(encoded, width, height) is not { } packed)
+        {
+            return null;
+        }
+
+        var texture = new Texture { Width = width, Height = height, Name = name, IsDrawnOnly = true };
+        texture.KeepPacked(packed);
+        return texture;
+    }
+
+    /// <summary>True for a picture made by <see cref="DrawnInPieces"/>, whose renderer takes its pieces.</summary>
+    public bool IsDrawnInPieces => pieces is not null;
+
+    /// <summary>The bytes of pixels that the picture holds in memory at the moment, unpacked or in pieces not yet copied.</summary>
+    public int HeldPixelBytes => pixels?.Length ?? pieces?.Sum(static piece => piece.Pixels.Length) ?? 0;
 
     internal override bool IsConsistent
     {
@@ -69,6 +100,40 @@ public class Texture : Asset
         }
 
         Version++;
+    }
+
+    /// <summary>Puts <paramref name="piece"/> on a picture drawn in pieces, for the renderer to copy to the graphics card.</summary>
+    public void Draw(TexturePiece piece)
+    {
+        RequirePieces();
+        if (piece.X < 0 || piece.Y < 0 || piece.X + piece.Width > Width || piece.Y + piece.Height > Height)
+        {
+            throw new ArgumentOutOfRangeException(nameof(piece), $"The piece lies outside the picture \"{Name}\".");
+        }
+
+        pieces!.Add(piece);
+        Version++;
+    }
+
+    /// <summary>Blanks a picture drawn in pieces, and forgets the pieces that the renderer has not taken yet.</summary>
+    public void Wipe()
+    {
+        RequirePieces();
+        pieces!.Clear();
+        isWiped = true;
+        Version++;
+    }
+
+    /// <summary>
+    /// Hands the renderer the pieces drawn since it last took them, and tells whether the picture was blanked before them.
+    /// </summary>
+    public (bool IsWiped, TexturePiece[] Pieces) TakePieces()
+    {
+        RequirePieces();
+        (bool, TexturePiece[]) taken = (isWiped, [.. pieces!]);
+        pieces!.Clear();
+        isWiped = false;
+        return taken;
     }
 
     /// <summary>Lets go of the pixels of a picture that is only drawn, once the graphics card holds its own copy.</summary>
@@ -115,6 +180,14 @@ public class Texture : Asset
             (null, { } source) => source.Unpack(start, length),
             _ => null,
         };
+    }
+
+    private void RequirePieces()
+    {
+        if (pieces is null)
+        {
+            throw new InvalidOperationException($"The picture \"{Name}\" is not drawn in pieces.");
+        }
     }
 
     /// <summary>Leaves the pixels packed until they are asked for.</summary>

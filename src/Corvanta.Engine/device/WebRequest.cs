@@ -82,20 +82,14 @@ public sealed class WebRequest : IWaitable
     public bool FinishesWithin(TimeSpan patience) => patience > TimeSpan.Zero ? sending.Wait(patience) : IsDone;
 
     /// <summary>
-    /// The downloaded picture, which is only drawn: once the graphics card holds it, it lets go of its pixels. Null after a
-    /// failure or when the body is no picture of a sensible size.
+    /// The downloaded picture, which is only drawn: it stays as its file encodes it until it is drawn. Null after a failure or
+    /// when the body is no picture of a sensible size.
     /// </summary>
     public Texture? ToTexture()
     {
         using var codec = Succeeded ? SKCodec.Create(new MemoryStream(Body)) : null;
-        if (codec is not { Info: { Width: <= LongestPictureSide, Height: <= LongestPictureSide } size })
-        {
-            return null;
-        }
-
-        var layout = new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
-        return codec.GetPixels(layout, out byte[] pixels) == SKCodecResult.Success
-            ? new Texture(size.Width, size.Height, pixels) { IsDrawnOnly = true }
+        return codec is { Info: { Width: <= LongestPictureSide, Height: <= LongestPictureSide } size }
+            ? Texture.Decoded(Body, size.Width, size.Height)
             : null;
     }
 

@@ -57,7 +57,7 @@ public sealed class WebRequestTests : IDisposable
     }
 
     [Fact]
-    public void ADownloadedPictureIsOnlyDrawnSoThatTheGraphicsCardAloneMayHoldIt()
+    public void ADownloadedPictureIsOnlyDrawnAndStaysEncodedUntilItIsDrawn()
     {
         using var bitmap = new SKBitmap(2, 3);
         bitmap.Erase(SKColors.Orange);
@@ -68,10 +68,13 @@ public sealed class WebRequestTests : IDisposable
 
         Assert.True(request.FinishesWithin(Patience));
         Texture picture = request.ToTexture()!;
-        Assert.True(picture is { IsDrawnOnly: true, Width: 2, Height: 3 });
+        Assert.True(picture is { IsDrawnOnly: true, IsPacked: true, HeldPixelBytes: 0, Width: 2, Height: 3 });
         Assert.Equal([255, 165, 0, 255], picture.Pixels[..4]);
+
+        // Let go of once the card holds it, it can be decoded again for a card that has let go of its copy.
         picture.ReleasePixels();
-        Assert.True(picture is { IsOnCardOnly: true, HeldPixelBytes: 0 });
+        Assert.True(picture is { IsOnCardOnly: false, HeldPixelBytes: 0 });
+        Assert.Equal([255, 165, 0, 255], picture.Pixels[..4]);
     }
 
     [Fact]

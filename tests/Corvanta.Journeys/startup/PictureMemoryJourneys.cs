@@ -27,6 +27,22 @@ public sealed class PictureMemoryJourneys
         });
     }
 
+    [Fact]
+    public async Task AnEventPictureHoldsNoPixelsOnTheHeapUntilItIsDrawn()
+    {
+        using var journey = new Journey();
+        await journey.Fly(static pilot =>
+        {
+            pilot.Tap(pilot.ToLogin().GuestLogin);
+            pilot.Become(new Career());
+            Texture picture = pilot.WaitFor<UI_Popup_EventImage>().EventImage.Texture!;
+
+            // Only the downloaded file is kept; the pixels are decoded on their way to the graphics card, or when asked for.
+            Assert.True(picture is { IsPacked: true, HeldPixelBytes: 0, IsOnCardOnly: false });
+            Assert.True(picture.Pixels.Length == picture.PixelByteCount && picture.Pixels.Any(channel => channel != 0));
+        });
+    }
+
     private static byte[] RegionOf(Sprite sprite)
     {
         var (x, y, width, height) = ((int)sprite.Region.X, (int)sprite.Region.Y, (int)sprite.Region.Width, (int)sprite.Region.Height);

@@ -60,21 +60,12 @@ internal static class BundleEnvelope
     }
 
     /// <summary>
-    /// Unpacks only <paramref name="count"/> bytes of the content from <paramref name="offset"/> on, of a file that
-    /// <see cref="Unseal"/> has accepted, without holding the rest of the content.
+    /// The content from <paramref name="offset"/> on, of a file that <see cref="Unseal"/> has accepted, unpacked as it is read;
+    /// what lies before the offset is unpacked and dropped on the way.
     /// </summary>
-    public static byte[] UnsealPart(byte[] file, int offset, int count)
+    public static Stream OpenPart(byte[] file, int offset)
     {
-        byte[] part = GC.AllocateUninitializedArray<byte>(count);
-        UnsealPart(file, offset, part);
-        return part;
-    }
-
-    /// <summary>Unpacks as much of the content from <paramref name="offset"/> on as fills <paramref name="part"/>.</summary>
-    public static void UnsealPart(byte[] file, int offset, Span<byte> part)
-    {
-        using var packed = new MemoryStream(file, ContentAt, file.Length - ContentAt, writable: false);
-        using var unpacking = new BrotliStream(packed, CompressionMode.Decompress);
+        var unpacking = new BrotliStream(new MemoryStream(file, ContentAt, file.Length - ContentAt, writable: false), CompressionMode.Decompress);
         byte[] skipped = ArrayPool<byte>.Shared.Rent(SkipBufferLength);
         try
         {
@@ -84,11 +75,16 @@ internal static class BundleEnvelope
                 left -= read > 0 ? read : throw new InvalidDataException("ends before the part that was asked for");
             }
         }
+        catch
+        {
+            unpacking.Dispose();
+            throw;
+        }
         finally
         {
             ArrayPool<byte>.Shared.Return(skipped);
         }
 
-        unpacking.ReadExactly(part);
+        return unpacking;
     }
 }

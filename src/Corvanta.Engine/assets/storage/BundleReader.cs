@@ -140,7 +140,7 @@ internal sealed class BundleReader
         }
 
         ReadRaw<byte>(count);
-        texture.KeepPacked(new PackedPixels(file, position - count, count));
+        texture.KeepPacked(new BundledPixels(file, position - count, count));
         return true;
     }
 

@@ -1,15 +1,31 @@
 namespace Corvanta.Engine;
 
-/// <summary>Where a picture's pixels lie in the packed content of the bundle file that it was read from.</summary>
-/// <param name="File">The whole file, whose checksum was checked when it was opened.</param>
-/// <param name="Offset">Where the pixels start in the unpacked content.</param>
-/// <param name="Length">How many bytes of pixels there are.</param>
-internal sealed record PackedPixels(byte[] File, int Offset, int Length)
+/// <summary>
+/// A picture's pixels kept packed, far smaller than themselves, to be unpacked when the picture is drawn and again after the
+/// graphics card's copy was let go of.
+/// </summary>
+internal abstract class PackedPixels
 {
+    /// <summary>How many bytes of pixels there are once unpacked.</summary>
+    public abstract int Length { get; }
+
+    /// <summary>The pixels from byte <paramref name="start"/> on, to be read in order; only what is read need be unpacked.</summary>
+    public abstract Stream Open(int start = 0);
+
     public byte[] Unpack() => Unpack(0, Length);
 
-    public void Unpack(Span<byte> into) => BundleEnvelope.UnsealPart(File, Offset, into[..Length]);
+    public void Unpack(Span<byte> into)
+    {
+        using Stream pixels = Open();
+        pixels.ReadExactly(into[..Length]);
+    }
 
     /// <summary>Unpacks <paramref name="count"/> bytes from <paramref name="start"/> on within the pixels.</summary>
-    public byte[] Unpack(int start, int count) => BundleEnvelope.UnsealPart(File, Offset + start, count);
+    public byte[] Unpack(int start, int count)
+    {
+        byte[] part = GC.AllocateUninitializedArray<byte>(count);
+        using Stream pixels = Open(start);
+        pixels.ReadExactly(part);
+        return part;
+    }
 }

@@ -1,9 +1,11 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Corvanta.Engine;
 
-/// <summary>White pictures of the glyphs in use, each drawn once at the pixel size it is shown at.</summary>
+/// <summary>
+/// White pictures of the glyphs in use, each drawn once at the pixel size it is shown at. The pages are drawn in pieces, one a
+/// glyph, so that only the graphics card holds them whole.
+/// </summary>
 internal static class GlyphAtlas
 {
     /// <summary>The width of the outline, and how far it drops below the glyph as a shadow, as shares of the font size.</summary>
@@ -44,7 +46,7 @@ internal static class GlyphAtlas
     private static void StartOver()
     {
         pictures.Clear();
-        pages.ForEach(static texture => Array.Clear(texture.Pixels));
+        pages.ForEach(static texture => texture.Wipe());
         page = shelfX = shelfY = shelfHeight = 0;
     }
 
@@ -93,17 +95,10 @@ internal static class GlyphAtlas
 
         if (page == pages.Count)
         {
-            pages.Add(new Texture(PageSize, PageSize));
+            pages.Add(Texture.DrawnInPieces(PageSize, PageSize, $"Glyphs {page}"));
         }
 
-        ReadOnlySpan<uint> source = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
-        Span<uint> target = MemoryMarshal.Cast<byte, uint>(pages[page].Pixels.AsSpan());
-        for (int row = 0; row < bitmap.Height; row++)
-        {
-            source.Slice(row * bitmap.Width, bitmap.Width).CopyTo(target[((shelfY + row) * PageSize + shelfX)..]);
-        }
-
-        pages[page].MarkChanged();
+        pages[page].Draw(new TexturePiece(shelfX, shelfY, bitmap.Width, bitmap.Height, bitmap.GetPixelSpan().ToArray()));
         const float texel = 1f / PageSize;
         var uv = new Rect(shelfX * texel, shelfY * texel, bitmap.Width * texel, bitmap.Height * texel);
         shelfX += bitmap.Width;
