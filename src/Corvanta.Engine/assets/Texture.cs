@@ -65,14 +65,14 @@ public class Texture : Asset
     /// A downloaded picture, which is only drawn, kept as <paramref name="encoded"/> encodes it and decoded when it is drawn:
     /// until a screen shows it, it holds none of its pixels. Null when the file is no picture of that size that decodes whole.
     /// </summary>
-    public static Texture? Decoded(byte[] encoded, int width, int height, string name = "")
+    public static Texture? Decoded(byte[] encoded, int width, int height)
     {
         if (EncodedPixels.Check(encoded, width, height) is not { } packed)
         {
             return null;
         }
 
-        var texture = new Texture { Width = width, Height = height, Name = name, IsDrawnOnly = true };
+        var texture = new Texture { Width = width, Height = height, IsDrawnOnly = true };
         texture.KeepPacked(packed);
         return texture;
     }
@@ -109,6 +109,12 @@ public class Texture : Asset
         if (piece.X < 0 || piece.Y < 0 || piece.X + piece.Width > Width || piece.Y + piece.Height > Height)
         {
             throw new ArgumentOutOfRangeException(nameof(piece), $"The piece lies outside the picture \"{Name}\".");
+        }
+
+        // The card reads as many bytes as the size says, whatever the array holds.
+        if (piece.Width < 0 || piece.Height < 0 || piece.Pixels.Length != piece.Width * piece.Height * 4)
+        {
+            throw new ArgumentException($"The piece's pixels don't fill its {piece.Width} by {piece.Height}.", nameof(piece));
         }
 
         pieces!.Add(piece);

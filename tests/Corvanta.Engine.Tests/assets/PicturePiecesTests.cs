@@ -22,6 +22,7 @@ public sealed class PicturePiecesTests : EngineTest
         Assert.True(page.Version > version + 3);
 
         Assert.Throws<ArgumentOutOfRangeException>(() => page.Draw(new TexturePiece(7, 0, 2, 1, new byte[8])));
+        Assert.Throws<ArgumentException>(() => page.Draw(new TexturePiece(0, 0, 2, 2, new byte[8])));
         Assert.Throws<InvalidOperationException>(() => new Texture(1, 1).TakePieces());
     }
 }
