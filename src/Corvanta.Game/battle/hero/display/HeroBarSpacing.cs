@@ -73,13 +73,14 @@ public sealed class HeroBarSpacing : Component
 
     protected override void OnDestroy()
     {
-        numbers.Reset();
-        // The heroes go back to their pool, and their next battle starts with the bars where they belong.
+        // The heroes go back to their pool, and their next battle starts with the bars and numbers where they belong.
         foreach ((CHero_Base hero, float rest) in restHeights.Where(pair => pair.Key.IsAlive()))
         {
             Transform anchor = hero.UI2DRoot.Transform;
             anchor.LocalPosition = anchor.LocalPosition with { Y = rest };
         }
+
+        numbers.Reset();
     }
 
     /// <summary>How far up, in units of the anchor's own height, a point must rise to rise by some pixels on the screen.</summary>
