@@ -53,6 +53,7 @@ public sealed class ScreenShapeJourneys
             pilot.DealQuest(ExcelData_Manager.inst.GetQuestData(GoldTokenQuest), goal: 0);
             Visit(pilot, "QuestButton", "quests", faults);
             Visit(pilot, "HeroButton", "heroes", faults, static () => Scenes.FindComponents<UI_HeroList_Info>().Single().Text_ActiveSkill);
+            Visit(pilot, "MapButton", "maps", faults, static () => Scenes.FindComponents<UIEntry_MapSelect>().First(row => row.SceneObject.IsActive).SelectMapText);
 
             // A game that is found on a server that refuses keeps the loading screen up while the join tries again.
             pilot.Tap(home.PlayGameButton);
