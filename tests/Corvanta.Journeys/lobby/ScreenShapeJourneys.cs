@@ -54,6 +54,7 @@ public sealed class ScreenShapeJourneys
             Visit(pilot, "QuestButton", "quests", faults);
             Visit(pilot, "HeroButton", "heroes", faults, static () => Scenes.FindComponents<UI_HeroList_Info>().Single().Text_ActiveSkill);
             Visit(pilot, "MapButton", "maps", faults, static () => Scenes.FindComponents<UIEntry_MapSelect>().First(row => row.SceneObject.IsActive).SelectMapText);
+            Visit(pilot, "UserIconButton", "profile", faults, static () => Scenes.FindComponents<UI_Window_UserInfo>().Single().UserNicName);
             Visit(pilot, "RankButton", "rankings", faults, static () => Scenes.FindComponents<UI_Window_RankInfo>().Single().MyRankInfoBar.NicNameText);
 
             // A game that is found on a server that refuses keeps the loading screen up while the join tries again.
