@@ -25,18 +25,29 @@ public static class Placement
         piece.AtWhenNarrow(below, anchor, x, y, piece.Rect().SizeDelta.X, piece.Rect().SizeDelta.Y);
 
     /// <summary>Pins a piece elsewhere and at another size while the canvas is narrower than <paramref name="below"/>.</summary>
-    public static SceneObject AtWhenNarrow(this SceneObject piece, float below, Anchor anchor, float x, float y, float width, float height)
+    public static SceneObject AtWhenNarrow(this SceneObject piece, float below, Anchor anchor, float x, float y, float width, float height) =>
+        piece.WhenNarrow(below, narrow => narrow.At(anchor, x, y, width, height));
+
+    /// <summary>
+    /// Places a piece by any of these calls, such as <see cref="Fill(SceneObject, float, float, float, float)"/>, while the
+    /// canvas is narrower than <paramref name="below"/>, and where it is now on a wider one.
+    /// </summary>
+    public static SceneObject WhenNarrow(this SceneObject piece, float below, Func<SceneObject, SceneObject> place)
     {
-        Vector2 share = anchor.Share();
-        return piece.With(new NarrowPose
+        UiRect rect = piece.Rect();
+        var wide = (rect.AnchorMin, rect.AnchorMax, rect.Pivot, rect.AnchoredPosition, rect.SizeDelta);
+        place(piece);
+        var pose = new NarrowPose
         {
             Below = below,
-            AnchorMin = share,
-            AnchorMax = share,
-            Pivot = share,
-            AnchoredPosition = Inwards(anchor, x, y),
-            SizeDelta = new Vector2(width, height),
-        });
+            AnchorMin = rect.AnchorMin,
+            AnchorMax = rect.AnchorMax,
+            Pivot = rect.Pivot,
+            AnchoredPosition = rect.AnchoredPosition,
+            SizeDelta = rect.SizeDelta,
+        };
+        (rect.AnchorMin, rect.AnchorMax, rect.Pivot, rect.AnchoredPosition, rect.SizeDelta) = wide;
+        return piece.With(pose);
     }
 
     public static SceneObject Sized(this SceneObject piece, float width, float height)

@@ -7,6 +7,12 @@ public static class ProfileRecipes
 {
     private const float PageWidth = 1600;
     private const float PageHeight = 760;
+    private const float CardWidth = 600;
+    private const float FiguresLeft = CardWidth + 32;
+
+    // A narrow window gives the own profile the whole body: the player's card narrows, the figures shrink into the rest.
+    private const float NarrowPageWidth = Ui.NarrowestBodyWidth;
+    private const float NarrowCardWidth = 520;
 
     public static SceneObject Own()
     {
@@ -14,11 +20,17 @@ public static class ProfileRecipes
         SceneObject avatar = Avatar(320, out window.UserIcon).Named("IconButton")
             .With(Ui.Slab(Tone.Gold, Ui.Icon("icon_edit", 64).At(Anchor.Centre, 0, Ui.Lip / 2)).At(Anchor.BottomRight, -24, -16, 96, 96))
             .Calls(window.OnClick_UserIconButton);
-        return Ui.Window(window, "UI_Profile_Own", Page(
+        SceneObject page = Page(
             window,
             avatar,
             Level(out window.UserLevel, out window.UserExpProgressBar, out window.UserProgressValueText),
-            Figure("icon_medal", "UI_Profile_BestMedals", out window.MaximumMedal)));
+            Figure("icon_medal", "UI_Profile_BestMedals", out window.MaximumMedal),
+            out SceneObject card,
+            out SceneObject figures);
+        page.WhenNarrow(NarrowWidth, narrow => narrow.Sized(NarrowPageWidth, PageHeight));
+        card.WhenNarrow(NarrowWidth, narrow => narrow.Down(Anchor.Left, 0, NarrowCardWidth));
+        figures.WhenNarrow(NarrowWidth, narrow => narrow.Fill(NarrowCardWidth + 32, 0, 0, 0));
+        return Ui.Window(window, "UI_Profile_Own", Ui.NarrowestBodyWidth, page);
     }
 
     public static SceneObject Other()
@@ -28,7 +40,9 @@ public static class ProfileRecipes
             window,
             Avatar(320, out window.UserIconImg),
             Level(out window.AccountLevelText, out window.AccountExpBar, out window.AccountExpText),
-            Figure("icon_medal", "UI_Profile_Medals", out window.TotalMedalCount));
+            Figure("icon_medal", "UI_Profile_Medals", out window.TotalMedalCount),
+            out _,
+            out _);
         SceneObject heroes = List(window.HeroTapScroll, HeroRow(), Ui.Empty("icon_heroes", "UI_Profile_NoHeroes"), Gap);
         return Ui.Window(window, "UI_Friend_Profile", Ui.Group(
             "Pages",
@@ -49,23 +63,29 @@ public static class ProfileRecipes
             .Down(Anchor.Centre, 0, 1160));
     }
 
-    private static SceneObject Page(ProfileWindow window, SceneObject avatar, SceneObject level, SceneObject medals) => Ui.Group(
-        "Profile",
-        Ui.Panel(
+    // The figures keep their places about the middle of their panel, so that they stay together when it shrinks them.
+    private static SceneObject Page(
+        ProfileWindow window, SceneObject avatar, SceneObject level, SceneObject medals, out SceneObject card, out SceneObject figures)
+    {
+        card = Ui.Panel(
             Ui.Rays(Palette.SkyTop.WithAlpha(0.35f), 500).At(Anchor.Centre, 0, 140).Pivoted(),
             avatar.At(Anchor.Centre, 0, 140),
             Ui.Label(56).Named("Name").OneLine().Across(Anchor.Bottom, 208, 88, 32, 32).As(out window.UserNicName),
-            level.At(Anchor.Bottom, 0, 72)).Down(Anchor.Left, 0, 600),
-        Ui.Panel(
-            Ui.Row(24, medals.Sized(440, 296), Figure("icon_heroes", "UI_Profile_Heroes", out window.HeroCount).Sized(440, 296))
-                .Across(Anchor.Top, 32, 296),
-            Ui.Text("UI_Profile_Wins", TextSize.Large).Across(Anchor.Top, 344, 72),
-            Ui.Row(
-                24,
-                Figure("icon_attack", "UI_Profile_Duel", out window.OneVsOneWinCount),
-                Figure("icon_pairs", "UI_Profile_Pairs", out window.TwoVsTwoWinCount),
-                Figure("icon_threeway", "UI_Profile_ThreeWay", out window.OneVsOneVsOneWinCount)).Across(Anchor.Bottom, 40, 296))
-            .Fill(632, 0, 0, 0)).Sized(PageWidth, PageHeight);
+            level.At(Anchor.Bottom, 0, 72)).Down(Anchor.Left, 0, CardWidth);
+        figures = Ui.Panel(Ui.Group(
+                "Room",
+                Ui.Row(24, medals.Sized(440, 296), Figure("icon_heroes", "UI_Profile_Heroes", out window.HeroCount).Sized(440, 296))
+                    .Across(Anchor.Centre, 200, 296),
+                Ui.Text("UI_Profile_Wins", TextSize.Large).Across(Anchor.Centre, 0, 72),
+                Ui.Row(
+                    24,
+                    Figure("icon_attack", "UI_Profile_Duel", out window.OneVsOneWinCount),
+                    Figure("icon_pairs", "UI_Profile_Pairs", out window.TwoVsTwoWinCount),
+                    Figure("icon_threeway", "UI_Profile_ThreeWay", out window.OneVsOneVsOneWinCount)).Across(Anchor.Centre, -192, 296))
+            .With(new LeastRoom { Size = new(PageWidth - FiguresLeft, 0) }))
+            .Fill(FiguresLeft, 0, 0, 0);
+        return Ui.Group("Profile", card, figures).Sized(PageWidth, PageHeight);
+    }
 
     private static SceneObject Level(out Label level, out AnimatedProgressBar bar, out Label experience) => Ui.Group(
         "Level",

@@ -6,6 +6,8 @@ namespace Corvanta.Content;
 public static class RankingRecipes
 {
     private const float SideWidth = 672;
+    private const float NarrowSideWidth = 440;
+    private const float KindTabWidth = 320;
 
     public static SceneObject Window()
     {
@@ -17,26 +19,34 @@ public static class RankingRecipes
         return Ui.Window(
             window,
             "UI_Rank_Title",
+            Ui.NarrowestBodyWidth,
             Ui.Group(
                 "Side",
-                Tabs(areas, (SideWidth - Gap) / 2, window.SelectGlobalTap, out window.GlobalTapSelect, out window.GlobalTapNoSelect),
+                SharedTabs(areas, window.SelectGlobalTap, out window.GlobalTapSelect, out window.GlobalTapNoSelect)
+                    .Across(Anchor.Top, 0, TabHeight, -Gap / 2, -Gap / 2),
                 Ui.Panel(Trophy(), HeroPicker(window.HeroScrollList).Hidden().As(out window.HeroScrollRoot)).Fill(0, UnderTabs, 0, 0))
-                .Down(Anchor.Left, 0, SideWidth),
+                .Down(Anchor.Left, 0, SideWidth).WhenNarrow(NarrowWidth, narrow => narrow.Down(Anchor.Left, 0, NarrowSideWidth)),
             Ui.Group(
                 "Ranking",
-                Tabs(kinds, 320, window.SelectRankTap, out window.RankTapSelect, out window.RankTapNoSelect),
+                SharedTabs(kinds, window.SelectRankTap, out window.RankTapSelect, out window.RankTapNoSelect)
+                    .At(Anchor.TopLeft, -Gap / 2, 0, SharedTabsWidth(kinds.Length, KindTabWidth), TabHeight)
+                    .WhenNarrow(NarrowWidth, narrow => narrow.Across(Anchor.Top, 0, TabHeight, -Gap / 2, -Gap / 2)),
                 List(window.RankViewList, PlayerRow(isRanking: true), Ui.Empty("icon_ranking", "UI_Rank_Empty"))
                     .Named("Places").Fill(0, UnderTabs, 0, UIEntry_FriendListItem.Height + Gap),
-                myBar.As(out window.MyRankInfoBar)).Fill(SideWidth + 32, 0, 0, 0));
+                myBar.As(out window.MyRankInfoBar)).Fill(SideWidth + 32, 0, 0, 0)
+                .WhenNarrow(NarrowWidth, narrow => narrow.Fill(NarrowSideWidth + 32, 0, 0, 0)));
     }
 
     private static SceneObject Trophy() => Ui.Group(
         "Trophy",
-        Ui.Rays(Palette.Gold.WithAlpha(0.45f), 560).At(Anchor.Centre, 0, 80).Pivoted(),
+        Ui.Rays(Palette.Gold.WithAlpha(0.45f), 560).At(Anchor.Centre, 0, 80).Pivoted()
+            .AtWhenNarrow(NarrowWidth, Anchor.Centre, 0, 80, NarrowSideWidth - 24, NarrowSideWidth - 24),
         Ui.Icon("icon_trophy", 256).At(Anchor.Centre, 0, 80).Bobbing(),
-        Ui.Text("UI_Rank_Hint").Across(Anchor.Centre, -248, 128, 48, 48));
+        Ui.Text("UI_Rank_Hint").Across(Anchor.Centre, -248, 128, 48, 48)
+            .WhenNarrow(NarrowWidth, narrow => narrow.Across(Anchor.Centre, -260, 176, 24, 24)));
 
     private static SceneObject HeroPicker(UIEntry_RankHeroListScrollSet picker) => Ui.Panel(
         Ui.Text("UI_Rank_PickHero").Across(Anchor.Top, 20, 64, 24, 24),
-        List(picker, IconRow(UIEntry_RankHeroListScrollSet.IconSetCount, 128, 18), null).Fill(12, 92, 12, 24)).Named("HeroPicker");
+        List(picker, IconRow(UIEntry_RankHeroListScrollSet.IconSetCount, 128, 18), null).Fill(12, 92, 12, 24))
+        .Named("HeroPicker").With(new LeastRoom { Size = new(SideWidth, 0) });
 }

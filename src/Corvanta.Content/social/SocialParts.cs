@@ -6,6 +6,9 @@ public static class SocialParts
     public const float TabHeight = 88;
     public const float Gap = 16;
 
+    /// <summary>Under this canvas width the screens about people narrow their side panels; the threshold leaves room for rounding at 16:9.</summary>
+    public const float NarrowWidth = 1900;
+
     /// <summary>Where a page begins under a row of tabs.</summary>
     public const float UnderTabs = TabHeight + Gap;
 
@@ -19,19 +22,28 @@ public static class SocialParts
     /// <summary>A row of tabs along the top, each with its two looks in one place.</summary>
     public static SceneObject Tabs(string[] keys, float width, Action<int> choose, out Button[] selected, out Button[] unselected)
     {
-        selected = new Button[keys.Length];
-        unselected = new Button[keys.Length];
         SceneObject row = Ui.Row(Gap).Named("Tabs").Packed(Anchor.Left).Across(Anchor.Top, 0, TabHeight);
-        for (int i = 0; i < keys.Length; i++)
-        {
-            row.Add(Ui.Group(
-                $"Tab{i}",
-                Ui.Tab(keys[i], false, width).Calls(choose, i).As(out unselected[i]),
-                Ui.Tab(keys[i], true, width).Calls(choose, i).Hidden().As(out selected[i])).Sized(width, TabHeight));
-        }
-
+        row.With(TabLooks(keys, choose, out selected, out unselected).Select(tab => tab.Sized(width, TabHeight)));
         return row;
     }
+
+    /// <summary>
+    /// A row of tabs that share its width, with half a gap at each end, so that it can narrow with its parent; place it with
+    /// <see cref="SharedTabsWidth"/>.
+    /// </summary>
+    public static SceneObject SharedTabs(string[] keys, Action<int> choose, out Button[] selected, out Button[] unselected)
+    {
+        var tabs = TabLooks(keys, choose, out selected, out unselected);
+        for (int i = 0; i < tabs.Length; i++)
+        {
+            tabs[i].Between((float)i / tabs.Length, (float)(i + 1) / tabs.Length, Gap / 2);
+        }
+
+        return Ui.Group("Tabs", tabs);
+    }
+
+    /// <summary>The width of shared tabs that are each <paramref name="width"/> wide.</summary>
+    public static float SharedTabsWidth(int count, float width) => count * (width + Gap);
 
     /// <summary>A list in a hollow, with the line that it shows while it is empty.</summary>
     public static SceneObject List<TRow>(RowList<TRow> source, SceneObject row, SceneObject? empty, float spacing = 8)
@@ -57,8 +69,7 @@ public static class SocialParts
             Ui.Label().Named("Number").OneLine().At(Anchor.Left, 16, 2, 80, 64).As(out row.NumberText),
             Avatar(72, out row.UserIconImg).At(Anchor.Left, 104, 2).As(out row.UserIconSet),
             Ui.Icon(null, 64).At(Anchor.Left, 108, 2).Hidden().As(out row.GuildIconImg),
-            Ui.Label().Named("Name").OneLine().Aligned(Anchor.Left).At(Anchor.Left, 196, 2, isRanking ? 600 : 340, 64)
-                .As(out row.NicNameText),
+            Name(isRanking).As(out row.NicNameText),
             Ui.Label(TextSize.Small).Named("Record").OneLine().At(Anchor.Right, 496, 2, 260, 56).As(out row.RecordText),
             Ui.Row(8, Ui.Icon("icon_clock", 40), Ui.Label(TextSize.Small).Sized(0, 48).Snug(180).As(out row.ConnectTimeText))
                 .Named("LastSeen").At(Anchor.Right, 248, 2, 232, 56).Hidden().As(out row.ConnectTimeSetRoot),
@@ -85,4 +96,27 @@ public static class SocialParts
                 .Named("Locked").Fill(2).Hidden().As(out cell.BlockIcon),
             Ui.Outline(Palette.Gold).Hidden().As(out cell.SelectIcon))
         .Calls(cell.OnClick_IconSelect).As(out cell.IconSet);
+
+    // A ranking's name has the room of the wide window's list, and less, beside the medals, in a narrow one.
+    private static SceneObject Name(bool isRanking)
+    {
+        SceneObject name = Ui.Label().Named("Name").OneLine().Aligned(Anchor.Left).At(Anchor.Left, 196, 2, isRanking ? 600 : 340, 64);
+        return isRanking ? name.AtWhenNarrow(NarrowWidth, Anchor.Left, 196, 2, 400, 64) : name;
+    }
+
+    private static SceneObject[] TabLooks(string[] keys, Action<int> choose, out Button[] selected, out Button[] unselected)
+    {
+        selected = new Button[keys.Length];
+        unselected = new Button[keys.Length];
+        var tabs = new SceneObject[keys.Length];
+        for (int i = 0; i < keys.Length; i++)
+        {
+            tabs[i] = Ui.Group(
+                $"Tab{i}",
+                Ui.Tab(keys[i], false).Fill().Calls(choose, i).As(out unselected[i]),
+                Ui.Tab(keys[i], true).Fill().Calls(choose, i).Hidden().As(out selected[i]));
+        }
+
+        return tabs;
+    }
 }

@@ -52,7 +52,10 @@ public sealed class ScreenShapeJourneys
             Visit(pilot, "ShopButton", "shop", faults);
             pilot.DealQuest(ExcelData_Manager.inst.GetQuestData(GoldTokenQuest), goal: 0);
             Visit(pilot, "QuestButton", "quests", faults);
-            Visit(pilot, "HeroButton", "heroes", faults);
+            Visit(pilot, "HeroButton", "heroes", faults, static () => Scenes.FindComponents<UI_HeroList_Info>().Single().Text_ActiveSkill);
+            Visit(pilot, "MapButton", "maps", faults, static () => Scenes.FindComponents<UIEntry_MapSelect>().First(row => row.SceneObject.IsActive).SelectMapText);
+            Visit(pilot, "UserIconButton", "profile", faults, static () => Scenes.FindComponents<UI_Window_UserInfo>().Single().UserNicName);
+            Visit(pilot, "RankButton", "rankings", faults, static () => Scenes.FindComponents<UI_Window_RankInfo>().Single().MyRankInfoBar.NicNameText);
 
             // A game that is found on a server that refuses keeps the loading screen up while the join tries again.
             pilot.Tap(home.PlayGameButton);
@@ -102,11 +105,12 @@ public sealed class ScreenShapeJourneys
     private static Label LabelOn(string button) =>
         Scenes.FindComponents<Button>().Single(found => found.SceneObject.Name == button).FindInChildren<Label>()!;
 
-    private static void Visit(Pilot pilot, string opener, string screen, List<string> faults)
+    /// <summary>Opens a window from the lobby, checks it with the texts that <paramref name="atFullSize"/> find on it, and goes back.</summary>
+    private static void Visit(Pilot pilot, string opener, string screen, List<string> faults, params Func<Label>[] atFullSize)
     {
         pilot.Tap(opener);
         pilot.WaitUntil(() => !UI_Manager.inst.CheckLobbyUIAllClouse && pilot.ReachableControls().Any(), $"the window behind {opener}");
-        Check(pilot, screen, faults);
+        Check(pilot, screen, faults, [.. atFullSize.Select(find => find())]);
         pilot.Back();
         pilot.WaitUntil(() => UI_Manager.inst.CheckLobbyUIAllClouse);
     }

@@ -9,6 +9,14 @@ internal static class HeroListRecipe
     private const float CardWidth = 344;
     private const float CardHeight = 352;
     private const float CardPitch = 376;
+    private const float SkillHeight = 280;
+
+    // Under the reference width the side panel narrows and the grid shrinks into what is left, so that the selected hero's
+    // texts keep their full size. The threshold leaves room for rounding at 16:9.
+    private const float NarrowWidth = 1900;
+    private const float NarrowInfoWidth = 520;
+    private const float NarrowDetailWidth = 196;
+    private const float NarrowJoinWidth = 260;
 
     /// <summary>In the order of the sort types.</summary>
     private static readonly string[] SortKeys =
@@ -24,12 +32,15 @@ internal static class HeroListRecipe
             "Browsing",
             Ui.Group(
                 "Collection",
-                Ui.List(Axis.Vertical, 0, Row(out window.cellViewPrefab).Hidden()).Fill(0, 100, 0, -Ui.Margin).As(out window.scroller),
-                TeamTabs(window),
-                SortButton(window)).Down(Anchor.Left, 0, GridWidth),
-            Info(window).Down(Anchor.Right, 0, InfoWidth));
-        window.BrowsingLayer = browsing.Down(Anchor.Centre, 0, 1840);
-        return Ui.Window(window, "UI_HeroList_Title", browsing, TeamSetting(window)).With(
+                Ui.Group(
+                    "Grid",
+                    Ui.List(Axis.Vertical, 0, Row(out window.cellViewPrefab).Hidden()).Fill(0, 100, 0, -Ui.Margin).As(out window.scroller),
+                    TeamTabs(window),
+                    SortButton(window)).With(new LeastRoom { Size = new(GridWidth, 0) }))
+                .Down(Anchor.Left, 0, GridWidth).WhenNarrow(NarrowWidth, narrow => narrow.Fill(0, 0, NarrowInfoWidth + Ui.Margin, 0)),
+            Info(window).Down(Anchor.Right, 0, InfoWidth).WhenNarrow(NarrowWidth, narrow => narrow.Down(Anchor.Right, 0, NarrowInfoWidth)));
+        window.BrowsingLayer = browsing.Down(Anchor.Centre, 0, Ui.WideBodyWidth).WhenNarrow(NarrowWidth, narrow => narrow.Fill());
+        return Ui.Window(window, "UI_HeroList_Title", Ui.NarrowestBodyWidth, browsing, TeamSetting(window)).With(
             Count(window),
             TeamPanel().Hidden().As(out window.teamSelectPanelObj),
             Divider().Hidden().As(out window.UnLockHeroBorderLine));
@@ -98,12 +109,14 @@ internal static class HeroListRecipe
         return Ui.Panel(
             Ui.Label(TextSize.Huge).Named("HeroName").OneLine().Across(Anchor.Top, 20, 84, 24, 24).As(out info.Text_HeroName),
             Ui.Label().Named("HeroClass").OneLine().Across(Anchor.Top, 100, 48, 24, 24).As(out info.Text_HeroClass),
-            Ui.Column(16, active.Named("ActiveSkill").Calls(info.OnTouch_HeroActiveSkillVideo),
-                passive.Named("PassiveSkill").Calls(info.OnTouch_HeroPassiveSkillVideo)).Fill(24, 156, 24, 144),
+            active.Named("ActiveSkill").Across(Anchor.Top, 162, SkillHeight, 24, 24).Calls(info.OnTouch_HeroActiveSkillVideo),
+            passive.Named("PassiveSkill").Across(Anchor.Top, 162 + SkillHeight + 16, SkillHeight, 24, 24).Calls(info.OnTouch_HeroPassiveSkillVideo),
             Ui.Button("UI_HeroList_Detail", Tone.Blue, 252).Named("DetailButton").At(Anchor.BottomLeft, 24, 32)
+                .AtWhenNarrow(NarrowWidth, Anchor.BottomLeft, 24, 32, NarrowDetailWidth, 104)
                 .Calls(window.OnTouch_DetailInfoButton)
                 .With(Ui.Icon("icon_upgrade", 72).At(Anchor.TopRight, -16, -28).Bobbing(8, 0.5f).As(out info.Button_LevelUp)),
             Ui.Button("UI_HeroList_Join", Tone.Gold, 304).Named("JoinButton").At(Anchor.BottomRight, 24, 32)
+                .AtWhenNarrow(NarrowWidth, Anchor.BottomRight, 24, 32, NarrowJoinWidth, 104)
                 .Calls(window.OnTouch_BattleTeamSettingButton).As(out info.Button_TeamSetting)).Named("HeroInfo").With(info);
     }
 
@@ -112,8 +125,9 @@ internal static class HeroListRecipe
         Ui.Text(kindKey, TextSize.Small).Plain(Color.Hex("#6B74A0")).Aligned(Anchor.Left).Across(Anchor.Top, 20, 36, 132, 100),
         Ui.Label(40).Inked().OneLine().Aligned(Anchor.Left).Across(Anchor.Top, 54, 52, 132, 100).As(out name),
         Ui.Icon("icon_video", 72).At(Anchor.TopRight, 20, 24),
-        Ui.Label(TextSize.Small).Inked().Aligned(Anchor.TopLeft).Fill(24, 124, 24, 20).As(out description)).Sized(InfoWidth - 48, 280);
+        Ui.Label(TextSize.Small).Inked().Aligned(Anchor.TopLeft).Fill(24, 124, 24, 20).As(out description));
 
+    // Swapping a member keeps the wide layout, shrunk to fit a narrower window.
     private static SceneObject TeamSetting(UI_Window_HeroList window) => Ui.Group(
         "TeamSetting",
         Ui.Tile(Palette.Blue, Row(out window.dummbyCellview).Named("Team_CellView")).Named(UI_Window_HeroList.OldMemberName)
@@ -123,5 +137,5 @@ internal static class HeroListRecipe
             Ui.Icon("icon_swap", 112).At(Anchor.Centre, -280).Pulsing(),
             Ui.Text("UI_HeroList_Replace", TextSize.Large).Aligned(Anchor.Left).At(Anchor.Centre, 540, 0, 640, 200),
             Card().As(out window.RegistHeroIcon)).At(Anchor.Centre, 0, -240, CardWidth, CardHeight))
-        .Hidden().As(out window.teamSettingModeObject);
+        .With(new LeastRoom { Size = new(Ui.WideBodyWidth, 0) }).Hidden().As(out window.teamSettingModeObject);
 }

@@ -8,6 +8,9 @@ internal sealed class MapRecipes : IRecipeBook
     private const float TextLeft = ThumbnailWidth + 56;
     private const float ActionWidth = 380;
 
+    // The list is this wide where the window has room, and takes the whole body where it hasn't.
+    private const float ListWidth = 1440;
+
     public void Register(Catalogue catalogue)
     {
         catalogue.Template(ScreenTemplates.PathOf(eUI.MapList), MapList);
@@ -34,8 +37,9 @@ internal sealed class MapRecipes : IRecipeBook
     private static SceneObject MapList()
     {
         var window = new UI_Window_MapList();
-        var list = Ui.List(Axis.Vertical, 0, MapRow(out window.MapSelectPrefab)).Down(Anchor.Centre, 0, 1440, -8, -16);
-        return Ui.Window(window, "UI_MapSelect_03", list.As(out window.Scroller));
+        var list = Ui.List(Axis.Vertical, 0, MapRow(out window.MapSelectPrefab)).Down(Anchor.Centre, 0, ListWidth, -8, -16)
+            .WhenNarrow(ListWidth + (2 * Ui.Margin), narrow => narrow.Fill(0, -8, 0, -16));
+        return Ui.Window(window, "UI_MapSelect_03", Ui.NarrowestBodyWidth, list.As(out window.Scroller));
     }
 
     private static SceneObject MapRow(out UIEntry_MapSelect entry)
