@@ -86,6 +86,25 @@ public sealed class CanvasTests : InterfaceTest
     }
 
     [Fact]
+    public void AGreyedPictureStaysGreyUnderThePointersGlow()
+    {
+        var sprite = new Sprite { Texture = new Texture(64, 64), Region = new Rect(0, 0, 64, 64) };
+        Button button = Place(new Button(), new Rect(0, 0, 300, 100));
+        Place(new Image { Sprite = sprite, IsGreyed = true }, new Rect(0, 0, 100, 100), button);
+        for (int frame = 0; frame < 30; frame++)
+        {
+            Point(50, 50, held: false);
+        }
+
+        var list = new DrawList();
+        list.Collect(null);
+        DrawCommand[] drawn = [.. list.Commands.ToArray().Where(command => command.Style.Texture == sprite.Texture)];
+
+        Assert.True(drawn.Sum(command => command.Count) > 1, "The pointer should have made the picture glow.");
+        Assert.All(drawn, command => Assert.True(command.Style.IsGreyed));
+    }
+
+    [Fact]
     public void AFrameInWhichNothingChangesAllocatesNothing()
     {
         StackLayout row = Place(new StackLayout(), new Rect(0, 0, 800, 200));

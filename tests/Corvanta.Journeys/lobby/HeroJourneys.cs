@@ -62,23 +62,27 @@ public sealed class HeroJourneys
         });
     }
 
-    [Fact]
-    public async Task HeroesNotOwnedAreGreyAndOwnedOnesInColour()
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public async Task HeroesNotOwnedAreGreyAndOwnedOnesInColour(int width, int height)
     {
         using var journey = new Journey();
-        await journey.Fly(new FlightPlan { InWindow = true }, static pilot =>
+        await journey.Fly(new FlightPlan { InWindow = true, Width = width, Height = height }, static pilot =>
         {
             pilot.ToLobby();
             pilot.Tap("HeroButton");
             pilot.WaitFor<UI_Window_HeroList>();
             pilot.Wait(1);
             double owned = MeanSaturation(pilot, isMine: true);
+            double firstUnowned = MeanSaturation(pilot, isMine: false);
+            pilot.Screenshot("heroes-owned");
             pilot.Wheel(Screen.Size * new Vector2(0.3f, 0.6f), -12);
             pilot.Wait(1);
             double unowned = MeanSaturation(pilot, isMine: false);
             pilot.Screenshot("heroes-not-owned");
 
-            Assert.True(owned > 0.15 && unowned < 0.05, $"Owned portraits {owned:0.00}, others {unowned:0.00}.");
+            Assert.True(owned > 0.15 && unowned < 0.05 && firstUnowned < 0.05, $"Owned portraits {owned:0.00}, others {firstUnowned:0.00} then {unowned:0.00}.");
         });
     }
 
@@ -215,8 +219,10 @@ public sealed class HeroJourneys
         List<double> saturations = [];
         foreach (var card in Scenes.FindComponents<UI_Layer_HeroIcon>().Where(card => card.heroData?.IsMine == isMine))
         {
+            // A card scrolled out of its list still lies in the window, under whatever the list's clip lets show there.
             Rect bounds = ((UiRect)card.HeroIconImage.Transform).ScreenBounds;
-            if (!window.Contains(bounds.Min) || !window.Contains(bounds.Max))
+            Rect shown = card.SceneObject.FindInParents<ScrollArea>() is { } list ? list.Rect.ScreenBounds : window;
+            if (!window.Contains(bounds.Min) || !window.Contains(bounds.Max) || !shown.Contains(bounds.Min) || !shown.Contains(bounds.Max))
             {
                 continue;
             }

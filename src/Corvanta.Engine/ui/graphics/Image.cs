@@ -39,12 +39,15 @@ public sealed class Image : Graphic
         uint color = brush.Pack(Color);
         brush.List.IsGreyed = IsGreyed;
         Paint(brush, area, color, IsGradient ? brush.Pack(BottomColor) : color);
-        brush.List.IsGreyed = false;
+
+        // The glow under the pointer is the picture once more, so a greyed one would show its colours through it.
         if (brush.Glow > 0)
         {
             uint glow = brush.PackGlow(Color);
             Paint(brush, area, glow, glow);
         }
+
+        brush.List.IsGreyed = false;
     }
 
     private void Paint(in Brush brush, Rect area, uint color, uint bottomColor)
