@@ -56,6 +56,13 @@ public sealed class ScreenShapeJourneys
             Visit(pilot, "MapButton", "maps", faults, static () => Scenes.FindComponents<UIEntry_MapSelect>().First(row => row.SceneObject.IsActive).SelectMapText);
             Visit(pilot, "UserIconButton", "profile", faults, static () => Scenes.FindComponents<UI_Window_UserInfo>().Single().UserNicName);
             Visit(pilot, "RankButton", "rankings", faults, static () => Scenes.FindComponents<UI_Window_RankInfo>().Single().MyRankInfoBar.NicNameText);
+            UI_Window_FriendList friends = pilot.OpenFriends();
+            pilot.WaitForKey("UI_Friend_NoFriends");
+            MakeFriends();
+            friends.OpenTap(UserData_Manager.FriendsListType);
+            Check(pilot, "friends", faults, pilot.RowOf("Friend2").RecordText, friends.MyFriendID);
+            pilot.Back();
+            pilot.WaitUntil(() => UI_Manager.inst.CheckLobbyUIAllClouse);
 
             // A game that is found on a server that refuses keeps the loading screen up while the join tries again.
             pilot.Tap(home.PlayGameButton);
@@ -100,6 +107,22 @@ public sealed class ScreenShapeJourneys
             Assert.True(message.TextSize.X <= room.X && message.TextSize.Y <= room.Y, $"The notice's {message.TextSize} runs out of {message.Rect.Size}.");
             Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
         });
+    }
+
+    // Friends with long names and records, one of them online.
+    private static void MakeFriends()
+    {
+        DateTime now = Network_Manager.inst.GetServerTimeNow;
+        UserData_Manager.inst.OnlineFriendList.Add(9003);
+        UserData_Manager.inst.GetFriendList.AddRange(Enumerable.Range(1, 4).Select(i => new UserInfoData
+        {
+            UserID = 9000 + (ulong)i,
+            NicName = i == 1 ? "WWWWWWWWWWWW" : $"Friend{i}",
+            UserIcon = i,
+            CurrentMedal = i * 3110,
+            LastConnectTime = now.AddHours(-29 * i),
+        }));
+        UserData_Manager.inst.GetRecordList.AddRange(Enumerable.Range(1, 4).Select(i => new BattleRecord { WinCount = (short)(i * 111), LoseCount = 222, DrawCount = 33 }));
     }
 
     private static Label LabelOn(string button) =>
