@@ -82,14 +82,20 @@ public static class FriendRecipes
             .Sized(0, 0).With(tip, tip.ViewAnimation).Hidden();
     }
 
+    // In a narrow window the buttons narrow and the name stops before them; a suggestion's count of games together goes
+    // on a line of its own under the medals.
     private static SceneObject SuggestionRow()
     {
         var row = new UIEntry_RecommedListItem();
         return StrangerCard(
             row,
             row.OnClick_Profile,
-            Ui.Label(TextSize.Small).OneLine().Aligned(Anchor.Left).At(Anchor.Left, 424, -36, 400, 48).As(out row.TogetherGameCount),
-            Ui.Button("UI_Friend_Send", Tone.Green, 320, 96, "icon_plus").At(Anchor.Right, 32, 4).Calls(row.OnClick_Request));
+            316,
+            true,
+            Ui.Label(TextSize.Small).OneLine().Aligned(Anchor.Left).At(Anchor.Left, 424, -36, 400, 48)
+                .AtWhenNarrow(NarrowWidth, Anchor.Left, 200, -60, 400, 44).As(out row.TogetherGameCount),
+            Ui.Button("UI_Friend_Send", Tone.Green, 320, 96, "icon_plus").At(Anchor.Right, 32, 4)
+                .AtWhenNarrow(NarrowWidth, Anchor.Right, 24, 4, 240, 96).Calls(row.OnClick_Request));
     }
 
     private static SceneObject RequestRow()
@@ -98,15 +104,22 @@ public static class FriendRecipes
         return StrangerCard(
             row,
             row.OnClick_Profile,
-            Ui.Button("UI_Friend_Refuse", Tone.Red, 232, 96).At(Anchor.Right, 280, 4).Calls(row.OnClick_Refuse),
-            Ui.Button("UI_Friend_Accept", Tone.Green, 232, 96).At(Anchor.Right, 32, 4).Calls(row.OnClick_Accept));
+            260,
+            false,
+            Ui.Button("UI_Friend_Refuse", Tone.Red, 232, 96).At(Anchor.Right, 280, 4)
+                .AtWhenNarrow(NarrowWidth, Anchor.Right, 224, 4, 184, 96).Calls(row.OnClick_Refuse),
+            Ui.Button("UI_Friend_Accept", Tone.Green, 232, 96).At(Anchor.Right, 32, 4)
+                .AtWhenNarrow(NarrowWidth, Anchor.Right, 24, 4, 184, 96).Calls(row.OnClick_Accept));
     }
 
-    private static SceneObject StrangerCard(StrangerRow row, Action showProfile, params SceneObject[] actions) => Ui.Cell(
+    private static SceneObject StrangerCard(
+        StrangerRow row, Action showProfile, float narrowNameWidth, bool liftsMedals, params SceneObject[] actions) => Ui.Cell(
         row,
         Ui.Strip(
             Avatar(144, out row.UserIconImg).At(Anchor.Left, 28, 4).With(Ui.Icon("icon_search", 56).At(Anchor.BottomRight, -12, -8))
                 .Calls(showProfile),
-            Ui.Label(TextSize.Large).Named("Name").OneLine().Aligned(Anchor.Left).At(Anchor.Left, 200, 40, 540, 64).As(out row.NicNameText),
-            Ui.Chip("icon_medal", 192, 52).At(Anchor.Left, 212, -36).As(out row.MedalCount)).With(actions));
+            Ui.Label(TextSize.Large).Named("Name").OneLine().Aligned(Anchor.Left).At(Anchor.Left, 200, 40, 540, 64)
+                .AtWhenNarrow(NarrowWidth, Anchor.Left, 200, liftsMedals ? 48 : 40, narrowNameWidth, liftsMedals ? 56 : 64).As(out row.NicNameText),
+            Ui.Chip("icon_medal", 192, 52).At(Anchor.Left, 212, -36).AtWhenNarrow(NarrowWidth, Anchor.Left, 212, liftsMedals ? -8 : -36)
+                .As(out row.MedalCount)).With(actions));
 }

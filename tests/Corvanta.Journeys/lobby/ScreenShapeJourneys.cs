@@ -61,6 +61,12 @@ public sealed class ScreenShapeJourneys
             MakeFriends();
             friends.OpenTap(UserData_Manager.FriendsListType);
             Check(pilot, "friends", faults, pilot.RowOf("Friend2").RecordText, friends.MyFriendID);
+            UserData_Manager.inst.GetRecommendFriendList.AddRange(Strangers(8000, 20));
+            friends.OpenTap(UserData_Manager.RecommendationsListType);
+            Check(pilot, "suggested", faults, Scenes.FindComponents<UIEntry_RecommedListItem>().First(row => row.SceneObject.IsActive).TogetherGameCount);
+            UserData_Manager.inst.GetRequestFriendList.AddRange(Strangers(7000, 0));
+            friends.OpenTap(UserData_Manager.RequestsListType);
+            Check(pilot, "requests", faults, Scenes.FindComponents<UIEntry_InviteListItem>().First(row => row.SceneObject.IsActive).NicNameText);
             pilot.Back();
             pilot.WaitUntil(() => UI_Manager.inst.CheckLobbyUIAllClouse);
 
@@ -124,6 +130,15 @@ public sealed class ScreenShapeJourneys
         }));
         UserData_Manager.inst.GetRecordList.AddRange(Enumerable.Range(1, 4).Select(i => new BattleRecord { WinCount = (short)(i * 111), LoseCount = 222, DrawCount = 33 }));
     }
+
+    private static IEnumerable<UserInfoData> Strangers(ulong firstId, int gamesTogether) => Enumerable.Range(0, 3).Select(i => new UserInfoData
+    {
+        UserID = firstId + (ulong)i,
+        NicName = i == 0 ? "WWWWWWWWWWWW" : $"Stranger{i}",
+        UserIcon = i + 1,
+        CurrentMedal = 4321,
+        GamesTogether = gamesTogether,
+    });
 
     private static Label LabelOn(string button) =>
         Scenes.FindComponents<Button>().Single(found => found.SceneObject.Name == button).FindInChildren<Label>()!;
