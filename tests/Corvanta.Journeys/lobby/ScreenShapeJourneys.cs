@@ -70,6 +70,11 @@ public sealed class ScreenShapeJourneys
             pilot.Back();
             pilot.WaitUntil(() => UI_Manager.inst.CheckLobbyUIAllClouse);
 
+            UI_Window_Setup options = pilot.OpenOptions();
+            Check(pilot, "options", faults, options.GooglePlayConnectText, options.SelectLanguageText);
+            pilot.Back();
+            pilot.WaitUntil(() => UI_Manager.inst.CheckLobbyUIAllClouse);
+
             // A game that is found on a server that refuses keeps the loading screen up while the join tries again.
             pilot.Tap(home.PlayGameButton);
             pilot.WaitFor<UI_Window_Matching>();
