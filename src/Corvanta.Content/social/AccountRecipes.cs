@@ -8,6 +8,13 @@ public static class AccountRecipes
     private const float ControlWidth = 264;
     private const float ControlHeight = 88;
 
+    // Under the reference width the two columns narrow to share the body, and their buttons with them, so that the texts
+    // keep their full size; the threshold leaves room for rounding at 16:9.
+    private const float NarrowWidth = 1900;
+    private const float NarrowColumnWidth = (Ui.NarrowestBodyWidth - 40) / 2;
+    private const float NarrowLineWidth = NarrowColumnWidth - 64;
+    private const float NarrowControlWidth = 208;
+
     public static SceneObject Options()
     {
         var window = new UI_Window_Setup { GoogleSignInButton = new Button[2] };
@@ -28,19 +35,22 @@ public static class AccountRecipes
                 Ui.Label().As(out window.GooglePlayConnectText),
                 Control("UI_Option_Link", Tone.Gold).Calls(window.OnClick_GoogleSignIn, false).As(out window.GoogleSignInButton[0]),
                 Control("UI_Option_Unlink", Tone.Navy).Calls(window.OnClick_GoogleSignIn, true).As(out window.GoogleSignInButton[1])),
-            Ui.Text("UI_Option_LinkHint", TextSize.Small).Soft().Sized(LineWidth, 128),
-            Ui.Grid(
-                2,
-                LineWidth / 2 - 8,
-                120,
-                16,
-                Link("UI_Option_Terms", "icon_quest", window.OnClick_TermsOfService),
-                Link("UI_Option_Guardians", "icon_shield", window.OnClick_GuardianInformation),
-                Link("UI_Option_Privacy", "icon_lock", window.OnClick_PrivacyPolicy).As(out window.PrivacyPolicyButton),
-                Link("UI_Option_Cafe", "icon_chat", window.OnClick_Cafe).As(out window.CafeButton)).Sized(LineWidth, 272));
+            Ui.Text("UI_Option_LinkHint", TextSize.Small).Soft().Sized(LineWidth, 128).Narrowed(NarrowLineWidth),
+            Ui.Group(
+                "Links",
+                LinkRow(
+                    0,
+                    Link("UI_Option_Terms", "icon_quest", window.OnClick_TermsOfService),
+                    Link("UI_Option_Guardians", "icon_shield", window.OnClick_GuardianInformation)),
+                LinkRow(
+                    1,
+                    Link("UI_Option_Privacy", "icon_lock", window.OnClick_PrivacyPolicy).As(out window.PrivacyPolicyButton),
+                    Link("UI_Option_Cafe", "icon_chat", window.OnClick_Cafe).As(out window.CafeButton)))
+                .Sized(LineWidth, 272).Narrowed(NarrowLineWidth));
         return Ui.Window(
             window,
             "UI_Option_Title",
+            Ui.NarrowestBodyWidth,
             Ui.Row(40, game, account).Fill(0, 0, 0, 48),
             Ui.Label(TextSize.Small, $"Corvanta {GameVersion.ClientVersionString}").Soft().Across(Anchor.Bottom, 0, 40));
     }
@@ -76,11 +86,23 @@ public static class AccountRecipes
 
     private static SceneObject Section(string titleKey, params SceneObject[] lines) => Ui.Panel(
         Ui.Text(titleKey, TextSize.Large).Across(Anchor.Top, 28, 72),
-        Ui.Column(16, lines).Packed(Anchor.Top).Fill(32, 120, 32, 32)).Sized(ColumnWidth, 728);
+        Ui.Column(16, lines).Packed(Anchor.Top).Fill(32, 120, 32, 32)).Sized(ColumnWidth, 728).Narrowed(NarrowColumnWidth);
 
     private static SceneObject Line(string icon, SceneObject caption, params SceneObject[] controls) => Ui.Inset(
         Ui.Icon(icon, 88).At(Anchor.Left, 20),
-        caption.Aligned(Anchor.Left).Fill(128, 8, ControlWidth + 32, 8)).With(controls).Sized(LineWidth, 128);
+        caption.Aligned(Anchor.Left).Fill(128, 8, ControlWidth + 32, 8)
+            .WhenNarrow(NarrowWidth, narrow => narrow.Fill(128, 8, NarrowControlWidth + 32, 8))).With(controls).Sized(LineWidth, 128)
+        .Narrowed(NarrowLineWidth);
+
+    // Takes this width, at the same height, in a narrow window.
+    private static SceneObject Narrowed(this SceneObject piece, float width) =>
+        piece.WhenNarrow(NarrowWidth, narrow => narrow.Sized(width, narrow.Rect().SizeDelta.Y));
+
+    // Two links side by side, with the row's width shared between them; the row reaches half a gap past each side.
+    private static SceneObject LinkRow(int index, SceneObject first, SceneObject second) => Ui.Group(
+        "LinkRow",
+        first.Between(0, 0.5f, 8),
+        second.Between(0.5f, 1, 8)).Across(Anchor.Top, index * 136, 120, -8, -8);
 
     /// <summary>Each of the two buttons shows the state and asks for the other one.</summary>
     private static SceneObject[] Switch(Action<bool> set, out Button[] pair)
@@ -93,8 +115,8 @@ public static class AccountRecipes
         ];
     }
 
-    private static SceneObject Control(string? key, Tone tone) => Ui.Button(key, tone, ControlWidth, ControlHeight).At(Anchor.Right, 20);
+    private static SceneObject Control(string? key, Tone tone) =>
+        Ui.Button(key, tone, ControlWidth, ControlHeight).At(Anchor.Right, 20).Narrowed(NarrowControlWidth);
 
-    private static SceneObject Link(string key, string icon, Action open) =>
-        Ui.Button(key, Tone.Navy, LineWidth / 2 - 8, 104, icon).Calls(open);
+    private static SceneObject Link(string key, string icon, Action open) => Ui.Button(key, Tone.Navy, LineWidth / 2 - 8, 104, icon).Calls(open);
 }

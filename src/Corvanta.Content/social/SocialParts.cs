@@ -12,6 +12,10 @@ public static class SocialParts
     /// <summary>Where a page begins under a row of tabs.</summary>
     public const float UnderTabs = TabHeight + Gap;
 
+    // Where a row's name begins, and how far above the middle it goes in a friend's row in a narrow window.
+    private const float NameLeft = 196;
+    private const float NameLineY = 20;
+
     private static readonly Color[] PodiumColors = [Palette.Gold, Color.Hex("#C9D3EA"), Color.Hex("#E08A4C")];
 
     /// <summary>A framed picture that code fills in.</summary>
@@ -70,11 +74,12 @@ public static class SocialParts
             Avatar(72, out row.UserIconImg).At(Anchor.Left, 104, 2).As(out row.UserIconSet),
             Ui.Icon(null, 64).At(Anchor.Left, 108, 2).Hidden().As(out row.GuildIconImg),
             Name(isRanking).As(out row.NicNameText),
-            Ui.Label(TextSize.Small).Named("Record").OneLine().At(Anchor.Right, 496, 2, 260, 56).As(out row.RecordText),
+            Ui.Label(TextSize.Small).Named("Record").OneLine().At(Anchor.Right, 496, 2, 260, 56)
+                .UnderName(isRanking, 0, 220, 40).As(out row.RecordText),
             Ui.Row(8, Ui.Icon("icon_clock", 40), Ui.Label(TextSize.Small).Sized(0, 48).Snug(180).As(out row.ConnectTimeText))
-                .Named("LastSeen").At(Anchor.Right, 248, 2, 232, 56).Hidden().As(out row.ConnectTimeSetRoot),
+                .Named("LastSeen").At(Anchor.Right, 248, 2, 232, 56).UnderName(isRanking, 236, 232, 40).Hidden().As(out row.ConnectTimeSetRoot),
             Ui.Pill(Palette.Green, Ui.Text("UI_Friend_Online", TextSize.Small).OneLine().Fill(16, 0, 16, 0))
-                .Named("Online").At(Anchor.Right, 276, 2, 176, 52).Hidden().As(out row.OnlineText),
+                .Named("Online").At(Anchor.Right, 276, 2, 176, 52).UnderName(isRanking, 236, 176, 44).Hidden().As(out row.OnlineText),
             Ui.Chip(null, 192, 52).At(Anchor.Right, 20, 2).As(out row.MedalCount).With(
                 Ui.Icon("icon_medal", 68).At(Anchor.Left, -13).As(out row.MedalMark),
                 Ui.Icon("icon_battle", 68).Named("Wins").At(Anchor.Left, -13).Hidden().As(out row.WinsMark)))
@@ -97,12 +102,20 @@ public static class SocialParts
             Ui.Outline(Palette.Gold).Hidden().As(out cell.SelectIcon))
         .Calls(cell.OnClick_IconSelect).As(out cell.IconSet);
 
-    // A ranking's name has the room of the wide window's list, and less, beside the medals, in a narrow one.
+    // A ranking's name has the room of the wide window's list, and less, beside the medals, in a narrow one. A friend's row
+    // has no room in a narrow one for the name, the record and the last time seen on one line, so the name goes up and
+    // the others under it.
     private static SceneObject Name(bool isRanking)
     {
         SceneObject name = Ui.Label().Named("Name").OneLine().Aligned(Anchor.Left).At(Anchor.Left, 196, 2, isRanking ? 600 : 340, 64);
-        return isRanking ? name.AtWhenNarrow(NarrowWidth, Anchor.Left, 196, 2, 400, 64) : name;
+        return isRanking
+            ? name.AtWhenNarrow(NarrowWidth, Anchor.Left, 196, 2, 400, 64)
+            : name.AtWhenNarrow(NarrowWidth, Anchor.Left, NameLeft, NameLineY, 400, 44);
     }
+
+    // Moves a piece of a friend's row to the line under the name, this far right of where the name begins, in a narrow window.
+    private static SceneObject UnderName(this SceneObject piece, bool isRanking, float x, float width, float height) =>
+        isRanking ? piece : piece.AtWhenNarrow(NarrowWidth, Anchor.Left, NameLeft + x, -NameLineY, width, height);
 
     private static SceneObject[] TabLooks(string[] keys, Action<int> choose, out Button[] selected, out Button[] unselected)
     {

@@ -56,6 +56,24 @@ public sealed class ScreenShapeJourneys
             Visit(pilot, "MapButton", "maps", faults, static () => Scenes.FindComponents<UIEntry_MapSelect>().First(row => row.SceneObject.IsActive).SelectMapText);
             Visit(pilot, "UserIconButton", "profile", faults, static () => Scenes.FindComponents<UI_Window_UserInfo>().Single().UserNicName);
             Visit(pilot, "RankButton", "rankings", faults, static () => Scenes.FindComponents<UI_Window_RankInfo>().Single().MyRankInfoBar.NicNameText);
+            UI_Window_FriendList friends = pilot.OpenFriends();
+            pilot.WaitForKey("UI_Friend_NoFriends");
+            MakeFriends();
+            friends.OpenTap(UserData_Manager.FriendsListType);
+            Check(pilot, "friends", faults, pilot.RowOf("Friend2").RecordText, friends.MyFriendID);
+            UserData_Manager.inst.GetRecommendFriendList.AddRange(Strangers(8000, 20));
+            friends.OpenTap(UserData_Manager.RecommendationsListType);
+            Check(pilot, "suggested", faults, Scenes.FindComponents<UIEntry_RecommedListItem>().First(row => row.SceneObject.IsActive).TogetherGameCount);
+            UserData_Manager.inst.GetRequestFriendList.AddRange(Strangers(7000, 0));
+            friends.OpenTap(UserData_Manager.RequestsListType);
+            Check(pilot, "requests", faults, Scenes.FindComponents<UIEntry_InviteListItem>().First(row => row.SceneObject.IsActive).NicNameText);
+            pilot.Back();
+            pilot.WaitUntil(() => UI_Manager.inst.CheckLobbyUIAllClouse);
+
+            UI_Window_Setup options = pilot.OpenOptions();
+            Check(pilot, "options", faults, options.GooglePlayConnectText, options.SelectLanguageText);
+            pilot.Back();
+            pilot.WaitUntil(() => UI_Manager.inst.CheckLobbyUIAllClouse);
 
             // A game that is found on a server that refuses keeps the loading screen up while the join tries again.
             pilot.Tap(home.PlayGameButton);
@@ -101,6 +119,31 @@ public sealed class ScreenShapeJourneys
             Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
         });
     }
+
+    // Friends with long names and records, one of them online.
+    private static void MakeFriends()
+    {
+        DateTime now = Network_Manager.inst.GetServerTimeNow;
+        UserData_Manager.inst.OnlineFriendList.Add(9003);
+        UserData_Manager.inst.GetFriendList.AddRange(Enumerable.Range(1, 4).Select(i => new UserInfoData
+        {
+            UserID = 9000 + (ulong)i,
+            NicName = i == 1 ? "WWWWWWWWWWWW" : $"Friend{i}",
+            UserIcon = i,
+            CurrentMedal = i * 3110,
+            LastConnectTime = now.AddHours(-29 * i),
+        }));
+        UserData_Manager.inst.GetRecordList.AddRange(Enumerable.Range(1, 4).Select(i => new BattleRecord { WinCount = (short)(i * 111), LoseCount = 222, DrawCount = 33 }));
+    }
+
+    private static IEnumerable<UserInfoData> Strangers(ulong firstId, int gamesTogether) => Enumerable.Range(0, 3).Select(i => new UserInfoData
+    {
+        UserID = firstId + (ulong)i,
+        NicName = i == 0 ? "WWWWWWWWWWWW" : $"Stranger{i}",
+        UserIcon = i + 1,
+        CurrentMedal = 4321,
+        GamesTogether = gamesTogether,
+    });
 
     private static Label LabelOn(string button) =>
         Scenes.FindComponents<Button>().Single(found => found.SceneObject.Name == button).FindInChildren<Label>()!;
