@@ -4,6 +4,63 @@ namespace Corvanta.Content;
 
 internal sealed partial class HomeRecipe
 {
+    // The row at its widest needs 1900 units; a narrower screen gets narrower eggs, map and Play, closer together, so that the
+    // row still fits the least width at full size.
+    private const float NarrowRowWidth = 1900;
+    private const float RowY = 32;
+    private const float EggWidth = 304;
+    private const float NarrowEggWidth = 216;
+    private const float MapWidth = 392;
+    private const float NarrowMapWidth = 272;
+    private const float PlayWidth = 400;
+    private const float NarrowPlayWidth = 272;
+    private const float QuestsWidth = 168;
+    private const float NarrowQuestsWidth = 152;
+    private const float PartyWidth = 160;
+    private const float NarrowPartyWidth = 144;
+    private const float Gap = 20;
+    private const float NarrowGap = 16;
+
+    // On a narrow screen the right hero's bar comes down beside the stamina, so the stamina narrows and moves nearer the edge.
+    private const float TokensY = 232;
+    private const float TokensWidth = 400;
+    private const float TokensHeight = 96;
+    private const float TokensChipWidth = 240;
+    private const float NarrowTokensWidth = 200;
+    private const float NarrowTokensMargin = 24;
+
+    /// <summary>Quests and the eggs from the left corner, Play, the map and the party from the right, and the stamina above Play.</summary>
+    private static SceneObject BottomRow(UI_Window_MainLobby home)
+    {
+        float[] leftWidths = [QuestsWidth, EggWidth, EggWidth];
+        float[] narrowLeftWidths = [NarrowQuestsWidth, NarrowEggWidth, NarrowEggWidth];
+        float[] rightWidths = [PlayWidth, MapWidth, PartyWidth];
+        float[] narrowRightWidths = [NarrowPlayWidth, NarrowMapWidth, NarrowPartyWidth];
+        return Ui.Group(
+            "Bottom",
+            [
+                .. Lined(Anchor.BottomLeft, leftWidths, narrowLeftWidths, Quests(home), SilverEgg(home), GoldEgg(home)),
+                .. Lined(Anchor.BottomRight, rightWidths, narrowRightWidths, Play(home), MapRecipes.LobbyButton(MapWidth, BarHeight, NarrowRowWidth, NarrowMapWidth), Party(home)),
+                BattleTokens(home).At(Anchor.BottomRight, Ui.Margin, TokensY)
+                    .AtWhenNarrow(NarrowRowWidth, Anchor.BottomRight, NarrowTokensMargin, TokensY, NarrowTokensWidth, TokensHeight),
+            ]);
+    }
+
+    /// <summary>Lines pieces up inwards from a bottom corner, at their widths on a wide screen and at the narrow ones on a narrow one.</summary>
+    private static IEnumerable<SceneObject> Lined(Anchor corner, float[] widths, float[] narrowWidths, params SceneObject[] pieces)
+    {
+        float x = Ui.Margin;
+        float narrowX = Ui.Margin;
+        for (int i = 0; i < pieces.Length; i++)
+        {
+            float height = pieces[i].Rect().SizeDelta.Y;
+            yield return pieces[i].At(corner, x, RowY, widths[i], height)
+                .AtWhenNarrow(NarrowRowWidth, corner, narrowX, RowY, narrowWidths[i], height);
+            x += widths[i] + Gap;
+            narrowX += narrowWidths[i] + NarrowGap;
+        }
+    }
+
     private static SceneObject Quests(UI_Window_MainLobby home) =>
         Ui.MenuButton("icon_quest", "UI_Lobby_Quests").Named("QuestButton").Calls(home.OnClick_QuestButton)
             .With(Ui.Marker(eNotiContentKey.DailyQuest)).As(out home.BootyPositionObj[(int)StartPos.QuestButton]);
@@ -28,7 +85,8 @@ internal sealed partial class HomeRecipe
     private static SceneObject EggCard(
         UI_Window_MainLobby home, SceneObject egg, SceneObject name, SceneObject bar, SceneObject token, out SceneObject openable)
     {
-        egg.At(Anchor.BottomLeft, -4, 14, 136, 160).Pivoted(Anchor.Bottom).With(
+        egg.At(Anchor.BottomLeft, -4, 14, 136, 160).Pivoted(Anchor.Bottom)
+            .WhenNarrow(NarrowRowWidth, narrow => narrow.At(Anchor.BottomLeft, -4, 14, 112, 132).Pivoted(Anchor.Bottom)).With(
             new PointerTrigger { Up = Binding.To<SceneObject>(home.CheckBoxPointUp) },
             new TweenAnimation
             {
@@ -42,11 +100,11 @@ internal sealed partial class HomeRecipe
         return Ui.Button(
             Tone.Navy,
             token.At(Anchor.TopRight, 60, 12).Pivoted(),
-            name.OneLine().Across(Anchor.Bottom, 58, 32, 132, 12),
-            bar.Across(Anchor.Bottom, 20, 36, 132, 14),
+            name.OneLine().Across(Anchor.Bottom, 58, 32, 132, 12).WhenNarrow(NarrowRowWidth, narrow => narrow.Across(Anchor.Bottom, 58, 32, 108, 12)),
+            bar.Across(Anchor.Bottom, 20, 36, 132, 14).WhenNarrow(NarrowRowWidth, narrow => narrow.Across(Anchor.Bottom, 20, 36, 108, 14)),
             egg,
             Ui.Badge("0").At(Anchor.TopLeft, 88, -28, 60, 60).Hidden().As(out openable))
-            .Named($"{egg.Name}Card").Sized(304, BarHeight).Calls(egg.Get<Button>().Press);
+            .Named($"{egg.Name}Card").Sized(EggWidth, BarHeight).Calls(egg.Get<Button>().Press);
     }
 
     private static SceneObject Party(UI_Window_MainLobby home) =>
@@ -60,6 +118,7 @@ internal sealed partial class HomeRecipe
     private static SceneObject BattleTokens(UI_Window_MainLobby home) => Ui.Group(
         "BattleTokens",
         Ui.Label(TextSize.Small).OneLine().Aligned(Anchor.Right).Across(Anchor.Top, 0, 36, 0, 12).As(out home.TokenRefillTimeText),
-        Ui.Chip("icon_token", 240).At(Anchor.BottomRight).Pivoted().As(out home.GetableTokenText)
-            .As(out home.BootyPositionObj[(int)StartPos.BattleToken])).Sized(400, 96);
+        Ui.Chip("icon_token", TokensChipWidth).At(Anchor.BottomRight).Pivoted()
+            .WhenNarrow(NarrowRowWidth, narrow => narrow.At(Anchor.BottomRight).Sized(NarrowTokensWidth, narrow.Rect().SizeDelta.Y).Pivoted())
+            .As(out home.GetableTokenText).As(out home.BootyPositionObj[(int)StartPos.BattleToken])).Sized(TokensWidth, TokensHeight);
 }

@@ -4,7 +4,6 @@ namespace Corvanta.Content;
 internal sealed partial class HomeRecipe : IRecipeBook
 {
     private const float BarHeight = 152;
-    private const float Gap = 20;
     private const float TeamY = -96;
 
     /// <summary>
@@ -19,9 +18,6 @@ internal sealed partial class HomeRecipe : IRecipeBook
     public const float GaugeWidth = 432;
 
     private const float NarrowMenuDrop = 100;
-
-    // The bottom row needs the reference width; on a narrower screen it shrinks to fit, the rest of the screen stretches.
-    private const float BottomHeight = 340;
 
     public void Register(Catalogue catalogue)
     {
@@ -46,14 +42,7 @@ internal sealed partial class HomeRecipe : IRecipeBook
             MedalGauge(home).At(Anchor.TopLeft, 472, 20).AtWhenNarrow(NarrowWidth, Anchor.TopLeft, Ui.Margin, NarrowGaugeY),
             LeftMenu(home).At(Anchor.Left, Ui.Margin, 36, 168, 520).AtWhenNarrow(NarrowWidth, Anchor.Left, Ui.Margin, 36 - NarrowMenuDrop),
             RightMenu(home).At(Anchor.Right, Ui.Margin, 126, 168, 340),
-            Ui.Group(
-                    "Bottom",
-                    Ui.Row(Gap, Quests(home), SilverEgg(home), GoldEgg(home)).Packed(Anchor.BottomLeft)
-                        .At(Anchor.BottomLeft, Ui.Margin, 32, 820, BarHeight),
-                    Ui.Row(Gap, Party(home), MapRecipes.LobbyButton(392, BarHeight), Play(home)).Packed(Anchor.BottomRight)
-                        .At(Anchor.BottomRight, Ui.Margin, 32, 1000, BarHeight),
-                    BattleTokens(home).At(Anchor.BottomRight, Ui.Margin, 232))
-                .Across(Anchor.Bottom, 0, BottomHeight).With(new LeastRoom { Size = new(Canvas.ReferenceSize.X, 0) }),
+            BottomRow(home),
             Ui.IconButton("icon_menu", Tone.Navy).Named("OptionButton").At(Anchor.TopRight, Ui.Margin, 16, 112, 96)
                 .Calls(home.OnClick_OptionButton).With(Ui.Marker(eNotiContentKey.Max).As(out home.OptionNoti)),
             Drawer(home),

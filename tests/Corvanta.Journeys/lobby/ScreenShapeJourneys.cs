@@ -36,7 +36,7 @@ public sealed class ScreenShapeJourneys
             pilot.Tap(login.GuestLogin);
             pilot.Become(new Career());
             UI_Window_MainLobby home = pilot.SettleInLobby();
-            Check(pilot, "home", faults, home.m_NicName, LabelOn("MailButton"));
+            Check(pilot, "home", faults, home.m_NicName, LabelOn("MailButton"), LabelOn("PlayButton"), home.SilverTokenCountText);
 
             pilot.Tap(home.PlayGameButton);
             UI_Window_Matching search = pilot.WaitFor<UI_Window_Matching>();

@@ -17,14 +17,20 @@ internal sealed class MapRecipes : IRecipeBook
         catalogue.Template(ScreenTemplates.PathOf(eUI.Matching), Matching);
     }
 
-    public static SceneObject LobbyButton(float width, float height)
+    /// <summary>The lobby's button for the map list; on a canvas narrower than <paramref name="narrowBelow"/> it is <paramref name="narrowWidth"/> wide, with a smaller picture.</summary>
+    public static SceneObject LobbyButton(float width, float height, float narrowBelow, float narrowWidth)
     {
         var view = new ChosenMapView();
+        // The narrow button keeps about as much room for the words beside its smaller picture; a long map name wraps.
+        const float NarrowTextLeft = 136;
         return Ui.Button(
                 Tone.Navy,
-                Thumbnail(168, 116, out view.Thumbnail).At(Anchor.Left, 16, Ui.Lip / 2),
-                Ui.Label(TextSize.Large).Tinted(Palette.Gold).OneLine().Across(Anchor.Top, 16, 52, 192, 16).As(out view.Mode),
-                Ui.Label(TextSize.Small).Across(Anchor.Bottom, 20, 62, 192, 16).As(out view.MapName),
+                Thumbnail(168, 116, out view.Thumbnail).At(Anchor.Left, 16, Ui.Lip / 2)
+                    .AtWhenNarrow(narrowBelow, Anchor.Left, 12, Ui.Lip / 2, 112, 80),
+                Ui.Label(TextSize.Large).Tinted(Palette.Gold).OneLine().Across(Anchor.Top, 16, 52, 192, 16)
+                    .WhenNarrow(narrowBelow, narrow => narrow.Across(Anchor.Top, 16, 52, NarrowTextLeft, 12)).As(out view.Mode),
+                Ui.Label(TextSize.Small).Across(Anchor.Bottom, 20, 62, 192, 16)
+                    .WhenNarrow(narrowBelow, narrow => narrow.Across(Anchor.Bottom, 20, 62, NarrowTextLeft, 12)).As(out view.MapName),
                 Ui.Pill(Palette.Blue, Ui.Icon("icon_swap", 40)).At(Anchor.TopRight, -8, -20, 60, 60),
                 Ui.Badge().At(Anchor.TopLeft, -8, -16).Pulsing(0.15f).As(out view.NewMapMark))
             .Named("MapButton").Sized(width, height).With(view).Calls(view.OnClick_MapList);
