@@ -21,6 +21,9 @@ internal sealed partial class HomeRecipe
     private const float Gap = 20;
     private const float NarrowGap = 16;
 
+    // Play stands taller than the row; on a narrow screen it comes under the right hero's bar, so it stands less tall.
+    private const float NarrowTallest = 168;
+
     // On a narrow screen the right hero's bar comes down beside the stamina, so the stamina narrows and moves nearer the edge.
     private const float TokensY = 232;
     private const float TokensWidth = 400;
@@ -55,7 +58,7 @@ internal sealed partial class HomeRecipe
         {
             float height = pieces[i].Rect().SizeDelta.Y;
             yield return pieces[i].At(corner, x, RowY, widths[i], height)
-                .AtWhenNarrow(NarrowRowWidth, corner, narrowX, RowY, narrowWidths[i], height);
+                .AtWhenNarrow(NarrowRowWidth, corner, narrowX, RowY, narrowWidths[i], MathF.Min(height, NarrowTallest));
             x += widths[i] + Gap;
             narrowX += narrowWidths[i] + NarrowGap;
         }

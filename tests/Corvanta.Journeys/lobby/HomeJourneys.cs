@@ -40,6 +40,17 @@ public sealed class HomeJourneys : IDisposable
                     Assert.False(strip.Overlaps(bounds), $"The banner at {strip} crosses {button.SceneObject.Path} at {bounds}.");
                 }
 
+                // The bottom row, at full size even on a narrow screen, stays clear of the heroes' bars as they bob.
+                foreach (Transform piece in home.PlayGameButton.Transform.Parent!.Children)
+                {
+                    Rect bounds = ((UiRect)piece).ScreenBounds;
+                    foreach (LobbyHeroInfoBar bar in home.HeroInfoBars)
+                    {
+                        Rect under = ((UiRect)bar.Transform).ScreenBounds;
+                        Assert.False(bounds.Overlaps(under), $"{piece.SceneObject.Path} at {bounds} lies on {bar.SceneObject.Path} at {under}.");
+                    }
+                }
+
                 pilot.Step();
             }
 
