@@ -16,6 +16,16 @@ public static partial class Ui
         return Button(tone, face).Named(key ?? "Button").Sized(width, height);
     }
 
+    /// <summary>
+    /// Lets the icon and caption of a button made with an icon shrink together wherever the button has less than this width,
+    /// as a button that narrows on a narrow window may.
+    /// </summary>
+    public static SceneObject FaceFits(this SceneObject button, float width)
+    {
+        button.FindInChildren<StackLayout>(includeInactive: true)!.SceneObject.With(new LeastRoom { Size = new(width, 0) });
+        return button;
+    }
+
     /// <summary>A button with any pieces on it.</summary>
     public static SceneObject Button(Tone tone, params IEnumerable<SceneObject> children) =>
         Slab(tone, children).Named("Button").Pressable(tone == Tone.Gold ? GameSounds.Confirm : GameSounds.Click);

@@ -14,6 +14,7 @@ internal sealed partial class HomeRecipe
     private const float NarrowMapWidth = 272;
     private const float PlayWidth = 400;
     private const float NarrowPlayWidth = 272;
+    private const float PlayFaceWidth = 320;
     private const float QuestsWidth = 168;
     private const float NarrowQuestsWidth = 152;
     private const float PartyWidth = 160;
@@ -114,9 +115,10 @@ internal sealed partial class HomeRecipe
         Ui.MenuButton("icon_party", "UI_Lobby_Party", Tone.Green, 160).Named("PartyButton").Calls(home.OnClick_CreateGameButton)
             .As(out home.FriendlyGameButton);
 
+    // The narrow button has less room than its icon and caption at full size, so the two shrink together to fit it.
     private static SceneObject Play(UI_Window_MainLobby home) =>
-        Ui.Button("UI_Lobby_Play", Tone.Gold, 400, 184, "icon_battle").Named("PlayButton").Calls(home.OnClick_GamePlayButton)
-            .As(out home.PlayGameButton);
+        Ui.Button("UI_Lobby_Play", Tone.Gold, PlayWidth, 184, "icon_battle").Named("PlayButton").FaceFits(PlayFaceWidth)
+            .Calls(home.OnClick_GamePlayButton).As(out home.PlayGameButton);
 
     private static SceneObject BattleTokens(UI_Window_MainLobby home) => Ui.Group(
         "BattleTokens",

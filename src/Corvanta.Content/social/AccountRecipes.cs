@@ -118,5 +118,7 @@ public static class AccountRecipes
     private static SceneObject Control(string? key, Tone tone) =>
         Ui.Button(key, tone, ControlWidth, ControlHeight).At(Anchor.Right, 20).Narrowed(NarrowControlWidth);
 
-    private static SceneObject Link(string key, string icon, Action open) => Ui.Button(key, Tone.Navy, LineWidth / 2 - 8, 104, icon).Calls(open);
+    // A link narrows with its row on a narrow window, and its icon and caption shrink with it where they must.
+    private static SceneObject Link(string key, string icon, Action open) =>
+        Ui.Button(key, Tone.Navy, LineWidth / 2 - 8, 104, icon).FaceFits(LineWidth / 2 - 8).Calls(open);
 }

@@ -95,7 +95,7 @@ public static class FriendRecipes
             Ui.Label(TextSize.Small).OneLine().Aligned(Anchor.Left).At(Anchor.Left, 424, -36, 400, 48)
                 .AtWhenNarrow(NarrowWidth, Anchor.Left, 200, -60, 400, 44).As(out row.TogetherGameCount),
             Ui.Button("UI_Friend_Send", Tone.Green, 320, 96, "icon_plus").At(Anchor.Right, 32, 4)
-                .AtWhenNarrow(NarrowWidth, Anchor.Right, 24, 4, 240, 96).Calls(row.OnClick_Request));
+                .AtWhenNarrow(NarrowWidth, Anchor.Right, 24, 4, 240, 96).FaceFits(288).Calls(row.OnClick_Request));
     }
 
     private static SceneObject RequestRow()

@@ -36,7 +36,7 @@ public sealed class ScreenShapeJourneys
             pilot.Tap(login.GuestLogin);
             pilot.Become(new Career());
             UI_Window_MainLobby home = pilot.SettleInLobby();
-            Check(pilot, "home", faults, home.m_NicName, LabelOn("MailButton"), LabelOn("PlayButton"), home.SilverTokenCountText);
+            Check(pilot, "home", faults, home.m_NicName, LabelOn("MailButton"), LabelOn("PartyButton"), home.SilverTokenCountText);
 
             pilot.Tap(home.PlayGameButton);
             UI_Window_Matching search = pilot.WaitFor<UI_Window_Matching>();
@@ -190,6 +190,17 @@ public sealed class ScreenShapeJourneys
             if (area.Min.X < -Slack || area.Min.Y < -Slack || area.Max.X > window.Max.X + Slack || area.Max.Y > window.Max.Y + Slack)
             {
                 faults.Add($"On {screen}, {name} at {Describe(area)} leaves the window.");
+            }
+        }
+
+        // A caption beside an icon that runs onto its button's outline reads as cut off.
+        float outline = 8 * heightScale;
+        foreach (var (name, area, piece) in texts.Where(text => text.Piece.Parent?.Find<StackLayout>() is not null))
+        {
+            if (buttons.FirstOrDefault(button => button.Piece == piece.Parent!.Parent) is { Name: not null } button
+                && (area.Min.X < button.Area.Min.X + outline || area.Max.X > button.Area.Max.X - outline))
+            {
+                faults.Add($"On {screen}, {name} at {Describe(area)} runs onto the edge of its button at {Describe(button.Area)}.");
             }
         }
 
