@@ -1,3 +1,5 @@
+using KDM.CSPacket;
+
 namespace Corvanta;
 
 /// <summary>The list of players whom the server suggests as friends.</summary>
@@ -22,10 +24,31 @@ public sealed class UIEntry_RecommedListScrollSet : RowList<UIEntry_RecommedList
     {
         if (FriendNotices.CheckRoom())
         {
-            Network_Manager.inst.FriendCallByUserSID(userId, _ => Sent(), FriendNotices.Refused);
+            Network_Manager.inst.FriendCallByUserSID(userId, Sent, Refused);
         }
 
-        void Sent()
+        void Sent(FriendRequestByUserID.Response answer)
+        {
+            if (answer.BecameFriends && FriendList.Find(user => user.UserID == userId) is { } friend)
+            {
+                FriendNotices.BecameFriends(friend.NicName);
+            }
+
+            Remove();
+            FriendNews.Tell(userId);
+        }
+
+        // One who is a friend already, or has the player's request, is no one to suggest.
+        void Refused(ApiResultCode result)
+        {
+            FriendNotices.Refused(result);
+            if (result is ApiResultCode.FriendAlready or ApiResultCode.FriendRequestAlready)
+            {
+                Remove();
+            }
+        }
+
+        void Remove()
         {
             FriendList.RemoveAll(user => user.UserID == userId);
             ReloadInPlace();
