@@ -110,11 +110,7 @@ public sealed class FriendJourneys : IDisposable
 
         static void Script(Pilot pilot)
         {
-            pilot.ToLobby(new Career { IsNameless = true });
-            pilot.EnterNickname(IsAnn(pilot) ? Ann : Bob);
-            pilot.SettleInLobby();
-            pilot.Meet("named");
-            UI_Window_FriendList window = pilot.OpenFriends();
+            UI_Window_FriendList window = OpenFriendsNamed(pilot);
             if (IsAnn(pilot))
             {
                 pilot.Hear("watching");
@@ -225,13 +221,19 @@ public sealed class FriendJourneys : IDisposable
     private static bool Shows<TCard>(string name)
         where TCard : StrangerRow => Scenes.FindComponents<TCard>().Exists(card => card.NicNameText.Text == name);
 
-    private static void BecomeFriends(Pilot pilot)
+    /// <summary>Both players come to the lobby for the first time, choose their names and open their friends.</summary>
+    private static UI_Window_FriendList OpenFriendsNamed(Pilot pilot)
     {
         pilot.ToLobby(new Career { IsNameless = true });
         pilot.EnterNickname(IsAnn(pilot) ? Ann : Bob);
         pilot.SettleInLobby();
         pilot.Meet("named");
-        UI_Window_FriendList window = pilot.OpenFriends();
+        return pilot.OpenFriends();
+    }
+
+    private static void BecomeFriends(Pilot pilot)
+    {
+        UI_Window_FriendList window = OpenFriendsNamed(pilot);
         if (IsAnn(pilot))
         {
             pilot.Look("friends-empty");
