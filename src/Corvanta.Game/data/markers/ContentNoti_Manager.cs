@@ -10,14 +10,11 @@ public sealed partial class ContentNoti_Manager : MonoManager<ContentNoti_Manage
     {
         NotiListCreate();
         GoLobbyShopOpenType = eShopOpenType.None;
+        UserData_Manager.inst.onEvent_FriendNews -= OnFriendNews;
         UserData_Manager.inst.onEvent_FriendNews += OnFriendNews;
     }
 
-    public override void Terminate()
-    {
-        UserData_Manager.inst.onEvent_FriendNews -= OnFriendNews;
-        ClearNotiList();
-    }
+    public override void Terminate() => ClearNotiList();
 
     /// <summary>Starts every marker afresh, as after a login. The widgets stay registered.</summary>
     public void NotiListCreate()

@@ -24,7 +24,7 @@ public sealed class UIEntry_RecommedListScrollSet : RowList<UIEntry_RecommedList
     {
         if (FriendNotices.CheckRoom())
         {
-            Network_Manager.inst.FriendCallByUserSID(userId, Sent, Refused);
+            Network_Manager.inst.FriendCallByUserSID(userId, Sent, FriendNotices.Refused);
         }
 
         void Sent(FriendRequestByUserID.Response answer)
@@ -34,24 +34,9 @@ public sealed class UIEntry_RecommedListScrollSet : RowList<UIEntry_RecommedList
                 FriendNotices.BecameFriends(friend.NicName);
             }
 
-            Remove();
-            FriendNews.Tell(userId);
-        }
-
-        // One who is a friend already, or has the player's request, is no one to suggest.
-        void Refused(ApiResultCode result)
-        {
-            FriendNotices.Refused(result);
-            if (result is ApiResultCode.FriendAlready or ApiResultCode.FriendRequestAlready)
-            {
-                Remove();
-            }
-        }
-
-        void Remove()
-        {
             FriendList.RemoveAll(user => user.UserID == userId);
             ReloadInPlace();
+            FriendNews.Tell(userId);
         }
     }
 }
