@@ -92,7 +92,7 @@ internal sealed class LobbyServer : ISocketService
 
         // A client that could not reach its battle says so here, so that the others need not wait for it.
         PROTOCOL.NG_EXIT_REQ => packet.Handle<NG_EXIT_REQ>(_ => game.Abandon(visitor.UserId)),
-        PROTOCOL.NG_FRIEND_ADD_REQ => packet.Handle<NG_FRIEND_ADD_REQ>(_ => RefreshPresence(visitor, new NG_FRIEND_ADD_ACK())),
+        PROTOCOL.NG_FRIEND_ADD_REQ => packet.Handle<NG_FRIEND_ADD_REQ>(request => AddFriend(visitor, request.UserID)),
         PROTOCOL.NG_FRIEND_DEL_REQ => packet.Handle<NG_FRIEND_DEL_REQ>(_ => RefreshPresence(visitor, new NG_FRIEND_DEL_ACK())),
         PROTOCOL.NG_FRIEND_BATTLE_RECORD_REQ => packet.Handle<NG_FRIEND_BATTLE_RECORD_REQ>(request => SendRecords(visitor, request)),
         PROTOCOL.NG_PARTY_INVITE_REQ => packet.Handle<NG_PARTY_INVITE_REQ>(request => parties.Invite(visitor, request)),
@@ -147,6 +147,20 @@ internal sealed class LobbyServer : ISocketService
     {
         parties.Leave(visitor);
         matchmaker.Search(visitor);
+    }
+
+    /// <summary>
+    /// Comes after a request or an answer to one. A player asked who is here hears of it at once, by the same message unasked,
+    /// so that an open list of requests can follow; one who became a friend sees the other come online.
+    /// </summary>
+    private void AddFriend(Visitor visitor, ulong otherId)
+    {
+        if (online.GetValueOrDefault(otherId) is { } asked && players.Store.Transact(() => players.Store.IsAsking(visitor.UserId, otherId)))
+        {
+            asked.Send(new NG_FRIEND_ADD_ACK());
+        }
+
+        RefreshPresence(visitor, new NG_FRIEND_ADD_ACK());
     }
 
     /// <summary>Answers, then brings both sides' view of who is online in line with the stored friendships.</summary>

@@ -23,6 +23,9 @@ internal sealed partial class Store
         userId,
         limit);
 
+    public bool IsAsking(ulong senderId, ulong receiverId) =>
+        database.Number("SELECT count(*) FROM friend_requests WHERE receiver_id = $1 AND sender_id = $2", receiverId, senderId) > 0;
+
     /// <summary>False when the request is already waiting.</summary>
     public bool TryAddRequest(ulong senderId, ulong receiverId) =>
         database.Execute("INSERT OR IGNORE INTO friend_requests VALUES ($1, $2)", receiverId, senderId) == 1;

@@ -64,6 +64,9 @@ public enum ApiResultCode
     FriendRequestFull = 1343,
     FriendSelf = 1344,
 
+    /// <summary>The player's earlier request to the same player is still waiting for an answer.</summary>
+    FriendRequestAlready = 1345,
+
     // Token boxes
     BoxOpenFail = 1350,
     BoxOpenNeedToken = 1351,

@@ -73,6 +73,23 @@ public sealed class LobbyMarkerTests : GameDataTest
     }
 
     [Fact]
+    public void WordFromTheLobbyServerAsksForTheRequestsAtOnceAndTheLastOneLowersTheMarker()
+    {
+        Refresh();
+        requests.FriendList.Add(new UserBase { UserID = 5 });
+        Assert.DoesNotContain("FriendSelect", Refresh());
+
+        foreach (bool isRaised in new[] { true, false })
+        {
+            asked.Clear();
+            Socket_Manager.inst.on_message(Packets.Of(new NG_FRIEND_ADD_ACK()));
+            StepWhileWaiting(() => Raised.Contains("Friend") == isRaised && !asked.IsEmpty, frame: 0);
+            Assert.Equal(["FriendSelect"], asked);
+            requests.FriendList.Clear();
+        }
+    }
+
+    [Fact]
     public void ARefusedRequestDoesNotStopTheOthers()
     {
         shop.Result = (ApiResultCode)1400;

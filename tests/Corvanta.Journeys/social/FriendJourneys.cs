@@ -101,6 +101,53 @@ public sealed class FriendJourneys : IDisposable
     });
 
     [Fact]
+    public Task RequestsSayWhatIsTrueAndTheOpenWindowFollowsThem()
+    {
+        // Each player in another language: a run with the other language by default shows every text in both.
+        FlightPlan ann = Ann;
+        var bob = new FlightPlan { Player = "Bob", Language = ann.Language == DeviceLanguage.Korean ? DeviceLanguage.English : DeviceLanguage.Korean };
+        return Task.WhenAll(journey.Fly(ann, Script), journey.Fly(bob, Script));
+
+        static void Script(Pilot pilot)
+        {
+            UI_Window_FriendList window = OpenFriendsNamed(pilot);
+            if (IsAnn(pilot))
+            {
+                pilot.Hear("watching");
+                pilot.Tap(window.UnSelectTap[1]);
+                pilot.WaitUntil(() => Shows<UIEntry_RecommedListItem>(Bob));
+                AddByName(pilot, Bob, "UI_Friend_02");
+                pilot.WaitUntil(() => !Shows<UIEntry_RecommedListItem>(Bob));
+                AddByName(pilot, Bob, "UI_Friend_Pending");
+                pilot.Look("friends-pending");
+                pilot.Tap(window.UnSelectTap[0]);
+                pilot.WaitForKey("UI_Friend_NoFriends");
+                pilot.Tell("asked");
+
+                // Bob's request crosses Ann's, and he shows up in the list that she has open.
+                pilot.WaitUntil(() => pilot.RowOf(Bob).OnlineText.IsActive);
+                pilot.Look("friends-arrived");
+            }
+            else
+            {
+                pilot.Tap(window.UnSelectTap[2]);
+                pilot.WaitForKey("UI_Friend_NoRequests");
+                pilot.Tell("watching");
+                pilot.WaitUntil(() => Shows<UIEntry_InviteListItem>(Ann));
+                Assert.False(window.FriendInviteListNoti.SceneObject.IsActive);
+                pilot.Look("friends-request-arrived");
+                pilot.Hear("asked");
+                Ask(pilot, Ann);
+                pilot.WaitForText(Texts.Format("UI_Friend_Made", Ann));
+                pilot.WaitForKey("UI_Friend_NoRequests");
+                pilot.Look("friends-made");
+            }
+
+            pilot.Meet("friends");
+        }
+    }
+
+    [Fact]
     public Task ALongListShowsAbsencesAndRecordsAndIsFullAtFifty() => journey.Fly(static pilot =>
     {
         pilot.ToLobby();
@@ -160,19 +207,33 @@ public sealed class FriendJourneys : IDisposable
 
     private static void AddByName(Pilot pilot, string name, string noticeKey)
     {
-        UI_Window_FriendList window = pilot.WaitFor<UI_Window_FriendList>();
-        pilot.Type(window.FriendIDPlus, name);
-        pilot.Tap(window.FriendIDPlusButton);
+        Ask(pilot, name);
         pilot.WaitForKey(noticeKey);
     }
 
-    private static void BecomeFriends(Pilot pilot)
+    private static void Ask(Pilot pilot, string name)
+    {
+        UI_Window_FriendList window = pilot.WaitFor<UI_Window_FriendList>();
+        pilot.Type(window.FriendIDPlus, name);
+        pilot.Tap(window.FriendIDPlusButton);
+    }
+
+    private static bool Shows<TCard>(string name)
+        where TCard : StrangerRow => Scenes.FindComponents<TCard>().Exists(card => card.NicNameText.Text == name);
+
+    /// <summary>Both players come to the lobby for the first time, choose their names and open their friends.</summary>
+    private static UI_Window_FriendList OpenFriendsNamed(Pilot pilot)
     {
         pilot.ToLobby(new Career { IsNameless = true });
         pilot.EnterNickname(IsAnn(pilot) ? Ann : Bob);
         pilot.SettleInLobby();
         pilot.Meet("named");
-        UI_Window_FriendList window = pilot.OpenFriends();
+        return pilot.OpenFriends();
+    }
+
+    private static void BecomeFriends(Pilot pilot)
+    {
+        UI_Window_FriendList window = OpenFriendsNamed(pilot);
         if (IsAnn(pilot))
         {
             pilot.Look("friends-empty");

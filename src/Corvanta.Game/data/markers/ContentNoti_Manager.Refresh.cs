@@ -98,24 +98,49 @@ public sealed partial class ContentNoti_Manager
 
     private void RefreshFriendRequests(NotiData marker, Action finish)
     {
-        var network = Network_Manager.inst;
-        if (NextFriendNotiTimeUpdate > network.GetServerTimeNow)
+        if (NextFriendNotiTimeUpdate > Network_Manager.inst.GetServerTimeNow)
         {
             finish();
-            return;
         }
+        else
+        {
+            AskForFriendRequests(marker, isSeen: false, finish);
+        }
+    }
 
+    /// <summary>
+    /// Fetches the requests whatever the last check was. One that the list did not hold raises the marker, unless the player
+    /// sees the requests as they come; the marker goes out with the last request.
+    /// </summary>
+    private void AskForFriendRequests(NotiData marker, bool isSeen, Action finish)
+    {
+        var network = Network_Manager.inst;
         var player = UserData_Manager.inst;
         var known = player.GetRequestFriendList.Select(user => user.UserID).ToHashSet();
         network.GetServerFriendList(
             UserData_Manager.RequestsListType,
             _ =>
             {
-                player.IsNewFriendInvitation |= player.GetRequestFriendList.Exists(user => !known.Contains(user.UserID));
+                var requests = player.GetRequestFriendList;
+                bool isNew = !isSeen && requests.Exists(user => !known.Contains(user.UserID));
+                player.IsNewFriendInvitation = (player.IsNewFriendInvitation || isNew) && requests.Count > 0;
                 marker.NotiNew = player.IsNewFriendInvitation;
                 NextFriendNotiTimeUpdate = network.GetServerTimeNow + FriendQueryInterval;
                 finish();
             },
             _ => finish());
+    }
+
+    /// <summary>Someone has asked the player, or a request has been answered: the markers and an open friends window follow.</summary>
+    private void OnFriendNews()
+    {
+        var window = UI_Manager.inst.GetInstancedUI(eUI.FriendList) is UI_Window_FriendList { SceneObject.IsActiveSelf: true } open
+            ? open
+            : null;
+        window?.FollowWhatArrived();
+        if (window is not { IsShowingRequests: true } && GetNotiData(eNotiContentKey.Friend) is { } marker)
+        {
+            AskForFriendRequests(marker, isSeen: false, () => UpdateNotiObject(eNotiContentKey.Friend));
+        }
     }
 }

@@ -10,6 +10,8 @@ public sealed partial class ContentNoti_Manager : MonoManager<ContentNoti_Manage
     {
         NotiListCreate();
         GoLobbyShopOpenType = eShopOpenType.None;
+        UserData_Manager.inst.onEvent_FriendNews -= OnFriendNews;
+        UserData_Manager.inst.onEvent_FriendNews += OnFriendNews;
     }
 
     public override void Terminate() => ClearNotiList();

@@ -24,6 +24,9 @@ public sealed partial class UserData_Manager
 
     public event Action<ulong>? onEvent_FriendOffline;
 
+    /// <summary>The lobby server's word that the friend lists may have changed: someone asked the player, or took an answer.</summary>
+    public event Action? onEvent_FriendNews;
+
     public List<UserInfoData> GetFriendList => m_FriendList;
 
     public List<BattleRecord> GetRecordList => m_FriendBattleRecord;
@@ -77,6 +80,8 @@ public sealed partial class UserData_Manager
         OnlineFriendList.Remove(message.UserID);
         onEvent_FriendOffline?.Invoke(message.UserID);
     }
+
+    public void HearFriendNews() => onEvent_FriendNews?.Invoke();
 
     private static void Replace(List<UserInfoData> users, List<UserBase> serverUsers)
     {

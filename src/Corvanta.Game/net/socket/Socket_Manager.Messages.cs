@@ -152,6 +152,11 @@ public sealed partial class Socket_Manager
             case PROTOCOL.NG_FRIEND_OFFLINE_ACK:
                 UserData_Manager.inst.UpdateOfflineFriend(packet);
                 break;
+
+            // The answer to the player's own word of a request, or the same message unasked when another player asks.
+            case PROTOCOL.NG_FRIEND_ADD_ACK:
+                UserData_Manager.inst.HearFriendNews();
+                break;
             case PROTOCOL.NG_PARTY_RESPONSE_ACK:
                 OnInvitation(packet);
                 break;

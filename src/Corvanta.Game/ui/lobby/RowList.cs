@@ -30,7 +30,7 @@ public abstract class RowList<TRow> : Component, IListSource
 
     protected void ReloadAtTop() => Reload(0);
 
-    protected void ReloadInPlace() => Reload(Scroller.NormalizedPosition);
+    public void ReloadInPlace() => Reload(Scroller.NormalizedPosition);
 
     private void Reload(float position)
     {

@@ -40,19 +40,20 @@ internal static class FriendCommands
         }
     }
 
-    private static void AskByName(Call call, FriendRequest.Request request, FriendRequest.Response response) =>
-        Ask(call, call.Store.FindAccount(request.UserName ?? ""));
+    private static void AskByName(Call call, FriendRequest.Request request, FriendRequest.Response response)
+    {
+        var other = call.Store.FindAccount(request.UserName ?? "");
+        response.BecameFriends = Ask(call, other);
+        response.FriendUserID = other!.Id;
+    }
 
     private static void AskById(Call call, FriendRequestByUserID.Request request, FriendRequestByUserID.Response response) =>
-        Ask(call, call.Store.FindAccount(request.FriendUserID));
+        response.BecameFriends = Ask(call, call.Store.FindAccount(request.FriendUserID));
 
     private static void Accept(Call call, FriendAccept.Request request, FriendAccept.Response response)
     {
-        var (me, other) = (call.Account.Id, request.FriendUserID);
-        CheckCanBefriend(call, other);
-        Refusal.Unless(call.Store.TryRemoveRequest(other, me), ApiResultCode.FriendNotFound);
-        call.Store.TryRemoveRequest(me, other);
-        call.Store.AddFriendship(me, other);
+        CheckCanBefriend(call, request.FriendUserID);
+        Refusal.Unless(TryAnswer(call, request.FriendUserID), ApiResultCode.FriendNotFound);
     }
 
     private static void Deny(Call call, FriendDeny.Request request, FriendDeny.Response response) =>
@@ -61,13 +62,34 @@ internal static class FriendCommands
     private static void Delete(Call call, FriendDelete.Request request, FriendDelete.Response response) =>
         Refusal.Unless(call.Store.TryRemoveFriendship(call.Account.Id, request.FriendUserID), ApiResultCode.FriendNotFound);
 
-    private static void Ask(Call call, Account? other)
+    /// <summary>True when the other player had asked first, which this request answers: the two are friends now.</summary>
+    private static bool Ask(Call call, Account? other)
     {
         Refusal.Unless(other != null, ApiResultCode.FriendNotFound);
         CheckCanBefriend(call, other.Id);
-        Refusal.Unless(call.Store.TryAddRequest(call.Account.Id, other.Id), ApiResultCode.FriendAlready);
+        if (TryAnswer(call, other.Id))
+        {
+            return true;
+        }
+
+        Refusal.Unless(call.Store.TryAddRequest(call.Account.Id, other.Id), ApiResultCode.FriendRequestAlready);
         int waiting = call.Store.RequestsTo(other.Id).Count;
         Refusal.Unless(waiting <= call.Rules.Limit(eMaxCount.MaxInvitedFriend), ApiResultCode.FriendRequestFull);
+        return false;
+    }
+
+    /// <summary>Makes friends of the player and one who has asked, taking away the requests both ways.</summary>
+    private static bool TryAnswer(Call call, ulong asker)
+    {
+        ulong me = call.Account.Id;
+        if (!call.Store.TryRemoveRequest(asker, me))
+        {
+            return false;
+        }
+
+        call.Store.TryRemoveRequest(me, asker);
+        call.Store.AddFriendship(me, asker);
+        return true;
     }
 
     private static void CheckCanBefriend(Call call, ulong other)

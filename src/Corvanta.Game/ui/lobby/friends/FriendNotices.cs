@@ -7,6 +7,9 @@ public static class FriendNotices
 
     public static void RequestSent() => Show(Texts.Get("UI_Friend_02"));
 
+    /// <summary>A request that answered one of the other player's: the two are friends now.</summary>
+    public static void BecameFriends(string name) => Show(Texts.Format("UI_Friend_Made", name));
+
     public static void Refused(ApiResultCode result)
     {
         Show(result switch
@@ -15,6 +18,7 @@ public static class FriendNotices
             ApiResultCode.FriendFull => Texts.Get("UI_Friend_03"),
             ApiResultCode.FriendNotFound => Texts.Get("UI_Friend_04"),
             ApiResultCode.FriendSelf => Texts.Get("UI_Friend_22"),
+            ApiResultCode.FriendRequestAlready => Texts.Get("UI_Friend_Pending"),
             _ => null,
         });
     }

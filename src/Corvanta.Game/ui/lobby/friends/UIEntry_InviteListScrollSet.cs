@@ -28,10 +28,7 @@ public sealed class UIEntry_InviteListScrollSet : RowList<UIEntry_InviteListItem
         void Accepted()
         {
             Remove(userId);
-            Socket_Manager.inst.SocketPacketSend(
-                SocketServerType.Lobby,
-                PROTOCOL.NG_FRIEND_ADD_REQ,
-                new NG_FRIEND_ADD_REQ { UserID = userId });
+            FriendNews.Tell(userId);
         }
     }
 

@@ -1,3 +1,5 @@
+using KDM.CSPacket;
+
 namespace Corvanta;
 
 /// <summary>The list of players whom the server suggests as friends.</summary>
@@ -22,13 +24,19 @@ public sealed class UIEntry_RecommedListScrollSet : RowList<UIEntry_RecommedList
     {
         if (FriendNotices.CheckRoom())
         {
-            Network_Manager.inst.FriendCallByUserSID(userId, _ => Sent(), FriendNotices.Refused);
+            Network_Manager.inst.FriendCallByUserSID(userId, Sent, FriendNotices.Refused);
         }
 
-        void Sent()
+        void Sent(FriendRequestByUserID.Response answer)
         {
+            if (answer.BecameFriends && FriendList.Find(user => user.UserID == userId) is { } friend)
+            {
+                FriendNotices.BecameFriends(friend.NicName);
+            }
+
             FriendList.RemoveAll(user => user.UserID == userId);
             ReloadInPlace();
+            FriendNews.Tell(userId);
         }
     }
 }

@@ -1,3 +1,5 @@
+using KDM.CSPacket;
+
 namespace Corvanta;
 
 /// <summary>The friends window: friends, recommended players and requests, on three tabs.</summary>
@@ -18,6 +20,8 @@ public sealed class UI_Window_FriendList : UI_WindowBase
     [Stored] public UIEntry_NotiObject FriendInviteListNoti = null!;
 
     public int LastTapNumber;
+
+    public bool IsShowingRequests => LastTapNumber == RequestsTab;
 
     /// <summary>Shows a tab whose list the caller has just fetched.</summary>
     public void OpenTap(int tab)
@@ -52,8 +56,21 @@ public sealed class UI_Window_FriendList : UI_WindowBase
         }
         else if (FriendNotices.CheckRoom())
         {
-            Network_Manager.inst.FriendCallByNicName(name, _ => FriendNotices.RequestSent(), FriendNotices.Refused);
+            Network_Manager.inst.FriendCallByNicName(name, Sent, FriendNotices.Refused);
         }
+    }
+
+    /// <summary>Fetches the shown tab again and shows it where it was scrolled to, as the lobby server's news asks.</summary>
+    public void FollowWhatArrived()
+    {
+        int tab = LastTapNumber;
+        Network_Manager.inst.GetServerFriendList(tab, _ =>
+        {
+            if (SceneObject.IsActiveSelf && tab == LastTapNumber)
+            {
+                ShowAgain(tab);
+            }
+        });
     }
 
     public void OnClick_GoBackButton() => OnTouch_BackButton();
@@ -91,7 +108,16 @@ public sealed class UI_Window_FriendList : UI_WindowBase
         FriendNotices.RefreshMarkers();
     }
 
-    public void OnLineFriend(List<ulong> userIds) => userIds.ForEach(id => FriendListScrollSet.ShowPresence(id, isOnline: true));
+    /// <summary>A friend who was not on the list has become one: the shown tab follows.</summary>
+    public void OnLineFriend(List<ulong> userIds)
+    {
+        userIds.ForEach(id => FriendListScrollSet.ShowPresence(id, isOnline: true));
+        var friends = UserData_Manager.inst.GetFriendList;
+        if (SceneObject.IsActiveSelf && userIds.Exists(id => !friends.Exists(friend => friend.UserID == id)))
+        {
+            FollowWhatArrived();
+        }
+    }
 
     public void OffLineFriend(ulong userId) => FriendListScrollSet.ShowPresence(userId, isOnline: false);
 
@@ -100,6 +126,33 @@ public sealed class UI_Window_FriendList : UI_WindowBase
         ContentNoti_Manager.inst.AddNotiObject(FriendInviteListNoti.NotiKey, FriendInviteListNoti);
         UserData_Manager.inst.onEvent_FriendOffline += OffLineFriend;
         UserData_Manager.inst.onEvent_FriendOnline += OnLineFriend;
+    }
+
+    private void ShowAgain(int tab)
+    {
+        Action? reload = tab switch
+        {
+            FriendsTab => FriendListScrollSet.ReloadInPlace,
+            RecommendedTab => RecommedListScrollSet.ReloadInPlace,
+            RequestsTab => InviteListScrollSet.ReloadInPlace,
+            _ => null,
+        };
+        reload?.Invoke();
+        FriendNotices.RefreshMarkers();
+    }
+
+    private static void Sent(FriendRequest.Response answer)
+    {
+        if (answer.BecameFriends)
+        {
+            FriendNotices.BecameFriends(answer.UserName);
+        }
+        else
+        {
+            FriendNotices.RequestSent();
+        }
+
+        FriendNews.Tell(answer.FriendUserID);
     }
 
     private static bool IsTab(int tab) => tab is >= FriendsTab and <= RequestsTab;

@@ -11,5 +11,8 @@ public static class FriendRequestByUserID
     public sealed class Response : BaseResponse
     {
         public ulong FriendUserID;
+
+        /// <summary>The player asked had asked first: this request answered theirs, and the two are friends now.</summary>
+        public bool BecameFriends;
     }
 }
