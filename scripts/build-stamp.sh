@@ -6,12 +6,18 @@ build_inputs=(src content Directory.Build.props Directory.Build.targets Director
 
 build_stamp() { echo "$1/artifacts/build.stamp"; }
 
-# Whether ROOT must be built again before OUTPUT is run: there is no good build yet, another SDK made it, or an input is
-# newer than its stamp. A file that is added, removed or renamed makes its folder newer too.
+# What a build takes from outside the tree: the SDK, and the bundle keys that the content build seals the bundles with,
+# as a digest, so that the stamp keeps no key.
+build_identity() {
+    echo "$(dotnet --version) $(printf '%s\n%s' "${CORVANTA_BUNDLE_KEY-}" "${CORVANTA_BUNDLE_IV-}" | sha256sum | cut -c1-16)"
+}
+
+# Whether ROOT must be built again before OUTPUT is run: there is no good build yet, another SDK or other bundle keys made
+# it, or an input is newer than its stamp. A file that is added, removed or renamed makes its folder newer too.
 is_stale() {
     local root=$1 output=$2 stamp input
     stamp=$(build_stamp "$root")
-    [ -f "$stamp" ] && [ -f "$output" ] && [ "$(cat "$stamp")" = "$(dotnet --version)" ] || return 0
+    [ -f "$stamp" ] && [ -f "$output" ] && [ "$(cat "$stamp")" = "$(build_identity)" ] || return 0
     [ -z "$(find "$root" -maxdepth 0 -newer "$stamp")" ] || return 0
     for input in "${build_inputs[@]}"; do
         if [ -e "$root/$input" ] && [ -n "$(find "$root/$input" -newer "$stamp" -print -quit)" ]; then
@@ -25,7 +31,7 @@ is_stale() {
 # still counts as changed.
 begin_build() {
     mkdir -p "$1/artifacts"
-    dotnet --version > "$(build_stamp "$1").next"
+    build_identity > "$(build_stamp "$1").next"
 }
 
 # Called once the build of ROOT has succeeded.

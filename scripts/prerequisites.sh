@@ -3,12 +3,39 @@
 # The SDK, and what it loads from the system before it can run: OpenSSL for every cipher and download, ICU for text, and
 # the certificates that let the first restore trust the package feed.
 need_dotnet() {
-    if ! dotnet --list-sdks 2>/dev/null | grep -qE '^[1-9][0-9]\.'; then
-        echo "Corvanta needs the .NET 10 SDK, with 'dotnet' on the PATH." >&2
+    local pinned=${1:-global.json} band found
+    band=$(sdk_band "$pinned")
+    if ! found=$(dotnet --list-sdks 2>/dev/null); then
+        found=""
+    fi
+    if ! grep -qE "^${band//./\\.}[0-9]{2}( |$)" <<<"$found"; then
+        {
+            echo "Corvanta needs the .NET SDK ${band}xx, the band that global.json pins, with 'dotnet' on the PATH."
+            if [ -n "$found" ]; then
+                local versions
+                versions=$(cut -d' ' -f1 <<<"$found")
+                echo "This machine has ${versions//$'\n'/, }."
+            fi
+            echo "Get it from https://dotnet.microsoft.com/download/dotnet/10.0, or for this user alone with Microsoft's script:"
+            echo "    curl -sSL https://dot.net/v1/dotnet-install.sh | bash -s -- --channel ${band}xx"
+            echo "and put ~/.dotnet on the PATH."
+        } >&2
         exit 1
     fi
 
     need_packages libssl3 'libicu[0-9]*' ca-certificates
+}
+
+# The SDK versions that global.json takes, as the start of their number: 10.0.4 for a pin of 10.0.400 that may take any
+# later patch of its feature band.
+sdk_band() {
+    local version
+    version=$(grep -oE '"version" *: *"[0-9]+\.[0-9]+\.[0-9]{3}"' "$1" | grep -oE '[0-9]+\.[0-9]+\.[0-9]')
+    if [ -z "$version" ]; then
+        echo "$1 names no SDK version." >&2
+        exit 1
+    fi
+    echo "$version"
 }
 
 install_packages() {
@@ -20,7 +47,8 @@ install_packages() {
 
     local as_root=()
     if [ "$(id -u)" != 0 ]; then
-        if ! command -v sudo >/dev/null; then
+        # sudo may be there and still refuse this user: then it is as if it weren't.
+        if ! command -v sudo >/dev/null || ! sudo -v; then
             ask_root_to_install "$@"
         fi
         as_root=(sudo)

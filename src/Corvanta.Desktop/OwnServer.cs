@@ -8,6 +8,32 @@ public static class OwnServer
     public static LocalServerHost Start(string dataFolder) =>
         LocalServerHost.Start(new ServerOptions { DataFolder = Path.Combine(dataFolder, "server") });
 
+    /// <summary>
+    /// Starts the game, and first its own server when <paramref name="hostsServer"/> says so. What keeps either from starting
+    /// is said on the console and, in place of the game, in the window; the server is then null.
+    /// </summary>
+    public static (LocalServerHost? Server, StartProblem? Problem) StartGame(LaunchOptions options, bool hostsServer)
+    {
+        StartProblem? problem = StartProblem.OfDataFolder(options.DataFolder);
+        LocalServerHost? server = null;
+        try
+        {
+            server = problem is null && hostsServer ? Start(options.DataFolder) : null;
+        }
+        catch (ServerStartException error)
+        {
+            problem = StartProblem.Of(error.Message);
+        }
+
+        if (problem is not null)
+        {
+            Console.Error.WriteLine(problem.Sentence);
+        }
+
+        GameLauncher.Start(server is null ? options : Join(options, server), problem);
+        return (server, problem);
+    }
+
     /// <summary>Points the game at the server, and lets it set an old profile's first password there, inside this process.</summary>
     public static LaunchOptions Join(LaunchOptions options, LocalServerHost server) => options with
     {

@@ -59,19 +59,14 @@ internal static class Program
 
         // First, because a missing display ends the process on the spot.
         using var window = new GameWindow(size.Width, size.Height, smoothEdges);
-        try
+        (LocalServerHost? ownServer, StartProblem? problem) = OwnServer.StartGame(options, hostsServer: options.Server is null);
+        using (ownServer)
         {
-            using var ownServer = options.Server is null ? OwnServer.Start(options.DataFolder) : null;
-            GameLauncher.Start(ownServer is null ? options : OwnServer.Join(options, ownServer));
             window.Run();
             GameLoop.Shutdown();
-            return 0;
         }
-        catch (ServerStartException error)
-        {
-            Console.Error.WriteLine(error.Message);
-            return 1;
-        }
+
+        return problem is null ? 0 : 1;
     }
 
     private static string? ParseServer(ArgumentResult argument)

@@ -52,6 +52,9 @@ public sealed class BuildStampTests : IDisposable
     [InlineData("touch Directory.Build.props", true)]
     [InlineData("rm global.json", true)]
     [InlineData("SDK=10.0.402", true)]
+    [InlineData("export CORVANTA_BUNDLE_KEY=AnotherKey", true)]
+    [InlineData("export CORVANTA_BUNDLE_IV=AnotherIV", true)]
+    [InlineData("export CORVANTA_PAYLOAD_KEY=AnotherKey", false)]
     [InlineData("rm " + Output, true)]
     public async Task OnlyAChangeToWhatTheGameIsBuiltFromBuildsItAgain(string change, bool isStale) =>
         Assert.Equal(isStale ? "stale" : "fresh", await Check($"{Built}\n{change}"));

@@ -9,7 +9,7 @@ public sealed class PrerequisitesTests : IDisposable
     /// <summary>Answers as the package tools do for the packages that the variables INSTALLED and OFFERED name.</summary>
     private static readonly (string Name, string Script)[] FakeTools =
     [
-        ("dotnet", "echo '10.0.401 [/usr/share/dotnet/sdk]'"),
+        ("dotnet", "printf '%b' \"${SDKS-10.0.401 [/usr/share/dotnet/sdk]\\n}\""),
         ("id", "echo \"${USER_ID:-0}\""),
         ("dpkg-query", """
             shift 2
@@ -77,7 +77,7 @@ public sealed class PrerequisitesTests : IDisposable
     [Fact]
     public async Task AUserWithSudoInstallsThroughIt()
     {
-        WriteTool("sudo", """echo "sudo $1" >> "$ASKED"; "$@" """);
+        WriteTool("sudo", """[ "$1" != -v ] || exit 0; echo "sudo $1" >> "$ASKED"; "$@" """);
 
         (int exitCode, string errors) = await Run("need_window_libraries", WindowLibraries, "", userId: "1000");
 
@@ -86,19 +86,56 @@ public sealed class PrerequisitesTests : IDisposable
         Assert.Single(Installs());
     }
 
+    [Fact]
+    public async Task AUserWhomSudoRefusesIsToldWhatToRunAsRoot()
+    {
+        WriteTool("sudo", """echo "sudo $1" >> "$ASKED"; echo "Sorry, user ann may not run sudo here." >&2; exit 1""");
+
+        (int exitCode, string errors) = await Run("need_window_libraries", WindowLibraries, "", userId: "1000");
+
+        Assert.NotEqual(0, exitCode);
+        Assert.Equal(["sudo -v"], File.ReadAllLines(Asked));
+        Assert.Contains("\n    apt-get update && apt-get install -y --no-install-recommends libasound2\n", errors);
+    }
+
+    /// <summary>global.json pins the SDK to a feature band, and a build with another band fails: the check asks for that band.</summary>
+    [Theory]
+    [InlineData("10.0.401 [/usr/share/dotnet/sdk]", true)]
+    [InlineData("10.0.105 [/usr/share/dotnet/sdk]\\n10.0.499 [/usr/share/dotnet/sdk]", true)]
+    [InlineData("10.0.105 [/usr/share/dotnet/sdk]", false)]
+    [InlineData("11.0.100 [/usr/share/dotnet/sdk]", false)]
+    [InlineData("10.0.4001 [/usr/share/dotnet/sdk]", false)]
+    [InlineData("", false)]
+    public async Task OnlyTheSdkBandThatGlobalJsonPinsPasses(string sdks, bool passes)
+    {
+        (int exitCode, string errors) = await Run("need_dotnet", "libssl3 libicu72 ca-certificates", "", sdks: sdks);
+
+        Assert.True(passes == (exitCode == 0), errors);
+        if (!passes)
+        {
+            Assert.Contains("needs the .NET SDK 10.0.4xx, the band that global.json pins", errors);
+            Assert.Contains("--channel 10.0.4xx", errors);
+        }
+    }
+
     private string Asked => Path.Combine(tools.FullName, "asked");
 
     public void Dispose() => tools.Delete(recursive: true);
 
-    private async Task<(int ExitCode, string Errors)> Run(string check, string installed, string offered, string userId = "0")
+    private async Task<(int ExitCode, string Errors)> Run(
+        string check, string installed, string offered, string userId = "0", string sdks = "10.0.401 [/usr/share/dotnet/sdk]\\n")
     {
+        string pin = Path.Combine(tools.FullName, "global.json");
+        File.WriteAllText(pin, """{ "sdk": { "version": "10.0.400", "rollForward": "latestPatch" } }""");
+        string withPin = check == "need_dotnet" ? $"need_dotnet '{pin}'" : check;
         using var shell = new ChildProcess(
-            ["bash", "-c", $"set -euo pipefail; source '{Path.Combine(AppContext.BaseDirectory, "prerequisites.sh")}'; {check}"],
+            ["bash", "-c", $"set -euo pipefail; source '{Path.Combine(AppContext.BaseDirectory, "prerequisites.sh")}'; {withPin}"],
             ("PATH", tools.FullName),
             ("INSTALLED", installed),
             ("OFFERED", offered),
             ("ASKED", Asked),
-            ("USER_ID", userId));
+            ("USER_ID", userId),
+            ("SDKS", sdks));
         return (await shell.Finish(), await shell.Errors);
     }
 

@@ -25,28 +25,49 @@ public static class BuildCommand
         }
         catch (ContentException failure)
         {
-            Report(failure.Problems, errors);
+            Report(failure.Problems, errors, output);
         }
         catch (TableException failure)
         {
-            Report(failure.Faults.Select(fault => fault.ToString()), errors);
+            Report(failure.Faults.Select(fault => fault.ToString()), errors, output);
         }
         catch (Exception failure)
         {
-            Report([$"The content build failed outside any recipe: {failure}"], errors);
+            Report([$"The content build failed outside any recipe: {failure}"], errors, output);
         }
 
         return Refused;
     }
 
-    /// <summary>The build tools take a line in the form "origin : error : text" for an error, and show any other line as it is.</summary>
-    private static void Report(IEnumerable<string> problems, TextWriter errors)
+    /// <summary>The file beside the output folder that keeps the whole report of a refused build, traces included.</summary>
+    public static string ReportFile(string output) => $"{output.TrimEnd('/', '\\')}.faults.txt";
+
+    /// <summary>
+    /// The build tools take a line in the form "origin : error : text" for an error, and show any other line as it is, though
+    /// a quiet build shows only the errors: so the error line of a fault with a trace says where the whole report is kept.
+    /// </summary>
+    private static void Report(IEnumerable<string> problems, TextWriter errors, string output)
     {
-        foreach (string problem in problems)
+        string[][] faults = [.. problems.Select(problem => problem.ReplaceLineEndings("\n").Split('\n'))];
+        string? kept = faults.Any(lines => lines.Length > 1) ? Keep(faults, ReportFile(output)) : null;
+        foreach (string[] lines in faults)
         {
-            string[] lines = problem.ReplaceLineEndings("\n").Split('\n');
-            errors.WriteLine($"content : error : {lines[0]}");
+            errors.WriteLine($"content : error : {lines[0]}{(lines.Length > 1 && kept is not null ? $" (its trace is in {kept})" : "")}");
             Array.ForEach(lines[1..], errors.WriteLine);
+        }
+    }
+
+    private static string? Keep(string[][] faults, string file)
+    {
+        try
+        {
+            File.WriteAllLines(file, faults.SelectMany(lines => lines.Append("")));
+            return file;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            // The lines below each error still carry the trace, in any build that shows more than the errors.
+            return null;
         }
     }
 }

@@ -16,9 +16,10 @@ public sealed class Catalogue
     private readonly Dictionary<string, Func<byte[]>> servedFiles = [];
     private readonly Lazy<TableSet> tables;
 
-    public Catalogue(string contentFolder)
+    public Catalogue(string contentFolder, bool isBeforeVideos = false)
     {
         ContentFolder = contentFolder;
+        IsBeforeVideos = isBeforeVideos;
         Sprites = new SpriteLibrary(this);
         tables = new Lazy<TableSet>(() => TableSet.Load(contentFolder));
     }
@@ -31,6 +32,12 @@ public sealed class Catalogue
             .Single(data => data.Key == nameof(RepositoryRoot)).Value!;
 
     public string ContentFolder { get; }
+
+    /// <summary>
+    /// Whether this build is the one that the skill-video recorder runs on, before the videos that it records exist: it takes
+    /// a hero without its videos.
+    /// </summary>
+    public bool IsBeforeVideos { get; }
 
     public TableSet Tables => tables.Value;
 
@@ -81,16 +88,17 @@ public sealed class Catalogue
 
     /// <summary>A catalogue of every recipe book of this project, over another content folder.</summary>
     /// <inheritdoc cref="Of" />
-    public static Catalogue Over(string contentFolder) => Of(
+    public static Catalogue Over(string contentFolder, bool isBeforeVideos = false) => Of(
         contentFolder,
-        typeof(Catalogue).Assembly.GetTypes().Where(type => type.IsAssignableTo(typeof(IRecipeBook)) && !type.IsAbstract));
+        typeof(Catalogue).Assembly.GetTypes().Where(type => type.IsAssignableTo(typeof(IRecipeBook)) && !type.IsAbstract),
+        isBeforeVideos);
 
     /// <summary>A catalogue of the recipes that these books register.</summary>
     /// <exception cref="TableException">The tables can't be read; each fault is named by file, row and column.</exception>
     /// <exception cref="ContentException">A book failed to register its recipes; each is named with its failure.</exception>
-    public static Catalogue Of(string contentFolder, IEnumerable<Type> books)
+    public static Catalogue Of(string contentFolder, IEnumerable<Type> books, bool isBeforeVideos = false)
     {
-        var catalogue = new Catalogue(contentFolder);
+        var catalogue = new Catalogue(contentFolder, isBeforeVideos);
 
         // Read before any book, so that a broken cell is reported as itself rather than as the failure of whichever book
         // happened to touch the tables first.
@@ -111,7 +119,12 @@ public sealed class Catalogue
         return problems.Count == 0 ? catalogue : throw new ContentException(problems);
     }
 
-    private static Catalogue Discover() => Over(Path.Combine(RepositoryRoot, "content"));
+    /// <summary>The game's own recipes over the repository's content, for the build that the skill-video recorder runs on.</summary>
+    public static Catalogue BeforeVideos() => Over(RepositoryContent, isBeforeVideos: true);
+
+    private static string RepositoryContent => Path.Combine(RepositoryRoot, "content");
+
+    private static Catalogue Discover() => Over(RepositoryContent);
 
     private static string PlaceOf(string sourceFile) =>
         sourceFile.StartsWith(RepositoryRoot, StringComparison.Ordinal) ? Path.GetRelativePath(RepositoryRoot, sourceFile) : sourceFile;

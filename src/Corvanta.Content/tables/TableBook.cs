@@ -14,8 +14,12 @@ internal sealed class TableBook : IRecipeBook
         catalogue.CheckTables(ReferenceRules.CheckTexts);
         catalogue.CheckTables(tables => ReferenceRules.CheckSprites(tables, HasSprite));
         catalogue.CheckTables(tables => ReferenceRules.CheckTemplates(tables, catalogue.Has));
-        catalogue.CheckTables(tables =>
-            ReferenceRules.CheckVideos(tables, name => File.Exists(ReferenceRules.VideoFile(catalogue.ContentFolder, name))));
+        if (!catalogue.IsBeforeVideos)
+        {
+            catalogue.CheckTables(tables =>
+                ReferenceRules.CheckVideos(tables, name => File.Exists(ReferenceRules.VideoFile(catalogue.ContentFolder, name))));
+        }
+
         catalogue.CheckTables(TextRules.Check);
         catalogue.CheckTables(PlayerRules.Check);
         catalogue.CheckTables(ShopRules.Check);

@@ -12,6 +12,7 @@ internal sealed class KeyValueFile
     private readonly string path;
     private readonly IDataProtector? protector;
     private readonly Dictionary<string, string?> entries;
+    private bool hasFailedToSave;
 
     public KeyValueFile(string path, IDataProtector? protector = null)
     {
@@ -62,10 +63,23 @@ internal sealed class KeyValueFile
         }
     }
 
+    // A folder that takes no file, such as one on a full or read-only disk, costs the choices only when the run ends.
     private void Save()
     {
         byte[] bytes = JsonSerializer.SerializeToUtf8Bytes(entries, Readable);
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        AtomicFile.Write(path, protector?.Protect(bytes) ?? bytes, ownerOnly: protector is not null);
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            AtomicFile.Write(path, protector?.Protect(bytes) ?? bytes, ownerOnly: protector is not null);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            if (!hasFailedToSave)
+            {
+                Log.Warning($"{path} could not be saved, so what it holds lasts only until the game ends: {error.Message}");
+            }
+
+            hasFailedToSave = true;
+        }
     }
 }

@@ -20,17 +20,23 @@ public static class GameLauncher
         ProfileOptimization.StartProfile("startup.profile");
     }
 
-    /// <summary>Applies the options and loads the first scene, which comes to life in the next step of the loop.</summary>
-    public static void Start(LaunchOptions options)
+    /// <summary>What keeps the game from starting, to be shown instead of the game; null while nothing does.</summary>
+    internal static StartProblem? Problem { get; private set; }
+
+    /// <summary>
+    /// Applies the options and loads the first scene, which comes to life in the next step of the loop. When the data folder
+    /// can't be written, or the host gives another <paramref name="problem"/>, the first scene says so and offers to quit.
+    /// </summary>
+    public static void Start(LaunchOptions options, StartProblem? problem = null)
     {
         var settings = options.Settings ?? ProgramSettings.Current;
         ProgramSettings.Current = settings with { FrontServer = options.Server ?? settings.FrontServer };
-        Directory.CreateDirectory(options.DataFolder);
+        Problem = problem ?? StartProblem.OfDataFolder(options.DataFolder);
         Device.DataFolder = options.DataFolder;
         Device.QuitRequested = false;
         SetFirstPassword = options.SetFirstPassword;
 
-        bool isBuiltIn = options.Scene is not null && BuiltIn.Load<SceneAsset>(Scenes.Folder + options.Scene) is not null;
+        bool isBuiltIn = Problem is null && options.Scene is not null && BuiltIn.Load<SceneAsset>(Scenes.Folder + options.Scene) is not null;
         sceneAfterPatch = isBuiltIn ? null : options.Scene;
         Scenes.Load(isBuiltIn ? options.Scene! : SceneNames.Logo);
     }

@@ -3,13 +3,16 @@ using System.Diagnostics;
 namespace Corvanta.Content.Tests;
 
 /// <summary>What the content build makes of recipes, and how it reports the broken ones.</summary>
-public sealed class ContentBuildTests
+public sealed class ContentBuildTests : IDisposable
 {
     private const string Square =
         """<svg xmlns="http://www.w3.org/2000/svg" width="8" height="8" data-slice="2"><path d="M0 0H8V8H0Z" fill="red"/></svg>""";
 
     private readonly Catalogue catalogue = new(contentFolder: "");
     private readonly ConfigurationScriptableObject configuration = new();
+
+    // An output folder that no build writes, beside which a refused build keeps its report. Each test has its own.
+    private readonly string neverBuilt = Path.Combine(Path.GetTempPath(), $"corvanta-never-built-{Guid.NewGuid():N}");
 
     public ContentBuildTests()
     {
@@ -106,10 +109,12 @@ public sealed class ContentBuildTests
 
         string[] lines = Report(() => catalogue);
 
-        Assert.Equal("content : error : UI/Broken: System.InvalidOperationException: The plan has no floor.", lines[0]);
+        string kept = BuildCommand.ReportFile(neverBuilt);
+        Assert.Equal($"content : error : UI/Broken: System.InvalidOperationException: The plan has no floor. (its trace is in {kept})", lines[0]);
         Assert.Single(Errors(lines));
         Assert.NotEmpty(lines[1..]);
         Assert.All(lines[1..], line => Assert.StartsWith("   at ", line));
+        Assert.Equal([lines[0]["content : error : ".Length..^$" (its trace is in {kept})".Length], .. lines[1..], ""], File.ReadAllLines(kept));
     }
 
     [Fact]
@@ -140,11 +145,13 @@ public sealed class ContentBuildTests
     private static string[] Hashes(string folder) =>
         [.. OutputFolder.Verbatim(folder, "").Select(file => $"{file.Key} {Bundle.HashOf(file.Value)}").Order()];
 
+    public void Dispose() => File.Delete(BuildCommand.ReportFile(neverBuilt));
+
     /// <summary>What the content build prints when it refuses to build, line by line.</summary>
-    private static string[] Report(Func<Catalogue> catalogueOf)
+    private string[] Report(Func<Catalogue> catalogueOf)
     {
         using var errors = new StringWriter();
-        Assert.Equal(BuildCommand.Refused, BuildCommand.Run(catalogueOf, Path.Combine(Path.GetTempPath(), "corvanta-never-built"), errors));
+        Assert.Equal(BuildCommand.Refused, BuildCommand.Run(catalogueOf, neverBuilt, errors));
         return errors.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
     }
 

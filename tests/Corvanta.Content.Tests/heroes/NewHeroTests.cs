@@ -43,7 +43,7 @@ public sealed class NewHeroTests : EngineTest
     }
 
     [Fact]
-    public void AHeroWithoutItsVideosIsRefusedByTheBuild()
+    public void AHeroWithoutItsVideosIsRefusedByTheBuildWithTheCommandThatRecordsThemButNotByTheRecordersOwn()
     {
         File.Delete(ReferenceRules.VideoFile(content, $"{Name}_Active"));
         File.Delete(ReferenceRules.VideoFile(content, $"{Name}_Passive"));
@@ -54,10 +54,14 @@ public sealed class NewHeroTests : EngineTest
         int row = File.ReadAllLines(Path.Combine(content, "tables", "CharacterBase.csv")).Length;
         Assert.Equal(
             [
-                $"tables/CharacterBase.csv, row {row}, column VideoActiveSkill: a hero needs this skill video, as videos/NAME.mp4",
-                $"tables/CharacterBase.csv, row {row}, column VideoPassiveSkill: a hero needs this skill video, as videos/NAME.mp4",
+                $"tables/CharacterBase.csv, row {row}, column VideoActiveSkill: there is no content/videos/{Name}_Active.mp4; "
+                    + $"scripts/record-skill-videos {Name}_Active records it",
+                $"tables/CharacterBase.csv, row {row}, column VideoPassiveSkill: there is no content/videos/{Name}_Passive.mp4; "
+                    + $"scripts/record-skill-videos {Name}_Passive records it",
             ],
             refusal.Problems);
+
+        new ContentBuild(Catalogue.Over(content, isBeforeVideos: true), new ConfigurationScriptableObject()).Run();
     }
 
     /// <summary>Every row and file that the guide lists, each copied from Kiri's.</summary>

@@ -145,6 +145,21 @@ public sealed class TableRulesTests
         Assert.All(problems, found => Assert.Matches($"^Some.cs, line 2: .*{problem}", found));
     }
 
+    [Fact]
+    public void AMisspeltTextKeyIsOneFaultThatNamesTheKeyItWasMeantToBeWithItsPlace()
+    {
+        string heroes = Files["texts/heroes.csv"];
+        int line = heroes.Split('\n').ToList().FindIndex(text => text.StartsWith("Hero_Kiri_Name,", StringComparison.Ordinal)) + 1;
+
+        var faults = FaultsWith("texts/heroes.csv", heroes.Replace("Hero_Kiri_Name,", "Hero_Kiri_Nmae,", StringComparison.Ordinal));
+
+        var fault = Assert.Single(faults);
+        Assert.Equal(("tables/CharacterBase.csv", 7, "TxtCharname"), (fault.File, fault.Row, fault.Column));
+        Assert.Equal(
+            $"there is no text \"Hero_Kiri_Name\"; the closest is \"Hero_Kiri_Nmae\", at texts/heroes.csv, row {line} (2 more rows name it too)",
+            fault.Problem);
+    }
+
     /// <summary>The file with one cell of its last row changed, and the number of that row.</summary>
     private static (string Text, int Row) WithLastCell(string file, string column, string cell)
     {

@@ -13,6 +13,7 @@ public sealed class BundleUpdaterTests : EngineTest
     private readonly BundleFolder local;
     private long? askedBytes;
     private int countedTotal;
+    private BundleUpdater? lastUpdater;
 
     public BundleUpdaterTests()
     {
@@ -146,6 +147,21 @@ public sealed class BundleUpdaterTests : EngineTest
         Assert.Equal(4, LocalFiles().Length);
     }
 
+    [Fact]
+    public void AManifestSealedWithOtherKeysSaysThatTheGameDataDoesNotMatchThisCopy()
+    {
+        Update();
+        byte[] manifest = ConfigureManager.Configuration.Unseal(File.ReadAllBytes(served.ManifestFile));
+        File.WriteAllBytes(served.ManifestFile, CipherManager.Encrypt(manifest, "AnotherBuildsKey", "AnotherIV", EnryptType.AES)!);
+
+        Update(fails: true);
+        Assert.True(lastUpdater!.IsForAnotherCopy);
+
+        File.Delete(served.ManifestFile);
+        Update(fails: true);
+        Assert.False(lastUpdater!.IsForAnotherCopy);
+    }
+
     private static FileInfo[] LocalFiles() =>
         Directory.Exists(LocalPath) ? new DirectoryInfo(LocalPath).GetFiles("*", SearchOption.AllDirectories) : [];
 
@@ -156,7 +172,7 @@ public sealed class BundleUpdaterTests : EngineTest
     {
         LocalFiles().Each(file => file.LastWriteTimeUtc = LongAgo);
         (askedBytes, countedTotal) = (null, 0);
-        var updater = new BundleUpdater($"{server.Address}/{ConfigureManager.Configuration.RelativeFolder}", LocalPath, Manifest)
+        var updater = lastUpdater = new BundleUpdater($"{server.Address}/{ConfigureManager.Configuration.RelativeFolder}", LocalPath, Manifest)
         {
             TrustsManifest = trustsManifest,
             Confirm = bytes =>

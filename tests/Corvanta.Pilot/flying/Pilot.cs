@@ -36,8 +36,7 @@ public sealed partial class Pilot : IDisposable
         };
         Rng.Seed(plan.Seed);
         var options = new LaunchOptions { DataFolder = plan.DataFolder, Server = plan.Server, Scene = plan.Scene };
-        ownServer = plan.HostsServer ? OwnServer.Start(plan.DataFolder) : null;
-        GameLauncher.Start(ownServer is null ? options : OwnServer.Join(options, ownServer));
+        ownServer = OwnServer.StartGame(options, plan.HostsServer).Server;
     }
 
     /// <summary>Raised after every frame, for whatever a journey wants to watch all along.</summary>

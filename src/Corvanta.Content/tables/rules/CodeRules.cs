@@ -58,8 +58,11 @@ public sealed partial class CodeRules(TableSet tables, Func<string, bool> sprite
             "Texts.Format" when patched != null => TextRules.ValuesTaken(patched.USA) is { } taken && taken != CountArguments(source, end)
                 ? $"the text \"{name}\" takes {taken} values, not {CountArguments(source, end)}"
                 : null,
-            "Texts.Get" or "Texts.Format" or "GetText" or "GetPatchLanguageData" => patched != null ? null : $"there is no text \"{name}\"",
-            _ => NumberedKey().IsMatch(name) && (patched ?? builtIn) == null && !spriteExists(name) ? $"there is no text \"{name}\"" : null,
+            "Texts.Get" or "Texts.Format" or "GetText" or "GetPatchLanguageData" =>
+                patched != null ? null : NearestText.NoTextProblem(tables, name),
+            _ => NumberedKey().IsMatch(name) && (patched ?? builtIn) == null && !spriteExists(name)
+                ? NearestText.NoTextProblem(tables, name)
+                : null,
         };
     }
 }

@@ -5,17 +5,21 @@ public static class ReferenceRules
 {
     public const string VideoFolder = "videos";
 
-    private const string NoVideo = $"a hero needs this skill video, as {VideoFolder}/NAME.mp4";
-
     public static IEnumerable<TableFault> CheckRows(TableSet tables) =>
         from cell in tables.Marked<RowOfAttribute, int>()
         where cell.Value != 0 && !tables.Get(cell.Mark.Table).HasIndex(cell.Value)
         select tables.FaultAt(cell.Row, cell.Column, $"{cell.Mark.Table.Name} has no row {cell.Value}");
 
+    /// <summary>One fault for each key that names no text, at the first row that names it, however many others do.</summary>
     public static IEnumerable<TableFault> CheckTexts(TableSet tables) =>
         from cell in tables.Marked<TextKeyAttribute, string>()
         where tables.Get<Patch_Language>().Find(cell.Value) == null
-        select tables.FaultAt(cell.Row, cell.Column, $"there is no text \"{cell.Value}\"");
+        group cell by cell.Value into naming
+        let first = naming.First()
+        let others = naming.Count() - 1
+        select tables.FaultAt(
+            first.Row, first.Column,
+            NearestText.NoTextProblem(tables, naming.Key) + (others > 0 ? $" ({others} more rows name it too)" : ""));
 
     public static IEnumerable<TableFault> CheckSprites(TableSet tables, Func<string, bool> exists) =>
         from cell in tables.Marked<SpriteNameAttribute, string>()
@@ -28,11 +32,21 @@ public static class ReferenceRules
         CharacterBase.Param[] heroes = [.. tables.Get<CharacterBase>().Rows.Where(hero => hero.HeroActive)];
         return
         [
-            .. tables.Each(heroes, nameof(CharacterBase.Param.VideoActiveSkill), hero => IsVideo(hero.VideoActiveSkill), NoVideo),
-            .. tables.Each(heroes, nameof(CharacterBase.Param.VideoPassiveSkill), hero => IsVideo(hero.VideoPassiveSkill), NoVideo),
+            .. Missing(nameof(CharacterBase.Param.VideoActiveSkill), hero => hero.VideoActiveSkill),
+            .. Missing(nameof(CharacterBase.Param.VideoPassiveSkill), hero => hero.VideoPassiveSkill),
         ];
 
-        bool IsVideo(string name) => !NamesNothing(name) && Path.GetFileName(name) == name && !name.Contains("..") && exists(name);
+        IEnumerable<TableFault> Missing(string column, Func<CharacterBase.Param, string> nameOf) =>
+            from hero in heroes
+            let name = nameOf(hero)
+            where !IsVideo(name)
+            select tables.FaultAt(hero, column, NamesNothing(name) || !IsSafe(name)
+                ? $"a hero needs this skill video, by the name of a file in content/{VideoFolder} without its .mp4"
+                : $"there is no content/{VideoFolder}/{name}.mp4; scripts/record-skill-videos {name} records it");
+
+        bool IsVideo(string name) => !NamesNothing(name) && IsSafe(name) && exists(name);
+
+        static bool IsSafe(string name) => Path.GetFileName(name) == name && !name.Contains("..");
     }
 
     public static IEnumerable<TableFault> CheckTemplates(TableSet tables, Func<string, bool> exists)

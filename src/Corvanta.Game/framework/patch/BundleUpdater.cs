@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Security.Cryptography;
 
 namespace Corvanta;
 
@@ -16,6 +17,8 @@ public sealed class BundleUpdater(string assetBundleServerPath, string assetBund
     private int m_NeedDownLoadAssetBundlesTotalNum;
     private int m_CurrentDownLoadedAssetBundlesTotalNum;
     private bool m_HasError;
+    private bool isForAnotherCopy;
+    private Exception? lastFault;
 
     /// <summary>Given the bytes to fetch, what to wait for before the first download. Without it no sizes are asked for.</summary>
     public Func<long, IWaitable>? Confirm { get; init; }
@@ -31,6 +34,12 @@ public sealed class BundleUpdater(string assetBundleServerPath, string assetBund
 
     public bool HasError => m_HasError;
 
+    /// <summary>
+    /// Whether the update failed because the server's files don't decipher with this copy's keys: trying again won't help,
+    /// and the player must hear that the game data and the game don't match, not that the connection failed.
+    /// </summary>
+    public bool IsForAnotherCopy => isForAnotherCopy;
+
     private string LocalManifestPath => $"{assetBundleLocalPath}/{manifestName}";
 
     // A first download keeps its manifest under this name: enough to resume from, but nobody takes the folder for complete.
@@ -44,8 +53,14 @@ public sealed class BundleUpdater(string assetBundleServerPath, string assetBund
         var request = WebRequest.Get(ServerPathOf(manifestName));
         yield return Await(request);
         BundleManifest server = null!;
-        if (!Attempt(() => server = BundleFiles.ReadManifest(manifestName, BodyOf(request)))
-            || !Attempt(() => Plan(local, server, request.Body)))
+        if (!Attempt(() => server = BundleFiles.ReadManifest(manifestName, BodyOf(request))))
+        {
+            // The manifest comes whole or not at all, so a served one that doesn't decipher was sealed with other keys.
+            isForAnotherCopy = lastFault?.InnerException is CryptographicException;
+            yield break;
+        }
+
+        if (!Attempt(() => Plan(local, server, request.Body)))
         {
             yield break;
         }
@@ -248,6 +263,7 @@ public sealed class BundleUpdater(string assetBundleServerPath, string assetBund
         {
             Log.Warning($"The bundle update failed: {error.Message}");
             m_HasError = true;
+            lastFault = error;
             return false;
         }
     }

@@ -24,13 +24,13 @@ public sealed partial class Scene_Patch
         {
             Log.Warning($"The local bundles can't be used: {error.Message}");
             updater?.ErrorHandle();
-            OfferRetry();
+            OfferRetry(isForAnotherCopy: false);
             return false;
         }
         catch
         {
             // The routine's own error report follows; the player must not be left in front of a full bar.
-            OfferRetry();
+            OfferRetry(isForAnotherCopy: false);
             throw;
         }
     }

@@ -91,8 +91,10 @@ public sealed partial class Scene_Patch : Scene_Base
     }
 
     // Loading the scene afresh is the retry: nothing of the failed attempt is left over.
-    private static void OfferRetry() => UI_Manager.inst.OpenRetryOrQuitPopup(
-        Text("Local_Patch_Failed_Title"), Text("Local_Patch_Failed"), () => Scene_Manager.inst.NextScene(SceneNames.Patch));
+    private static void OfferRetry(bool isForAnotherCopy) => UI_Manager.inst.OpenRetryOrQuitPopup(
+        Text("Local_Patch_Failed_Title"),
+        Text(isForAnotherCopy ? "Local_Patch_Mismatch" : "Local_Patch_Failed"),
+        () => Scene_Manager.inst.NextScene(SceneNames.Patch));
 
     private void UIInit() => UI_ProgressText.Text = "";
 
@@ -107,7 +109,7 @@ public sealed partial class Scene_Patch : Scene_Base
         yield return updater.UpdateAssetBundle();
         if (updater.HasError)
         {
-            OfferRetry();
+            OfferRetry(updater.IsForAnotherCopy);
             yield break;
         }
 
