@@ -55,6 +55,17 @@ internal static class Program
 
     private static int Play(LaunchOptions options, (int Width, int Height) size, bool? smoothEdges)
     {
+        try
+        {
+            PrivateFolder.Make(options.DataFolder);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine(
+                $"The data folder {Path.GetFullPath(options.DataFolder)} can't be made ({error.Message}): give --data-dir a folder that this user may write to.");
+            return 1;
+        }
+
         GameLauncher.WarmUp(options.DataFolder);
 
         // First, because a missing display ends the process on the spot.

@@ -25,7 +25,7 @@ public static class GameLauncher
     {
         var settings = options.Settings ?? ProgramSettings.Current;
         ProgramSettings.Current = settings with { FrontServer = options.Server ?? settings.FrontServer };
-        Directory.CreateDirectory(options.DataFolder);
+        PrivateFolder.Make(options.DataFolder);
         Device.DataFolder = options.DataFolder;
         Device.QuitRequested = false;
         SetFirstPassword = options.SetFirstPassword;
