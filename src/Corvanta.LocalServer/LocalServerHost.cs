@@ -101,12 +101,12 @@ public sealed class LocalServerHost : IDisposable
         var players = new Players(store, new Economy(rules, options.NewRandom()), options);
 
         var gate = new Gate(options);
-        var newcomers = new Newcomers(options.MostNewcomers.InAll, options.MostNewcomers.PerAddress);
+        var doorway = new Doorway(options.Limits);
         var gameSocket = BindAsBefore(store, "game", options.Listen, givenGameSocket);
         var lobbySocket = BindAsBefore(store, "lobby", options.Listen, givenLobbySocket);
         var game = new GameServer(players, gate, options, (ushort)PortOf(gameSocket));
-        Own(new Listener(gameSocket, game, gate, newcomers, options));
-        Own(new Listener(lobbySocket, new LobbyServer(players, game, gate, options), gate, newcomers, options));
+        Own(new Listener(gameSocket, game, gate, doorway, options));
+        Own(new Listener(lobbySocket, new LobbyServer(players, game, gate, options), gate, doorway, options));
         Own(gate);
         Own(WebServer.Start(webSocket, Own(new CommandRouter(players, options, (ushort)PortOf(lobbySocket))), certificate, options));
 

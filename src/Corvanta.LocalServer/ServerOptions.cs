@@ -45,9 +45,8 @@ public sealed record ServerOptions
     /// <summary>Hears of the server's own faults; a client's mistakes are not among them.</summary>
     public Action<string> ReportFault { get; init; } = Console.Error.WriteLine;
 
-    /// <summary>How many lobby and game connections may wait for their login, in all and from one address.</summary>
-    internal (int InAll, int PerAddress) MostNewcomers { get; init; } =
-        (Newcomers.InAllWithin(Newcomers.OpenFileLimit()), Newcomers.MostPerAddress);
+    /// <summary>How many connections the server holds at once, well within the files that the process may open.</summary>
+    internal ConnectionLimits Limits { get; init; } = ConnectionLimits.Within(ConnectionLimits.OpenFileLimit());
 
     internal DateTime Now => Time.GetUtcNow().UtcDateTime;
 

@@ -5,7 +5,7 @@ using System.Threading.Channels;
 namespace Corvanta.LocalServer;
 
 /// <summary>One client of the lobby or game server: whole messages in, and a queue out so that a slow reader holds up nobody.</summary>
-internal sealed class Connection(Socket socket, IDisposable newcomer) : IDisposable
+internal sealed class Connection(Socket socket, Doorway.Entry entry) : IDisposable
 {
     private const int LongestBacklog = 4096;
 
@@ -30,7 +30,7 @@ internal sealed class Connection(Socket socket, IDisposable newcomer) : IDisposa
     public void Admit()
     {
         loginDeadline?.Dispose();
-        newcomer.Dispose();
+        entry.LogIn();
     }
 
     public void Send(SocketMessage message)
@@ -72,7 +72,7 @@ internal sealed class Connection(Socket socket, IDisposable newcomer) : IDisposa
         finally
         {
             socket.Dispose();
-            newcomer.Dispose();
+            entry.Dispose();
         }
     }
 

@@ -14,12 +14,12 @@ internal sealed class Listener : IDisposable
     private readonly CancellationTokenSource stopping = new();
     private readonly ISocketService service;
     private readonly Gate gate;
-    private readonly Newcomers newcomers;
+    private readonly Doorway doorway;
     private readonly ServerOptions options;
 
-    public Listener(Socket socket, ISocketService service, Gate gate, Newcomers newcomers, ServerOptions options)
+    public Listener(Socket socket, ISocketService service, Gate gate, Doorway doorway, ServerOptions options)
     {
-        (this.service, this.gate, this.newcomers, this.options) = (service, gate, newcomers, options);
+        (this.service, this.gate, this.doorway, this.options) = (service, gate, doorway, options);
         _ = Accept(socket);
     }
 
@@ -71,21 +71,21 @@ internal sealed class Listener : IDisposable
 
     private void Welcome(Socket accepted)
     {
-        IDisposable? place = null;
+        Doorway.Entry? entry = null;
         try
         {
-            place = newcomers.TryEnter(((IPEndPoint)accepted.RemoteEndPoint!).Address);
-            if (place is null)
+            entry = doorway.TryEnter(((IPEndPoint)accepted.RemoteEndPoint!).Address);
+            if (entry is null)
             {
                 Refuse(accepted);
                 return;
             }
 
-            _ = Serve(new Connection(accepted, place));
+            _ = Serve(new Connection(accepted, entry));
         }
         catch (Exception error)
         {
-            place?.Dispose();
+            entry?.Dispose();
             accepted.Dispose();
 
             // One that is gone before it could be looked at is no fault of ours.
