@@ -56,7 +56,11 @@ internal sealed partial class ServerProcess : IDisposable
         Task<string> errors = process.StandardError.ReadToEndAsync();
         string said = await process.StandardOutput.ReadToEndAsync();
         await process.WaitForExitAsync();
-        Assert.DoesNotContain(Greeting, said);
+        if (said.Contains(Greeting))
+        {
+            throw new InvalidOperationException($"The server started after all: '{said}'.");
+        }
+
         return (process.ExitCode, (await errors).Split('\n', StringSplitOptions.RemoveEmptyEntries));
     }
 
