@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+
 namespace Corvanta.LocalServer.Tests;
 
 /// <summary>The data folder of a shared server: its owner's alone, and never left unusable by a disk that fills or refuses writes.</summary>
@@ -123,6 +125,56 @@ public sealed class DataFolderTests : ServerTest
             disk.Remount("size=8m");
             using var server = LocalServerHost.Start(options);
             await NewProfile(server.Address, "ann");
+        }
+    }
+
+    [SmallDiskFact]
+    public async Task ADiskThatFillsWhileTheServerRunsKeepsWhatWasAnsweredAndTakesWritesAgainOnceThereIsRoom()
+    {
+        using var disk = new SmallDisk(8 << 20);
+        ConcurrentQueue<string> faults = [];
+        var options = Options with { DataFolder = Path.Combine(disk.Folder, "data"), Port = 0, ReportFault = faults.Enqueue };
+        WebPlayer player;
+        using (var server = LocalServerHost.Start(options))
+        {
+            player = await WebPlayer.SignUp(server.Address);
+            string filler = Path.Combine(disk.Folder, "filler");
+            Fill(filler);
+            string stored = (await player.Load()).Player.Name;
+            for (int turn = 0; turn < 20; turn++)
+            {
+                string name = $"Name{turn}";
+                stored = await player.Try(new UserNameChange.Request { NewUserName = name }) == ApiResultCode.Success ? name : stored;
+                Assert.Equal(stored, (await player.Load()).Player.Name);
+                await new WebPlayer(server.Address).Try(new UserCreate.Request { AuthType = AuthType.Guest, Country = "KR" });
+            }
+
+            Assert.Contains(faults, fault => fault.Contains("database or disk is full"));
+            File.Delete(filler);
+            await player.Do(new UserNameChange.Request { NewUserName = "Roomy" });
+        }
+
+        using var again = LocalServerHost.Start(options);
+        player.Address = again.Address;
+        Assert.Equal("Roomy", (await player.Load()).Player.Name);
+        await WebPlayer.SignUp(again.Address);
+    }
+
+    /// <summary>Writes to the file until the disk has no room left.</summary>
+    private static void Fill(string path)
+    {
+        using var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0);
+        byte[] block = new byte[4096];
+        try
+        {
+            while (true)
+            {
+                file.Write(block);
+            }
+        }
+        catch (IOException)
+        {
+            // Full.
         }
     }
 
