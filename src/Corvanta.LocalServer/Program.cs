@@ -3,7 +3,12 @@ using System.Net;
 using System.Net.Sockets;
 using Corvanta.LocalServer;
 
-var dataFolder = new Option<string>("--data-dir") { Description = "The folder of the database file.", HelpName = "DIR", Required = true };
+var dataFolder = new Option<string>("--data-dir")
+{
+    Description = "The folder of the database, its key and the certificate, made for this user alone.",
+    HelpName = "DIR",
+    Required = true,
+};
 var port = new Option<ushort>("--port") { Description = "The web port to listen on; 0 picks a free one.", HelpName = "N" };
 var lobbyPort = new Option<ushort?>("--lobby-port")
 {
