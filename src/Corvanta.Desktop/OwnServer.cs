@@ -5,8 +5,12 @@ namespace Corvanta.Desktop;
 /// <summary>The server that the game starts for a player alone, in the player's own data folder and in the game's process.</summary>
 public static class OwnServer
 {
-    public static LocalServerHost Start(string dataFolder) =>
-        LocalServerHost.Start(new ServerOptions { DataFolder = Path.Combine(dataFolder, "server") });
+    /// <summary>Starts the server in the data folder's own, after making the data folder for the player alone.</summary>
+    public static LocalServerHost Start(string dataFolder)
+    {
+        PrivateFolder.Make(dataFolder);
+        return LocalServerHost.Start(new ServerOptions { DataFolder = Path.Combine(dataFolder, "server") });
+    }
 
     /// <summary>
     /// Starts the game, and first its own server when <paramref name="hostsServer"/> says so. What keeps either from starting

@@ -28,7 +28,9 @@ public sealed class LocalServerHost : IDisposable
     public int GamePort { get; private set; }
 
     /// <summary>Returns once the server answers.</summary>
-    /// <exception cref="ServerStartException">The port is busy, or the database, the tables or the key are not usable.</exception>
+    /// <exception cref="ServerStartException">
+    /// A port is busy, the data folder can't be written, or the database, the tables or the key are not usable.
+    /// </exception>
     public static LocalServerHost Start(ServerOptions options)
     {
         var host = new LocalServerHost();
@@ -90,17 +92,21 @@ public sealed class LocalServerHost : IDisposable
         CheckPayloadKey();
         var webSocket = TryBind(options.Listen, options.Port, out var refusal)
             ?? throw new ServerStartException($"Cannot listen on {options.Listen}:{options.Port}: {refusal}.");
+        var givenGameSocket = BindGiven("game", options.Listen, options.GamePort);
+        var givenLobbySocket = BindGiven("lobby", options.Listen, options.LobbyPort);
+        DataFolder.Make(options.DataFolder);
         var certificate = options.UsesTls ? Own(ServerCertificate.LoadOrMake(options.DataFolder, options.Listen)) : null;
         var rules = LoadRules(options);
         store = new Store(Own(Database.Open(options.DataFolder)));
         var players = new Players(store, new Economy(rules, options.NewRandom()), options);
 
         var gate = new Gate(options);
-        var gameSocket = BindAsBefore(store, "game", options.Listen);
-        var lobbySocket = BindAsBefore(store, "lobby", options.Listen);
+        var doorway = new Doorway(options.Limits);
+        var gameSocket = BindAsBefore(store, "game", options.Listen, givenGameSocket);
+        var lobbySocket = BindAsBefore(store, "lobby", options.Listen, givenLobbySocket);
         var game = new GameServer(players, gate, options, (ushort)PortOf(gameSocket));
-        Own(new Listener(gameSocket, game, gate, options));
-        Own(new Listener(lobbySocket, new LobbyServer(players, game, gate, options), gate, options));
+        Own(new Listener(gameSocket, game, gate, doorway, options));
+        Own(new Listener(lobbySocket, new LobbyServer(players, game, gate, options), gate, doorway, options));
         Own(gate);
         Own(WebServer.Start(webSocket, Own(new CommandRouter(players, options, (ushort)PortOf(lobbySocket))), certificate, options));
 
@@ -110,10 +116,19 @@ public sealed class LocalServerHost : IDisposable
         CertificateFingerprint = certificate is null ? null : ServerCertificate.FingerprintOf(certificate);
     }
 
-    /// <summary>Takes the last run's port where it is free: clients that outlive a restart reconnect to the one they know.</summary>
-    private Socket BindAsBefore(Store store, string service, IPAddress address) => store.Transact(() =>
+    /// <summary>The port that the operator gave for the service, or null when none was given.</summary>
+    private Socket? BindGiven(string service, IPAddress address, int? port) => port is not { } given ? null
+        : TryBind(address, given, out var refusal)
+            ?? throw new ServerStartException($"The {service} server cannot listen on {address}:{given}: {refusal}.");
+
+    /// <summary>
+    /// Takes the given port, or else the last run's where it is free: clients that outlive a restart reconnect to the one
+    /// they know, and the operator's firewall stays open for it.
+    /// </summary>
+    private Socket BindAsBefore(Store store, string service, IPAddress address, Socket? given) => store.Transact(() =>
     {
-        var socket = TryBind(address, store.LastPort(service), out var refusal)
+        var socket = given
+            ?? TryBind(address, store.LastPort(service), out var refusal)
             ?? TryBind(address, 0, out refusal)
             ?? throw new ServerStartException($"The {service} server cannot listen on {address}: {refusal}.");
         store.RememberPort(service, PortOf(socket));

@@ -3,8 +3,23 @@ using System.Net;
 using System.Net.Sockets;
 using Corvanta.LocalServer;
 
-var dataFolder = new Option<string>("--data-dir") { Description = "The folder of the database file.", HelpName = "DIR", Required = true };
-var port = new Option<ushort>("--port") { Description = "The port to listen on; 0 picks a free one.", HelpName = "N" };
+var dataFolder = new Option<string>("--data-dir")
+{
+    Description = "The folder of the database, its key and the certificate, made for this user alone.",
+    HelpName = "DIR",
+    Required = true,
+};
+var port = new Option<ushort>("--port") { Description = "The web port to listen on; 0 picks a free one.", HelpName = "N" };
+var lobbyPort = new Option<ushort?>("--lobby-port")
+{
+    Description = "The lobby port; 0 picks a free one. Without it, the last run's is kept where it is free.",
+    HelpName = "N",
+};
+var gamePort = new Option<ushort?>("--game-port")
+{
+    Description = "The game port; 0 picks a free one. Without it, the last run's is kept where it is free.",
+    HelpName = "N",
+};
 var listen = new Option<IPAddress>("--listen")
 {
     Description = "The address to listen on. Anything but loopback is for a trusted network only.",
@@ -34,7 +49,7 @@ var setPassword = new Option<string>("--set-password")
 
 var command = new RootCommand("Corvanta's front, web, bundle, lobby and game servers in one process.")
 {
-    dataFolder, port, listen, development, setPassword,
+    dataFolder, port, lobbyPort, gamePort, listen, development, setPassword,
 };
 command.SetAction(async (arguments, interrupted) =>
 {
@@ -49,11 +64,14 @@ command.SetAction(async (arguments, interrupted) =>
         {
             DataFolder = arguments.GetRequiredValue(dataFolder),
             Port = arguments.GetValue(port),
+            LobbyPort = arguments.GetValue(lobbyPort),
+            GamePort = arguments.GetValue(gamePort),
             Listen = arguments.GetRequiredValue(listen),
             IsDevelopment = arguments.GetValue(development),
             UsesTls = true,
         });
         Console.WriteLine($"certificate fingerprint (SHA-256): {server.CertificateFingerprint}");
+        Console.WriteLine($"TCP ports to open to players: web {server.Port}, lobby {server.LobbyPort}, game {server.GamePort}");
         Console.WriteLine($"listening on {server.Address}");
         await Task.Delay(Timeout.Infinite, interrupted).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
         return 0;

@@ -11,6 +11,12 @@ public sealed record ServerOptions
     /// <summary>The port of the front, web and bundle servers; 0 picks a free one.</summary>
     public int Port { get; init; }
 
+    /// <summary>The lobby server's port; null keeps the last run's where it is free, 0 picks a free one.</summary>
+    public int? LobbyPort { get; init; }
+
+    /// <summary>The game server's port, as <see cref="LobbyPort"/>.</summary>
+    public int? GamePort { get; init; }
+
     public IPAddress Listen { get; init; } = IPAddress.Loopback;
 
     /// <summary>
@@ -25,7 +31,7 @@ public sealed record ServerOptions
     /// <summary>How long a search waits for other players before computer players take the empty seats.</summary>
     public TimeSpan SeatFillDelay { get; init; } = TimeSpan.FromSeconds(3);
 
-    /// <summary>How long past the turn time a battle waits for a silent player, and a connection for its login.</summary>
+    /// <summary>How long past the turn time a battle waits for a silent player.</summary>
     public TimeSpan Patience { get; init; } = TimeSpan.FromSeconds(60);
 
     /// <summary>Lets a developer sign in by a name alone. Never on a server that others reach.</summary>
@@ -38,6 +44,9 @@ public sealed record ServerOptions
 
     /// <summary>Hears of the server's own faults; a client's mistakes are not among them.</summary>
     public Action<string> ReportFault { get; init; } = Console.Error.WriteLine;
+
+    /// <summary>How many connections the server holds at once, well within the files that the process may open.</summary>
+    internal ConnectionLimits Limits { get; init; } = ConnectionLimits.Within(ConnectionLimits.OpenFileLimit());
 
     internal DateTime Now => Time.GetUtcNow().UtcDateTime;
 

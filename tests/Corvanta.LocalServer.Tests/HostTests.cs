@@ -94,6 +94,40 @@ public sealed class HostTests : ServerTest
         Assert.False(Directory.Exists(folder));
     }
 
+    [Fact]
+    public async Task TheStandaloneServerNamesItsThreePortsAndKeepsTheLobbyAndGamePortsThatItIsGiven()
+    {
+        string folder = Path.Combine(Options.DataFolder, "standalone");
+        int[] given = FreePorts(2);
+        string[] options = ["--lobby-port", $"{given[0]}", "--game-port", $"{given[1]}"];
+        foreach (string[] arguments in (string[][])[options, []])
+        {
+            using var process = new ServerProcess(folder, openFileLimit: null, arguments);
+            Assert.Equal((new Uri(process.Address).Port, given[0], given[1]), (process.WebPort, process.LobbyPort, process.GamePort));
+            using var lobby = new Line("127.0.0.1", process.LobbyPort);
+            lobby.Send(new NG_CONNECT_REQ { UserID = 1, AccessToken = "a guess" });
+            await lobby.Expect<NG_CONNECT_ACK>(ePACKET_RESULT.CR_INVALID_ACCOUNT);
+            using var game = new Line("127.0.0.1", process.GamePort);
+            game.Send(new NG_ENTER_REQ { UserID = 1, AccessToken = "a guess" });
+            await game.Expect<NG_ENTER_ACK>(ePACKET_RESULT.ER_ACCOUNT);
+        }
+    }
+
+    [Theory]
+    [InlineData("lobby")]
+    [InlineData("game")]
+    public void ABusyLobbyOrGamePortIsAClearErrorAndMakesNoDatabase(string service)
+    {
+        string folder = Path.Combine(Options.DataFolder, "second");
+        int busy = service == "lobby" ? Server.LobbyPort : Server.GamePort;
+
+        var error = Assert.Throws<ServerStartException>(() => LocalServerHost.Start(
+            Options with { DataFolder = folder, LobbyPort = service == "lobby" ? busy : null, GamePort = service == "game" ? busy : null }));
+
+        Assert.Contains($"The {service} server cannot listen on 127.0.0.1:{busy}", error.Message);
+        Assert.False(Directory.Exists(folder));
+    }
+
     [Theory]
     [InlineData("text")]
     [InlineData("cut short")]
@@ -207,5 +241,15 @@ public sealed class HostTests : ServerTest
                 }
             }
         }
+    }
+
+    /// <summary>Ports that are free now, as the system picks them.</summary>
+    private static int[] FreePorts(int count)
+    {
+        var sockets = Enumerable.Range(0, count).Select(_ => new TcpListener(IPAddress.Loopback, 0)).ToList();
+        sockets.ForEach(socket => socket.Start());
+        int[] ports = [.. sockets.Select(socket => ((IPEndPoint)socket.LocalEndpoint).Port)];
+        sockets.ForEach(socket => socket.Dispose());
+        return ports;
     }
 }

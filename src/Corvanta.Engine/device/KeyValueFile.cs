@@ -4,7 +4,7 @@ using Microsoft.AspNetCore.DataProtection;
 
 namespace Corvanta.Engine;
 
-/// <summary>Texts by key in one JSON file, saved on every change and enciphered when a protector is given.</summary>
+/// <summary>Texts by key in one JSON file that only its owner may read, saved on every change and enciphered when a protector is given.</summary>
 internal sealed class KeyValueFile
 {
     private static readonly JsonSerializerOptions Readable = new() { WriteIndented = true };
@@ -69,8 +69,8 @@ internal sealed class KeyValueFile
         byte[] bytes = JsonSerializer.SerializeToUtf8Bytes(entries, Readable);
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            AtomicFile.Write(path, protector?.Protect(bytes) ?? bytes, ownerOnly: protector is not null);
+            PrivateFolder.Make(Path.GetDirectoryName(path)!);
+            AtomicFile.Write(path, protector?.Protect(bytes) ?? bytes, ownerOnly: true);
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

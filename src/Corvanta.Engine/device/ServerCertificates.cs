@@ -45,7 +45,7 @@ public static class ServerCertificates
                 return known == shown ? null : new CertificateChange(name, known, shown, FilePath);
             }
 
-            AtomicFile.Write(FilePath, Encoding.UTF8.GetBytes($"{text.TrimEnd('\n')}\n{name} {shown}\n"));
+            AtomicFile.Write(FilePath, Encoding.UTF8.GetBytes($"{text.TrimEnd('\n')}\n{name} {shown}\n"), ownerOnly: true);
             return null;
         }
     }

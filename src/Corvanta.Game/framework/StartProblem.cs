@@ -14,13 +14,16 @@ public sealed record StartProblem(string Sentence, string TextKey, string Value)
     /// <summary>A problem that only the host knows how to say, shown in the window as it is.</summary>
     public static StartProblem Of(string sentence) => new(sentence, AsItIs, sentence);
 
-    /// <summary>Null when the data folder is there, or can be made, and takes a file; otherwise what keeps it from that.</summary>
+    /// <summary>
+    /// Null when the data folder is there, or can be made for the player alone, and takes a file; otherwise what keeps it
+    /// from that.
+    /// </summary>
     public static StartProblem? OfDataFolder(string folder)
     {
         string full = Path.GetFullPath(folder);
         try
         {
-            Directory.CreateDirectory(full);
+            PrivateFolder.Make(full);
             string probe = Path.Combine(full, $".can-write-{Environment.ProcessId}");
             File.WriteAllBytes(probe, []);
             File.Delete(probe);

@@ -133,11 +133,16 @@ internal sealed class LobbyServer : ISocketService
         visitor.Send(Announcements.Welcome(options.Now));
     }
 
-    // A client that switched accounts may log in anew on the connection it has.
+    // A client that switched accounts may log in anew on the connection it has. One that fails has no login left, and no
+    // deadline for one either, so it is hung up on: it is a newcomer no more, and would be held uncounted.
     private void LogInAgain(Visitor visitor, NG_CONNECT_REQ request)
     {
         Forget(visitor.Connection);
         LogIn(visitor.Connection, request);
+        if (!byConnection.ContainsKey(visitor.Connection))
+        {
+            visitor.Connection.Close();
+        }
     }
 
     private void TellTime(Visitor visitor) =>

@@ -5,7 +5,7 @@ using System.Threading.Channels;
 namespace Corvanta.LocalServer;
 
 /// <summary>One client of the lobby or game server: whole messages in, and a queue out so that a slow reader holds up nobody.</summary>
-internal sealed class Connection(Socket socket) : IDisposable
+internal sealed class Connection(Socket socket, Doorway.Entry entry) : IDisposable
 {
     private const int LongestBacklog = 4096;
 
@@ -26,8 +26,12 @@ internal sealed class Connection(Socket socket) : IDisposable
         closed.Dispose();
     }
 
-    /// <summary>Lifts the login deadline: a client that has said who it is may stay idle for ever.</summary>
-    public void Admit() => loginDeadline?.Dispose();
+    /// <summary>Lifts the login deadline and gives up the newcomer's place: a client that has said who it is may stay idle for ever.</summary>
+    public void Admit()
+    {
+        loginDeadline?.Dispose();
+        entry.LogIn();
+    }
 
     public void Send(SocketMessage message)
     {
@@ -50,18 +54,26 @@ internal sealed class Connection(Socket socket) : IDisposable
 
     public async Task Serve(ISocketService service, Gate gate, TimeSpan loginTime, CancellationToken stopping)
     {
-        using var stream = new NetworkStream(socket, ownsSocket: true);
-        using var stop = stopping.Register(stream.Dispose);
-        gate.Run(() => loginDeadline = gate.After(loginTime, Close));
-        var sending = UntilBroken(() => SendQueued(stream));
-        await Task.WhenAny(sending, UntilBroken(() => ReceiveAll(stream, service, gate)));
-        gate.Run(() =>
+        try
         {
-            Admit();
-            Close();
-            service.Forget(this);
-        });
-        await sending;
+            using var stream = new NetworkStream(socket, ownsSocket: true);
+            using var stop = stopping.Register(stream.Dispose);
+            gate.Run(() => loginDeadline = gate.After(loginTime, Close));
+            var sending = UntilBroken(() => SendQueued(stream));
+            await Task.WhenAny(sending, UntilBroken(() => ReceiveAll(stream, service, gate)));
+            gate.Run(() =>
+            {
+                Admit();
+                Close();
+                service.Forget(this);
+            });
+            await sending;
+        }
+        finally
+        {
+            socket.Dispose();
+            entry.Dispose();
+        }
     }
 
     private static async Task UntilBroken(Func<Task> transfer)

@@ -18,6 +18,7 @@ internal sealed class Database : IDisposable
         connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
 
     /// <summary>Opens the file or makes it. One that is damaged or not ours is refused before anything is written.</summary>
+    /// <exception cref="ServerStartException">The file is not usable, or the folder can't be written.</exception>
     public static Database Open(string folder)
     {
         string path = Path.GetFullPath(Path.Combine(folder, FileName));
@@ -36,14 +37,19 @@ internal sealed class Database : IDisposable
                 }
             }
 
-            database.NameKey = Secrets.KeyIn(Path.Combine(folder, KeyFileName));
             database.connection.Open();
             database.connection.CreateFunction<byte[], byte[]>(
                 "name_key", hash => Secrets.Keyed(database.NameKey, hash), isDeterministic: true);
+            database.NameKey = KeyOf(database, Path.Combine(folder, KeyFileName));
             Schema.Prepare(database);
             return database;
         }
-        catch (Exception error) when (error is SqliteException or IOException or UnauthorizedAccessException or InvalidDataException)
+        catch (Exception error) when (DataFolder.IsWriteFailure(error))
+        {
+            database.Dispose();
+            throw DataFolder.Unwritable(folder, error);
+        }
+        catch (Exception error) when (error is SqliteException or InvalidDataException)
         {
             database.Dispose();
             throw new ServerStartException($"The database {path} is not usable: {error.Message}", error);
@@ -103,6 +109,27 @@ internal sealed class Database : IDisposable
 
             connection.Dispose();
         }
+    }
+
+    /// <summary>
+    /// The key beside the file. A first start that the disk cut short may have left none, or an empty one, beside a file
+    /// that holds nothing yet: it is made afresh. Beside names that it hashed it is never remade, for they would be lost.
+    /// </summary>
+    private static byte[] KeyOf(Database database, string path)
+    {
+        if (Secrets.KeyIn(path) is { } key)
+        {
+            return key;
+        }
+
+        if (Schema.HoldsKeyedRows(database))
+        {
+            string wrong = File.Exists(path) ? "is not a key of this server" : "is missing";
+            throw new InvalidDataException(
+                $"{path} {wrong}, and the profiles' names in it are hashed with that key: put back the {KeyFileName} that came with it.");
+        }
+
+        return Secrets.NewKeyIn(path);
     }
 
     private SqliteCommand Bind(string sql, ReadOnlySpan<object> values)

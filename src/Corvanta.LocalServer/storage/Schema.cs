@@ -77,6 +77,9 @@ internal static class Schema
         """,
     ];
 
+    /// <summary>The version whose upgrade hashed the names with the server's key.</summary>
+    private const int KeyedFromVersion = 4;
+
     private static int Version => Upgrades.Length + 1;
 
     public static void Prepare(Database database)
@@ -99,6 +102,13 @@ internal static class Schema
             database.Transact(() => database.Execute($"{Upgrades[version - 1]} PRAGMA user_version = {version + 1}"));
         }
     }
+
+    /// <summary>Whether the file holds names hashed with the server's key, which a new key would make unfindable.</summary>
+    public static bool HoldsKeyedRows(Database database) =>
+        database.Number("SELECT count(*) FROM sqlite_schema WHERE type = 'table' AND name IN ('identities', 'sign_in_tokens')") == 2
+        && database.Number("PRAGMA user_version") >= KeyedFromVersion
+        && database.Number(
+            "SELECT EXISTS (SELECT 1 FROM identities WHERE platform <> 1) OR EXISTS (SELECT 1 FROM sign_in_tokens WHERE platform <> 1)") == 1;
 
     private static void Check(Database database)
     {

@@ -37,22 +37,18 @@ internal static class Secrets
     /// <summary>A hash that only the holder of the key can make, so that a copied database confirms no guess of what it hides.</summary>
     public static byte[] Keyed(byte[] key, byte[] hash) => HMACSHA256.HashData(key, hash);
 
-    /// <summary>Reads the server's own key from the file, or makes it there, readable by its owner alone.</summary>
-    public static byte[] KeyIn(string path)
+    /// <summary>The server's own key from the file; null when there is none, or what is there is not a key.</summary>
+    public static byte[]? KeyIn(string path)
     {
-        if (File.Exists(path))
-        {
-            byte[] kept = File.ReadAllBytes(path);
-            return kept.Length == KeyLength ? kept : throw new InvalidDataException($"{path} is not a key of this server.");
-        }
+        byte[] kept = File.Exists(path) ? File.ReadAllBytes(path) : [];
+        return kept.Length == KeyLength ? kept : null;
+    }
 
+    /// <summary>Makes a new key in the file, in place of whatever is there, readable by its owner alone.</summary>
+    public static byte[] NewKeyIn(string path)
+    {
         byte[] key = RandomNumberGenerator.GetBytes(KeyLength);
-        using (var file = new FileStream(path, OwnerOnly.NewFile(FileMode.CreateNew)))
-        {
-            file.Write(key);
-            file.Flush(flushToDisk: true);
-        }
-
+        DataFolder.WriteWhole(path, key);
         return key;
     }
 

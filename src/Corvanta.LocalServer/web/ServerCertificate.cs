@@ -12,27 +12,30 @@ internal static class ServerCertificate
 {
     public const string FileName = "web-certificate.pfx";
 
-    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite;
     private static readonly TimeSpan Validity = TimeSpan.FromDays(20 * 365);
 
     /// <summary>The certificate of this data folder, made when there is none yet.</summary>
-    /// <exception cref="ServerStartException">The file is there but can't be read.</exception>
+    /// <exception cref="ServerStartException">The file is there but can't be read, or can't be written.</exception>
     public static X509Certificate2 LoadOrMake(string dataFolder, IPAddress listen)
     {
         string path = Path.Combine(dataFolder, FileName);
         if (!File.Exists(path))
         {
-            Directory.CreateDirectory(dataFolder);
-            Write(path, Make(listen));
+            DataFolder.Make(dataFolder);
+            try
+            {
+                DataFolder.WriteWhole(path, Make(listen));
+            }
+            catch (Exception error) when (DataFolder.IsWriteFailure(error))
+            {
+                throw DataFolder.Unwritable(dataFolder, error);
+            }
         }
 
         try
         {
             // The file holds the private key, so a mode that a copy or an old umask widened is narrowed again.
-            if (!OperatingSystem.IsWindows())
-            {
-                File.SetUnixFileMode(path, OwnerOnly);
-            }
+            OwnerOnly.File(path);
 
             return X509CertificateLoader.LoadPkcs12FromFile(path, password: null);
         }
@@ -62,24 +65,5 @@ internal static class ServerCertificate
         var now = DateTimeOffset.UtcNow;
         using var certificate = request.CreateSelfSigned(now.AddDays(-1), now + Validity);
         return certificate.Export(X509ContentType.Pfx);
-    }
-
-    // Made under a temporary name with the narrow mode from the start, so that the key is never readable by others.
-    private static void Write(string path, byte[] pfx)
-    {
-        string temporary = path + ".new";
-        File.Delete(temporary);
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
-        if (!OperatingSystem.IsWindows())
-        {
-            options.UnixCreateMode = OwnerOnly;
-        }
-
-        using (var file = new FileStream(temporary, options))
-        {
-            file.Write(pfx);
-        }
-
-        File.Move(temporary, path);
     }
 }

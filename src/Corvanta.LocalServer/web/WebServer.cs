@@ -40,6 +40,7 @@ internal sealed class WebServer : IDisposable
         {
             settings.AddServerHeader = false;
             settings.Limits.MaxRequestBodySize = LargestCommand;
+            settings.Limits.MaxConcurrentConnections = options.Limits.WebConnections;
             settings.Listen((IPEndPoint)socket.LocalEndPoint!, listen =>
             {
                 if (certificate != null)

@@ -1,13 +1,23 @@
+using System.Net;
 using System.Net.Sockets;
 
 namespace Corvanta.LocalServer.Tests;
 
 /// <summary>A TCP connection to the lobby or game server that expects its messages one by one, in order.</summary>
-internal sealed class Line(string host, int port) : IDisposable
+internal sealed class Line : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
-    private readonly TcpClient client = new(host, port) { NoDelay = true };
+    private readonly TcpClient client;
+
+    public Line(string host, int port) => client = new TcpClient(host, port) { NoDelay = true };
+
+    /// <summary>A line from another address of the loopback network, as a second machine's would be.</summary>
+    public Line(IPAddress from, int port)
+    {
+        client = new TcpClient(new IPEndPoint(from, 0)) { NoDelay = true };
+        client.Connect(IPAddress.Loopback, port);
+    }
 
     public void Send(params SocketMessage[] messages) => SendBytes([.. messages.SelectMany(message => message.ToBytes())]);
 

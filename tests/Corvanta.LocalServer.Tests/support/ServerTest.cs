@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Net;
 
 namespace Corvanta.LocalServer.Tests;
 
@@ -56,6 +57,13 @@ public abstract class ServerTest : IDisposable
     private protected Line Dial(string host, int port)
     {
         lines.Add(new Line(host, port));
+        return lines[^1];
+    }
+
+    /// <summary>Dials from another address of the loopback network, as a second machine would.</summary>
+    private protected Line Dial(IPAddress from, int port)
+    {
+        lines.Add(new Line(from, port));
         return lines[^1];
     }
 

@@ -27,9 +27,9 @@ internal sealed class WebPlayer(string address, HttpClient? http = null)
 
     public ulong Id => Session.UserID;
 
-    public static async Task<WebPlayer> SignUp(string address)
+    public static async Task<WebPlayer> SignUp(string address, HttpClient? http = null)
     {
-        var player = new WebPlayer(address);
+        var player = new WebPlayer(address, http);
         player.Credentials = await player.Do<UserCreate.Response>(new UserCreate.Request { AuthType = AuthType.Guest, Country = "KR" });
         await player.LogIn();
         return player;
@@ -78,6 +78,7 @@ internal sealed class WebPlayer(string address, HttpClient? http = null)
     public static HttpClient From(IPAddress local) => new(new SocketsHttpHandler
     {
         UseProxy = false,
+        SslOptions = { RemoteCertificateValidationCallback = (_, certificate, _, _) => certificate?.Subject == "CN=Corvanta server" },
         ConnectCallback = async (context, cancel) =>
         {
             var socket = new Socket(local.AddressFamily, SocketType.Stream, ProtocolType.Tcp);
