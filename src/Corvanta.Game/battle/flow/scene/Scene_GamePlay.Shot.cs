@@ -138,6 +138,7 @@ public sealed partial class Scene_GamePlay
         {
             InGameUI.HERO_CONTROL_VIEW_REQ((uint)picked.UserID, 0, picked.HeroIndex);
             NowCameraZoomSave = BattleCmaeraTween.GetCameraZoom;
+            BattleCmaeraTween.ShowShooter(picked.Transform.Position, Battle_Manager.CameraSeconds, NowCameraZoomSave);
         }
     }
 
