@@ -106,6 +106,8 @@ public sealed class FieldViewJourneys
     [InlineData(1024, 768)]
     [InlineData(1280, 1024)]
     [InlineData(1440, 900)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
     public async Task TheOwnAimKeepsTheShooterAndEveryEnemyInViewFromAnyViewThePlayerLeft(int width, int height)
     {
         using var journey = new Journey();
@@ -160,7 +162,8 @@ public sealed class FieldViewJourneys
                         }
 
                         int looksBefore = looks;
-                        (CHero_Base hero, float yaw, float power) = BattleRoutes.PlanTurn();
+                        // From an icon, the hero furthest from an enemy, which a camera that closed in on it would lose.
+                        (CHero_Base hero, float yaw, float power) = byIcon ? LongestShot() : BattleRoutes.PlanTurn();
                         Vector2 start = pilot.Aim(hero, yaw, power, byIcon);
                         pilot.Wait(0.8f);
                         pilot.Screenshot($"map{map}-{(dragged ? "dragged" : "framed")}-{(byIcon ? "icon" : "press")}");
@@ -184,6 +187,15 @@ public sealed class FieldViewJourneys
                 }
             });
         }
+    }
+
+    /// <summary>The own hero and the enemy that stand furthest apart, with the yaw and the drag power that send it there.</summary>
+    private static (CHero_Base Hero, float Yaw, float Power) LongestShot()
+    {
+        (CHero_Base hero, Vector3 way) = BattleRoutes.OwnHeroes
+            .SelectMany(_ => BattleRoutes.Enemies, (own, enemy) => (own, Way: enemy.Transform.Position - own.Transform.Position))
+            .MaxBy(shot => shot.Way.Length());
+        return (hero, way.Yaw(), way.Length());
     }
 
     /// <summary>Drags the ground from a free spot near the middle of the window by the given shares of its size, and lets go.</summary>

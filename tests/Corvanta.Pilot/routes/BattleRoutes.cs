@@ -5,6 +5,9 @@ public static class BattleRoutes
 {
     private const float InterfaceUnitsHigh = 10;
 
+    /// <summary>How long a person who picked a hero by its icon looks before pulling.</summary>
+    private const float IconLookSeconds = 0.6f;
+
     private static Battle_Manager Battle => Battle_Manager.inst;
 
     public static IEnumerable<CHero_Base> OwnHeroes => Battle.AllUnits.Where(unit => unit.IsStanding && unit.UserID == Battle.MySID);
@@ -90,7 +93,7 @@ public static class BattleRoutes
 
     /// <summary>
     /// Takes hold of a hero and pulls back, without letting go. One that is out of reach, or any when asked, is picked by its
-    /// icon, and the drag starts in the middle of the screen.
+    /// icon, and the drag starts in the middle of the screen; when asked, only after a look at where the camera went.
     /// </summary>
     /// <returns>Where the drag started.</returns>
     public static Vector2 Aim(this Pilot pilot, CHero_Base hero, float yaw, float power, bool byIcon = false)
@@ -101,6 +104,12 @@ public static class BattleRoutes
             || !Physics.Raycast(Camera.Main!.ScreenToRay(start), out _, float.MaxValue, BattleLayers.FloorMask)))
         {
             pilot.Tap(Battle.InGameUI!.GetTeamListItem(hero.UserID)!.GetHeroIcon(hero)!);
+            if (byIcon)
+            {
+                // As a person does, who looks where the camera goes before pulling.
+                pilot.Wait(IconLookSeconds);
+            }
+
             start = Screen.Size / 2;
         }
 
