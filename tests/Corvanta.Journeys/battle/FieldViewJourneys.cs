@@ -27,11 +27,7 @@ public sealed class FieldViewJourneys
     public async Task EachMapKeepsItsFieldInTheWindowAndOutFromUnderThePanelsOnEveryTurn(int width, int height)
     {
         using var journey = new Journey();
-        string shots = Path.Combine(AppContext.BaseDirectory, "screenshots", "field", $"{width}x{height}");
-        if (Directory.Exists(shots))
-        {
-            Directory.Delete(shots, recursive: true);
-        }
+        string shots = FreshShotsFolder("field", width, height);
 
         int[] maps = [1, 2, 3, 4];
         foreach (int map in maps)
@@ -111,11 +107,7 @@ public sealed class FieldViewJourneys
     public async Task TheOwnAimKeepsTheShooterAndEveryEnemyInViewFromAnyViewThePlayerLeft(int width, int height)
     {
         using var journey = new Journey();
-        string shots = Path.Combine(AppContext.BaseDirectory, "screenshots", "aim", $"{width}x{height}");
-        if (Directory.Exists(shots))
-        {
-            Directory.Delete(shots, recursive: true);
-        }
+        string shots = FreshShotsFolder("aim", width, height);
 
         int[] maps = [1, 3];
         foreach (int map in maps)
@@ -187,6 +179,18 @@ public sealed class FieldViewJourneys
                 }
             });
         }
+    }
+
+    /// <summary>An empty folder for the screenshots of one kind of journey at one window size.</summary>
+    private static string FreshShotsFolder(string kind, int width, int height)
+    {
+        string shots = Path.Combine(AppContext.BaseDirectory, "screenshots", kind, $"{width}x{height}");
+        if (Directory.Exists(shots))
+        {
+            Directory.Delete(shots, recursive: true);
+        }
+
+        return shots;
     }
 
     /// <summary>The own hero and the enemy that stand furthest apart, with the yaw and the drag power that send it there.</summary>

@@ -56,13 +56,7 @@ public sealed class BattleCameraTests : EngineTest
     [InlineData(1920, 800)]
     public void TheOverviewHoldsEveryPointClearOfTheBandsAsCloselyAsItCan(int width, int height)
     {
-        (Screen.Width, Screen.Height) = (width, height);
-        Vector3[] points = [new(-20, 0, -14), new(22, 0, -12), new(18, 5, 15), new(-17, 0, 13), new(3, 0, 1)];
-        (float top, float bottom) = (120, 150);
-
-        tween.Field = new FixedField(() => points, top, bottom);
-        tween.ShowAll(0.1f);
-        Play(0.5f);
+        (Vector3[] points, float top, float bottom) = SettleOnField(width, height);
 
         Assert.False(tween.CheckTweenCameraAni);
         Vector2[] seen = [.. points.Select(point => tween._camera.WorldToScreen(point).XY())];
@@ -178,12 +172,7 @@ public sealed class BattleCameraTests : EngineTest
     [InlineData(2560, 1080)]
     public void AnAimOnAFieldHoldsAllOfItFromAnyViewThatThePlayerLeftAndDrawsBackAsTheDragAsks(int width, int height)
     {
-        (Screen.Width, Screen.Height) = (width, height);
-        Vector3[] points = [new(-20, 0, -14), new(22, 0, -12), new(18, 5, 15), new(-17, 0, 13), new(3, 0, 1)];
-        (float top, float bottom) = (120, 150);
-        tween.Field = new FixedField(() => points, top, bottom);
-        tween.ShowAll(0.1f);
-        Play(0.5f);
+        (Vector3[] points, float top, float bottom) = SettleOnField(width, height);
         (Vector3 framed, float framedZoom) = (tween._camera.Transform.Position, tween.GetCameraZoom);
 
         // Picked from the view that the turn starts on, the camera stays; pulled further, it draws back, holding all at each frame.
@@ -277,6 +266,18 @@ public sealed class BattleCameraTests : EngineTest
         }
 
         Assert.InRange(tween.tilter.LocalEulerAngles.X, pitch - 8, pitch - 1);
+    }
+
+    /// <summary>Lets the camera come to rest on the overview of a field of five points, with bands of interface at the top and bottom.</summary>
+    private (Vector3[] Points, float Top, float Bottom) SettleOnField(int width, int height)
+    {
+        (Screen.Width, Screen.Height) = (width, height);
+        Vector3[] points = [new(-20, 0, -14), new(22, 0, -12), new(18, 5, 15), new(-17, 0, 13), new(3, 0, 1)];
+        (float top, float bottom) = (120, 150);
+        tween.Field = new FixedField(() => points, top, bottom);
+        tween.ShowAll(0.1f);
+        Play(0.5f);
+        return (points, top, bottom);
     }
 
     /// <summary>A field of given points, with given bands of interface at the top and bottom.</summary>
