@@ -384,6 +384,16 @@ public sealed class BattleInterfaceJourneys
                         one.at.Overlaps(other.at),
                         $"{one.hero}'s {one.number.Text} at {one.at} lies over {other.hero}'s {other.number.Text} at {other.at}.");
                 }
+
+                // Nor over a bar or a buff icon, the hero's own included, from the frame it pops up in.
+                foreach (var (hero, number, at) in shown)
+                {
+                    foreach (CHero_Base other in heroes)
+                    {
+                        Rect? under = FieldChecks.BarPieces(other).Cast<Rect?>().FirstOrDefault(piece => piece!.Value.Overlaps(at));
+                        Assert.True(under is null, $"{hero}'s {number.Text} at {at} lies over a piece of {other}'s bar at {under}.");
+                    }
+                }
             }
         });
     }

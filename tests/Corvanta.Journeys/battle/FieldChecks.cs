@@ -12,12 +12,52 @@ internal static class FieldChecks
     /// </summary>
     public static void AssertFieldIsClear(Scene_GamePlay scene, UIEntry_NoticeMessage? announcement = null)
     {
-        Camera camera = Camera.Main!;
+        (Rect[] panels, Rect[] shownBanners) = Panels(announcement);
         var window = new Rect(0, 0, Screen.Width, Screen.Height);
+        string when = When(scene);
+        foreach (BoxCollider floor in Scenes.FindComponents<BoxCollider>().Where(box => box.IsFloor() && box.Enabled))
+        {
+            Vector3 top = floor.Transform.Position + floor.Centre + (Vectors.Up * floor.Size.Y / 2);
+            if (MathF.Abs(top.Y) <= 0.5f)
+            {
+                Rect tile = OnScreen(Camera.Main!, top, floor.Size with { Y = 0 });
+                Assert.True(Holds(window, tile), $"The tile {floor.SceneObject.Path} at {tile} is cut off {when}.");
+                Assert.All(shownBanners, banner => Assert.False(banner.Overlaps(tile), $"The tile {floor.SceneObject.Path} is under a banner {when}."));
+            }
+        }
+
+        AssertHeroesAreClear(Battle.AllUnits.Where(unit => unit.IsStanding && unit.Transform.Position.Y >= -0.5f), panels, when);
+    }
+
+    /// <summary>None of these heroes, with its bar and buff icons, is cut off by the window's edge or lies under a panel or a shown banner.</summary>
+    public static void AssertHeroesAreClear(Scene_GamePlay scene, IEnumerable<CHero_Base> heroes, string? when = null) =>
+        AssertHeroesAreClear(heroes, Panels(announcement: null).Panels, when ?? When(scene));
+
+    private static void AssertHeroesAreClear(IEnumerable<CHero_Base> heroes, Rect[] panels, string when)
+    {
+        var window = new Rect(0, 0, Screen.Width, Screen.Height);
+        foreach (CHero_Base hero in heroes)
+        {
+            BoxCollider box = hero.AllInChildren<BoxCollider>().Single(collider => collider.SceneObject.IsOn(eBattleLayer.ModelTouchBox));
+            Rect figure = BarPieces(hero).Aggregate(OnScreen(Camera.Main!, box.Transform.Position + box.Centre, box.Size), Union);
+            string where = $"{hero} at {figure} of a {Screen.Width}x{Screen.Height} window {when}";
+            Assert.True(Holds(window, figure), $"{where} is cut off.");
+            Assert.All(panels, panel => Assert.False(panel.Overlaps(figure), $"{where} is under the panel at {panel}."));
+        }
+    }
+
+    private static string When(Scene_GamePlay scene) =>
+        $"in {scene.CurrentTurn} of turn {Battle.m_TurnCount} ({(Battle.MyTurnCheck ? "own" : "another's")})";
+
+    /// <summary>
+    /// The panels that nothing of the field may lie under, the shown banners among them. While a drag aims, the interface has
+    /// faded nearly away, and the field shows through it.
+    /// </summary>
+    private static (Rect[] Panels, Rect[] ShownBanners) Panels(UIEntry_NoticeMessage? announcement)
+    {
         UI_Window_InGame hud = Battle.InGameUI!;
         SceneObject[] banners =
             [hud.MyTurnText, hud.OhterPlayerTurnText, hud.WarningRedText.Transform.Parent!.SceneObject, hud.WarningPurpleText.Transform.Parent!.SceneObject];
-        // While a drag aims, the interface has faded nearly away, and the field shows through it.
         bool faded = hud.Get<CanvasGroup>().Alpha < 0.5f;
         bool bannersCount = !faded && (announcement is not null || BannersAreInPlace(hud));
         Rect[] shownBanners = [.. banners.Where(banner => bannersCount && banner.IsActive).Select(banner => ((UiRect)banner.Transform).ScreenBounds)];
@@ -28,27 +68,7 @@ internal static class FieldChecks
             .. shownBanners,
             .. announcement is { IsSeen: true } ? [((UiRect)announcement.BGImage.Transform).ScreenBounds] : Array.Empty<Rect>(),
         ];
-        string when = $"in {scene.CurrentTurn} of turn {Battle.m_TurnCount} ({(Battle.MyTurnCheck ? "own" : "another's")})";
-
-        foreach (BoxCollider floor in Scenes.FindComponents<BoxCollider>().Where(box => box.IsFloor() && box.Enabled))
-        {
-            Vector3 top = floor.Transform.Position + floor.Centre + (Vectors.Up * floor.Size.Y / 2);
-            if (MathF.Abs(top.Y) <= 0.5f)
-            {
-                Rect tile = OnScreen(camera, top, floor.Size with { Y = 0 });
-                Assert.True(Holds(window, tile), $"The tile {floor.SceneObject.Path} at {tile} is cut off {when}.");
-                Assert.All(shownBanners, banner => Assert.False(banner.Overlaps(tile), $"The tile {floor.SceneObject.Path} is under a banner {when}."));
-            }
-        }
-
-        foreach (CHero_Base hero in Battle.AllUnits.Where(unit => unit.IsStanding && unit.Transform.Position.Y >= -0.5f))
-        {
-            BoxCollider box = hero.AllInChildren<BoxCollider>().Single(collider => collider.SceneObject.IsOn(eBattleLayer.ModelTouchBox));
-            Rect figure = BarPieces(hero).Aggregate(OnScreen(camera, box.Transform.Position + box.Centre, box.Size), Union);
-            string where = $"{hero} at {figure} of a {Screen.Width}x{Screen.Height} window {when}";
-            Assert.True(Holds(window, figure), $"{where} is cut off.");
-            Assert.All(panels, panel => Assert.False(panel.Overlaps(figure), $"{where} is under the panel at {panel}."));
-        }
+        return (panels, shownBanners);
     }
 
     /// <summary>The screen rectangles of a hero's bar and of the buff icons over it, where they stand stacked over their neighbours'.</summary>

@@ -5,6 +5,9 @@ public static class BattleRoutes
 {
     private const float InterfaceUnitsHigh = 10;
 
+    /// <summary>How long a person who picked a hero by its icon looks before pulling.</summary>
+    private const float IconLookSeconds = 0.6f;
+
     private static Battle_Manager Battle => Battle_Manager.inst;
 
     public static IEnumerable<CHero_Base> OwnHeroes => Battle.AllUnits.Where(unit => unit.IsStanding && unit.UserID == Battle.MySID);
@@ -88,15 +91,25 @@ public static class BattleRoutes
         pilot.WaitUntil(() => scene.CurrentTurn >= eTurnState.SkillAction, "the shot to play");
     }
 
-    /// <summary>Takes hold of a hero and pulls back, without letting go. One that is out of reach is picked by its icon.</summary>
-    public static void Aim(this Pilot pilot, CHero_Base hero, float yaw, float power)
+    /// <summary>
+    /// Takes hold of a hero and pulls back, without letting go. One that is out of reach, or any when asked, is picked by its
+    /// icon, and the drag starts in the middle of the screen; when asked, only after a look at where the camera went.
+    /// </summary>
+    /// <returns>Where the drag started.</returns>
+    public static Vector2 Aim(this Pilot pilot, CHero_Base hero, float yaw, float power, bool byIcon = false)
     {
         Vector2 start = PlaceOf(hero);
-        if (Battle.SelectUnit != hero && (!new Rect(0, 0, Screen.Width, Screen.Height).Contains(start)
+        if (Battle.SelectUnit != hero && (byIcon || !new Rect(0, 0, Screen.Width, Screen.Height).Contains(start)
             || PointerSystem.PressTargetAt(start)?.Find<IPointerDrag>() is null
             || !Physics.Raycast(Camera.Main!.ScreenToRay(start), out _, float.MaxValue, BattleLayers.FloorMask)))
         {
             pilot.Tap(Battle.InGameUI!.GetTeamListItem(hero.UserID)!.GetHeroIcon(hero)!);
+            if (byIcon)
+            {
+                // As a person does, who looks where the camera goes before pulling.
+                pilot.Wait(IconLookSeconds);
+            }
+
             start = Screen.Size / 2;
         }
 
@@ -109,6 +122,7 @@ public static class BattleRoutes
 
         (float sine, float cosine) = MathF.SinCos(yaw * Maths.DegreesToRadians);
         pilot.MoveTo(start - (new Vector2(sine, cosine) * power / Scene_BattleBase.PowerPerUnit * Screen.Height / InterfaceUnitsHigh));
+        return start;
     }
 
     /// <summary>Ends the turn by its button.</summary>

@@ -56,13 +56,7 @@ public sealed class BattleCameraTests : EngineTest
     [InlineData(1920, 800)]
     public void TheOverviewHoldsEveryPointClearOfTheBandsAsCloselyAsItCan(int width, int height)
     {
-        (Screen.Width, Screen.Height) = (width, height);
-        Vector3[] points = [new(-20, 0, -14), new(22, 0, -12), new(18, 5, 15), new(-17, 0, 13), new(3, 0, 1)];
-        (float top, float bottom) = (120, 150);
-
-        tween.Field = new FixedField(() => points, top, bottom);
-        tween.ShowAll(0.1f);
-        Play(0.5f);
+        (Vector3[] points, float top, float bottom) = SettleOnField(width, height);
 
         Assert.False(tween.CheckTweenCameraAni);
         Vector2[] seen = [.. points.Select(point => tween._camera.WorldToScreen(point).XY())];
@@ -172,6 +166,53 @@ public sealed class BattleCameraTests : EngineTest
         }
     }
 
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1440, 900)]
+    [InlineData(2560, 1080)]
+    public void AnAimOnAFieldHoldsAllOfItFromAnyViewThatThePlayerLeftAndDrawsBackAsTheDragAsks(int width, int height)
+    {
+        (Vector3[] points, float top, float bottom) = SettleOnField(width, height);
+        (Vector3 framed, float framedZoom) = (tween._camera.Transform.Position, tween.GetCameraZoom);
+
+        // Picked from the view that the turn starts on, the camera stays; pulled further, it draws back, holding all at each frame.
+        tween.Aim(0.1f, framedZoom);
+        Play(0.3f);
+        Assert.True(Vector3.Distance(framed, tween._camera.Transform.Position) < 0.01f, "The aim moved the camera off the framed view.");
+        for (int frame = 1; frame <= 60; frame++)
+        {
+            tween.Aim(0.1f, framedZoom + (frame / 6f));
+            GameLoop.Step(1f / 60);
+            AssertHeld();
+        }
+
+        Assert.True(tween.GetCameraZoom > framedZoom + 5, $"The aim drew back only from {framedZoom} to {tween.GetCameraZoom}.");
+
+        // Taken back, and the view moved off the field by a pan and a zoom: the next aim's glide brings all of it back.
+        foreach ((Vector2 pan, float notches) in new[] { (new Vector2(300, 100), 40f), (new Vector2(-100, -600), -8f) })
+        {
+            tween.SetZoom(0.01f, framedZoom);
+            Play(0.1f);
+            Touch(Middle, held: true);
+            Touch(Middle + pan, held: true, frames: 60);
+            Input.FeedWheel(notches);
+            Touch(Middle, held: false, frames: 30);
+            Assert.False(Holds(), $"The pan and the zoom left all of the field in view, at {tween.Transform.Position} and zoom {tween.GetCameraZoom}, from {framedZoom}.");
+            float leftZoom = tween.GetCameraZoom;
+
+            tween.Aim(0.1f, leftZoom);
+            Play(0.42f);
+            AssertHeld();
+            Assert.False(tween.CheckTweenCameraAni);
+            Assert.InRange(tween.GetCameraZoom, MathF.Max(leftZoom, framedZoom) - 0.1f, MathF.Max(leftZoom, framedZoom) + 0.1f);
+        }
+
+        void AssertHeld() => Assert.True(Holds(), $"A point is out of its room at zoom {tween.GetCameraZoom}.");
+
+        bool Holds() => points.Select(point => tween._camera.WorldToScreen(point).XY())
+            .All(point => point.X is >= 7.9f && point.X <= width - 7.9f && point.Y >= bottom - 0.1f && point.Y <= height - top + 0.1f);
+    }
+
     [Fact]
     public void OneTargetIsFollowedAndTwoAreFramedWithoutAJumpAfterwards()
     {
@@ -225,6 +266,18 @@ public sealed class BattleCameraTests : EngineTest
         }
 
         Assert.InRange(tween.tilter.LocalEulerAngles.X, pitch - 8, pitch - 1);
+    }
+
+    /// <summary>Lets the camera come to rest on the overview of a field of five points, with bands of interface at the top and bottom.</summary>
+    private (Vector3[] Points, float Top, float Bottom) SettleOnField(int width, int height)
+    {
+        (Screen.Width, Screen.Height) = (width, height);
+        Vector3[] points = [new(-20, 0, -14), new(22, 0, -12), new(18, 5, 15), new(-17, 0, 13), new(3, 0, 1)];
+        (float top, float bottom) = (120, 150);
+        tween.Field = new FixedField(() => points, top, bottom);
+        tween.ShowAll(0.1f);
+        Play(0.5f);
+        return (points, top, bottom);
     }
 
     /// <summary>A field of given points, with given bands of interface at the top and bottom.</summary>

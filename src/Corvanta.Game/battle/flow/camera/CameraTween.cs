@@ -36,6 +36,7 @@ public sealed partial class CameraTween : Component
         Frame,
         Overview,
         Survey,
+        Aim,
     }
 
     public SceneObject? TargetObject { get; private set; }
@@ -47,8 +48,8 @@ public sealed partial class CameraTween : Component
 
     public float GetCameraZoom => -CameraZ;
 
-    /// <summary>Whether a glide, a zoom, a follow or a glide to the whole field is under way.</summary>
-    public bool CheckTweenCameraAni => move is Move.Glide or Move.Zoom or Move.Follow or Move.Overview;
+    /// <summary>Whether a glide, a zoom, a follow, a glide to the whole field or to an aim's view is under way.</summary>
+    public bool CheckTweenCameraAni => move is Move.Glide or Move.Zoom or Move.Follow or Move.Overview || (move == Move.Aim && !aimArrived);
 
     private float CameraZ
     {
@@ -128,6 +129,9 @@ public sealed partial class CameraTween : Component
                 break;
             case Move.Overview or Move.Survey:
                 Oversee(settles: move == Move.Overview);
+                break;
+            case Move.Aim:
+                StepAim();
                 break;
         }
     }

@@ -141,7 +141,7 @@ public abstract partial class Scene_BattleBase
             NowCameraZoomSave = BattleCmaeraTween!.GetCameraZoom;
         }
 
-        BattleCmaeraTween!.SetZoom(Battle_Manager.CameraSeconds, ZoomFor(power));
+        BattleCmaeraTween!.Aim(Battle_Manager.CameraSeconds, ZoomFor(power));
         float heading = AngleInDeg(current, start);
         WorldLineImg.Transform.LocalScale = new Vector3(distance, distance, 1);
         WorldLineImg.Transform.LocalEulerAngles = new Vector3(0, 0, heading);

@@ -138,6 +138,9 @@ public sealed partial class Scene_GamePlay
         {
             InGameUI.HERO_CONTROL_VIEW_REQ((uint)picked.UserID, 0, picked.HeroIndex);
             NowCameraZoomSave = BattleCmaeraTween.GetCameraZoom;
+
+            // Wherever the player left the camera, the aim shows the whole field, at no closer than the zoom it had.
+            BattleCmaeraTween.Aim(Battle_Manager.CameraSeconds, NowCameraZoomSave);
         }
     }
 

@@ -116,13 +116,13 @@ public sealed partial class Battle_Manager : MonoManager<Battle_Manager, DontDes
         InGameUI?.HERO_CONTROL_VIEW_REQ((uint)MySID, 0, hero.HeroIndex);
     }
 
-    /// <summary>Makes a hero the one to shoot with and brings the camera to it. The drag may then start anywhere.</summary>
+    /// <summary>Makes a hero the one to shoot with and brings the camera to it, or to the field it is on. The drag may then start anywhere.</summary>
     public void SelectFromIcon(CHero_Base hero)
     {
         m_SelectUnit?.NoSelectUnit();
         m_SelectUnit = hero;
         hero.SelectUnit();
-        m_CameraTween?.SetPosition(hero.Transform.Position, CameraSeconds, SelectedMap.CameraHeroIcon);
+        m_CameraTween?.ShowShooter(hero.Transform.Position, CameraSeconds, SelectedMap.CameraHeroIcon);
         LineViewCheck = true;
     }
 

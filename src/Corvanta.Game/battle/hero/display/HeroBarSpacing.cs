@@ -63,7 +63,7 @@ public sealed class HeroBarSpacing : Component
             anchor.LocalPosition = anchor.LocalPosition with { Y = restHeights[hero] + Maths.Lerp(raised, wanted, share) };
         }
 
-        numbers.Place(camera, Battle_Manager.inst.AllUnits, () => [.. bars.Select(bar => (bar.Hero, OnScreen(camera, bar.Hero)))], static () =>
+        numbers.Place(camera, Battle_Manager.inst.AllUnits, () => bars.Select(bar => OnScreen(camera, bar.Hero)), static () =>
         {
             // The numbers keep to where the field shows, off the interface at the top and the teams at the bottom.
             (float top, float bottom) = Battle_Manager.inst.InGameUI?.FieldClearance() ?? (0, 0);

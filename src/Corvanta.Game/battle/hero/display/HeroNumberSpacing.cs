@@ -3,8 +3,8 @@ namespace Corvanta;
 /// <summary>
 /// Keeps the numbers that pop up over the bars apart on the screen, those of one blow on close heroes and those that follow
 /// one another on one hero alike. Oldest first, each number keeps the place it has while that is clear of those placed before
-/// it and of the other heroes' bars, and inside the field's room on the screen; otherwise it moves to the nearest place beside
-/// or over its own spot that is.
+/// it and of every hero's bar, its own included, and inside the field's room on the screen; otherwise it moves to the nearest
+/// place beside or over its own spot that is.
 /// </summary>
 internal sealed class HeroNumberSpacing
 {
@@ -30,20 +30,20 @@ internal sealed class HeroNumberSpacing
     private readonly Dictionary<SceneObject, (int Showing, Vector2 Moved)> raised = [];
 
     /// <summary>The numbers that show this frame, kept between frames, since most frames show none.</summary>
-    private readonly List<(CHero_Base Hero, SceneObject PopUp, Label Number, int Showing)> shown = [];
+    private readonly List<(SceneObject PopUp, Label Number, int Showing)> shown = [];
 
     /// <summary>
     /// Places the numbers over the bars of <paramref name="heroes"/>, inside the room that <paramref name="room"/> gives where
-    /// they can be, clear of the bars that <paramref name="bars"/> gives with where each shows with its buff icons.
+    /// they can be, clear of the bars with their buff icons where <paramref name="bars"/> gives that they show.
     /// </summary>
-    public void Place(Camera camera, IEnumerable<CHero_Base> heroes, Func<IReadOnlyList<(CHero_Base Hero, Rect Shown)>> bars, Func<Rect> room)
+    public void Place(Camera camera, IEnumerable<CHero_Base> heroes, Func<IEnumerable<Rect>> bars, Func<Rect> room)
     {
         shown.Clear();
         foreach (CHero_Base hero in heroes)
         {
             CHero_Battle2DUI bar = hero.HeroBattle2DUI;
-            Look(hero, bar, bar.DamageAniRoot, bar.DamageText);
-            Look(hero, bar, bar.HealAniRoot, bar.HealText);
+            Look(bar, bar.DamageAniRoot, bar.DamageText);
+            Look(bar, bar.HealAniRoot, bar.HealText);
         }
 
         if (shown.Count == 0)
@@ -51,13 +51,12 @@ internal sealed class HeroNumberSpacing
             return;
         }
 
-        (IReadOnlyList<(CHero_Base Hero, Rect Shown)> shownBars, Rect inside) = (bars(), room());
-        List<Rect> placed = [];
-        foreach ((CHero_Base hero, SceneObject popUp, Label number, int showing) in shown.OrderBy(entry => entry.Showing))
+        // The bars first, and then each number as it is placed.
+        (List<Rect> taken, Rect inside) = ([.. bars()], room());
+        foreach ((SceneObject popUp, Label number, int showing) in shown.OrderBy(entry => entry.Showing))
         {
             Vector2 moved = raised.GetValueOrDefault(popUp).Moved;
             (Rect now, Vector2 perUnit) = OnScreen(camera, popUp, number);
-            List<Rect> taken = [.. placed, .. shownBars.Where(other => other.Hero != hero).Select(other => other.Shown)];
             if (perUnit.X > 0 && perUnit.Y > 0 && !Fits(now, taken, inside))
             {
                 Rect spot = now with { X = now.X - (moved.X * perUnit.X), Y = now.Y - (moved.Y * perUnit.Y) };
@@ -68,12 +67,12 @@ internal sealed class HeroNumberSpacing
             }
 
             raised[popUp] = (showing, moved);
-            placed.Add(now);
+            taken.Add(now);
         }
     }
 
     /// <summary>Notes the pop-ups that show, and puts back on its spot each that was moved for a showing now over.</summary>
-    private void Look(CHero_Base hero, CHero_Battle2DUI bar, SceneObject[] popUps, Label[] numbers)
+    private void Look(CHero_Battle2DUI bar, SceneObject[] popUps, Label[] numbers)
     {
         for (int i = 0; i < popUps.Length; i++)
         {
@@ -87,7 +86,7 @@ internal sealed class HeroNumberSpacing
 
             if (showing != 0)
             {
-                shown.Add((hero, popUp, numbers[i], showing));
+                shown.Add((popUp, numbers[i], showing));
             }
         }
     }
