@@ -165,29 +165,57 @@ public sealed class BattleTests : ServerTest
     }
 
     [Theory]
-    [InlineData("falls silent")]
-    [InlineData("says so in the lobby")]
-    public async Task APlayerWhoNeverJoinsHasLeftAndIsAnnouncedOnceTheBattleBegins(string how)
+    [InlineData(eGameVsMode.OneVsOneVsOne, "falls silent")]
+    [InlineData(eGameVsMode.OneVsOneVsOne, "says so in the lobby")]
+    [InlineData(eGameVsMode.OneVsOne, "falls silent")]
+    [InlineData(eGameVsMode.OneVsOne, "says so in the lobby")]
+    public async Task APlayerWhoNeverJoinsIsAnnouncedOrWithNobodyElseToMeetIsReplacedByAComputerPlayer(eGameVsMode mode, string how)
     {
-        var (absent, present) = await Pair(eGameVsMode.OneVsOne, start: false);
+        var (absent, present) = await Pair(mode, start: false);
         await present.Enter();
         present.Line.Send(new NG_USERLIST_REQ());
         await present.Line.ExpectQuietRoom();
 
         if (how == "falls silent")
         {
-            Time.Pass(LongSilence);
+            // The join's patience is counted from the room's start, not from the last word of anyone in it.
+            Time.Pass(Options.JoinPatience - TimeSpan.FromSeconds(1));
+            await present.Line.ExpectQuietRoom();
+            Time.Pass(TimeSpan.FromSeconds(1));
         }
         else
         {
             (await Visit(absent.Player)).Send(new NG_EXIT_REQ());
         }
 
-        Assert.Equal(present.Id, (await present.Line.Expect<NG_USERLIST_ACK>()).HostID);
+        var list = await present.Line.Expect<NG_USERLIST_ACK>();
+        present.Seats = list.NetPlayerList;
+        Assert.Equal(present.Id, list.HostID);
         present.Line.Send(new NG_HOSTDATA_REQ(), new NG_GAMELOAD_COMPLETE_REQ());
         await present.Line.Expect<NG_HOSTDATA_ACK>();
         await present.Line.Expect<NG_GAMELOAD_COMPLETE_ACK>();
-        Assert.Equal(absent.Id, (await present.Line.Expect<NG_EXIT_NOTICE>()).NetPlayerID);
+        var seat = list.NetPlayerList.Single(player => player.ID == absent.Id);
+        var before = (await absent.Player.Load()).Player;
+        if (mode != eGameVsMode.OneVsOne)
+        {
+            Assert.Equal(0, seat.IsAI);
+            Assert.Equal(absent.Id, (await present.Line.Expect<NG_EXIT_NOTICE>()).NetPlayerID);
+            return;
+        }
+
+        // A computer player of its own, in the absent player's place, whose turns the host plays.
+        Assert.Equal(1, seat.IsAI);
+        Assert.NotEqual(before.Name, seat.Name);
+        Assert.All(seat.CharacterInfoList, hero => Assert.NotEqual(0UL, hero.DBID));
+        present.Shoot(0, present.Id);
+        await present.ExpectAction(0, present.Id, next: absent.Id);
+        present.Report();
+        await present.ExpectPositions();
+        present.Watch(1, present.Id);
+        present.Shoot(1, absent.Id);
+        await present.ExpectAction(1, absent.Id, next: present.Id);
+        Assert.Equal((byte)Outcome.Win, (await present.End(Outcome.Win)).BattleResult);
+        Assert.Equal(before.CurrentMedal, (await absent.Player.Load()).Player.CurrentMedal);
     }
 
     [Fact]
