@@ -139,7 +139,12 @@ public sealed class JoinJourneys
     [Fact]
     public async Task AJoinerWhoseConnectionCarriesNothingGivesUpWithinItsPatienceAndTheOthersHearInSeconds()
     {
-        using var journey = new Journey(options => options with { SeatFillDelay = TimeSpan.FromSeconds(5) });
+        // The room would wait longer than the journey for her, so only her word over the lobby can let her seat go in time.
+        using var journey = new Journey(options => options with
+        {
+            SeatFillDelay = TimeSpan.FromSeconds(5),
+            JoinPatience = TimeSpan.FromSeconds(90),
+        });
 
         await Task.WhenAll(journey.Fly("Ann", Play), journey.Fly(new FlightPlan { Player = "Ben", Seed = 2 }, Play));
 
