@@ -5,7 +5,7 @@ internal sealed partial class Room
     /// <summary>With twelve start positions, no more drops than this fit the answer.</summary>
     private const int MostDrops = 90;
 
-    /// <summary>The players who gave up or were given up before they entered.</summary>
+    /// <summary>The players who gave up or were given up before the player list went out.</summary>
     private readonly HashSet<Seat> absentees = [];
 
     private Seat? firstHost;
@@ -86,7 +86,7 @@ internal sealed partial class Room
     }
 
     /// <summary>
-    /// Where nobody would be left to play against, computer players take the seats of those who never came, so that the
+    /// Where nobody would be left to play against, computer players take the seats of those who didn't come, so that the
     /// battle is still played and nobody wins one that never was. Elsewhere the absent are announced and their heroes fall.
     /// </summary>
     private void SeatComputersForAbsentees()

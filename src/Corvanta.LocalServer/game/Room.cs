@@ -69,7 +69,8 @@ internal sealed partial class Room
         }
 
         bool forfeits = seat.IsInBattle;
-        if (seat.Stage == SeatStage.Expected)
+        // Until the player list is out, nobody has been told who is in the battle, and another can still take the seat.
+        if (firstHost == null)
         {
             absentees.Add(seat);
         }

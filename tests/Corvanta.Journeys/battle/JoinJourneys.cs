@@ -111,12 +111,7 @@ public sealed class JoinJourneys
                 return;
             }
 
-            // From here the word and the answers take real time, and so does the game.
-            Scene_GamePlay scene = pilot.WaitFor<Scene_GamePlay>();
-            pilot.WaitUntil(() => scene.ServerConnectProgressStep >= Scene_GamePlay.JoinStep.UserList);
-            pilot.Speed = 1;
-            HearsOfTheAbsentInTime(pilot);
-
+            Scene_GamePlay scene = HearsOfTheAbsentInTime(pilot);
             pilot.Speed = 40;
             long ann = Battle.NetPlayTeamList.Single(player => player.Name == "Ann").ID;
             pilot.WaitUntil(() => Battle.GetTeamUnitList(ann)!.TrueForAll(hero => !hero.IsStanding));
@@ -168,9 +163,6 @@ public sealed class JoinJourneys
                 return;
             }
 
-            Scene_GamePlay scene = pilot.WaitFor<Scene_GamePlay>();
-            pilot.WaitUntil(() => scene.ServerConnectProgressStep >= Scene_GamePlay.JoinStep.UserList);
-            pilot.Speed = 1;
             HearsOfTheAbsentInTime(pilot);
             pilot.Speed = 40;
             Assert.True(pilot.WaitForOwnTurn());
@@ -243,8 +235,12 @@ public sealed class JoinJourneys
     /// Waits for Ann's word that she gave up, and for the notice that she didn't make it. The room's own patience may have
     /// let her seat go before she gave up, so the notice may come first: only its lateness counts.
     /// </summary>
-    private static void HearsOfTheAbsentInTime(Pilot pilot)
+    private static Scene_GamePlay HearsOfTheAbsentInTime(Pilot pilot)
     {
+        // From here the word and the answers take real time, and so does the game.
+        Scene_GamePlay scene = pilot.WaitFor<Scene_GamePlay>();
+        pilot.WaitUntil(() => scene.ServerConnectProgressStep >= Scene_GamePlay.JoinStep.UserList);
+        pilot.Speed = 1;
         string absent = Texts.Format("UI_Battle_PlayerAbsent", "Ann");
         float? toldAt = null;
         pilot.FrameEnded += Watch;
@@ -253,6 +249,7 @@ public sealed class JoinJourneys
         pilot.WaitUntil(() => toldAt != null);
         pilot.FrameEnded -= Watch;
         Assert.True(toldAt - heardAt <= WordOfTheAbsent, $"Told {toldAt - heardAt} s after Ann had given up.");
+        return scene;
 
         void Watch() => toldAt ??= pilot.Sees(absent) ? Clock.Time : null;
     }

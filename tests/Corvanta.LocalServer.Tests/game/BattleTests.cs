@@ -169,22 +169,34 @@ public sealed class BattleTests : ServerTest
     [InlineData(eGameVsMode.OneVsOneVsOne, "says so in the lobby")]
     [InlineData(eGameVsMode.OneVsOne, "falls silent")]
     [InlineData(eGameVsMode.OneVsOne, "says so in the lobby")]
+    [InlineData(eGameVsMode.OneVsOneVsOne, "enters and gives up")]
+    [InlineData(eGameVsMode.OneVsOne, "enters and gives up")]
     public async Task APlayerWhoNeverJoinsIsAnnouncedOrWithNobodyElseToMeetIsReplacedByAComputerPlayer(eGameVsMode mode, string how)
     {
         var (absent, present) = await Pair(mode, start: false);
+        if (how == "enters and gives up")
+        {
+            // Before the player list is out: nobody has heard of the seat's player yet.
+            await absent.Enter();
+            var lobby = await Visit(absent.Player);
+            lobby.Send(new NG_EXIT_REQ());
+            await lobby.ExpectQuietLobby();
+        }
+
         await present.Enter();
         present.Line.Send(new NG_USERLIST_REQ());
-        await present.Line.ExpectQuietRoom();
-
         if (how == "falls silent")
         {
+            await present.Line.ExpectQuietRoom();
+
             // The join's patience is counted from the room's start, not from the last word of anyone in it.
             Time.Pass(Options.JoinPatience - TimeSpan.FromSeconds(1));
             await present.Line.ExpectQuietRoom();
             Time.Pass(TimeSpan.FromSeconds(1));
         }
-        else
+        else if (how == "says so in the lobby")
         {
+            await present.Line.ExpectQuietRoom();
             (await Visit(absent.Player)).Send(new NG_EXIT_REQ());
         }
 
