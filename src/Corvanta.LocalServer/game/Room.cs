@@ -76,7 +76,7 @@ internal sealed partial class Room
         }
 
         seat.MoveOn(SeatStage.Left);
-        if (forfeits)
+        if (forfeits && HasMetRivals(seat))
         {
             scorekeeper.Forfeit(seat);
         }

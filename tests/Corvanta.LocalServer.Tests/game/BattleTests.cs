@@ -231,6 +231,33 @@ public sealed class BattleTests : ServerTest
     }
 
     [Fact]
+    public async Task ABattleWhoseOnlyRivalLeftAfterThePlayerListButBeforeItBeganIsBookedAsNothing()
+    {
+        // The host that lays the battle out is the one who stays.
+        var (present, absent) = await Pair(eGameVsMode.OneVsOne, start: false);
+        await Task.WhenAll(absent.Enter(), present.Enter());
+        absent.Line.Send(new NG_USERLIST_REQ());
+        present.Line.Send(new NG_USERLIST_REQ());
+        await absent.Line.Expect<NG_USERLIST_ACK>();
+        Assert.Equal(absent.Id, (await present.Line.Expect<NG_USERLIST_ACK>()).NetPlayerList.Single(player => player.IsAI == 0 && player.ID != present.Id).ID);
+        var before = await present.Player.Load();
+        (await Visit(absent.Player)).Send(new NG_EXIT_REQ());
+        present.Line.Send(new NG_HOSTDATA_REQ(), new NG_GAMELOAD_COMPLETE_REQ());
+        await present.Line.Expect<NG_HOSTDATA_ACK>();
+        await present.Line.Expect<NG_GAMELOAD_COMPLETE_ACK>();
+        Assert.Equal(absent.Id, (await present.Line.Expect<NG_EXIT_NOTICE>()).NetPlayerID);
+        var result = await present.End(Outcome.Win);
+
+        Assert.Equal((byte)Outcome.Draw, result.BattleResult);
+        Assert.All(result.HeroRewardList, hero => Assert.Equal((0, 0), (hero.BattleMedal, hero.RankUpToken)));
+        Assert.Equal((0, 0, 0), (result.RewardSilverToken, result.RewardGoldToken, (int)result.RewardExp));
+        var after = await present.Player.Load();
+        Assert.Equal(
+            (before.Player.CurrentMedal, before.Player.Win_1vs1, before.Player.SilverToken, before.Player.EXP, before.BattleTokenInfo.Count),
+            (after.Player.CurrentMedal, after.Player.Win_1vs1, after.Player.SilverToken, after.Player.EXP, after.BattleTokenInfo.Count));
+    }
+
+    [Fact]
     public async Task ASilentOwnerHasLeftButNotThePlayerWhoWaitsForIt()
     {
         var (host, guest) = await Pair(eGameVsMode.OneVsOne);
