@@ -231,6 +231,47 @@ public sealed class JoinJourneys
         }
     }
 
+    [Fact]
+    public async Task ADuelWhoseOpponentGoesSilentAfterThePlayerListPaysAndCostsNothing()
+    {
+        using var journey = new Journey(options => options with { SeatFillDelay = TimeSpan.FromSeconds(60) });
+
+        await Task.WhenAll(journey.Fly("Ann", Play), journey.Fly(new FlightPlan { Player = "Ben", Seed = 2 }, Play));
+
+        static void Play(Pilot pilot)
+        {
+            bool isAnn = pilot.Plan.Player == "Ann";
+            pilot.ToLobby(new Career { Team = isAnn ? [1, 2, 3] : [7, 5, 4] });
+            if (isAnn)
+            {
+                // Ben searches first, and so lays the battle out as its host; Ann never hears of the layout.
+                pilot.Hear("Ben searches");
+                using TappedLine line = TappedLine.ToBattle(pilot);
+                line.Swallows = PROTOCOL.NG_HOSTDATA_ACK;
+                pilot.WaitForText(Texts.Get(JoinRefused));
+                pilot.WaitFor<UI_Window_MainLobby>();
+                return;
+            }
+
+            (int, int, int) standing = StandingOf(UserData_Manager.inst.m_PlayUserData);
+            pilot.Tap(pilot.WaitFor<UI_Window_MainLobby>().PlayGameButton);
+            pilot.Tell("Ben searches");
+            UI_Window_BattleResult result = pilot.WaitFor<UI_Window_BattleResult>();
+            Assert.Equal(0, result.ServerResultData.BattleResult);
+            Assert.All(result.ServerResultData.HeroRewardList, hero => Assert.Equal(0, hero.BattleMedal));
+            pilot.Wait(3);
+            pilot.Screenshot("join-no-result");
+            pilot.Tap(result.ResultNextButton);
+            pilot.Wait(3);
+            pilot.Screenshot("join-no-result-rewards");
+            pilot.Tap(result.GoLobbyButtonAnimation);
+            pilot.SettleInLobby();
+            Assert.Equal(standing, StandingOf(UserData_Manager.inst.m_PlayUserData));
+        }
+
+        static (int, int, int) StandingOf(PlayerInfoData player) => (player.CurrentMedal, player.OneVsOneWinCount, player.SilverToken);
+    }
+
     /// <summary>
     /// Waits for Ann's word that she gave up, and for the notice that she didn't make it. The room's own patience may have
     /// let her seat go before she gave up, so the notice may come first: only its lateness counts.

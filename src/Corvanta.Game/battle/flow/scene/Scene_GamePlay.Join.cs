@@ -9,8 +9,11 @@ public sealed partial class Scene_GamePlay
     /// <summary>How long a join keeps trying to reach a game server that refuses or doesn't answer, and waits for each answer.</summary>
     private const float ConnectPatienceSeconds = 20;
 
-    /// <summary>The room holds the player list until everyone has entered or been given up, which takes it as long again.</summary>
-    private const float PlayerListPatienceSeconds = 2 * ConnectPatienceSeconds;
+    /// <summary>
+    /// The room holds the player list until everyone has entered or been given up, and the start until everyone has loaded or
+    /// left, which takes it as long again.
+    /// </summary>
+    private const float EveryonesPatienceSeconds = 2 * ConnectPatienceSeconds;
 
     private const string ConnectingText = "UI_Battle_Connecting";
     private const string WayBackTitle = "UI_Battle_WayBack_Title";
@@ -153,8 +156,8 @@ public sealed partial class Scene_GamePlay
     /// <summary>How long a step waits for the server; none for the steps that the client takes alone.</summary>
     private static float? PatienceOf(JoinStep step) => step switch
     {
-        JoinStep.Enter or JoinStep.HostData or JoinStep.ReportLoaded => ConnectPatienceSeconds,
-        JoinStep.UserList => PlayerListPatienceSeconds,
+        JoinStep.Enter or JoinStep.HostData => ConnectPatienceSeconds,
+        JoinStep.UserList or JoinStep.ReportLoaded => EveryonesPatienceSeconds,
         _ => null,
     };
 
