@@ -31,6 +31,12 @@ public sealed record ServerOptions
     /// <summary>How long a search waits for other players before computer players take the empty seats.</summary>
     public TimeSpan SeatFillDelay { get; init; } = TimeSpan.FromSeconds(3);
 
+    /// <summary>
+    /// How long a battle waits from its start for a player to enter, as long as a client keeps trying to reach it; the seat of
+    /// one who doesn't is given up.
+    /// </summary>
+    public TimeSpan JoinPatience { get; init; } = TimeSpan.FromSeconds(20);
+
     /// <summary>How long past the turn time a battle waits for a silent player.</summary>
     public TimeSpan Patience { get; init; } = TimeSpan.FromSeconds(60);
 

@@ -49,13 +49,18 @@ internal sealed partial class Economy
     public static NG_GAME_END_ACK PayFriendlyGame(Account account, IEnumerable<int> heroes, Outcome outcome)
     {
         account.Today.Advance(eQuestType.Play_FriendlyGame);
-        return new NG_GAME_END_ACK
-        {
-            BattleResult = (byte)outcome,
-            UserLevel = (short)account.Level,
-            HeroRewardList = [.. heroes.Select(index => Standing(account.FindHero(index)!))],
-        };
+        var result = NoResult(account, heroes);
+        result.BattleResult = (byte)outcome;
+        return result;
     }
+
+    /// <summary>The end of a battle that was never played: a draw that pays, costs and counts nothing.</summary>
+    public static NG_GAME_END_ACK NoResult(Account account, IEnumerable<int> heroes) => new()
+    {
+        BattleResult = (byte)Outcome.Draw,
+        UserLevel = (short)account.Level,
+        HeroRewardList = [.. heroes.Select(index => Standing(account.FindHero(index)!))],
+    };
 
     /// <summary>Walking out of a matched battle costs the medals of a defeat and earns nothing.</summary>
     public void Forfeit(Account account, IEnumerable<int> heroes) =>

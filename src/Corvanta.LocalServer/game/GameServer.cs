@@ -18,8 +18,10 @@ internal sealed class GameServer(Players players, Gate gate, ServerOptions optio
         uint password = Secrets.NewRoomPassword();
         var seats = SeatsFor(map, visitors);
         var longestSilence = TimeSpan.FromSeconds(map.TurnTime) + options.Patience;
-        var terms = new RoomTerms(map, isFriendly, Secrets.Hash($"{password}"), longestSilence);
-        rooms[id] = new Room(terms, seats, new Scorekeeper(players, terms, seats, options), gate, whenOver: () => rooms.Remove(id));
+        var terms = new RoomTerms(map, isFriendly, Secrets.Hash($"{password}"), longestSilence, options.JoinPatience);
+        var rivals = seats.Where(seat => !seat.IsBot).SelectMany(seat => seat.Info.CharacterInfoList).ToList();
+        var scorekeeper = new Scorekeeper(players, terms, seats, options);
+        rooms[id] = new Room(terms, seats, scorekeeper, gate, count => bots.Recruit(count, rivals), whenOver: () => rooms.Remove(id));
         foreach (var (visitor, seat) in visitors.Zip(seats))
         {
             visitor.Send(new NG_SEARCHGAME_PVP_ACK

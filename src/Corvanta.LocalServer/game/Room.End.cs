@@ -47,6 +47,12 @@ internal sealed partial class Room
         }
     }
 
+    /// <summary>
+    /// Whether anyone came to play against the seat. Once the player list is out no computer player can take the seat of a
+    /// rival who then left before the battle began, and a battle against nobody is no battle: it is booked as nothing.
+    /// </summary>
+    private bool HasMetRivals(Seat seat) => seats.Exists(other => other.Team != seat.Team && (other.IsBot || other.HasReachedBattle));
+
     private bool HasLost(Seat seat) =>
         isDecided ? seat.Team != winningTeam : seat.Stage == SeatStage.Finished || beatenTeams.Contains(seat.Team);
 
@@ -58,5 +64,6 @@ internal sealed partial class Room
     }
 
     // Stored before it is sent: the client reloads its account as soon as it has the answer.
-    private void Pay(Seat seat, Outcome outcome) => seat.MoveOn(SeatStage.Finished, scorekeeper.Pay(seat, outcome));
+    private void Pay(Seat seat, Outcome outcome) =>
+        seat.MoveOn(SeatStage.Finished, HasMetRivals(seat) ? scorekeeper.Pay(seat, outcome) : scorekeeper.Void(seat));
 }

@@ -5,6 +5,9 @@ internal sealed partial class Room
     /// <summary>With twelve start positions, no more drops than this fit the answer.</summary>
     private const int MostDrops = 90;
 
+    /// <summary>The players who gave up or were given up before the player list went out.</summary>
+    private readonly HashSet<Seat> absentees = [];
+
     private Seat? firstHost;
     private NG_HOSTDATA_ACK? layout;
 
@@ -49,6 +52,11 @@ internal sealed partial class Room
             return;
         }
 
+        if (firstHost == null)
+        {
+            SeatComputersForAbsentees();
+        }
+
         // Only the host named in the player list lays the battle out; without it the others go back to their lobbies.
         if (firstHost is { HasLeft: true } && layout == null)
         {
@@ -75,5 +83,29 @@ internal sealed partial class Room
                 seat.MoveOn(SeatStage.Choosing, new NG_GAMELOAD_COMPLETE_ACK());
             }
         }
+    }
+
+    /// <summary>
+    /// Where nobody would be left to play against, computer players take the seats of those who didn't come, so that the
+    /// battle is still played and nobody wins one that never was. Elsewhere the absent are announced and their heroes fall.
+    /// </summary>
+    private void SeatComputersForAbsentees()
+    {
+        bool hasSides = seats.Where(seat => seat.IsBot || !seat.HasLeft).DistinctBy(seat => seat.Team).Skip(1).Any();
+        if (hasSides || absentees.Count == 0 || !people.Exists(seat => !seat.HasLeft))
+        {
+            return;
+        }
+
+        var taken = seats.Where(seat => seat.IsBot).Select(seat => seat.Info.Name).ToHashSet();
+        var standIns = recruit(absentees.Count + taken.Count).Where(bot => !taken.Contains(bot.Name));
+        foreach (var (absentee, bot) in absentees.Zip(standIns))
+        {
+            (bot.ID, bot.RoomSlot, bot.TeamID) = (absentee.Id, absentee.Info.RoomSlot, absentee.Team);
+            seats[seats.IndexOf(absentee)] = new Seat(bot, userId: 0);
+            people.Remove(absentee);
+        }
+
+        absentees.Clear();
     }
 }

@@ -11,14 +11,18 @@ internal sealed partial class Room
     private readonly List<Seat> people;
     private readonly Scorekeeper scorekeeper;
     private readonly Gate gate;
+    private readonly Func<int, IEnumerable<NetPlayerInfo>> recruit;
     private readonly Action whenOver;
 
-    public Room(RoomTerms terms, List<Seat> seats, Scorekeeper scorekeeper, Gate gate, Action whenOver)
+    /// <param name="recruit">Makes up the given number of computer players for seats that nobody came to.</param>
+    public Room(
+        RoomTerms terms, List<Seat> seats, Scorekeeper scorekeeper, Gate gate, Func<int, IEnumerable<NetPlayerInfo>> recruit, Action whenOver)
     {
         Terms = terms;
         this.seats = seats;
         this.scorekeeper = scorekeeper;
         this.gate = gate;
+        this.recruit = recruit;
         this.whenOver = whenOver;
         people = seats.FindAll(seat => !seat.IsBot);
         Advance();
@@ -65,8 +69,14 @@ internal sealed partial class Room
         }
 
         bool forfeits = seat.IsInBattle;
+        // Until the player list is out, nobody has been told who is in the battle, and another can still take the seat.
+        if (firstHost == null)
+        {
+            absentees.Add(seat);
+        }
+
         seat.MoveOn(SeatStage.Left);
-        if (forfeits)
+        if (forfeits && HasMetRivals(seat))
         {
             scorekeeper.Forfeit(seat);
         }
@@ -85,7 +95,12 @@ internal sealed partial class Room
         var awaited = AdvanceTurns();
         foreach (var seat in people)
         {
-            if (OwesMessage(seat) || seat == awaited)
+            if (seat.Stage == SeatStage.Expected)
+            {
+                // Counted from the room's start, when the first deadline is set: a client gives up sooner than that.
+                KeepDeadline(seat, Terms.JoinPatience, () => Leave(seat));
+            }
+            else if (OwesMessage(seat) || seat == awaited)
             {
                 KeepDeadline(seat, Terms.LongestSilence, () => Leave(seat));
             }

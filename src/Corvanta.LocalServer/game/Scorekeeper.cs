@@ -15,6 +15,9 @@ internal sealed class Scorekeeper(Players players, RoomTerms terms, List<Seat> s
         return Economy.PayFriendlyGame(account, seat.Heroes, outcome);
     });
 
+    /// <summary>Books nothing, and shows the heroes as they stand.</summary>
+    public NG_GAME_END_ACK Void(Seat seat) => players.With(seat.UserId, account => Economy.NoResult(account, seat.Heroes));
+
     public void Forfeit(Seat seat) => players.With(seat.UserId, account =>
     {
         CountTogether(seat);

@@ -33,6 +33,9 @@ internal sealed class Seat(NetPlayerInfo info, ulong userId)
 
     public bool HasLeft => Stage == SeatStage.Left;
 
+    /// <summary>Whether the client saw the battle begin; a computer player is there from the start.</summary>
+    public bool HasReachedBattle { get; private set; }
+
     /// <summary>Whether the seat takes no more turns: its player has left, or sees the battle as over.</summary>
     public bool IsOut => Stage >= SeatStage.AwaitsResult;
 
@@ -41,6 +44,7 @@ internal sealed class Seat(NetPlayerInfo info, ulong userId)
     public void MoveOn(SeatStage stage, SocketMessage? answer = null)
     {
         Stage = stage;
+        HasReachedBattle |= stage == SeatStage.Choosing;
         SetDeadline(null);
         if (answer != null)
         {

@@ -1,9 +1,10 @@
 using System.Net;
 using System.Net.Sockets;
+using KDM.Shared;
 
 namespace Corvanta.Journeys;
 
-/// <summary>A join whose game server refuses the first connections.</summary>
+/// <summary>A join whose game server refuses the first connections, or takes them and says nothing.</summary>
 public sealed class JoinJourneys
 {
     private const float Patience = 20;
@@ -15,6 +16,8 @@ public sealed class JoinJourneys
     private const float WordOfTheAbsent = 5;
 
     private const double SoakSpeed = 1000;
+
+    private const string JoinRefused = "UI_Battle_JoinRefused";
 
     private static Battle_Manager Battle => Battle_Manager.inst;
 
@@ -56,7 +59,7 @@ public sealed class JoinJourneys
 
             Scene_Loding joining = Scenes.FindComponent<Scene_Loding>()!;
             (string?, string) joiningHero = (joining.LoadingBGImage.Sprite?.Name, joining.LoadingBGName.Text);
-            pilot.WaitForText(Texts.Get("UI_Battle_ConnectionLost"));
+            pilot.WaitForText(Texts.Get(JoinRefused));
             Assert.InRange(Clock.Time - first, Patience - 0.5f, Patience + 0.5f);
 
             // The loading screen back to the lobby shows the same hero under the notice.
@@ -98,31 +101,17 @@ public sealed class JoinJourneys
 
         static void Play(Pilot pilot)
         {
-            bool isAnn = pilot.Plan.Player == "Ann";
-            pilot.ToLobby(new Career { Map = ThreeSides, Team = isAnn ? [1, 2, 3] : [7, 5, 4] });
-            pilot.Tell($"{pilot.Plan.Player} is ready");
-            pilot.Hear("Ann is ready");
-            pilot.Hear("Ben is ready");
-            pilot.Tap(pilot.WaitFor<UI_Window_MainLobby>().PlayGameButton);
-            if (isAnn)
+            if (MeetAndPlay(pilot, ThreeSides))
             {
                 pilot.WaitFor<Scene_Loding>();
                 Socket_Manager.inst.GameServerPort = FreePort();
-                pilot.WaitForText(Texts.Get("UI_Battle_ConnectionLost"));
+                pilot.WaitForText(Texts.Get(JoinRefused));
                 pilot.Tell("Ann gave up");
                 pilot.WaitFor<UI_Window_MainLobby>();
                 return;
             }
 
-            // From here the word and the answers take real time, and so does the game.
-            Scene_GamePlay scene = pilot.WaitFor<Scene_GamePlay>();
-            pilot.WaitUntil(() => scene.ServerConnectProgressStep >= Scene_GamePlay.JoinStep.UserList);
-            pilot.Speed = 1;
-            pilot.Hear("Ann gave up");
-            float heardAt = Clock.Time;
-            pilot.WaitForText(Texts.Format("UI_Battle_PlayerAbsent", "Ann"));
-            Assert.InRange(Clock.Time - heardAt, 0, WordOfTheAbsent);
-
+            Scene_GamePlay scene = HearsOfTheAbsentInTime(pilot);
             pilot.Speed = 40;
             long ann = Battle.NetPlayTeamList.Single(player => player.Name == "Ann").ID;
             pilot.WaitUntil(() => Battle.GetTeamUnitList(ann)!.TrueForAll(hero => !hero.IsStanding));
@@ -142,6 +131,182 @@ public sealed class JoinJourneys
         });
     }
 
+    [Fact]
+    public async Task AJoinerWhoseConnectionCarriesNothingGivesUpWithinItsPatienceAndTheOthersHearInSeconds()
+    {
+        // The room would wait longer than the journey for her, so only her word over the lobby can let her seat go in time.
+        using var journey = new Journey(options => options with
+        {
+            SeatFillDelay = TimeSpan.FromSeconds(5),
+            JoinPatience = TimeSpan.FromSeconds(90),
+        });
+
+        await Task.WhenAll(journey.Fly("Ann", Play), journey.Fly(new FlightPlan { Player = "Ben", Seed = 2 }, Play));
+
+        static void Play(Pilot pilot)
+        {
+            bool isAnn = MeetAndPlay(pilot, ThreeSides);
+            if (isAnn)
+            {
+                using SilentLine line = SilentLine.ToBattle(pilot);
+
+                // Real time and game time go together from here, so that the patience can be read off the game's clock.
+                pilot.Speed = 1;
+                Scene_GamePlay joining = pilot.WaitFor<Scene_GamePlay>();
+                pilot.WaitUntil(() => joining.ServerConnectProgressStep == Scene_GamePlay.JoinStep.Enter);
+                float askedAt = Clock.Time;
+                pilot.WaitForText(Texts.Get(JoinRefused));
+                Assert.InRange(Clock.Time - askedAt, Patience - 0.5f, Patience + 1);
+                pilot.Tell("Ann gave up");
+                pilot.WaitFor<UI_Window_MainLobby>();
+                Assert.False(Battle.IsInBattle);
+                return;
+            }
+
+            HearsOfTheAbsentInTime(pilot);
+            pilot.Speed = 40;
+            Assert.True(pilot.WaitForOwnTurn());
+        }
+    }
+
+    [Fact]
+    public async Task EscapeOnAStalledJoinOffersTheWayBackToTheLobbyAtAnyMoment()
+    {
+        using var journey = new Journey();
+        await journey.Fly(static pilot =>
+        {
+            pilot.Tap(pilot.ToLobby().PlayGameButton);
+            using SilentLine line = SilentLine.ToBattle(pilot);
+            Scene_GamePlay scene = pilot.WaitFor<Scene_GamePlay>();
+            pilot.WaitUntil(() => scene.ServerConnectProgressStep == Scene_GamePlay.JoinStep.Enter);
+            string offer = Texts.Get("UI_Battle_WayBack_Title");
+            pilot.Back();
+            pilot.WaitForText(offer);
+            pilot.Screenshot("join-way-back");
+
+            // The key takes the offer back, and the join goes on.
+            pilot.Back();
+            pilot.WaitUntil(() => !pilot.Sees(offer));
+            Assert.Equal(Scene_GamePlay.JoinStep.Enter, scene.ServerConnectProgressStep);
+            Assert.NotNull(Scenes.FindComponent<Scene_Loding>());
+
+            pilot.Back();
+            pilot.TapText(Texts.Get("UI_BattleResult_03"));
+            pilot.WaitFor<UI_Window_MainLobby>();
+            Assert.False(Battle.IsInBattle);
+            Assert.False(pilot.Sees(Texts.Get(JoinRefused)));
+        });
+    }
+
+    [Fact]
+    public async Task ADuelWhoseOpponentNeverEntersIsPlayedAgainstAComputerPlayer()
+    {
+        // They meet each other as soon as both search, never a computer player before that.
+        using var journey = new Journey(options => options with { SeatFillDelay = TimeSpan.FromSeconds(60) });
+
+        await Task.WhenAll(journey.Fly("Ann", Play), journey.Fly(new FlightPlan { Player = "Ben", Seed = 2 }, Play));
+
+        static void Play(Pilot pilot)
+        {
+            if (MeetAndPlay(pilot, map: 1))
+            {
+                using SilentLine line = SilentLine.ToBattle(pilot);
+                pilot.WaitForText(Texts.Get(JoinRefused));
+                pilot.WaitFor<UI_Window_MainLobby>();
+                return;
+            }
+
+            Assert.True(pilot.WaitForOwnTurn());
+            NetPlayerInfo rival = Battle.NetPlayTeamList.Single(player => player.ID != Socket_Manager.inst.NetPlayerID);
+            Assert.Equal((1, false), (rival.IsAI, rival.Name == "Ann"));
+            Assert.True(Socket_Manager.inst.HostCheck);
+            pilot.Screenshot("join-stand-in");
+            pilot.PlayTurn();
+
+            // This client plays the computer player's turn, as host, and the battle goes on.
+            int turn = Battle.m_TurnCount;
+            Assert.True(pilot.WaitForOwnTurn());
+            Assert.Equal(turn + 2, Battle.m_TurnCount);
+            Assert.False(pilot.Sees(Texts.Format("UI_Battle_PlayerAbsent", "Ann")));
+        }
+    }
+
+    [Fact]
+    public async Task ADuelWhoseOpponentGoesSilentAfterThePlayerListPaysAndCostsNothing()
+    {
+        using var journey = new Journey(options => options with { SeatFillDelay = TimeSpan.FromSeconds(60) });
+
+        await Task.WhenAll(journey.Fly("Ann", Play), journey.Fly(new FlightPlan { Player = "Ben", Seed = 2 }, Play));
+
+        static void Play(Pilot pilot)
+        {
+            bool isAnn = pilot.Plan.Player == "Ann";
+            pilot.ToLobby(new Career { Team = isAnn ? [1, 2, 3] : [7, 5, 4] });
+            if (isAnn)
+            {
+                // Ben searches first, and so lays the battle out as its host; Ann never hears of the layout.
+                pilot.Hear("Ben searches");
+                using TappedLine line = TappedLine.ToBattle(pilot);
+                line.Swallows = PROTOCOL.NG_HOSTDATA_ACK;
+                pilot.WaitForText(Texts.Get(JoinRefused));
+                pilot.WaitFor<UI_Window_MainLobby>();
+                return;
+            }
+
+            (int, int, int) standing = StandingOf(UserData_Manager.inst.m_PlayUserData);
+            pilot.Tap(pilot.WaitFor<UI_Window_MainLobby>().PlayGameButton);
+            pilot.Tell("Ben searches");
+            UI_Window_BattleResult result = pilot.WaitFor<UI_Window_BattleResult>();
+            Assert.Equal(0, result.ServerResultData.BattleResult);
+            Assert.All(result.ServerResultData.HeroRewardList, hero => Assert.Equal(0, hero.BattleMedal));
+            pilot.Wait(3);
+            pilot.Screenshot("join-no-result");
+            pilot.Tap(result.ResultNextButton);
+            pilot.Wait(3);
+            pilot.Screenshot("join-no-result-rewards");
+            pilot.Tap(result.GoLobbyButtonAnimation);
+            pilot.SettleInLobby();
+            Assert.Equal(standing, StandingOf(UserData_Manager.inst.m_PlayUserData));
+        }
+
+        static (int, int, int) StandingOf(PlayerInfoData player) => (player.CurrentMedal, player.OneVsOneWinCount, player.SilverToken);
+    }
+
+    /// <summary>
+    /// Waits for Ann's word that she gave up, and for the notice that she didn't make it. The room's own patience may have
+    /// let her seat go before she gave up, so the notice may come first: only its lateness counts.
+    /// </summary>
+    private static Scene_GamePlay HearsOfTheAbsentInTime(Pilot pilot)
+    {
+        // From here the word and the answers take real time, and so does the game.
+        Scene_GamePlay scene = pilot.WaitFor<Scene_GamePlay>();
+        pilot.WaitUntil(() => scene.ServerConnectProgressStep >= Scene_GamePlay.JoinStep.UserList);
+        pilot.Speed = 1;
+        string absent = Texts.Format("UI_Battle_PlayerAbsent", "Ann");
+        float? toldAt = null;
+        pilot.FrameEnded += Watch;
+        pilot.Hear("Ann gave up");
+        float heardAt = Clock.Time;
+        pilot.WaitUntil(() => toldAt != null);
+        pilot.FrameEnded -= Watch;
+        Assert.True(toldAt - heardAt <= WordOfTheAbsent, $"Told {toldAt - heardAt} s after Ann had given up.");
+        return scene;
+
+        void Watch() => toldAt ??= pilot.Sees(absent) ? Clock.Time : null;
+    }
+
+    /// <summary>Two players on their way into one battle together. True for Ann.</summary>
+    private static bool MeetAndPlay(Pilot pilot, int map)
+    {
+        bool isAnn = pilot.Plan.Player == "Ann";
+        pilot.ToLobby(new Career { Map = map, Team = isAnn ? [1, 2, 3] : [7, 5, 4] });
+        pilot.Tell($"{pilot.Plan.Player} is ready");
+        pilot.Hear("Ann is ready");
+        pilot.Hear("Ben is ready");
+        pilot.Tap(pilot.WaitFor<UI_Window_MainLobby>().PlayGameButton);
+        return isAnn;
+    }
+
     private static int FreePort()
     {
         var listener = new TcpListener(IPAddress.Loopback, 0);
@@ -149,5 +314,25 @@ public sealed class JoinJourneys
         int port = ((IPEndPoint)listener.LocalEndpoint).Port;
         listener.Stop();
         return port;
+    }
+
+    /// <summary>Takes the client's connection to its game server and passes nothing either way, like a stalled link.</summary>
+    private sealed class SilentLine : Relay
+    {
+        private SilentLine(int serverPort)
+            : base(serverPort)
+        {
+        }
+
+        /// <summary>Leads the battle that was found, once its loading screen shows, through the silent line.</summary>
+        public static SilentLine ToBattle(Pilot pilot)
+        {
+            pilot.WaitFor<Scene_Loding>();
+            var line = new SilentLine(Socket_Manager.inst.GameServerPort);
+            Socket_Manager.inst.GameServerPort = line.Port;
+            return line;
+        }
+
+        protected override Task Carry(Stream client, Stream server) => Pump(client, Stream.Null, _ => true);
     }
 }

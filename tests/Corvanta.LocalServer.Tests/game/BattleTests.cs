@@ -165,29 +165,96 @@ public sealed class BattleTests : ServerTest
     }
 
     [Theory]
-    [InlineData("falls silent")]
-    [InlineData("says so in the lobby")]
-    public async Task APlayerWhoNeverJoinsHasLeftAndIsAnnouncedOnceTheBattleBegins(string how)
+    [InlineData(eGameVsMode.OneVsOneVsOne, "falls silent")]
+    [InlineData(eGameVsMode.OneVsOneVsOne, "says so in the lobby")]
+    [InlineData(eGameVsMode.OneVsOne, "falls silent")]
+    [InlineData(eGameVsMode.OneVsOne, "says so in the lobby")]
+    [InlineData(eGameVsMode.OneVsOneVsOne, "enters and gives up")]
+    [InlineData(eGameVsMode.OneVsOne, "enters and gives up")]
+    public async Task APlayerWhoNeverJoinsIsAnnouncedOrWithNobodyElseToMeetIsReplacedByAComputerPlayer(eGameVsMode mode, string how)
     {
-        var (absent, present) = await Pair(eGameVsMode.OneVsOne, start: false);
+        var (absent, present) = await Pair(mode, start: false);
+        if (how == "enters and gives up")
+        {
+            // Before the player list is out: nobody has heard of the seat's player yet.
+            await absent.Enter();
+            var lobby = await Visit(absent.Player);
+            lobby.Send(new NG_EXIT_REQ());
+            await lobby.ExpectQuietLobby();
+        }
+
         await present.Enter();
         present.Line.Send(new NG_USERLIST_REQ());
-        await present.Line.ExpectQuietRoom();
-
         if (how == "falls silent")
         {
-            Time.Pass(LongSilence);
+            await present.Line.ExpectQuietRoom();
+
+            // The join's patience is counted from the room's start, not from the last word of anyone in it.
+            Time.Pass(Options.JoinPatience - TimeSpan.FromSeconds(1));
+            await present.Line.ExpectQuietRoom();
+            Time.Pass(TimeSpan.FromSeconds(1));
         }
-        else
+        else if (how == "says so in the lobby")
         {
+            await present.Line.ExpectQuietRoom();
             (await Visit(absent.Player)).Send(new NG_EXIT_REQ());
         }
 
-        Assert.Equal(present.Id, (await present.Line.Expect<NG_USERLIST_ACK>()).HostID);
+        var list = await present.Line.Expect<NG_USERLIST_ACK>();
+        present.Seats = list.NetPlayerList;
+        Assert.Equal(present.Id, list.HostID);
+        present.Line.Send(new NG_HOSTDATA_REQ(), new NG_GAMELOAD_COMPLETE_REQ());
+        await present.Line.Expect<NG_HOSTDATA_ACK>();
+        await present.Line.Expect<NG_GAMELOAD_COMPLETE_ACK>();
+        var seat = list.NetPlayerList.Single(player => player.ID == absent.Id);
+        var before = (await absent.Player.Load()).Player;
+        if (mode != eGameVsMode.OneVsOne)
+        {
+            Assert.Equal(0, seat.IsAI);
+            Assert.Equal(absent.Id, (await present.Line.Expect<NG_EXIT_NOTICE>()).NetPlayerID);
+            return;
+        }
+
+        // A computer player of its own, in the absent player's place, whose turns the host plays.
+        Assert.Equal(1, seat.IsAI);
+        Assert.NotEqual(before.Name, seat.Name);
+        Assert.All(seat.CharacterInfoList, hero => Assert.NotEqual(0UL, hero.DBID));
+        present.Shoot(0, present.Id);
+        await present.ExpectAction(0, present.Id, next: absent.Id);
+        present.Report();
+        await present.ExpectPositions();
+        present.Watch(1, present.Id);
+        present.Shoot(1, absent.Id);
+        await present.ExpectAction(1, absent.Id, next: present.Id);
+        Assert.Equal((byte)Outcome.Win, (await present.End(Outcome.Win)).BattleResult);
+        Assert.Equal(before.CurrentMedal, (await absent.Player.Load()).Player.CurrentMedal);
+    }
+
+    [Fact]
+    public async Task ABattleWhoseOnlyRivalLeftAfterThePlayerListButBeforeItBeganIsBookedAsNothing()
+    {
+        // The host that lays the battle out is the one who stays.
+        var (present, absent) = await Pair(eGameVsMode.OneVsOne, start: false);
+        await Task.WhenAll(absent.Enter(), present.Enter());
+        absent.Line.Send(new NG_USERLIST_REQ());
+        present.Line.Send(new NG_USERLIST_REQ());
+        await absent.Line.Expect<NG_USERLIST_ACK>();
+        Assert.Equal(absent.Id, (await present.Line.Expect<NG_USERLIST_ACK>()).NetPlayerList.Single(player => player.IsAI == 0 && player.ID != present.Id).ID);
+        var before = await present.Player.Load();
+        (await Visit(absent.Player)).Send(new NG_EXIT_REQ());
         present.Line.Send(new NG_HOSTDATA_REQ(), new NG_GAMELOAD_COMPLETE_REQ());
         await present.Line.Expect<NG_HOSTDATA_ACK>();
         await present.Line.Expect<NG_GAMELOAD_COMPLETE_ACK>();
         Assert.Equal(absent.Id, (await present.Line.Expect<NG_EXIT_NOTICE>()).NetPlayerID);
+        var result = await present.End(Outcome.Win);
+
+        Assert.Equal((byte)Outcome.Draw, result.BattleResult);
+        Assert.All(result.HeroRewardList, hero => Assert.Equal((0, 0), (hero.BattleMedal, hero.RankUpToken)));
+        Assert.Equal((0, 0, 0), (result.RewardSilverToken, result.RewardGoldToken, (int)result.RewardExp));
+        var after = await present.Player.Load();
+        Assert.Equal(
+            (before.Player.CurrentMedal, before.Player.Win_1vs1, before.Player.SilverToken, before.Player.EXP, before.BattleTokenInfo.Count),
+            (after.Player.CurrentMedal, after.Player.Win_1vs1, after.Player.SilverToken, after.Player.EXP, after.BattleTokenInfo.Count));
     }
 
     [Fact]

@@ -43,7 +43,11 @@ public sealed partial class Scene_GamePlay
         UI_Manager.inst.OpenBattleResultWindow(answer);
     }
 
-    protected override void OnDestroy() => StopWatchingConnection();
+    protected override void OnDestroy()
+    {
+        StopWatchingConnection();
+        StopOfferingWayBack();
+    }
 
     // A request made after giving up would stay pending, and the next battle's request of the same kind would be dropped.
     private void Ask(Action<CPacket> onAnswer, Action<int> onError, BaseREQ request) =>
@@ -55,7 +59,7 @@ public sealed partial class Scene_GamePlay
         if (answer.GetResult() is not ((int)ePACKET_RESULT.ER_SUCCESS or (int)ePACKET_RESULT.ER_FAIL)
             && Scenes.FindComponent<Scene_GamePlay>() is { } scene)
         {
-            scene.Abandon(scene.HasBegun ? ConnectionLostText : JoinRefusedText);
+            scene.GiveUp();
         }
     }
 
@@ -86,7 +90,7 @@ public sealed partial class Scene_GamePlay
     {
         if (ServerConnectProgressStep != JoinStep.Connect)
         {
-            Abandon(ConnectionLostText);
+            GiveUp();
         }
         else if (!isReconnecting)
         {
@@ -107,14 +111,18 @@ public sealed partial class Scene_GamePlay
     internal void Disband()
     {
         StopWatchingConnection();
+        StopOfferingWayBack();
         StopAllRoutines();
         CancelCalls();
         Battle.BattleEndReturnPool();
         CAIController.inst.Clear();
     }
 
-    /// <summary>Gives up a battle that cannot go on, says why, and returns to the lobby.</summary>
-    private void Abandon(string noticeKey)
+    /// <summary>A player who never reached the battle hears that it could not be joined, not that it was lost.</summary>
+    private void GiveUp() => Abandon(HasBegun ? ConnectionLostText : JoinRefusedText);
+
+    /// <summary>Gives up a battle that cannot go on, says why unless the player chose it, and returns to the lobby.</summary>
+    private void Abandon(string? noticeKey)
     {
         if (watchedSocket is null)
         {
@@ -124,16 +132,18 @@ public sealed partial class Scene_GamePlay
         TurnTimeStop();
         Disband();
 
-        // The room would wait out its silence limit for a player who never reached it; the lobby can tell it at once.
-        if (!Socket_Manager.inst.GameSocketConnectCheck)
-        {
-            Socket_Manager.inst.SocketPacketSendDirect(SocketServerType.Lobby, PROTOCOL.NG_EXIT_REQ, new NG_EXIT_REQ());
-        }
+        // The room would wait out its patience for a player who gave up; the lobby tells it at once, whether or not the game
+        // connection still seems to be up: it may be open and carry nothing.
+        Socket_Manager.inst.SocketPacketSendDirect(SocketServerType.Lobby, PROTOCOL.NG_EXIT_REQ, new NG_EXIT_REQ());
 
         Socket_Manager.inst.SocketDisConnect(SocketServerType.Game);
         Battle.IsInBattle = false;
         Battle.GamePlayScene = null;
-        UI_Manager.inst.InfoMessageView(Texts.Get(noticeKey), NoticeSeconds);
+        if (noticeKey is not null)
+        {
+            UI_Manager.inst.InfoMessageView(Texts.Get(noticeKey), NoticeSeconds);
+        }
+
         CatchUpWithAccount();
         Scene_Loding.KeepsPicture = Scenes.FindComponent<Scene_Loding>() is not null;
         Scene_Manager.inst.LoadingNextSceneChange(SceneNames.MainLobby);

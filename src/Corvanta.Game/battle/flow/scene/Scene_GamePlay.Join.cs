@@ -1,13 +1,28 @@
+using System.Diagnostics;
+
 namespace Corvanta;
 
 public sealed partial class Scene_GamePlay
 {
     private const string StageFolder = "Stage/";
 
-    /// <summary>How long a join keeps trying to reach a game server that refuses or doesn't answer.</summary>
+    /// <summary>How long a join keeps trying to reach a game server that refuses or doesn't answer, and waits for each answer.</summary>
     private const float ConnectPatienceSeconds = 20;
 
+    /// <summary>
+    /// The room holds the player list until everyone has entered or been given up, and the start until everyone has loaded or
+    /// left, which takes it as long again.
+    /// </summary>
+    private const float EveryonesPatienceSeconds = 2 * ConnectPatienceSeconds;
+
     private const string ConnectingText = "UI_Battle_Connecting";
+    private const string WayBackTitle = "UI_Battle_WayBack_Title";
+    private const string WayBackText = "UI_Battle_WayBack_Message";
+    private const string KeepWaitingText = "UI_Battle_KeepWaiting";
+    private const string ToLobbyText = "UI_BattleResult_03";
+
+    /// <summary>The back key's action while the join runs.</summary>
+    private Action? offerWayBack;
 
     private SceneLoad? SceneAsyncLoad;
 
@@ -39,7 +54,7 @@ public sealed partial class Scene_GamePlay
         yield return Wait.Until(() => Socket_Manager.inst.GameSocketConnectCheck || Clock.Time >= giveUpAt);
         if (!Socket_Manager.inst.GameSocketConnectCheck)
         {
-            Abandon(ConnectionLostText);
+            GiveUp();
             yield break;
         }
 
@@ -108,6 +123,7 @@ public sealed partial class Scene_GamePlay
         Battle.IsInBattle = true;
         onChangeTurnState = InGameUI.ChangeTurnState;
         WatchConnection();
+        UI_Manager.inst.BackWithNothingOpen = offerWayBack = OfferWayBack;
         if (UserData_Manager.inst.GetNowSelectMapData() is not { } map || map.MapName.Contains(".."))
         {
             Abandon(JoinRefusedText);
@@ -137,11 +153,63 @@ public sealed partial class Scene_GamePlay
         NowMapDataLoad();
     }
 
+    /// <summary>How long a step waits for the server; none for the steps that the client takes alone.</summary>
+    private static float? PatienceOf(JoinStep step) => step switch
+    {
+        JoinStep.Enter or JoinStep.HostData => ConnectPatienceSeconds,
+        JoinStep.UserList or JoinStep.ReportLoaded => EveryonesPatienceSeconds,
+        _ => null,
+    };
+
     private void GoOn(JoinStep step)
     {
         retries.Reset();
         ServerConnectProgressStep = step;
+        if (PatienceOf(step) is { } patience)
+        {
+            StartRoutine(AwaitAnswer(step, patience));
+        }
+
         ServerConnectProgress();
+    }
+
+    // A connection that is up may still carry nothing: a stalled link or a stopped server. An answer takes real time however
+    // fast the game runs, and a game that stalls has not been waiting, so the step waits out its patience by both clocks.
+    private IEnumerator AwaitAnswer(JoinStep step, float patience)
+    {
+        float giveUpAt = Clock.Time + patience;
+        long asked = Stopwatch.GetTimestamp();
+        yield return Wait.Until(() => ServerConnectProgressStep != step
+            || (Clock.Time >= giveUpAt && Stopwatch.GetElapsedTime(asked).TotalSeconds >= patience));
+        if (ServerConnectProgressStep == step)
+        {
+            GiveUp();
+        }
+    }
+
+    private void OfferWayBack() => UI_Manager.inst.OpenTwoButtonPopup(
+        Texts.Get(WayBackTitle), Texts.Get(WayBackText), Texts.Get(KeepWaitingText), Texts.Get(ToLobbyText), null, LeaveJoin);
+
+    private void LeaveJoin()
+    {
+        UI_Manager.inst.ClouseTwoButtonPopup();
+        Abandon(null);
+    }
+
+    /// <summary>Takes the join's own hold off the back key, and the offer that it made off the screen.</summary>
+    private void StopOfferingWayBack()
+    {
+        UI_Manager ui = UI_Manager.inst;
+        if (offerWayBack is null || ui.BackWithNothingOpen != offerWayBack)
+        {
+            return;
+        }
+
+        ui.BackWithNothingOpen = offerWayBack = null;
+        if (ui.TwoButtonPopup is { } popup && popup.SceneObject.IsActiveSelf && popup.Title.Text == Texts.Get(WayBackTitle))
+        {
+            ui.ClouseTwoButtonPopup();
+        }
     }
 
     // Every attempt takes a ticket of its own: the one before may have been used up by a refused entry.

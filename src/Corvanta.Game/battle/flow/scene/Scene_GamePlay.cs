@@ -42,6 +42,7 @@ public sealed partial class Scene_GamePlay : Scene_BattleBase
     public void GameStartReady()
     {
         HasBegun = true;
+        StopOfferingWayBack();
         Scene_Manager.inst.ChangeMusic(GameSounds.BattleMusic);
         InGameUI.SetBattleUI(Battle.BattleTeamList, Battle.MyTeamCode, Battle.MySID, this);
         OneVsOneAnimation.SceneObject.SetActive(GameVSMode == eGameVsMode.OneVsOne);

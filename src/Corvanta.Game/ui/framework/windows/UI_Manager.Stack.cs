@@ -12,6 +12,9 @@ public sealed partial class UI_Manager
 
     public bool CheckLobbyUIAllClouse => OpenUIList.Count == 0;
 
+    /// <summary>What the back key does with nothing listed, in place of asking whether to quit; a screen sets it for itself.</summary>
+    public Action? BackWithNothingOpen { get; set; }
+
     /// <summary>Opens a window on top of the stack. The result, which the callback gets too, is null if it was open already.</summary>
     public UI_WindowBase? RequestWindowOpen(eUI eCategory, Action<UI_WindowBase?>? initAction = null)
     {
@@ -111,7 +114,7 @@ public sealed partial class UI_Manager
         switch (OpenUIList.LastOrDefault())
         {
             case null:
-                OpenExitPopup();
+                (BackWithNothingOpen ?? OpenExitPopup)();
                 break;
             case UI_PopupBase { UIType: eUIType.Popup } popup:
                 UIClose(popup);
