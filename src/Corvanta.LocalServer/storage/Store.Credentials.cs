@@ -132,9 +132,10 @@ internal sealed partial class Store
 
     private byte[] NameHash(string form) => Secrets.Keyed(database.NameKey, Secrets.Hash(form));
 
-    // The keys under which an older version may have stored the name: its earlier folding, and its spellings as typed.
+    // The keys under which an older version may have stored the name: its earlier folding, of the letters as typed and with
+    // their marks apart, and its spellings as typed.
     private IEnumerable<byte[]> OlderForms(string name) =>
-        new[] { EarlierNames.Folded(name) }.Concat(EarlierNames.Spellings(name)).Select(NameHash);
+        new[] { EarlierNames.Folded(name), EarlierNames.Folded(UnicodeForms.Nfkd(name)) }.Concat(EarlierNames.Spellings(name)).Distinct().Select(NameHash);
 
     private HashSet<string> Unsettled(AuthType platform) => [.. database.Query(
         "SELECT id_hash FROM identities WHERE platform = $1 AND NOT is_settled",

@@ -22,14 +22,14 @@ public static class UnicodeForms
 
     private static readonly Lazy<Table> Data = new(Read);
 
-    /// <summary>The text in the form that Unicode calls NFKC.</summary>
-    public static string Nfkc(string text)
-    {
-        if (Ascii.IsValid(text))
-        {
-            return text;
-        }
+    /// <summary>The text in the form that Unicode calls NFKC: taken apart as far as it goes, then put together again.</summary>
+    public static string Nfkc(string text) => Ascii.IsValid(text) ? text : Written(Compose(Decomposed(text), Data.Value));
 
+    /// <summary>The text in the form that Unicode calls NFKD: every letter taken apart into its plain letter and its marks.</summary>
+    public static string Nfkd(string text) => Ascii.IsValid(text) ? text : Written(Decomposed(text));
+
+    private static List<int> Decomposed(string text)
+    {
         var table = Data.Value;
         var letters = new List<int>(text.Length);
         foreach (Rune rune in text.EnumerateRunes())
@@ -38,8 +38,13 @@ public static class UnicodeForms
         }
 
         Reorder(letters, table);
+        return letters;
+    }
+
+    private static string Written(List<int> letters)
+    {
         var built = new StringBuilder(letters.Count);
-        foreach (int letter in Compose(letters, table))
+        foreach (int letter in letters)
         {
             built.Append(char.ConvertFromUtf32(letter));
         }
