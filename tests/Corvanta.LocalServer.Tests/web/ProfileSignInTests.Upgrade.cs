@@ -78,7 +78,10 @@ public sealed partial class ProfileSignInTests
         string token = (await owner.Do<Login.Response>(LogIn("Old Ann", Password))).SignInToken;
         Assert.Equal(OldProfileUser, (await owner.Do<Login.Response>(LogIn("Old Ann", token))).UserID);
         Assert.NotEqual(OldProfileUser, (await owner.Do<Login.Response>(LogIn("old ann", "the intruder's own"))).UserID);
-        Assert.Equal(OldProfileUser, (await owner.Do<Login.Response>(LogIn("Old Ann", token))).UserID);
+        foreach (string form in (string[])["Old Ann", "OLD ANN", "old ann"])
+        {
+            Assert.Equal(OldProfileUser, (await owner.Do<Login.Response>(LogIn(form, token))).UserID);
+        }
     }
 
     [Fact]
