@@ -148,6 +148,14 @@ public sealed class StartJourneys : IDisposable
             pilot.Type(sheet.RepeatInput, "short");
             pilot.PressKey(Key.Enter);
             pilot.WaitForText(string.Format(BuiltIn("Local_Profile_Short"), Profiles.MinimumPasswordLength));
+
+            // A name with a mark that nobody sees would look like another's.
+            pilot.Type(sheet.NameInput, "an\u200Bn");
+            pilot.Type(sheet.PasswordInput, Password);
+            pilot.Type(sheet.RepeatInput, Password);
+            pilot.PressKey(Key.Enter);
+            pilot.WaitForText(BuiltIn("Local_Profile_Unseen"));
+            pilot.Screenshot("profile-unseen");
             pilot.EnterProfile("ann", Password, isNew: true);
             pilot.Become(new Career());
             pilot.SettleInLobby();
