@@ -8,8 +8,11 @@ namespace Corvanta.LocalServer;
 /// </summary>
 internal static class EarlierNames
 {
-    /// <summary>Letters of a name up to which every mix of their cases is tried: 4,096 spellings at most.</summary>
-    public const int MostMixedLetters = 12;
+    /// <summary>
+    /// Letters of a name up to which every mix of their cases is tried: 1,024 spellings at most, which cost a few milliseconds,
+    /// and only while a profile of an older version has not been found since.
+    /// </summary>
+    public const int MostMixedLetters = 10;
 
     // Hangul syllables are built from conjoining letters by arithmetic (Unicode's chapter on Hangul), so no table is needed.
     private const int SyllableBase = 0xAC00;
