@@ -126,7 +126,7 @@ public sealed partial class Network_Manager
             }
 
             // Whoever holds the input for this command lets go in its own error handling; other holds are not this one's.
-            if (heldForCertificate.Count == 0)
+            if (!IsAskingAboutCertificate)
             {
                 UI.InfoMessageView(BuiltInText("Local_Network_Notice"), NoAnswerNoticeSeconds);
             }
@@ -135,14 +135,14 @@ public sealed partial class Network_Manager
         });
     }
 
+    // While the player is asked about a changed certificate, no notice of a command that got no answer covers the question.
+    private bool IsAskingAboutCertificate => heldForCertificate.Count > 0 && UI.TwoButtonPopup is { SceneObject.IsActiveSelf: true };
+
     /// <summary>One dialog for every command that a changed certificate holds; its Retry sends them all again.</summary>
     private void HoldForCertificate(CertificateChange change, Action resend)
     {
         heldForCertificate.Add(resend);
-        if (heldForCertificate.Count == 1)
-        {
-            UI.OpenRetryOrQuitPopup(BuiltInText("Local_Certificate_Title"), CertificateMessage(change), ResendHeld);
-        }
+        UI.OpenRetryOrQuitPopup(BuiltInText("Local_Certificate_Title"), CertificateMessage(change), ResendHeld);
     }
 
     private void ResendHeld()
