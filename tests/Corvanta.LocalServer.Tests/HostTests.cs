@@ -39,7 +39,12 @@ public sealed class HostTests : ServerTest
         using (var old = new SqliteConnection($"Data Source={DatabasePath};Pooling=false"))
         {
             old.Open();
-            new SqliteCommand("DROP TABLE sign_in_tokens; DROP TABLE played_together; PRAGMA user_version = 1", old).ExecuteNonQuery();
+            const string FirstVersion = """
+                DROP TABLE sign_in_tokens; DROP TABLE played_together;
+                DROP INDEX identities_unsettled; ALTER TABLE identities DROP COLUMN is_settled;
+                PRAGMA user_version = 1
+                """;
+            new SqliteCommand(FirstVersion, old).ExecuteNonQuery();
         }
 
         Server = LocalServerHost.Start(Options with { Port = Server.Port });

@@ -36,7 +36,7 @@ public static class PlatformRecipes
         // Without the second password field, the problem line moves up under the first.
         Ui.Column(
             16,
-            ProfileField("Local_Profile_Hint", signIn).As(out signIn.NameInput),
+            ProfileField("Local_Profile_Hint", signIn, Profiles.LongestName).As(out signIn.NameInput),
             ProfileField("Local_Profile_Password", signIn).Set<TextField>(field => field.IsMasked = true).As(out signIn.PasswordInput),
             ProfileField("Local_Profile_Repeat", signIn).Set<TextField>(field => field.IsMasked = true).As(out signIn.RepeatInput),
             Ui.Label(28).Plain(Palette.Red).Named("Problem").Sized(880, 64).As(out signIn.Problem))
@@ -47,8 +47,8 @@ public static class PlatformRecipes
             Ui.Button(null, Tone.Gold, 400).Named("SignInButton").Calls(signIn.OnClick_SignIn).As(out signIn.SignInText))
             .Across(Anchor.Bottom, 0, 104));
 
-    private static SceneObject ProfileField(string hintKey, LocalProfileSignIn signIn) =>
-        Ui.Field(hintKey, 760, 96, 24).Calls(signIn.OnClick_SignIn);
+    private static SceneObject ProfileField(string hintKey, LocalProfileSignIn signIn, int characterLimit = 24) =>
+        Ui.Field(hintKey, 760, 96, characterLimit).Calls(signIn.OnClick_SignIn);
 
     private static SceneObject AdSheet(LocalAdCard card) => Ui.Popup(
         new CanvasGroup(),

@@ -6,8 +6,10 @@ using System.Text;
 namespace Corvanta.Engine;
 
 /// <summary>
-/// The certificates of servers that no authority vouches for, such as one that a friend runs: each is remembered at first
-/// contact, in one file of the data folder, and a server that later shows another one is refused until its line is removed.
+/// The certificates of servers that no authority vouches for, such as one that a friend runs: the one of the server that the
+/// player named is remembered at first contact, in one file of the data folder, and a server that later shows another one is
+/// refused until its line is removed. Another address that the server gives for itself (by another name, or behind a
+/// forwarded port) is trusted only while it shows the named server's certificate, so that one change is accepted in one step.
 /// </summary>
 public static class ServerCertificates
 {
@@ -20,6 +22,9 @@ public static class ServerCertificates
     private static readonly Lock Guard = new();
 
     public static string FilePath => Path.Combine(Device.DataFolder, FileName);
+
+    /// <summary>The server that the player named; without one, every server is its own.</summary>
+    public static Uri? NamedServer { get; set; }
 
     /// <summary>The SHA-256 fingerprint as pairs of hex digits between colons, as the server prints it.</summary>
     public static string FingerprintOf(X509Certificate certificate) =>
@@ -37,9 +42,16 @@ public static class ServerCertificates
         }
 
         string name = NameOf(server), shown = FingerprintOf(certificate);
+        string named = NamedServer is { } home ? NameOf(home) : name;
         lock (Guard)
         {
             string text = File.Exists(FilePath) ? File.ReadAllText(FilePath) : Heading;
+            if (named != name)
+            {
+                string? print = KnownIn(text).GetValueOrDefault(named);
+                return print == shown ? null : new CertificateChange(name, print ?? "", shown, FilePath) { NamedServer = named };
+            }
+
             if (KnownIn(text).GetValueOrDefault(name) is { } known)
             {
                 return known == shown ? null : new CertificateChange(name, known, shown, FilePath);

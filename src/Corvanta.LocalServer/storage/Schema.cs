@@ -75,6 +75,14 @@ internal static class Schema
         CREATE INDEX sign_in_tokens_by_identity ON sign_in_tokens (platform, id_hash);
         CREATE INDEX sign_in_tokens_by_last_use ON sign_in_tokens (last_used);
         """,
+
+        // Names are compared in Unicode's form from here on. A profile stored before is not yet known to be under that form of
+        // its name, and is moved there when it is found by another.
+        """
+        ALTER TABLE identities ADD COLUMN is_settled INTEGER NOT NULL DEFAULT FALSE;
+        UPDATE identities SET is_settled = TRUE WHERE platform = 1;
+        CREATE INDEX identities_unsettled ON identities (platform) WHERE NOT is_settled;
+        """,
     ];
 
     /// <summary>The version whose upgrade hashed the names with the server's key.</summary>

@@ -18,6 +18,9 @@ internal static class Secrets
 
     public static string NewToken() => RandomNumberGenerator.GetHexString(TokenLength, lowercase: true);
 
+    /// <summary>Whether the text has the shape of a token that <see cref="NewToken"/> makes.</summary>
+    public static bool LooksLikeToken(string text) => text.Length == TokenLength && text.All(char.IsAsciiHexDigitLower);
+
     public static uint NewRoomPassword() => BitConverter.ToUInt32(RandomNumberGenerator.GetBytes(sizeof(uint)));
 
     // Tokens are random, not chosen by people, so a plain hash is as good as a slow one.

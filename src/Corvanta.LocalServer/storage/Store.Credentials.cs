@@ -12,15 +12,52 @@ internal sealed partial class Store
     /// Ties a sign-in to an account. A guest's secret is a random token; a profile's, the slow hash of its password. A name is
     /// stored in the form in which names are compared, so that the forms of one name meet one profile.
     /// </summary>
-    public void AddIdentity(AuthType platform, string id, byte[] secretHash, ulong userId) =>
-        database.Execute("INSERT INTO identities VALUES ($1, $2, $3, $4)", (int)platform, IdHash(platform, KeyOf(platform, id)), secretHash, userId);
+    public void AddIdentity(AuthType platform, string id, byte[] secretHash, ulong userId) => database.Execute(
+        "INSERT INTO identities (platform, id_hash, secret_hash, user_id, is_settled) VALUES ($1, $2, $3, $4, TRUE)",
+        (int)platform,
+        IdHash(platform, id),
+        secretHash,
+        userId);
 
-    /// <summary>The sign-in by the name in its compared form; failing that, a profile made before names were compared so, by its own name.</summary>
+    /// <summary>
+    /// The sign-in by a guest's code, or by a profile's name in any of its forms. An older version stored a profile under
+    /// the name exactly as typed, or folded otherwise: such a one is found by the name as typed (before a profile that has
+    /// taken its compared form since), then by the compared form, then by the other forms, and is moved to the compared form
+    /// when that is free.
+    /// </summary>
     public Identity? FindIdentity(AuthType platform, string id)
     {
-        string key = KeyOf(platform, id);
-        return Identity(platform, IdHash(platform, key)) ?? (key == id ? null : Identity(platform, IdHash(platform, id)));
+        if (platform == AuthType.Guest)
+        {
+            return Identity(platform, Secrets.Hash(id));
+        }
+
+        byte[] key = IdHash(platform, id), typed = NameHash(id.Trim());
+        var unsettled = Unsettled(platform);
+        if (!typed.AsSpan().SequenceEqual(key) && unsettled.Contains(Convert.ToHexString(typed)) && Identity(platform, typed) is { } exact)
+        {
+            return Identity(platform, key) is null ? Move(exact, key) : exact;
+        }
+
+        if (Identity(platform, key) is { } found)
+        {
+            if (!found.IsSettled)
+            {
+                database.Execute("UPDATE identities SET is_settled = TRUE WHERE platform = $1 AND id_hash = $2", (int)platform, key);
+            }
+
+            return found with { IsSettled = true };
+        }
+
+        return unsettled.Count == 0 ? null : OlderForms(id).FirstOrDefault(form => unsettled.Contains(Convert.ToHexString(form))) is { } older
+            ? Move(Identity(platform, older)!, key)
+            : null;
     }
+
+    /// <summary>Whether the name, in one of its forms, is the one under which the sign-in is stored.</summary>
+    public bool Answers(Identity identity, string name) =>
+        identity.Platform != AuthType.Guest && (identity.IdHash.AsSpan().SequenceEqual(IdHash(identity.Platform, name))
+            || (!identity.IsSettled && OlderForms(name).Any(form => form.AsSpan().SequenceEqual(identity.IdHash))));
 
     /// <summary>Gives a profile made before passwords the hash of its first one; false when it holds a secret already.</summary>
     public bool SetFirstPassword(Identity identity, byte[] passwordHash) =>
@@ -49,28 +86,30 @@ internal sealed partial class Store
         return token;
     }
 
-    /// <summary>Whether the token is one of the profile's that is still alive; using it keeps it alive.</summary>
-    public bool UseSignInToken(Identity identity, string token, DateTime now)
+    /// <summary>The profile that holds the token, while the token is alive; using it keeps it alive.</summary>
+    public Identity? UseSignInToken(AuthType platform, string token, DateTime now)
     {
-        if (!IsSignInToken(identity, token, now))
+        var holder = SignInTokenHolder(platform, token, now);
+        if (holder is not null)
         {
-            return false;
+            database.Execute("UPDATE sign_in_tokens SET last_used = $2 WHERE token_hash = $1", Secrets.Hash(token), now);
         }
 
-        database.Execute("UPDATE sign_in_tokens SET last_used = $2 WHERE token_hash = $1", Secrets.Hash(token), now);
-        return true;
+        return holder;
     }
 
-    public bool IsSignInToken(Identity identity, string token, DateTime now) =>
-        database.Number(
+    /// <summary>The profile that holds the token, while the token is alive.</summary>
+    public Identity? SignInTokenHolder(AuthType platform, string token, DateTime now) =>
+        database.Query<Identity?>(
             """
-            SELECT count(*) FROM sign_in_tokens
-            WHERE token_hash = $1 AND platform = $2 AND id_hash = $3 AND (last_used = '' OR last_used >= $4)
+            SELECT i.user_id, i.secret_hash, i.id_hash, i.is_settled FROM sign_in_tokens t
+            JOIN identities i ON i.platform = t.platform AND i.id_hash = t.id_hash
+            WHERE t.token_hash = $1 AND t.platform = $2 AND (t.last_used = '' OR t.last_used >= $3)
             """,
+            row => new Identity((ulong)row.GetInt64(0), row.GetFieldValue<byte[]>(1), platform, row.GetFieldValue<byte[]>(2), row.GetBoolean(3)),
             Secrets.Hash(token),
-            (int)identity.Platform,
-            identity.IdHash,
-            now - SignInTokenLife) == 1;
+            (int)platform,
+            now - SignInTokenLife).FirstOrDefault();
 
     /// <summary>Issues an access token. The one it replaces is remembered, so that its holder can be told why it stopped working.</summary>
     public string OpenSession(ulong userId)
@@ -88,16 +127,41 @@ internal sealed partial class Store
             row => ((ulong)row.GetInt64(0), row.GetBoolean(1)),
             tokenHash).FirstOrDefault();
 
-    // A guest's id is a random code that the server made; every other is a name that people choose.
-    private static string KeyOf(AuthType platform, string id) => platform == AuthType.Guest ? id : Profiles.NameKey(id);
+    // A guest's id is a random code that the server made; every other is a name that people choose, found by its compared form.
+    private byte[] IdHash(AuthType platform, string id) => platform == AuthType.Guest ? Secrets.Hash(id) : NameHash(Profiles.NameKey(id));
 
-    private byte[] IdHash(AuthType platform, string id) =>
-        platform == AuthType.Guest ? Secrets.Hash(id) : Secrets.Keyed(database.NameKey, Secrets.Hash(id));
+    private byte[] NameHash(string form) => Secrets.Keyed(database.NameKey, Secrets.Hash(form));
+
+    // The keys under which an older version may have stored the name: its earlier folding, of the letters as typed and with
+    // their marks apart, and its spellings as typed.
+    private IEnumerable<byte[]> OlderForms(string name) =>
+        new[] { EarlierNames.Folded(name), EarlierNames.Folded(UnicodeForms.Nfkd(name)) }.Concat(EarlierNames.Spellings(name)).Distinct().Select(NameHash);
+
+    private HashSet<string> Unsettled(AuthType platform) => [.. database.Query(
+        "SELECT id_hash FROM identities WHERE platform = $1 AND NOT is_settled",
+        row => Convert.ToHexString(row.GetFieldValue<byte[]>(0)),
+        (int)platform)];
+
+    /// <summary>Stores the sign-in under the compared form of its name, with its device tokens.</summary>
+    private Identity Move(Identity identity, byte[] key)
+    {
+        database.Execute(
+            """
+            INSERT INTO identities (platform, id_hash, secret_hash, user_id, is_settled)
+            SELECT platform, $3, secret_hash, user_id, TRUE FROM identities WHERE platform = $1 AND id_hash = $2
+            """,
+            (int)identity.Platform,
+            identity.IdHash,
+            key);
+        database.Execute("UPDATE sign_in_tokens SET id_hash = $3 WHERE platform = $1 AND id_hash = $2", (int)identity.Platform, identity.IdHash, key);
+        database.Execute("DELETE FROM identities WHERE platform = $1 AND id_hash = $2", (int)identity.Platform, identity.IdHash);
+        return identity with { IdHash = key, IsSettled = true };
+    }
 
     private Identity? Identity(AuthType platform, byte[] idHash) =>
         database.Query<Identity?>(
-            "SELECT user_id, secret_hash FROM identities WHERE platform = $1 AND id_hash = $2",
-            row => new Identity((ulong)row.GetInt64(0), row.GetFieldValue<byte[]>(1), platform, idHash),
+            "SELECT user_id, secret_hash, is_settled FROM identities WHERE platform = $1 AND id_hash = $2",
+            row => new Identity((ulong)row.GetInt64(0), row.GetFieldValue<byte[]>(1), platform, idHash, row.GetBoolean(2)),
             (int)platform,
             idHash).FirstOrDefault();
 }

@@ -5,7 +5,8 @@ namespace Corvanta.LocalServer;
 /// <summary>
 /// Shuts out whoever guesses passwords: wrong ones are counted per address and profile name, and more slowly per address over
 /// all names, so that guessing a password takes years while its owner, who signs in elsewhere or by a device token, is never
-/// shut out. It also holds back an address that makes accounts by the hundred.
+/// shut out. It also holds back an address that makes accounts by the hundred, or asks of names by the hundred whether they
+/// are free, which would draw up a list of the profiles.
 /// </summary>
 internal sealed class SignInGuard(TimeProvider time)
 {
@@ -17,6 +18,9 @@ internal sealed class SignInGuard(TimeProvider time)
 
     /// <summary>New accounts, guests too, from one address within a <see cref="LongWindow"/>.</summary>
     public const int AllowedNewAccounts = 100;
+
+    /// <summary>Questions whether a name is free for a new profile, from one address within a <see cref="LongWindow"/>.</summary>
+    public const int AllowedNameChecks = 100;
 
     private const int ForgetAbove = 10_000;
 
@@ -30,14 +34,20 @@ internal sealed class SignInGuard(TimeProvider time)
     private readonly Dictionary<(IPAddress, string), Tally> namesTried = [];
     private readonly Dictionary<IPAddress, Tally> addressesTried = [];
     private readonly Dictionary<IPAddress, Tally> accountsMade = [];
+    private readonly Dictionary<IPAddress, Tally> namesChecked = [];
 
     /// <summary>Whether a password for the name may be tried from the address now.</summary>
-    public bool IsOpen(IPAddress from, string name)
+    public bool IsOpen(IPAddress from, string name) => ShutFor(from, name) == ApiResultCode.Success;
+
+    /// <summary>Why a password for the name may not be tried from the address now: the name or the whole address is shut.</summary>
+    public ApiResultCode ShutFor(IPAddress from, string name)
     {
         lock (turn)
         {
             var now = time.GetUtcNow();
-            return IsOpen(namesTried, (from, Profiles.NameKey(name)), now) && IsOpen(addressesTried, from, now);
+            return !IsOpen(addressesTried, from, now) ? ApiResultCode.TooManyTriesFromHere
+                : !IsOpen(namesTried, (from, Profiles.NameKey(name)), now) ? ApiResultCode.TooManyTries
+                : ApiResultCode.Success;
         }
     }
 
@@ -54,21 +64,10 @@ internal sealed class SignInGuard(TimeProvider time)
     }
 
     /// <summary>Counts a new account; false, and nothing counted, when the address has made too many of late.</summary>
-    public bool TryMakeAccount(IPAddress from)
-    {
-        lock (turn)
-        {
-            var now = time.GetUtcNow();
-            if (!IsOpen(accountsMade, from, now))
-            {
-                return false;
-            }
+    public bool TryMakeAccount(IPAddress from) => TryCount(accountsMade, from, AllowedNewAccounts);
 
-            Count(accountsMade, from, now, AllowedNewAccounts, LongWindow);
-            Forget(now);
-            return true;
-        }
-    }
+    /// <summary>Counts a question whether a name is free; false, and nothing counted, when the address has asked too many of late.</summary>
+    public bool TryCheckName(IPAddress from) => TryCount(namesChecked, from, AllowedNameChecks);
 
     private static bool IsOpen<TKey>(Dictionary<TKey, Tally> tallies, TKey key, DateTimeOffset now)
         where TKey : notnull => !tallies.TryGetValue(key, out var tally) || now >= tally.ShutUntil;
@@ -103,14 +102,31 @@ internal sealed class SignInGuard(TimeProvider time)
         }
     }
 
+    private bool TryCount(Dictionary<IPAddress, Tally> tallies, IPAddress from, int allowed)
+    {
+        lock (turn)
+        {
+            var now = time.GetUtcNow();
+            if (!IsOpen(tallies, from, now))
+            {
+                return false;
+            }
+
+            Count(tallies, from, now, allowed, LongWindow);
+            Forget(now);
+            return true;
+        }
+    }
+
     // A guesser who cycles through names or addresses must not make the tallies grow without end.
     private void Forget(DateTimeOffset now)
     {
-        if (namesTried.Count + addressesTried.Count + accountsMade.Count > ForgetAbove)
+        if (namesTried.Count + addressesTried.Count + accountsMade.Count + namesChecked.Count > ForgetAbove)
         {
             Forget(namesTried, now, Window);
             Forget(addressesTried, now, LongWindow);
             Forget(accountsMade, now, LongWindow);
+            Forget(namesChecked, now, LongWindow);
         }
     }
 

@@ -22,8 +22,14 @@ public enum ApiResultCode
     GoogleLoginVerifyFail = 1008,
     ServerFull = 1009,
 
-    /// <summary>Too many wrong sign-ins or new accounts from one address of late; the same request will do later.</summary>
+    /// <summary>Too many wrong sign-ins for one name from one address of late: it is shut for a minute.</summary>
     TooManyTries = 1010,
+
+    /// <summary>
+    /// Too many wrong sign-ins over all names, new accounts or questions whether a name is free from one address: it is shut
+    /// for ten minutes.
+    /// </summary>
+    TooManyTriesFromHere = 1011,
 
     // Access
     NeedAccessToken = 1100,

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Corvanta;
@@ -13,46 +14,23 @@ public static class Profiles
     /// <summary>The authorisation code of every other profile sign-in. It proves nothing; the password or token does.</summary>
     public const string ProfileCode = "profile";
 
-    // Hangul syllables are built from conjoining letters by arithmetic (Unicode's chapter on Hangul), so no table is needed.
-    private const int SyllableBase = 0xAC00;
-    private const int LeadBase = 0x1100;
-    private const int VowelBase = 0x1161;
-    private const int TailBase = 0x11A7;
-    private const int Leads = 19;
-    private const int Vowels = 21;
-    private const int Tails = 28;
-    private const int Syllables = Leads * Vowels * Tails;
-
-    // The full-width forms of the printable ASCII letters, digits and signs lie this far above them.
-    private const char FirstWide = '\uFF01';
-    private const char LastWide = '\uFF5E';
-    private const int WideOffset = 0xFEE0;
+    /// <summary>The most characters that a profile's name may have: as many as the sign-in sheet takes.</summary>
+    public const int LongestName = 24;
 
     private static readonly Lazy<HashSet<string>> CommonPasswords = new(ReadCommonPasswords);
 
     /// <summary>
-    /// The form in which a name is compared: trimmed, full-width letters as plain ones, Hangul letters joined into syllables,
-    /// without case. The runtime runs without ICU, where <see cref="string.Normalize()"/> changes nothing, so the foldings that
-    /// players meet are done here.
+    /// The form in which a name is compared: in Unicode's compatibility form (NFKC, so that full-width letters, letters with
+    /// separate marks and Hangul letters meet their plain and whole forms), without case, trimmed.
     /// </summary>
-    public static string NameKey(string name)
-    {
-        var key = new StringBuilder(name.Length);
-        foreach (char letter in name.Trim())
-        {
-            char plain = letter is >= FirstWide and <= LastWide ? (char)(letter - WideOffset) : letter == '\u3000' ? ' ' : letter;
-            if (key.Length > 0 && Joined(key[^1], plain) is { } syllable)
-            {
-                key[^1] = syllable;
-            }
-            else
-            {
-                key.Append(plain);
-            }
-        }
+    public static string NameKey(string name) => UnicodeForms.Nfkc(UnicodeForms.Nfkc(name).ToLowerInvariant()).Trim();
 
-        return key.ToString().ToLowerInvariant();
-    }
+    /// <summary>Why a name is not taken for a new profile, or <see cref="NameProblem.None"/>.</summary>
+    public static NameProblem ProblemOfName(string name) =>
+        NameKey(name).Length == 0 ? NameProblem.Blank
+        : name.EnumerateRunes().Any(IsUnseen) ? NameProblem.Unseen
+        : name.Trim().EnumerateRunes().Count() > LongestName ? NameProblem.TooLong
+        : NameProblem.None;
 
     /// <summary>Why a new password would be refused, or <see cref="PasswordProblem.None"/>.</summary>
     public static PasswordProblem ProblemOf(string name, string password) =>
@@ -63,16 +41,11 @@ public static class Profiles
 
     public static bool IsGoodPassword(string name, string password) => ProblemOf(name, password) == PasswordProblem.None;
 
-    private static char? Joined(char first, char second)
-    {
-        if (first - LeadBase is >= 0 and < Leads && second - VowelBase is >= 0 and < Vowels)
-        {
-            return (char)(SyllableBase + ((((first - LeadBase) * Vowels) + (second - VowelBase)) * Tails));
-        }
-
-        bool isOpenSyllable = first - SyllableBase is >= 0 and < Syllables && (first - SyllableBase) % Tails == 0;
-        return isOpenSyllable && second - TailBase is > 0 and < Tails ? (char)(first + (second - TailBase)) : null;
-    }
+    // Controls, format characters (zero-width ones, direction marks and overrides, the byte-order mark), line and paragraph
+    // separators, halves of pairs and characters that Unicode has not yet given a meaning, whose form may still change.
+    private static bool IsUnseen(Rune letter) => Rune.GetUnicodeCategory(letter) is UnicodeCategory.Control or UnicodeCategory.Format
+        or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator or UnicodeCategory.Surrogate or UnicodeCategory.OtherNotAssigned
+        || letter == Rune.ReplacementChar;
 
     private static HashSet<string> ReadCommonPasswords()
     {

@@ -29,6 +29,7 @@ public sealed class ServerCertificateTests : EngineTest
     {
         stopping.Cancel();
         listener.Dispose();
+        ServerCertificates.NamedServer = null;
         base.Dispose();
     }
 
@@ -53,6 +54,26 @@ public sealed class ServerCertificateTests : EngineTest
         Assert.Contains($"{Server} {second}", File.ReadAllLines(ServerCertificates.FilePath));
     }
 
+    [Fact]
+    public void AnotherAddressOfTheNamedServerIsTrustedOnlyWhileItShowsTheNamedServersCertificate()
+    {
+        int port = ((IPEndPoint)listener.LocalEndpoint).Port;
+        string named = $"localhost:{port}";
+        ServerCertificates.NamedServer = new Uri($"https://{named}/");
+        string first = ServerCertificates.FingerprintOf(shown);
+        Assert.Equal((WebOutcome.Success, WebOutcome.Success), (Get($"https://{named}/").Outcome, Get(Address).Outcome));
+        Assert.Equal([$"{named} {first}"], File.ReadAllLines(ServerCertificates.FilePath).Where(line => !line.StartsWith('#')));
+
+        shown = MakeCertificate();
+        string second = ServerCertificates.FingerprintOf(shown);
+        Assert.Equal(
+            new CertificateChange(Server, first, second, ServerCertificates.FilePath) { NamedServer = named }, Get(Address).RefusedCertificate);
+        Assert.Equal(new CertificateChange(named, first, second, ServerCertificates.FilePath), Get($"https://{named}/").RefusedCertificate);
+
+        File.WriteAllLines(ServerCertificates.FilePath, File.ReadAllLines(ServerCertificates.FilePath).Where(line => !line.StartsWith(named)));
+        Assert.Equal((WebOutcome.Success, WebOutcome.Success), (Get($"https://{named}/").Outcome, Get(Address).Outcome));
+    }
+
     private static X509Certificate2 MakeCertificate()
     {
         using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
@@ -61,9 +82,9 @@ public sealed class ServerCertificateTests : EngineTest
         return X509CertificateLoader.LoadPkcs12(certificate.Export(X509ContentType.Pfx), password: null);
     }
 
-    private WebRequest Get()
+    private WebRequest Get(string? address = null)
     {
-        var request = WebRequest.Get(Address);
+        var request = WebRequest.Get(address ?? Address);
         Assert.True(request.FinishesWithin(Patience));
         return request;
     }

@@ -106,6 +106,43 @@ public sealed partial class WireJourneys : IDisposable
         });
     }
 
+    [Fact]
+    public async Task ACertificateChangeIsAcceptedInOneDialogThroughTheSecondAddressThatTheServerGives()
+    {
+        // The player names the server by a host name; it gives its web commands under its address.
+        var plan = new FlightPlan { Player = "Ann", Server = $"https://localhost:{journey.Server!.Port}" };
+        await journey.Fly(plan, static pilot =>
+        {
+            pilot.ToLobby();
+            Assert.Equal(["localhost"], File.ReadAllLines(ServerCertificates.FilePath).Where(line => !line.StartsWith('#')).Select(line => line.Split(':')[0]));
+        });
+        string known = journey.Server.CertificateFingerprint!;
+        journey.StopServer();
+        File.Delete(Path.Combine(journey.ServerFolder, CertificateFile));
+        journey.StartServer();
+        journey.Notes["fingerprints"] = $"{known} {journey.Server.CertificateFingerprint}";
+
+        await journey.Fly(plan, static pilot =>
+        {
+            string[] fingerprints = pilot.Hear("fingerprints").Split(' ');
+            string title = ExcelData_Manager.inst.GetLocalTextString("Local_Certificate_Title");
+            pilot.FrameEnded += () => Assert.False(pilot.Sees(ExcelData_Manager.inst.GetLocalTextString("Local_Network_Notice")));
+            string notice = pilot.WaitFor(() => pilot.Texts.FirstOrDefault(text => fingerprints.All(text.Contains)), "both fingerprints");
+            string server = ServerCertificates.NameOf(new Uri(Network_Manager.inst.FrontServer));
+            Assert.Contains(server, notice);
+            pilot.Wait(0.3f);
+            pilot.Screenshot("certificate-changed-named");
+            string[] kept = File.ReadAllLines(ServerCertificates.FilePath);
+            File.WriteAllLines(ServerCertificates.FilePath, kept.Where(line => !line.StartsWith(server + " ")));
+            pilot.TapText(ExcelData_Manager.inst.GetLocalTextString("Local_Network_Retry"));
+            pilot.WaitUntil(() => !pilot.Sees(title));
+            pilot.FrameEnded += () => Assert.False(pilot.Sees(title));
+            pilot.SettleInLobby();
+            Assert.NotEqual(server, ServerCertificates.NameOf(new Uri(Network_Manager.inst.ServerAddress)));
+            Assert.Equal([$"{server} {fingerprints[1]}"], File.ReadAllLines(ServerCertificates.FilePath).Where(line => !line.StartsWith('#')));
+        });
+    }
+
     private async Task<T> Send<T>(BaseRequest request)
         where T : BaseResponse
     {

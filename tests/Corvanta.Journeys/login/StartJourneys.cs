@@ -148,6 +148,14 @@ public sealed class StartJourneys : IDisposable
             pilot.Type(sheet.RepeatInput, "short");
             pilot.PressKey(Key.Enter);
             pilot.WaitForText(string.Format(BuiltIn("Local_Profile_Short"), Profiles.MinimumPasswordLength));
+
+            // A name with a mark that nobody sees would look like another's.
+            pilot.Type(sheet.NameInput, "an\u200Bn");
+            pilot.Type(sheet.PasswordInput, Password);
+            pilot.Type(sheet.RepeatInput, Password);
+            pilot.PressKey(Key.Enter);
+            pilot.WaitForText(BuiltIn("Local_Profile_Unseen"));
+            pilot.Screenshot("profile-unseen");
             pilot.EnterProfile("ann", Password, isNew: true);
             pilot.Become(new Career());
             pilot.SettleInLobby();
@@ -174,22 +182,35 @@ public sealed class StartJourneys : IDisposable
         });
     }
 
-    [Fact]
-    public Task ALockoutKeepsTheStoredProfileTokenAndSaysWhy() => journey.Fly(static pilot =>
+    /// <summary>
+    /// A refused sign-in by the stored profile token, as the server words it: how long a lockout lasts, and whether the token
+    /// itself has lapsed, which alone makes the device forget it.
+    /// </summary>
+    [Theory]
+    [InlineData(ApiResultCode.TooManyTries, "Local_Profile_Locked", true, true)]
+    [InlineData(ApiResultCode.TooManyTriesFromHere, "Local_Profile_Locked_Here", true, true)]
+    [InlineData(ApiResultCode.GoogleLoginVerifyFail, "Local_Profile_Refused", true, false)]
+    [InlineData(ApiResultCode.InvalidLoginToken, "Local_Profile_Lapsed", false, false)]
+    public Task ARefusedProfileTokenSaysWhyAndIsForgottenOnlyWhenItHasLapsed(ApiResultCode refusal, string text, bool isKept, bool isInUse)
     {
-        using var refusing = new ScriptedWebServer { Answer = _ => ScriptedWebServer.Result(ApiResultCode.TooManyTries) };
-        pilot.WaitFor<Scene_Patch>();
-        Network_Manager.inst.ServerAddress = refusing.Address;
-        StoredSettings.SetString("LocalProfile", "ann");
-        ProtectedStorage.SetString("LocalProfileToken", "the device token");
-        Network_Manager.inst.loginAccountSave("", "the device token", AuthType.Google);
-        PlugIn_Manager.inst.GPGSScript.GooglePlaySDKInit();
-        pilot.ToLogin();
-        pilot.WaitForText(BuiltIn("Local_Profile_Locked"));
-        pilot.Screenshot("profile-locked");
-        Assert.Equal("the device token", ProtectedStorage.GetString("LocalProfileToken"));
-        Assert.Equal("the device token", PlugIn_Manager.inst.GPGSScript.GetTokens());
-    });
+        journey.Notes["refusal"] = $"{refusal} {text} {isKept} {isInUse}";
+        return journey.Fly(static pilot =>
+        {
+            string[] heard = pilot.Hear("refusal").Split(' ');
+            using var refusing = new ScriptedWebServer { Answer = _ => ScriptedWebServer.Result(Enum.Parse<ApiResultCode>(heard[0])) };
+            pilot.WaitFor<Scene_Patch>();
+            Network_Manager.inst.ServerAddress = refusing.Address;
+            StoredSettings.SetString("LocalProfile", "ann");
+            ProtectedStorage.SetString("LocalProfileToken", "the device token");
+            Network_Manager.inst.loginAccountSave("", "the device token", AuthType.Google);
+            PlugIn_Manager.inst.GPGSScript.GooglePlaySDKInit();
+            pilot.ToLogin();
+            pilot.WaitForText(BuiltIn(heard[1]));
+            pilot.Screenshot($"profile-{heard[0]}");
+            Assert.Equal(bool.Parse(heard[2]), ProtectedStorage.GetString("LocalProfileToken") == "the device token");
+            Assert.Equal(bool.Parse(heard[3]), PlugIn_Manager.inst.GPGSScript.GetTokens() == "the device token");
+        });
+    }
 
     private static string BuiltIn(string key) => ExcelData_Manager.inst.GetLocalTextString(key);
 

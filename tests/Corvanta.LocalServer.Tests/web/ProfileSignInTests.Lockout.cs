@@ -65,7 +65,7 @@ public sealed partial class ProfileSignInTests
         }
 
         Assert.Equal(SignInGuard.AllowedMissesFromAddress - SignInGuard.AllowedMisses, misses);
-        Assert.Equal(TooManyTries, await guesser.Try(LogIn("ann", Password)));
+        Assert.Equal(TooManyTriesFromHere, await guesser.Try(LogIn("ann", Password)));
         Assert.Equal(Success, await new WebPlayer(Server.Address).Try(LogIn("ann", Password)));
         Time.Pass(SignInGuard.LongWindow);
         Assert.Equal(Success, await guesser.Try(LogIn("ann", Password)));
@@ -102,8 +102,8 @@ public sealed partial class ProfileSignInTests
             Assert.Equal(Success, await maker.Try(guest));
         }
 
-        Assert.Equal(TooManyTries, await maker.Try(guest));
-        Assert.Equal(TooManyTries, await maker.Try(new UserCreate.Request
+        Assert.Equal(TooManyTriesFromHere, await maker.Try(guest));
+        Assert.Equal(TooManyTriesFromHere, await maker.Try(new UserCreate.Request
         {
             AuthType = AuthType.Google, UserName = "ann", LoginToken = Password, AuthCode = Profiles.NewProfileCode,
         }));

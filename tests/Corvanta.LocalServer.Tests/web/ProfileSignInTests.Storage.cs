@@ -20,13 +20,14 @@ public sealed partial class ProfileSignInTests
         await device.Do(LogIn("ann", tokens[0]));
         Time.Pass(TimeSpan.FromSeconds(1));
         tokens.Add((await device.Do<Login.Response>(LogIn("ann", Password))).SignInToken);
-        Assert.Equal([Success, GoogleLoginVerifyFail, Success], [.. await Task.WhenAll(tokens[..3].Select(token => device.Try(LogIn("ann", token))))]);
+        // A token that has gone is told apart from a wrong password, so that its device forgets it.
+        Assert.Equal([Success, InvalidLoginToken, Success], [.. await Task.WhenAll(tokens[..3].Select(token => device.Try(LogIn("ann", token))))]);
 
         Time.Pass(Store.SignInTokenLife - TimeSpan.FromDays(1));
         Assert.Equal(Success, await device.Try(LogIn("ann", tokens[3])));
         Time.Pass(TimeSpan.FromDays(2));
         Assert.Equal(Success, await device.Try(LogIn("ann", tokens[3])));
-        Assert.Equal(GoogleLoginVerifyFail, await device.Try(LogIn("ann", tokens[4])));
+        Assert.Equal(InvalidLoginToken, await device.Try(LogIn("ann", tokens[4])));
     }
 
     [Fact]

@@ -31,6 +31,59 @@ public sealed partial class ProfileSignInTests
         Assert.Equal(GoogleLoginVerifyFail, await player.Try(LogIn(OldProfile, "another password")));
     }
 
+    [Theory]
+    [InlineData("Old Ann")]
+    [InlineData("old ann")]
+    [InlineData("OLD ANN")]
+    [InlineData(" Old Ann ")]
+    public async Task AnOldProfileAnswersToEveryFormOfItsNameAndNobodyTakesIt(string setAs)
+    {
+        using var upgraded = LocalServerHost.Start(Options with { DataFolder = CopyOfOldServer() });
+        var stranger = await WebPlayer.SignUp(upgraded.Address);
+        Assert.Equal(AlreadyRegister, await stranger.Try(Check("old ANN", "a stranger's password", isNew: true)));
+        Assert.Equal(FirstPasswordOutcome.Set, upgraded.SetFirstPassword(setAs, Password));
+
+        string token = "";
+        foreach (string form in (string[])["old ann", "OLD ANN", " Old Ann ", "Old Ann"])
+        {
+            var player = new WebPlayer(upgraded.Address);
+            var session = await player.Do<Login.Response>(LogIn(form, Password));
+            var state = await player.Do<GetUserInfo.Response>(new GetUserInfo.Request { AccessToken = session.AccessToken });
+            Assert.Equal((OldProfileUser, 200ul, 3), (session.UserID, state.Player.Coin, state.CharacterList.Count));
+            token = session.SignInToken;
+        }
+
+        Assert.Equal(AlreadyRegister, await stranger.Try(Check("old ANN", "a stranger's password", isNew: true)));
+        Assert.Equal(AlreadyRegister, await stranger.Try(LogIn("old ANN", "a stranger's password", isNew: true)));
+        Assert.Equal(OldProfileUser, (await stranger.Do<Login.Response>(LogIn("Old Ann", token))).UserID);
+    }
+
+    [Fact]
+    public async Task TheOwnersDeviceTokenOpensAnOldProfileWhoseComparedNameSomeoneTookBeforeItMoved()
+    {
+        string folder = CopyOfOldServer();
+        using (var upgraded = LocalServerHost.Start(Options with { DataFolder = folder }))
+        {
+            var intruder = await WebPlayer.SignUp(upgraded.Address);
+            upgraded.Dispose();
+
+            // As an earlier version let it happen: the compared form of the old name taken by another account.
+            using var database = Database.Open(folder);
+            new Store(database).AddIdentity(AuthType.Google, "old ann", Secrets.HashPassword("the intruder's own"), intruder.Id);
+        }
+
+        using var server = LocalServerHost.Start(Options with { DataFolder = folder });
+        Assert.Equal(FirstPasswordOutcome.Set, server.SetFirstPassword("Old Ann", Password));
+        var owner = new WebPlayer(server.Address);
+        string token = (await owner.Do<Login.Response>(LogIn("Old Ann", Password))).SignInToken;
+        Assert.Equal(OldProfileUser, (await owner.Do<Login.Response>(LogIn("Old Ann", token))).UserID);
+        Assert.NotEqual(OldProfileUser, (await owner.Do<Login.Response>(LogIn("old ann", "the intruder's own"))).UserID);
+        foreach (string form in (string[])["Old Ann", "OLD ANN", "old ann"])
+        {
+            Assert.Equal(OldProfileUser, (await owner.Do<Login.Response>(LogIn(form, token))).UserID);
+        }
+    }
+
     [Fact]
     public async Task TheOperatorSetsAnOldProfilesFirstPasswordAtTheConsole()
     {

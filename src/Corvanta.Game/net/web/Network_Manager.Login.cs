@@ -59,6 +59,7 @@ public sealed partial class Network_Manager
     public void ServerConnectAndGetWebServerAdrress(Action Action_)
     {
         ServerAddress = FrontServer;
+        ServerCertificates.NamedServer = WebAddress.Parse(FrontServer);
         var request = new VersionCheck.Request { ContactType = eContactType.AOS, Version = GameVersion.ClientVersionString };
         Request<VersionCheck.Response>(request, Answered, last => OfferRetry(Retry, last.RefusedCertificate));
 

@@ -7,6 +7,9 @@ public sealed partial class Network_Manager
 {
     private const float NoAnswerNoticeSeconds = 3f;
 
+    // The commands that wait for the player to accept a changed certificate or to quit.
+    private readonly List<Action> heldForCertificate = [];
+
     private static UI_Manager UI => UI_Manager.inst;
 
     /// <summary>Sends a command with the common handling of its result. No usable answer counts as a system error.</summary>
@@ -99,8 +102,9 @@ public sealed partial class Network_Manager
         }
     }
 
-    private static string CertificateMessage(CertificateChange change) =>
-        FormatBuiltIn("Local_Certificate_Msg", change.Server, change.Known, change.Shown, change.PinFile);
+    private static string CertificateMessage(CertificateChange change) => change.NamedServer is { } named
+        ? FormatBuiltIn("Local_Certificate_Other_Msg", change.Server, named, change.Known, change.Shown)
+        : FormatBuiltIn("Local_Certificate_Msg", change.Server, change.Known, change.Shown, change.PinFile);
 
     private static string FormatBuiltIn(string key, params ReadOnlySpan<object?> values) =>
         string.Format(CultureInfo.InvariantCulture, BuiltInText(key), values);
@@ -114,18 +118,41 @@ public sealed partial class Network_Manager
     {
         Request(request, callback, last =>
         {
-            // Whoever holds the input for this command lets go in its own error handling; other holds are not this one's.
+            // A refused certificate holds the command until the player has said what to do, and is all that is shown meanwhile.
             if (last.RefusedCertificate is { } change)
             {
-                OpenFinalPopup(BuiltInText("Local_Certificate_Title"), CertificateMessage(change), BuiltInText("Local_Network_Quit"), Device.Quit);
+                HoldForCertificate(change, () => RequestOrReport(request, callback));
+                return;
             }
-            else
+
+            // Whoever holds the input for this command lets go in its own error handling; other holds are not this one's.
+            if (!IsAskingAboutCertificate)
             {
                 UI.InfoMessageView(BuiltInText("Local_Network_Notice"), NoAnswerNoticeSeconds);
             }
 
             callback(new TResponse { Result = ApiResultCode.SystemError });
         });
+    }
+
+    // While the player is asked about a changed certificate, no notice of a command that got no answer covers the question.
+    private bool IsAskingAboutCertificate => heldForCertificate.Count > 0 && UI.TwoButtonPopup is { SceneObject.IsActiveSelf: true };
+
+    /// <summary>One dialog for every command that a changed certificate holds; its Retry sends them all again.</summary>
+    private void HoldForCertificate(CertificateChange change, Action resend)
+    {
+        heldForCertificate.Add(resend);
+        UI.OpenRetryOrQuitPopup(BuiltInText("Local_Certificate_Title"), CertificateMessage(change), ResendHeld);
+    }
+
+    private void ResendHeld()
+    {
+        Action[] held = [.. heldForCertificate];
+        heldForCertificate.Clear();
+        foreach (var resend in held)
+        {
+            resend();
+        }
     }
 
     /// <summary>Opens the last screen of the run for the results that leave nothing else to do.</summary>

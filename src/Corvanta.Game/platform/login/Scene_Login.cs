@@ -150,12 +150,7 @@ public sealed class Scene_Login : Scene_Base
         string? reason = null;
         if (platform == AuthType.Google)
         {
-            // A lockout is about the tries from here, not about what this device keeps: the same sign-in works a minute on.
-            if (result != ApiResultCode.TooManyTries)
-            {
-                Games.GooglePlayGameSignOut();
-            }
-
+            Games.LetGoOfRefused(result);
             reason = LocalProfileSignIn.RefusalTextKey(result);
         }
 
@@ -166,7 +161,7 @@ public sealed class Scene_Login : Scene_Base
         else
         {
             UI_Manager.inst.OpenOneButtonPopup(
-                BuiltInText("Local_Login_Failed_Title"), BuiltInText(reason), BuiltInText("Local_Login_Failed_Button"), null);
+                BuiltInText("Local_Login_Failed_Title"), LocalProfileSignIn.ProblemText(reason), BuiltInText("Local_Login_Failed_Button"), null);
         }
     }
 

@@ -13,6 +13,18 @@ public sealed class GoogleSDKScript : Component
 
     public void GooglePlayGameSignOut() => Service.SignOut();
 
+    /// <summary>
+    /// Lets go of a sign-in that the web server refused. A lockout is about the tries from here, not about the sign-in, which
+    /// works again later; a kept token is forgotten only when the server says that it has lapsed.
+    /// </summary>
+    public void LetGoOfRefused(ApiResultCode result)
+    {
+        if (result is not (ApiResultCode.TooManyTries or ApiResultCode.TooManyTriesFromHere))
+        {
+            Service.LetGo(result == ApiResultCode.InvalidLoginToken);
+        }
+    }
+
     public void KeepSignInToken(string signInToken) => Service.Keep(signInToken);
 
     public bool CheckGoogleSignIn() => Service.User is not null;

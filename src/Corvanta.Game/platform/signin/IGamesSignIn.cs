@@ -15,5 +15,8 @@ public interface IGamesSignIn
     /// <summary>Takes the token that the web server gave in place of the user's password; the user signs in by it from now on.</summary>
     void Keep(string signInToken);
 
+    /// <summary>Lets go of a refused sign-in; what was kept from an earlier run goes only when its token has lapsed.</summary>
+    void LetGo(bool isTokenLapsed);
+
     void SignOut();
 }

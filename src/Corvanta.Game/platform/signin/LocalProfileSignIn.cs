@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Corvanta;
 
 /// <summary>
@@ -40,10 +42,31 @@ public sealed class LocalProfileSignIn : PlatformSheet, IGamesSignIn
     {
         ApiResultCode.GoogleLoginVerifyFail => "Local_Profile_Refused",
         ApiResultCode.TooManyTries => "Local_Profile_Locked",
+        ApiResultCode.TooManyTriesFromHere => "Local_Profile_Locked_Here",
+        ApiResultCode.InvalidLoginToken => "Local_Profile_Lapsed",
         ApiResultCode.AlreadyRegister => "Local_Profile_Taken",
         ApiResultCode.NotExistsUser => "Local_Profile_Unknown",
+        ApiResultCode.NotThirdPartyRegisteredUser => "Local_Profile_NoName",
+        ApiResultCode.NameSmallLength => "Local_Profile_Blank",
+        ApiResultCode.NameNotPermit => "Local_Profile_Unseen",
+        ApiResultCode.NameMaxLength => "Local_Profile_TooLong",
         _ => null,
     };
+
+    /// <summary>The built-in text that says why a name is not taken for a new profile, or null when it is.</summary>
+    public static string? NewNameProblem(string name) => Profiles.ProblemOfName(name) switch
+    {
+        NameProblem.Blank => "Local_Profile_Blank",
+        NameProblem.Unseen => "Local_Profile_Unseen",
+        NameProblem.TooLong => "Local_Profile_TooLong",
+        _ => null,
+    };
+
+    /// <summary>The text of a refusal or a problem, with the one number that it may name filled in.</summary>
+    public static string ProblemText(string key) => string.Format(
+        CultureInfo.InvariantCulture,
+        Texts.GetLocalTextString(key),
+        key == "Local_Profile_TooLong" ? Profiles.LongestName : Profiles.MinimumPasswordLength);
 
     protected override void OnCreate()
     {
@@ -96,6 +119,23 @@ public sealed class LocalProfileSignIn : PlatformSheet, IGamesSignIn
         }
     }
 
+    /// <summary>
+    /// Lets go of a sign-in that the web server refused, so that the sheet asks again. What this device keeps from an earlier
+    /// run goes only when the server said that its token is no longer good: any other refusal is about what was typed, or
+    /// about a profile that someone else has taken the name of since.
+    /// </summary>
+    public void LetGo(bool isTokenLapsed)
+    {
+        if (isTokenLapsed)
+        {
+            SignOut();
+        }
+        else
+        {
+            User = null;
+        }
+    }
+
     public void SignOut()
     {
         User = null;
@@ -110,11 +150,11 @@ public sealed class LocalProfileSignIn : PlatformSheet, IGamesSignIn
         string password = PasswordInput.Text;
         string? problem = name.Length == 0 ? "Local_Profile_NoName"
             : password.Length == 0 ? "Local_Profile_NoPassword"
-            : makesNew ? NewPasswordProblem(name, password, RepeatInput.Text)
+            : makesNew ? NewNameProblem(name) ?? NewPasswordProblem(name, password, RepeatInput.Text)
             : null;
         if (problem is not null)
         {
-            Problem.Text = string.Format(Texts.GetLocalTextString(problem), Profiles.MinimumPasswordLength);
+            Problem.Text = ProblemText(problem);
             return;
         }
 

@@ -29,7 +29,7 @@ internal static class LoginCommands
 
     private static void Create(Call call, UserCreate.Request request, UserCreate.Response response)
     {
-        Refusal.Unless(call.SignIns.TryMakeAccount(call.From), ApiResultCode.TooManyTries);
+        Refusal.Unless(call.SignIns.TryMakeAccount(call.From), ApiResultCode.TooManyTriesFromHere);
         string country = request.Country is { Length: CountryCodeLength } code ? code : "";
         var account = call.Economy.NewAccount(request.AuthType, country, call.Now);
         call.Store.Add(account);

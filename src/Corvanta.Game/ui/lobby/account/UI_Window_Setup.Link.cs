@@ -105,11 +105,12 @@ public sealed partial class UI_Window_Setup
     // The profile's name or password was wrong, or it was not there to link: it is asked for anew on the next try.
     private void Refused(ApiResultCode result)
     {
-        SignOut();
+        Games.LetGoOfRefused(result);
+        ShowLinked(false);
         UI.UIBackKeyState = true;
         UI.ClouseTwoButtonPopup();
         string? reason = LocalProfileSignIn.RefusalTextKey(result);
-        Tell(Texts.Get("UI_Option_21"), reason is null ? Texts.Get("UI_Option_28") : ExcelData_Manager.inst.GetLocalTextString(reason));
+        Tell(Texts.Get("UI_Option_21"), reason is null ? Texts.Get("UI_Option_28") : LocalProfileSignIn.ProblemText(reason));
     }
 
     private void Decline()
