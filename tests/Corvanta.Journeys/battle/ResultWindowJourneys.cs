@@ -5,7 +5,7 @@ namespace Corvanta.Journeys;
 /// <summary>Opens the result window on made-up battles, to reach the outcomes that real ones seldom have.</summary>
 public sealed class ResultWindowJourneys
 {
-    private const int Duel = 1, Pairs = 2, ThreeWay = 3;
+    internal const int Duel = 1, Pairs = 2, ThreeWay = 3;
 
     // The room that every screen keeps free along the window's edges.
     private const float Margin = 40;
@@ -171,7 +171,8 @@ public sealed class ResultWindowJourneys
         });
     }
 
-    private static UI_Window_BattleResult Open(Pilot pilot, int map, NG_GAME_END_ACK answer, params (string Name, byte Team)[] others)
+    /// <summary>Opens the result window on a battle of <paramref name="others"/> and the player, who is on team 1.</summary>
+    internal static UI_Window_BattleResult Open(Pilot pilot, int map, NG_GAME_END_ACK answer, params (string Name, byte Team)[] others)
     {
         (string Name, byte Team)[] players = [others[0], ("Me", 1), .. others[1..]];
         Battle_Manager.inst.CreateTeamUserData(
