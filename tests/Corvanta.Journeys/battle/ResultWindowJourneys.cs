@@ -171,8 +171,12 @@ public sealed class ResultWindowJourneys
         });
     }
 
-    /// <summary>Opens the result window on a battle of <paramref name="others"/> and the player, who is on team 1.</summary>
-    internal static UI_Window_BattleResult Open(Pilot pilot, int map, NG_GAME_END_ACK answer, params (string Name, byte Team)[] others)
+    private static UI_Window_BattleResult Open(Pilot pilot, int map, NG_GAME_END_ACK answer, params (string Name, byte Team)[] others) =>
+        Open(pilot, map, answer, new CharacterInfo { PowerLevel = 1 }, others);
+
+    /// <summary>Opens the result window on a battle of <paramref name="others"/> and the player, who is on team 1, with heroes like <paramref name="hero"/>.</summary>
+    internal static UI_Window_BattleResult Open(
+        Pilot pilot, int map, NG_GAME_END_ACK answer, CharacterInfo hero, params (string Name, byte Team)[] others)
     {
         (string Name, byte Team)[] players = [others[0], ("Me", 1), .. others[1..]];
         Battle_Manager.inst.CreateTeamUserData(
@@ -183,7 +187,7 @@ public sealed class ResultWindowJourneys
                 Name = player.Name,
                 TeamID = player.Team,
                 CharacterInfoList = [.. Enumerable.Range(1 + seat * 3, 3)
-                    .Select(hero => new CharacterInfo { CharacterID = hero, PowerLevel = 1 })],
+                    .Select(id => new CharacterInfo { CharacterID = id, PowerLevel = hero.PowerLevel, Medal = hero.Medal })],
             }),
         ]);
         Battle_Manager.inst.TestControll(1, 1);

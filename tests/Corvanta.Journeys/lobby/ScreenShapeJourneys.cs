@@ -167,6 +167,11 @@ public sealed class ScreenShapeJourneys
         {
             List<string> faults = [];
             pilot.ToLobby(new Career { MedalsPerHero = 1234, Balances = { [eItemType.TokenDoubler] = 25 } });
+
+            // The announcements come on the half-minutes of the server's clock, over everything; a quarter past keeps them away.
+            DateTime now = Network_Manager.inst.GetServerTimeNow;
+            DateTime quarterPast = now.AddTicks(-(now.Ticks % TimeSpan.TicksPerMinute)).AddSeconds(15);
+            pilot.HoldServerClock(() => quarterPast);
             static NG_GAME_END_ACK Answer(byte outcome) => new()
             {
                 BattleResult = outcome,
@@ -212,11 +217,21 @@ public sealed class ScreenShapeJourneys
     private static void CheckResult(
         Pilot pilot, string battle, List<string> faults, int map, NG_GAME_END_ACK answer, params (string Name, byte Team)[] others)
     {
-        UI_Window_BattleResult result = ResultWindowJourneys.Open(pilot, map, answer, others);
+        // The most that a hero can have: the top power level, and more medals than the top rank asks.
+        UI_Window_BattleResult result = ResultWindowJourneys.Open(pilot, map, answer, new CharacterInfo { PowerLevel = 10, Medal = 1480 }, others);
         pilot.WaitUntil(() => pilot.CanTap(result.ResultNextButton.Transform));
         Label[] captions = [.. new[] { result.OneMyTeamPowerLevel, result.TwoMyTeamPowerLevel1, result.OneEnemyTeamHeroName }
             .SelectMany(labels => labels).Where(label => label.SceneObject.IsActive)];
         Check(pilot, $"result-{battle}", faults, captions);
+        foreach (Label label in result.SceneObject.AllInChildren<ResultTeamRow>().Where(row => row.SceneObject.IsActive)
+            .SelectMany(row => row.Captions).Where(caption => caption.IsActive).SelectMany(caption => caption.AllInChildren<Label>()))
+        {
+            if (label.ShownSize < label.Size * 0.95f)
+            {
+                faults.Add($"On result-{battle}, '{label.Text}' shrinks from {label.Size} to {label.ShownSize:0.0}.");
+            }
+        }
+
         CheckFigures($"result-{battle}", result, faults, bySide: true);
 
         pilot.Tap(result.ResultNextButton);

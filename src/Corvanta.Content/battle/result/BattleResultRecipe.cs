@@ -11,6 +11,7 @@ internal sealed partial class BattleResultRecipe : IRecipeBook
     private const float SlotPitch = RowWidth / TeamInfo.SlotCount;
     private const float CaptionWidth = 236;
     private const float CaptionY = -206;
+    private const float CaptionHeight = 80;
 
     // Below this canvas width a half of the window has less room than a row takes. Each side then stands about the middle of
     // its half, and its pictures, heroes and stands, shrink about each row's middle; the texts under them keep their size and
@@ -18,6 +19,10 @@ internal sealed partial class BattleResultRecipe : IRecipeBook
     private const float NarrowWidth = 1900;
     private const float NarrowScale = 0.78f;
     private const float NarrowCaptionWidth = 206;
+    private const float NarrowCaptionHeight = 112;
+
+    // Between the two sides; it shrinks with the heroes beside it.
+    private const float VersusSize = 96;
 
     // With two rows a side, a name over a row would stand in the way of the jumps of a winning row, or of the one below it; so
     // the upper player's name goes by the window's top edge, in small text that fits between the margin and the highest
@@ -55,7 +60,9 @@ internal sealed partial class BattleResultRecipe : IRecipeBook
                 Half(out w.EnemyTeamRays).Between(0.5f, 1).As(out w.EnemyTeamBGImage),
                 Ui.Pattern(0.08f),
                 Ui.Box(Palette.Ink).Down(Anchor.Centre, 0, 8),
-                BattleHudRecipe.Versus(96)).As(out w.ResultBG),
+                BattleHudRecipe.Versus(VersusSize)
+                    .WhenNarrow(NarrowWidth, narrow => narrow.Sized(narrow.Rect().SizeDelta.X * NarrowScale, narrow.Rect().SizeDelta.Y * NarrowScale)))
+                .As(out w.ResultBG),
             Ui.Group(
                 "OwnOne",
                 Team(nicknames, -SideX, 0, 1, out w.OneMyTeamHeroName, out w.OneMyTeamMedal, out w.OneMyTeamPowerLevel)
@@ -151,18 +158,25 @@ internal sealed partial class BattleResultRecipe : IRecipeBook
         const int slots = TeamInfo.SlotCount;
         var team = new ResultTeamRow { Captions = new SceneObject[slots] };
         var (names, counts, levels) = (heroNames, medals, powerLevels) = (new Label[slots], new Label[slots], new Label[slots]);
-        // On a narrow window a caption's pieces keep their sizes and close up.
+        // The power level and the medals share a line under the name; a narrow window's caption has no room for the top power
+        // level beside more medals than the top rank asks, so there it grows a line taller and they go one under the other.
         var captions = Enumerable.Range(0, slots).Select(slot => Ui.Pill(
                 Palette.Inset,
                 Ui.Label(30).OneLine().Across(Anchor.Top, 4, 38, 20, 20)
                     .WhenNarrow(NarrowWidth, narrow => narrow.Across(Anchor.Top, 4, 38, 12, 12)).As(out names[slot]),
-                Ui.Label(24).Tinted(Palette.Power).OneLine().At(Anchor.BottomLeft, 28, 6, 96, 32)
-                    .AtWhenNarrow(NarrowWidth, Anchor.BottomLeft, 10, 6, 102, 32).As(out levels[slot]),
-                Ui.Icon("icon_medal", 32).At(Anchor.BottomLeft, 128, 7).AtWhenNarrow(NarrowWidth, Anchor.BottomLeft, 114, 7),
-                Ui.Label(24).OneLine().Aligned(Anchor.Left).At(Anchor.BottomLeft, 164, 6, 56, 32)
-                    .AtWhenNarrow(NarrowWidth, Anchor.BottomLeft, 150, 6, 50, 32).As(out counts[slot]))
-            .At(Anchor.Centre, SlotX(slot), CaptionY, CaptionWidth, 80)
-            .AtWhenNarrow(NarrowWidth, Anchor.Centre, SlotX(slot) * NarrowScale, CaptionY * NarrowScale, NarrowCaptionWidth, 80)
+                Ui.Label(24).Tinted(Palette.Power).OneLine().At(Anchor.BottomLeft, 14, 6, 110, 32)
+                    .WhenNarrow(NarrowWidth, narrow => narrow.Across(Anchor.Top, 42, 32, 12, 12)).As(out levels[slot]),
+                Ui.Row(3, Ui.Icon("icon_medal", 30), Ui.Label(24).Sized(0, 32).Snug(64).As(out counts[slot]))
+                    .At(Anchor.BottomRight, 14, 6, 94, 32)
+                    .WhenNarrow(NarrowWidth, narrow => narrow.Across(Anchor.Bottom, 6, 32, 12, 12)))
+            .At(Anchor.Centre, SlotX(slot), CaptionY, CaptionWidth, CaptionHeight)
+            .AtWhenNarrow(
+                NarrowWidth,
+                Anchor.Centre,
+                SlotX(slot) * NarrowScale,
+                (CaptionY * NarrowScale) - ((NarrowCaptionHeight - CaptionHeight) / 2),
+                NarrowCaptionWidth,
+                NarrowCaptionHeight)
             .As(out team.Captions[slot]));
         float y = RowY(row, rows);
         float nameY = rows == 1 ? y + 280 : row == 0 ? UpperNameY : LowerNameY;
