@@ -150,6 +150,28 @@ public sealed class ResultWindowJourneys
     }
 
     [Fact]
+    public async Task TheOwnHeroesStayOnTheirStandWhileTheWindowChangesItsShapeDuringTheRewards()
+    {
+        using var journey = new Journey();
+        await journey.Fly(new FlightPlan { InWindow = false }, static pilot =>
+        {
+            pilot.ToLobby();
+            var result = CountUp(pilot, new() { UserLevel = 1 });
+            ModelCamera models = UI_Manager.inst.GetModelCamera;
+            foreach ((int width, int height) in new[] { (1440, 900), (1024, 768), (1280, 1024), (1280, 720) })
+            {
+                (Screen.Width, Screen.Height) = (width, height);
+                pilot.Wait(0.2f);
+
+                // The middle hero stands over the middle of the stand.
+                Rect hero = Pilot.FigureOnScreen(models.BattleRewardTeam1Camera, models.HeroTeam1Set1[1], result.MyTeam1ModelImg[0]);
+                float stand = ((UiRect)result.ResultModlePosition).ScreenBounds.Center.X;
+                Assert.True(MathF.Abs(hero.Center.X - stand) < hero.Width / 4, $"At {width}x{height} the hero at {hero.Center} is off the stand's middle at {stand}.");
+            }
+        });
+    }
+
+    [Fact]
     public async Task WithoutAServerTheWayBackGivesUpAndCanBeTriedAgain()
     {
         using var journey = new Journey();
