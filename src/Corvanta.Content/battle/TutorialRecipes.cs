@@ -9,6 +9,17 @@ internal sealed class TutorialRecipes : IRecipeBook
     /// <summary>Narrower than in a battle: there are few heroes to see, and they should be seen well.</summary>
     private const float FieldOfView = 34;
 
+    /// <summary>
+    /// Below this canvas width the guide's box, made for 16:9, would run off the right and under the team entry: it then
+    /// stretches between the two, and grows a little taller for the lines that it has to wrap once more.
+    /// </summary>
+    private const float NarrowWidth = 1900;
+
+    private const float GuideHeight = 260;
+    private const float NarrowGuideHeight = 296;
+    private const float GuideBottom = 24;
+    private const float GuideGap = 24;
+
     /// <summary>The anchor from which the icon mission places its note.</summary>
     private static readonly Vector2 BesideTeamEntry = new(0.07f, 0.19f);
 
@@ -134,5 +145,8 @@ internal sealed class TutorialRecipes : IRecipeBook
                     Ui.Icon(null, 270).At(Anchor.Centre, 0, 12).Bobbing(8).As(out window.TellerImage),
                     Ui.Pill(Palette.Gold, Ui.Text("UI_Tutorial_Guide").Fill(8, 2, 8, 6)).At(Anchor.Bottom, 0, -12, 170, 60))
                 .At(Anchor.Left, 0, 0, 268, 268))
-        .At(Anchor.Bottom, 200, 24, 1360, 260).Popping(0.85f).As(out window.MainCommentObj);
+        .At(Anchor.Bottom, 200, GuideBottom, 1360, GuideHeight).Popping(0.85f)
+        .WhenNarrow(NarrowWidth, narrow => narrow.Across(
+            Anchor.Bottom, GuideBottom, NarrowGuideHeight, BattleHudRecipe.FirstSeatRight + GuideGap, Ui.Margin))
+        .As(out window.MainCommentObj);
 }

@@ -18,14 +18,14 @@ public static partial class Ui
             .Named("HeroInfoBar").With(bar);
     }
 
-    /// <summary>A hero's power level, rimmed in its rarity's colour, over its rank and medals.</summary>
+    /// <summary>A hero's power level, rimmed in its rarity's colour, over its rank and medals; narrower, the medal bar shortens.</summary>
     public static SceneObject HeroStanding(
         out Label rank, out Label level, out Label medals, out AnimatedProgressBar progress, out Image? rarity) => Group(
         "Standing",
         Pill(Palette.Blue, Picture("kit_pill").Tinted(Palette.Inset).Fill(8), Label(TextSize.Small).OneLine().Fill(20, 0, 20, 0)
             .As(out level))
             .At(Anchor.Top, 24, -4, 184, 58).As(out rarity),
-        MedalGauge(280, out rank, out medals, out progress).At(Anchor.Bottom, 0, -8)).Sized(280, 104);
+        MedalGauge(280, out rank, out medals, out progress).Across(Anchor.Bottom, -8, 72)).Sized(280, 104);
 
     /// <summary>A <see cref="UI_Layer_HeroIcon"/>: a hero's card, which calls back when it is tapped.</summary>
     public static SceneObject HeroIcon(float width = 320, float height = 376)
@@ -59,7 +59,7 @@ public static partial class Ui
 
     private static SceneObject MedalGauge(float width, out Label rank, out Label medals, out AnimatedProgressBar progress) => Group(
         "Medals",
-        Bar(Palette.Medal, width - 48, 44).At(Anchor.Right).As(out progress).With(
+        Bar(Palette.Medal, width - 48, 44).Across(Anchor.Centre, 0, 44, 48, 0).As(out progress).With(
             Row(4, Icon("icon_medal", 40), Label(TextSize.Small, "0").Sized(0, 40).Snug().As(out medals))),
         Icon("kit_rank", 76).At(Anchor.Left, -4).With(Label(36, "0").OneLine().Fill(16, 10, 16, 14).As(out rank))).Sized(width, 72);
 

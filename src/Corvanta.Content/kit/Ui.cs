@@ -32,6 +32,9 @@ public static partial class Ui
     /// <summary>Moves the pieces of a row or column from its middle to a side.</summary>
     public static SceneObject Packed(this SceneObject stack, Anchor side) => stack.Set<StackLayout>(layout => layout.Alignment = side);
 
+    /// <summary>Gives every child of a row the row's height, or of a column the column's width.</summary>
+    public static SceneObject StretchedAcross(this SceneObject stack) => stack.Set<StackLayout>(layout => layout.StretchesAcross = true);
+
     /// <summary>A text from the tables, which follows the language.</summary>
     public static SceneObject Text(string key, float size = TextSize.Body) => Label(size).Named(key).With(new CExcel_Text
     {

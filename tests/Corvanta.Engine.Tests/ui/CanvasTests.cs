@@ -47,6 +47,23 @@ public sealed class CanvasTests : InterfaceTest
     }
 
     [Fact]
+    public void AColumnThatStretchesItsChildrenNarrowsThemWithItselfAndKeepsTheirHeights()
+    {
+        var stretching = new StackLayout { Axis = Axis.Vertical, Spacing = 8, Padding = new(16, 0), StretchesAcross = true };
+        StackLayout column = Place(stretching, new Rect(0, 0, 600, 300));
+        Image[] rows = [Place(new Image(), new Rect(0, 0, 100, 40), column), Place(new Image(), new Rect(0, 0, 700, 64), column)];
+        var sizes = () => string.Join(' ', rows.Select(row => $"{row.Rect.Size.X:0}x{row.Rect.Size.Y:0}"));
+
+        Step();
+        Assert.Equal("568x40 568x64", sizes());
+
+        ((UiRect)column.Transform).SetOffsets(Vector2.Zero, new Vector2(400, 300));
+        Step();
+        Assert.Equal("368x40 368x64", sizes());
+        Assert.Equal(rows[0].Rect.ScreenBounds.Min.Y - 8, rows[1].Rect.ScreenBounds.Max.Y, 1);
+    }
+
+    [Fact]
     public void NineSlicedCornersKeepTheirSize()
     {
         var sprite =

@@ -5,7 +5,7 @@ namespace Corvanta.Journeys;
 /// <summary>Opens the result window on made-up battles, to reach the outcomes that real ones seldom have.</summary>
 public sealed class ResultWindowJourneys
 {
-    private const int Duel = 1, Pairs = 2, ThreeWay = 3;
+    internal const int Duel = 1, Pairs = 2, ThreeWay = 3;
 
     // The room that every screen keeps free along the window's edges.
     private const float Margin = 40;
@@ -150,6 +150,28 @@ public sealed class ResultWindowJourneys
     }
 
     [Fact]
+    public async Task TheOwnHeroesStayOnTheirStandWhileTheWindowChangesItsShapeDuringTheRewards()
+    {
+        using var journey = new Journey();
+        await journey.Fly(new FlightPlan { InWindow = false }, static pilot =>
+        {
+            pilot.ToLobby();
+            var result = CountUp(pilot, new() { UserLevel = 1 });
+            ModelCamera models = UI_Manager.inst.GetModelCamera;
+            foreach ((int width, int height) in new[] { (1440, 900), (1024, 768), (1280, 1024), (1280, 720) })
+            {
+                (Screen.Width, Screen.Height) = (width, height);
+                pilot.Wait(0.2f);
+
+                // The middle hero stands over the middle of the stand.
+                Rect hero = Pilot.FigureOnScreen(models.BattleRewardTeam1Camera, models.HeroTeam1Set1[1], result.MyTeam1ModelImg[0]);
+                float stand = ((UiRect)result.ResultModlePosition).ScreenBounds.Center.X;
+                Assert.True(MathF.Abs(hero.Center.X - stand) < hero.Width / 4, $"At {width}x{height} the hero at {hero.Center} is off the stand's middle at {stand}.");
+            }
+        });
+    }
+
+    [Fact]
     public async Task WithoutAServerTheWayBackGivesUpAndCanBeTriedAgain()
     {
         using var journey = new Journey();
@@ -171,7 +193,12 @@ public sealed class ResultWindowJourneys
         });
     }
 
-    private static UI_Window_BattleResult Open(Pilot pilot, int map, NG_GAME_END_ACK answer, params (string Name, byte Team)[] others)
+    private static UI_Window_BattleResult Open(Pilot pilot, int map, NG_GAME_END_ACK answer, params (string Name, byte Team)[] others) =>
+        Open(pilot, map, answer, new CharacterInfo { PowerLevel = 1 }, others);
+
+    /// <summary>Opens the result window on a battle of <paramref name="others"/> and the player, who is on team 1, with heroes like <paramref name="hero"/>.</summary>
+    internal static UI_Window_BattleResult Open(
+        Pilot pilot, int map, NG_GAME_END_ACK answer, CharacterInfo hero, params (string Name, byte Team)[] others)
     {
         (string Name, byte Team)[] players = [others[0], ("Me", 1), .. others[1..]];
         Battle_Manager.inst.CreateTeamUserData(
@@ -182,7 +209,7 @@ public sealed class ResultWindowJourneys
                 Name = player.Name,
                 TeamID = player.Team,
                 CharacterInfoList = [.. Enumerable.Range(1 + seat * 3, 3)
-                    .Select(hero => new CharacterInfo { CharacterID = hero, PowerLevel = 1 })],
+                    .Select(id => new CharacterInfo { CharacterID = id, PowerLevel = hero.PowerLevel, Medal = hero.Medal })],
             }),
         ]);
         Battle_Manager.inst.TestControll(1, 1);

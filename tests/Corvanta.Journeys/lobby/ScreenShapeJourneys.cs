@@ -16,6 +16,9 @@ public sealed class ScreenShapeJourneys
 
     private const int GoldTokenQuest = 4;
 
+    // The guide's words before the first mission.
+    private static readonly string[] FirstLines = ["UI_TutorialDesc_01", "UI_TutorialDesc_02", "UI_TutorialDesc_03", "UI_TutorialDesc_04"];
+
     // The smallest of the kit's text sizes.
     private const float SmallestTextSize = 28;
 
@@ -120,6 +123,164 @@ public sealed class ScreenShapeJourneys
         });
     }
 
+    [Theory]
+    [InlineData(1024, 768, DeviceLanguage.English)]
+    [InlineData(1024, 768, DeviceLanguage.Korean)]
+    [InlineData(1280, 1024, DeviceLanguage.English)]
+    [InlineData(1280, 1024, DeviceLanguage.Korean)]
+    [InlineData(1440, 900, DeviceLanguage.English)]
+    [InlineData(1440, 900, DeviceLanguage.Korean)]
+    [InlineData(1280, 720, DeviceLanguage.Korean)]
+    [InlineData(2560, 1080, DeviceLanguage.English)]
+    public async Task TheTutorialsGuideAndBothResultPagesStayInsideTheWindow(int width, int height, DeviceLanguage language)
+    {
+        using var journey = new Journey();
+        var plan = new FlightPlan { Player = "Newcomer", Width = width, Height = height, Language = language };
+        await journey.Fly(plan, static pilot =>
+        {
+            List<string> faults = [];
+            pilot.Tap(pilot.ToLogin().GuestLogin);
+            UI_Window_Tutorial guide = pilot.WaitFor<UI_Window_Tutorial>();
+            foreach (string line in FirstLines)
+            {
+                CheckGuide(pilot, guide, line, faults);
+                pilot.TapAt(Screen.Size / 2);
+            }
+
+            pilot.WaitUntil(() => guide.eState == ePhaseState.InMission);
+            pilot.Wait(1.3f);
+            pilot.Shoot(Battle_Manager.inst.GetUnitData(Scene_Tutorial.Player, Scene_Tutorial.Striker)!, yaw: 90, power: 17);
+            CheckGuide(pilot, guide, "UI_TutorialDesc_07", faults);
+            pilot.TapAt(Screen.Size / 2);
+            CheckGuide(pilot, guide, "UI_TutorialDesc_08", faults);
+            pilot.TapAt(Screen.Size / 2);
+
+            // Picked by its portrait, the hero's team entry stays beside the guide.
+            pilot.WaitUntil(() => guide.eState == ePhaseState.InMission);
+            pilot.Wait(1.3f);
+            pilot.Tap(guide.InGameUI.TeamListItems[0].HeroIconGroup.Transform.Children[0]);
+            CheckGuide(pilot, guide, "UI_TutorialDesc_09", faults);
+            Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+        });
+
+        await journey.Fly(plan with { Player = "Veteran" }, static pilot =>
+        {
+            List<string> faults = [];
+            pilot.ToLobby(new Career { MedalsPerHero = 1234, Balances = { [eItemType.TokenDoubler] = 25 } });
+
+            // The announcements come on the half-minutes of the server's clock, over everything; a quarter past keeps them away.
+            DateTime now = Network_Manager.inst.GetServerTimeNow;
+            DateTime quarterPast = now.AddTicks(-(now.Ticks % TimeSpan.TicksPerMinute)).AddSeconds(15);
+            pilot.HoldServerClock(() => quarterPast);
+            static NG_GAME_END_ACK Answer(byte outcome) => new()
+            {
+                BattleResult = outcome,
+                UserLevel = 1,
+                RewardExp = 129,
+                RewardGoldToken = 5,
+                RewardSilverToken = 40,
+                RewardUserLevelUpToken = 20,
+                RewardTokenDoubler = 25,
+                HeroRewardList = [new() { HeroID = 1, BattleMedal = 12, RankUpToken = 10 }, new() { HeroID = 2, BattleMedal = -4 }],
+            };
+
+            CheckResult(pilot, "duel-win", faults, ResultWindowJourneys.Duel, Answer(BattleOutcome.Win), ("WWWWWWWWWWWW", 2));
+            CheckResult(pilot, "pairs-loss", faults, ResultWindowJourneys.Pairs, Answer(BattleOutcome.Lose), ("Foe", 2), ("Ally", 1), ("Rival", 2));
+            CheckResult(pilot, "three-way", faults, ResultWindowJourneys.ThreeWay, Answer(BattleOutcome.Draw), ("Foe", 2), ("Rival", 3));
+            Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+        });
+    }
+
+    /// <summary>Waits for a line of the guide, and checks it with the guide's box inside the window and off the team entry.</summary>
+    private static void CheckGuide(Pilot pilot, UI_Window_Tutorial guide, string line, List<string> faults)
+    {
+        pilot.WaitUntil(() => guide.eState is not (ePhaseState.None or ePhaseState.InMission));
+        pilot.Wait(0.5f);
+        Assert.Equal(Texts.Get(line), guide.Text_MainExplanation.Text);
+        string screen = $"tutorial-{line}";
+        Check(pilot, screen, faults, guide.Text_MainExplanation);
+        if (guide.Text_MainExplanation.ShownSize < SmallestTextSize)
+        {
+            faults.Add($"On {screen}, the guide's line is drawn at {guide.Text_MainExplanation.ShownSize:0.0}.");
+        }
+
+        Rect box = Seen((UiRect)guide.MainCommentObj.Transform);
+        NoteIfOutside(screen, "the guide's box", box, faults);
+        var entry = (UiRect)guide.InGameUI.TeamListItems[0].Transform;
+        if (IsDrawn(entry) && Overlap(box, Seen(entry)))
+        {
+            faults.Add($"On {screen}, the guide's box at {Describe(box)} lies on the team entry at {Describe(Seen(entry))}.");
+        }
+    }
+
+    /// <summary>Opens the result window, checks its first page with every hero inside the window and on its side, then its rewards.</summary>
+    private static void CheckResult(
+        Pilot pilot, string battle, List<string> faults, int map, NG_GAME_END_ACK answer, params (string Name, byte Team)[] others)
+    {
+        // The most that a hero can have: the top power level, and more medals than the top rank asks.
+        UI_Window_BattleResult result = ResultWindowJourneys.Open(pilot, map, answer, new CharacterInfo { PowerLevel = 10, Medal = 1480 }, others);
+        pilot.WaitUntil(() => pilot.CanTap(result.ResultNextButton.Transform));
+        Label[] captions = [.. new[] { result.OneMyTeamPowerLevel, result.TwoMyTeamPowerLevel1, result.OneEnemyTeamHeroName }
+            .SelectMany(labels => labels).Where(label => label.SceneObject.IsActive)];
+        Check(pilot, $"result-{battle}", faults, captions);
+        foreach (Label label in result.SceneObject.AllInChildren<ResultTeamRow>().Where(row => row.SceneObject.IsActive)
+            .SelectMany(row => row.Captions).Where(caption => caption.IsActive).SelectMany(caption => caption.AllInChildren<Label>()))
+        {
+            if (label.ShownSize < label.Size * 0.95f)
+            {
+                faults.Add($"On result-{battle}, '{label.Text}' shrinks from {label.Size} to {label.ShownSize:0.0}.");
+            }
+        }
+
+        CheckFigures($"result-{battle}", result, faults, bySide: true);
+
+        pilot.Tap(result.ResultNextButton);
+        pilot.WaitUntil(() => pilot.CanTap(result.GoLobbyButtonAnimation));
+        pilot.Wait(1);
+        Check(pilot, $"rewards-{battle}", faults, result.HeroInfoBar[0].PowerText, result.SilverTokenGetText[0], result.AccountExpValue);
+        CheckFigures($"rewards-{battle}", result, faults, bySide: false);
+        Label doublers = result.TokenDoubleViewObject.FindInChildren<Label>()!;
+        if (doublers.ShownSize < SmallestTextSize)
+        {
+            faults.Add($"On rewards-{battle}, '{doublers.Text}' is drawn at {doublers.ShownSize:0.0}.");
+        }
+    }
+
+    /// <summary>Notes each shown hero of the result window that leaves the window or, on the first page, crosses into the other side's half.</summary>
+    private static void CheckFigures(string screen, UI_Window_BattleResult result, List<string> faults, bool bySide)
+    {
+        ModelCamera models = UI_Manager.inst.GetModelCamera;
+        (TextureImage[] Pictures, Camera Camera, SceneObject[][] Sets, bool IsOwn)[] sides =
+        [
+            ([.. result.MyTeam1ModelImg, .. result.MyTeam2ModelImg], models.BattleRewardTeam1Camera, [models.HeroTeam1Set1, models.HeroTeam1Set2], true),
+            ([.. result.EnemyTeam1ModelImg, .. result.EnemyTeam2ModelImg], models.BattleRewardTeam2Camera, [models.HeroTeam2Set1, models.HeroTeam2Set2], false),
+        ];
+        foreach (var (pictures, camera, sets, isOwn) in sides)
+        {
+            foreach (TextureImage picture in pictures.Where(picture => IsDrawn(picture.Rect)))
+            {
+                SceneObject[] heroes = sets[picture.Uv == pictures[0].Uv ? 0 : 1];
+                foreach (SceneObject hero in heroes.Where(hero => hero.IsActive && hero.AllInChildren<MeshView>().Count != 0))
+                {
+                    Rect figure = Pilot.FigureOnScreen(camera, hero, picture);
+                    NoteIfOutside(screen, $"the hero {hero.Name}", figure, faults);
+                    if (bySide && (isOwn ? figure.Max.X > (Screen.Width / 2) + Slack : figure.Min.X < (Screen.Width / 2) - Slack))
+                    {
+                        faults.Add($"On {screen}, the hero {hero.Name} at {Describe(figure)} crosses into the other side's half.");
+                    }
+                }
+            }
+        }
+    }
+
+    private static void NoteIfOutside(string screen, string piece, Rect area, List<string> faults)
+    {
+        if (area.Min.X < -Slack || area.Min.Y < -Slack || area.Max.X > Screen.Width + Slack || area.Max.Y > Screen.Height + Slack)
+        {
+            faults.Add($"On {screen}, {piece} at {Describe(area)} leaves the window.");
+        }
+    }
+
     // Friends with long names and records, one of them online.
     private static void MakeFriends()
     {
@@ -166,7 +327,8 @@ public sealed class ScreenShapeJourneys
     {
         pilot.Wait(0.8f);
         pilot.Screenshot($"shape-{pilot.Plan.Width}x{pilot.Plan.Height}-{pilot.Plan.Language}-{screen}");
-        float heightScale = Screen.Height / 1080f;
+        // The height's scale, or the width's on a window narrower than 4:3.
+        float heightScale = Canvas.ScaleFactor;
         foreach (Label label in atFullSize)
         {
             float scale = label.Rect.PixelsPerUnit;

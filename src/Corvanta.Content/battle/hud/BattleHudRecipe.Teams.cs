@@ -8,6 +8,9 @@ public static partial class BattleHudRecipe
     private const float SecondSeat = Edge + EntryWidth + 16;
     private const float SeatBottom = 12;
 
+    /// <summary>How far from the window's left the first team entry reaches.</summary>
+    internal const float FirstSeatRight = Edge + EntryWidth;
+
     private static SceneObject TeamList(UI_Window_InGame hud)
     {
         (Anchor Side, float Inset)[] seats =

@@ -10,6 +10,13 @@ internal sealed partial class BattleResultRecipe
     private const float CardWidth = 720;
     private const int SilverRows = 3;
 
+    // On a narrow window the own heroes take the left of 1360 units, at the size that the first screen's pictures shrank to,
+    // and the cards the rest; the whole lies about the window's middle.
+    private const float NarrowHeroesX = -287;
+    private const float NarrowCardsX = 405;
+    private const float NarrowCardWidth = 550;
+    private const float NarrowRankBarWidth = 246;
+
     private static SceneObject Appearing(SceneObject piece, out TweenAnimation tween) =>
         piece.Pivoted().With(tween = TweenAnimation.PopIn());
 
@@ -21,11 +28,12 @@ internal sealed partial class BattleResultRecipe
         w.MedalResultCountText = new Label[slots];
         var columns = Enumerable.Range(0, slots).Select(slot => Ui.Group(
                 "Hero",
-                RankBar(out w.HeroInfoBar[slot]),
+                RankBar(out w.HeroInfoBar[slot]).WhenNarrow(NarrowWidth, narrow => narrow.Sized(NarrowRankBarWidth, narrow.Rect().SizeDelta.Y)),
                 Appearing(
                     Ui.Chip("icon_medal", 168, 64).At(Anchor.Centre, 8, -112).As(out w.MedalResultCountText[slot]),
                     out w.MedalResultAnimation[slot]))
-            .At(Anchor.Centre, SlotX(slot) * HeroesScale, -250, 0, 0));
+            .At(Anchor.Centre, SlotX(slot) * HeroesScale, -250, 0, 0)
+            .AtWhenNarrow(NarrowWidth, Anchor.Centre, SlotX(slot) * HeroesScale * NarrowScale, -250 * NarrowScale, 0, 0));
         var heroes = Ui.Group(
             "Heroes",
             [
@@ -35,7 +43,8 @@ internal sealed partial class BattleResultRecipe
                 .. columns,
             ]);
         return Ui.Group("HeroRewards", Appearing(heroes, out w.LeftResultAnimation))
-            .At(Anchor.Centre, HeroesX, HeroesY, 0, 0).As(out w.ResultModlePosition);
+            .At(Anchor.Centre, HeroesX, HeroesY, 0, 0).AtWhenNarrow(NarrowWidth, Anchor.Centre, NarrowHeroesX, HeroesY, 0, 0)
+            .As(out w.ResultModlePosition);
     }
 
     private static SceneObject RankBar(out UIEntry_Indemnisation_HeroRankBar rankBar)
@@ -52,21 +61,26 @@ internal sealed partial class BattleResultRecipe
                 Ui.Icon("icon_token_gold", 104).At(Anchor.Left, 20, 4),
                 Ui.Text("UI_BattleResult_04").OneLine().Aligned(Anchor.Left).Fill(140, 0, 130, Ui.Lip),
                 Ui.Label(56).Tinted(Palette.Gold).OneLine().Down(Anchor.Right, 24, 100, 0, Ui.Lip).As(out w.GoldTokenValue))
-                .At(Anchor.Centre, HeroesX, -450, 600, 120),
+                .At(Anchor.Centre, HeroesX, -450, 600, 120).AtWhenNarrow(NarrowWidth, Anchor.Centre, NarrowHeroesX, -450),
             out w.GoldTokenGetAnimation),
-        Appearing(Account(w).At(Anchor.Centre, CardsX, 350, CardWidth, 216), out w.AccountExpAnimation),
-        Appearing(SilverTokens(w).At(Anchor.Centre, CardsX, -32, CardWidth, 500), out w.SilverTokenResultAnimation),
+        Appearing(Card(Account(w), 350, 216), out w.AccountExpAnimation),
+        Appearing(Card(SilverTokens(w), -32, 500), out w.SilverTokenResultAnimation),
         Appearing(
             Ui.Button("UI_BattleResult_03", Tone.Gold, 440, 128, "icon_home").Named("LobbyButton").At(Anchor.Centre, CardsX, -420)
-                .Calls(w.OnClick_NextButton),
+                .AtWhenNarrow(NarrowWidth, Anchor.Centre, NarrowCardsX, -420).Calls(w.OnClick_NextButton),
             out w.GoLobbyButtonAnimation));
+
+    private static SceneObject Card(SceneObject card, float y, float height) =>
+        card.At(Anchor.Centre, CardsX, y, CardWidth, height).AtWhenNarrow(NarrowWidth, Anchor.Centre, NarrowCardsX, y, NarrowCardWidth, height);
 
     private static SceneObject Account(UI_Window_BattleResult w) => Ui.Panel(
         Ui.Icon("icon_xp", 64).At(Anchor.TopLeft, 32, 24).As(out w.AccountResultIcon),
-        Ui.Label().OneLine().Aligned(Anchor.Left).At(Anchor.TopLeft, 112, 24, 280, 64).As(out w.ResultTextExp),
+        Ui.Label().OneLine().Aligned(Anchor.Left).At(Anchor.TopLeft, 112, 24, 280, 64)
+            .AtWhenNarrow(NarrowWidth, Anchor.TopLeft, 112, 24, 200, 64).As(out w.ResultTextExp),
         Ui.Label(TextSize.Large).Tinted(Palette.Gem).OneLine().Aligned(Anchor.Right).At(Anchor.TopRight, 32, 24, 280, 64)
-            .As(out w.ResultTextExpValue),
-        Ui.Bar(Palette.Blue, 580, 56).At(Anchor.BottomRight, 32, 44).As(out w.AccountExpProgress)
+            .AtWhenNarrow(NarrowWidth, Anchor.TopRight, 32, 24, 200, 64).As(out w.ResultTextExpValue),
+        Ui.Bar(Palette.Blue, 580, 56).At(Anchor.BottomRight, 32, 44)
+            .AtWhenNarrow(NarrowWidth, Anchor.BottomRight, 32, 44, NarrowCardWidth - 140, 56).As(out w.AccountExpProgress)
             .With(Ui.Label(32).OneLine().As(out w.AccountExpValue)),
         Ui.Pill(Palette.Blue, Ui.Label(TextSize.Large).OneLine().Fill(10).As(out w.AccountLevel)).At(Anchor.BottomLeft, 28, 26, 92, 92));
 
@@ -85,7 +99,7 @@ internal sealed partial class BattleResultRecipe
             .Sized(CardWidth - 64, 64).Popping(0).As(out w.TokenDoubleViewObject);
         return Ui.Panel(
             Ui.Text("UI_BattleResult_05").OneLine().Across(Anchor.Top, 16, 56, 32, 32),
-            Ui.Column(8, [.. rows, doubler]).Packed(Anchor.Top).Fill(32, 80, 32, 136),
+            Ui.Column(8, [.. rows, doubler]).Packed(Anchor.Top).StretchedAcross().Fill(32, 80, 32, 136),
             Ui.Row(
                 16,
                 Ui.Icon("icon_token", 96),
@@ -95,7 +109,7 @@ internal sealed partial class BattleResultRecipe
     }
 
     private static SceneObject TokenRow(SceneObject caption, string icon, out Label value) => Ui.Inset(
-        caption.OneLine().Aligned(Anchor.Left).Fill(24, 0, 200, 0),
+        caption.OneLine().Aligned(Anchor.Left).Fill(24, 0, 190, 0),
         Ui.Label().OneLine().Aligned(Anchor.Right).Down(Anchor.Right, 80, 120).As(out value),
         Ui.Icon(icon, 52).At(Anchor.Right, 16));
 }

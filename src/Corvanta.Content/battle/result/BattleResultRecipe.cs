@@ -9,6 +9,20 @@ internal sealed partial class BattleResultRecipe : IRecipeBook
     private const float RowPitch = 430;
     private const float HeadRoom = 49;
     private const float SlotPitch = RowWidth / TeamInfo.SlotCount;
+    private const float CaptionWidth = 236;
+    private const float CaptionY = -206;
+    private const float CaptionHeight = 80;
+
+    // Below this canvas width a half of the window has less room than a row takes. Each side then stands about the middle of
+    // its half, and its pictures, heroes and stands, shrink about each row's middle; the texts under them keep their size and
+    // move closer together. The threshold leaves room for rounding at 16:9.
+    private const float NarrowWidth = 1900;
+    private const float NarrowScale = 0.78f;
+    private const float NarrowCaptionWidth = 206;
+    private const float NarrowCaptionHeight = 112;
+
+    // Between the two sides; it shrinks with the heroes beside it.
+    private const float VersusSize = 96;
 
     // With two rows a side, a name over a row would stand in the way of the jumps of a winning row, or of the one below it; so
     // the upper player's name goes by the window's top edge, in small text that fits between the margin and the highest
@@ -46,7 +60,9 @@ internal sealed partial class BattleResultRecipe : IRecipeBook
                 Half(out w.EnemyTeamRays).Between(0.5f, 1).As(out w.EnemyTeamBGImage),
                 Ui.Pattern(0.08f),
                 Ui.Box(Palette.Ink).Down(Anchor.Centre, 0, 8),
-                BattleHudRecipe.Versus(96)).As(out w.ResultBG),
+                BattleHudRecipe.Versus(VersusSize)
+                    .WhenNarrow(NarrowWidth, narrow => narrow.Sized(narrow.Rect().SizeDelta.X * NarrowScale, narrow.Rect().SizeDelta.Y * NarrowScale)))
+                .As(out w.ResultBG),
             Ui.Group(
                 "OwnOne",
                 Team(nicknames, -SideX, 0, 1, out w.OneMyTeamHeroName, out w.OneMyTeamMedal, out w.OneMyTeamPowerLevel)
@@ -116,11 +132,25 @@ internal sealed partial class BattleResultRecipe : IRecipeBook
         var pictures = images = new TextureImage[rows];
         view = Ui.Group("Models", Enumerable.Range(0, rows).Select(row => Ui.View()
             .At(Anchor.Centre, 0, HeadRoom - row * RowPitch, RowWidth, RowHeight)
+            .AtWhenNarrow(NarrowWidth, Anchor.Centre, 0, (HeadRoom * NarrowScale) - row * RowPitch, RowWidth * NarrowScale, RowHeight * NarrowScale)
             .Set<TextureImage>(image => (image.Uv, image.KeepsAspect) = (row == 0 ? UpperHalf : LowerHalf, false)).As(out pictures[row])));
-        return Ui.Group("ModelPlace", view.Sized(RowWidth, RowHeight)).At(Anchor.Centre, x, RowY(0, rows), 0, 0);
+        return OnSide(Ui.Group("ModelPlace", view.Sized(RowWidth, RowHeight)), x, RowY(0, rows));
     }
 
-    private static SceneObject Stand() => Ui.Picture("result_stand").At(Anchor.Centre, 0, -180, RowWidth, 170);
+    private static SceneObject Stand() => Shrinking(Ui.Picture("result_stand"), 0, -180, RowWidth, 170);
+
+    /// <summary>Places a picture about the middle of its row, and smaller, nearer to that middle, on a narrow window.</summary>
+    private static SceneObject Shrinking(SceneObject picture, float x, float y, float width, float height) =>
+        picture.At(Anchor.Centre, x, y, width, height)
+            .AtWhenNarrow(NarrowWidth, Anchor.Centre, x * NarrowScale, y * NarrowScale, width * NarrowScale, height * NarrowScale);
+
+    /// <summary>Places a piece of a side <paramref name="x"/> from the window's middle, and about the middle of the side's half on a narrow window.</summary>
+    private static SceneObject OnSide(SceneObject piece, float x, float y) => piece.At(Anchor.Centre, x, y).WhenNarrow(NarrowWidth, narrow =>
+    {
+        var half = new Vector2(x < 0 ? 0.25f : 0.75f, 0.5f);
+        narrow.Set<UiRect>(rect => (rect.AnchorMin, rect.AnchorMax, rect.AnchoredPosition) = (half, half, new Vector2(0, y)));
+        return narrow;
+    });
 
     private static SceneObject Team(
         SceneObject nicknames, float x, int row, int rows, out Label[] heroNames, out Label[] medals, out Label[] powerLevels)
@@ -128,17 +158,30 @@ internal sealed partial class BattleResultRecipe : IRecipeBook
         const int slots = TeamInfo.SlotCount;
         var team = new ResultTeamRow { Captions = new SceneObject[slots] };
         var (names, counts, levels) = (heroNames, medals, powerLevels) = (new Label[slots], new Label[slots], new Label[slots]);
+        // The power level and the medals share a line under the name; a narrow window's caption has no room for the top power
+        // level beside more medals than the top rank asks, so there it grows a line taller and they go one under the other.
         var captions = Enumerable.Range(0, slots).Select(slot => Ui.Pill(
                 Palette.Inset,
-                Ui.Label(30).OneLine().Across(Anchor.Top, 4, 38, 20, 20).As(out names[slot]),
-                Ui.Label(24).Tinted(Palette.Power).OneLine().At(Anchor.BottomLeft, 28, 6, 96, 32).As(out levels[slot]),
-                Ui.Icon("icon_medal", 32).At(Anchor.BottomLeft, 128, 7),
-                Ui.Label(24).OneLine().Aligned(Anchor.Left).At(Anchor.BottomLeft, 164, 6, 56, 32).As(out counts[slot]))
-            .At(Anchor.Centre, SlotX(slot), -206, 236, 80).As(out team.Captions[slot]));
+                Ui.Label(30).OneLine().Across(Anchor.Top, 4, 38, 20, 20)
+                    .WhenNarrow(NarrowWidth, narrow => narrow.Across(Anchor.Top, 4, 38, 12, 12)).As(out names[slot]),
+                Ui.Label(24).Tinted(Palette.Power).OneLine().At(Anchor.BottomLeft, 14, 6, 110, 32)
+                    .WhenNarrow(NarrowWidth, narrow => narrow.Across(Anchor.Top, 42, 32, 12, 12)).As(out levels[slot]),
+                Ui.Row(3, Ui.Icon("icon_medal", 30), Ui.Label(24).Sized(0, 32).Snug(64).As(out counts[slot]))
+                    .At(Anchor.BottomRight, 14, 6, 94, 32)
+                    .WhenNarrow(NarrowWidth, narrow => narrow.Across(Anchor.Bottom, 6, 32, 12, 12)))
+            .At(Anchor.Centre, SlotX(slot), CaptionY, CaptionWidth, CaptionHeight)
+            .AtWhenNarrow(
+                NarrowWidth,
+                Anchor.Centre,
+                SlotX(slot) * NarrowScale,
+                (CaptionY * NarrowScale) - ((NarrowCaptionHeight - CaptionHeight) / 2),
+                NarrowCaptionWidth,
+                NarrowCaptionHeight)
+            .As(out team.Captions[slot]));
         float y = RowY(row, rows);
         float nameY = rows == 1 ? y + 280 : row == 0 ? UpperNameY : LowerNameY;
-        nicknames.With(Ui.Label(rows == 1 ? 56 : TextSize.Small).OneLine().At(Anchor.Centre, x, nameY, 520, 72)
+        nicknames.With(OnSide(Ui.Label(rows == 1 ? 56 : TextSize.Small).OneLine().Sized(520, 72), x, nameY)
             .Hidden().As(out team.PlayerName));
-        return Ui.Group("Team", [Stand(), .. captions]).At(Anchor.Centre, x, y, 0, 0).With(team);
+        return OnSide(Ui.Group("Team", [Stand(), .. captions]).Sized(0, 0), x, y).With(team);
     }
 }

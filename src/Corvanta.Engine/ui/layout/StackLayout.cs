@@ -14,6 +14,9 @@ public sealed class StackLayout : Component, ILayout
     /// <summary>The stack's own rectangle takes the length of the line.</summary>
     [Stored] public bool FitsContent;
 
+    /// <summary>Each child takes the stack's whole breadth, less the padding, so that it narrows and widens with the stack.</summary>
+    [Stored] public bool StretchesAcross;
+
     public void Arrange()
     {
         var rect = (UiRect)Transform;
@@ -38,7 +41,7 @@ public sealed class StackLayout : Component, ILayout
         {
             if (Layouts.Member(rect, i) is { } child)
             {
-                Vector2 size = child.Size;
+                Vector2 size = StretchesAcross ? child.Size.WithElement(across, room[across]) : child.Size;
                 offset[across] = (room[across] - size[across]) * alignment[across];
                 Layouts.Place(child, Padding + offset, size);
                 offset[along] += size[along] + Spacing;

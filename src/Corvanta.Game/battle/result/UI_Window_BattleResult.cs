@@ -36,6 +36,9 @@ public sealed partial class UI_Window_BattleResult : UI_WindowBase
 
     private readonly Retries userDataRetries = new();
 
+    // The own models once they stand where the rewards are counted.
+    private Transform? ownModelsAtRewards;
+
     private static ModelCamera Models => UI_Manager.inst.GetModelCamera;
 
     private static UserData_Manager Player => UserData_Manager.inst;
@@ -52,6 +55,7 @@ public sealed partial class UI_Window_BattleResult : UI_WindowBase
     public void StartBattleModelAnimation()
     {
         StopAllRoutines();
+        ownModelsAtRewards = null;
         ResultBG.Show();
         ModelReturnPool();
         RewindRewards();
@@ -89,6 +93,15 @@ public sealed partial class UI_Window_BattleResult : UI_WindowBase
         UI_Manager.inst.SetBGSymbol(false);
     }
 
+    // A window that changes its shape moves the place where the rewards are counted, and the own models with it.
+    protected override void OnLateUpdate()
+    {
+        if (ownModelsAtRewards is { } models)
+        {
+            models.Position = ResultModlePosition.Position;
+        }
+    }
+
     private void SetMood(bool weWon, bool theyWon)
     {
         MyTeamBGImage.Color = weWon ? WinBGColor : LoseBGColor;
@@ -123,6 +136,7 @@ public sealed partial class UI_Window_BattleResult : UI_WindowBase
             ownModels.Transform.MoveTo(ResultModlePosition.Position, StepSeconds);
             ownModels.Transform.ScaleTo(OwnModelsScale, StepSeconds);
             yield return Wait.Seconds(StepSeconds);
+            ownModelsAtRewards = ownModels.Transform;
         }
 
         yield return CountRewards();
