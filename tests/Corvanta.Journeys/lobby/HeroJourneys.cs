@@ -222,6 +222,9 @@ public sealed class HeroJourneys
             // A card scrolled out of its list still lies in the window, under whatever the list's clip lets show there.
             Rect bounds = ((UiRect)card.HeroIconImage.Transform).ScreenBounds;
             Rect shown = card.SceneObject.FindInParents<ScrollArea>() is { } list ? list.Rect.ScreenBounds : window;
+
+            // The power level's badge stands over the portrait's corner in its own colour.
+            Rect badge = ((UiRect)card.Text_PowerLevel.Transform.Parent!).ScreenBounds;
             if (!window.Contains(bounds.Min) || !window.Contains(bounds.Max) || !shown.Contains(bounds.Min) || !shown.Contains(bounds.Max))
             {
                 continue;
@@ -231,6 +234,11 @@ public sealed class HeroJourneys
             {
                 for (int x = (int)bounds.Min.X; x < (int)bounds.Max.X; x += 2)
                 {
+                    if (badge.Contains(new Vector2(x, y)))
+                    {
+                        continue;
+                    }
+
                     // The picture's rows run down from its top; the screen's run up.
                     int at = (((picture.Height - 1 - y) * picture.Width) + x) * 4;
                     byte[] rgb = [picture.Pixels[at], picture.Pixels[at + 1], picture.Pixels[at + 2]];
