@@ -18,6 +18,9 @@ public sealed class ScreenShapeJourneys
 
     private const int Boulder = 4, Zezo = 5;
 
+    // A daily quest whose reward is 120 coins.
+    private const int MedalsQuest = 12;
+
     // The smallest of the kit's text sizes.
     private const float SmallestTextSize = 28;
 
@@ -163,6 +166,24 @@ public sealed class ScreenShapeJourneys
             pilot.WaitUntil(() => Scenes.FindComponent<UI_Window_HeroList>() is { eMode: UI_Window_HeroList.Mode.TeamSetting });
             Check(pilot, "team swap", faults);
             Readable(pilot, "team swap", faults);
+            pilot.Back();
+            pilot.WaitUntil(() => UI_Manager.inst.CheckLobbyUIAllClouse);
+
+            // A reward of three figures keeps off the edges of its box.
+            pilot.DealQuest(ExcelData_Manager.inst.GetQuestData(MedalsQuest), goal: 0);
+            pilot.Tap("QuestButton");
+            Label reward = pilot.WaitFor(() => Scenes.FindComponents<UI_DailyQuestCellView>()
+                .FirstOrDefault(row => row.SceneObject.IsActive && row.RewardCountText.Text == "x120")).RewardCountText;
+            Check(pilot, "quests", faults);
+            Readable(pilot, "quests", faults);
+            float margin = 8 * reward.Rect.PixelsPerUnit;
+            Rect box = ((UiRect)reward.Transform.Parent!).ScreenBounds;
+            Rect letters = ShownTexts().Single(text => text.Piece == reward.Transform).Area;
+            if (letters.Min.X < box.Min.X + margin || letters.Max.X > box.Max.X - margin)
+            {
+                faults.Add($"The quest's reward '{reward.Text}' at {Describe(letters)} comes within {margin:0} pixels of its box at {Describe(box)}.");
+            }
+
             Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
         });
     }

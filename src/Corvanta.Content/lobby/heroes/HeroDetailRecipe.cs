@@ -40,7 +40,7 @@ internal static class HeroDetailRecipe
             .AtWhenNarrow(NarrowWidth, Anchor.Bottom, 0, 130, NarrowSideWidth, 112).Popping(0.2f)
             .Hidden().With(Burst(2.2f)).As(out window.LevelUpImageGroup),
         Ui.Button("UI_HeroList_Join", Tone.Green, 400).Named("SelectButton").At(Anchor.Bottom)
-            .Calls(window.OnClick_SelectHeroButton).As(out window.Button_SelectHero));
+            .Calls(window.OnClick_SelectHeroButton).Set<Button>(join => join.GreysWhenDisabled = true).As(out window.Button_SelectHero));
 
     /// <summary>Lets a piece stand for a while each time it is shown, and then fade away.</summary>
     private static Component[] Burst(float seconds) =>

@@ -146,7 +146,8 @@ internal static class HeroListRecipe
                 .With(Ui.Icon("icon_upgrade", 72).At(Anchor.TopRight, -16, -28).Bobbing(8, 0.5f).As(out info.Button_LevelUp)),
             Ui.Button("UI_HeroList_Join", Tone.Gold, 304).Named("JoinButton").At(Anchor.BottomRight, 24, 32)
                 .AtWhenNarrow(NarrowWidth, Anchor.BottomRight, 24, 32, NarrowJoinWidth, 104)
-                .Calls(window.OnTouch_BattleTeamSettingButton).As(out info.Button_TeamSetting)).Named("HeroInfo").With(info);
+                .Calls(window.OnTouch_BattleTeamSettingButton).Set<Button>(join => join.GreysWhenDisabled = true)
+                .As(out info.Button_TeamSetting)).Named("HeroInfo").With(info);
     }
 
     private static SceneObject Skill(string kindKey, out Image icon, out Label name, out Label description) => Ui.Card(

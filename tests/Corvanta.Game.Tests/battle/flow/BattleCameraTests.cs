@@ -227,6 +227,20 @@ public sealed class BattleCameraTests : EngineTest
         Assert.InRange(tween.tilter.LocalEulerAngles.X, pitch - 8, pitch - 1);
     }
 
+    [Fact]
+    public void ATiltIsTakenBackToTheRigsOwnPitch()
+    {
+        float pitch = tween.tilter.LocalEulerAngles.X;
+        for (int rise = 0; rise <= 3; rise++)
+        {
+            Touch(Middle + new Vector2(0, rise * 10), held: false, tilting: true);
+        }
+
+        tween.ResetTilt();
+
+        Assert.Equal(pitch, tween.tilter.LocalEulerAngles.X, 3);
+    }
+
     /// <summary>A field of given points, with given bands of interface at the top and bottom.</summary>
     private sealed class FixedField(Func<Vector3[]> points, Func<(float Top, float Bottom)> clearance) : IFieldView
     {
