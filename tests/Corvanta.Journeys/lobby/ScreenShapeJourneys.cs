@@ -169,14 +169,14 @@ public sealed class ScreenShapeJourneys
             pilot.Back();
             pilot.WaitUntil(() => UI_Manager.inst.CheckLobbyUIAllClouse);
 
-            // A reward of three figures keeps off the edges of its box.
+            // A reward of three figures keeps two of the kit's steps off the edges of its box.
             pilot.DealQuest(ExcelData_Manager.inst.GetQuestData(MedalsQuest), goal: 0);
             pilot.Tap("QuestButton");
             Label reward = pilot.WaitFor(() => Scenes.FindComponents<UI_DailyQuestCellView>()
                 .FirstOrDefault(row => row.SceneObject.IsActive && row.RewardCountText.Text == "x120")).RewardCountText;
             Check(pilot, "quests", faults);
             Readable(pilot, "quests", faults);
-            float margin = 8 * reward.Rect.PixelsPerUnit;
+            float margin = 16 * reward.Rect.PixelsPerUnit;
             Rect box = ((UiRect)reward.Transform.Parent!).ScreenBounds;
             Rect letters = ShownTexts().Single(text => text.Piece == reward.Transform).Area;
             if (letters.Min.X < box.Min.X + margin || letters.Max.X > box.Max.X - margin)
