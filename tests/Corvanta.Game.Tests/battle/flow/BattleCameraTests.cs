@@ -228,15 +228,18 @@ public sealed class BattleCameraTests : EngineTest
     }
 
     [Fact]
-    public void ATiltIsTakenBackToTheRigsOwnPitch()
+    public void ATurnsStartTakesTheTiltBackToTheRigsOwnPitch()
     {
+        Battle_Manager.inst.Initialize();
+        Battle_Manager.inst.SetCameraTween(tween);
         float pitch = tween.tilter.LocalEulerAngles.X;
         for (int rise = 0; rise <= 3; rise++)
         {
             Touch(Middle + new Vector2(0, rise * 10), held: false, tilting: true);
         }
 
-        tween.ResetTilt();
+        Assert.NotEqual(pitch, tween.tilter.LocalEulerAngles.X, 3);
+        Battle_Manager.inst.CameraUnitCheckMove();
 
         Assert.Equal(pitch, tween.tilter.LocalEulerAngles.X, 3);
     }
