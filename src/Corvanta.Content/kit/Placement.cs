@@ -50,6 +50,10 @@ public static class Placement
         return piece.With(pose);
     }
 
+    /// <summary>Gives a piece another size while the canvas is narrower than <paramref name="below"/>, leaving its place to its code.</summary>
+    public static SceneObject SizedWhenNarrow(this SceneObject piece, float below, float width, float height) =>
+        piece.With(new NarrowPose { Below = below, KeepsPlace = true, SizeDelta = new Vector2(width, height) });
+
     public static SceneObject Sized(this SceneObject piece, float width, float height)
     {
         if (piece.Rect().AnchorMin != piece.Rect().AnchorMax)

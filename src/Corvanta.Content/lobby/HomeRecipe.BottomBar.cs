@@ -25,13 +25,15 @@ internal sealed partial class HomeRecipe
     // Play stands taller than the row; on a narrow screen it comes under the right hero's bar, so it stands less tall.
     private const float NarrowTallest = 168;
 
-    // On a narrow screen the right hero's bar comes down beside the stamina, so the stamina narrows and moves nearer the edge.
+    // On a narrow screen the right hero's bar reaches the right edge's stamina at any height of the window, so the stamina
+    // stands from the middle of the right edge, above the bar's medals and right of its power: the bar hangs from the middle too.
     private const float TokensY = 232;
     private const float TokensWidth = 400;
     private const float TokensHeight = 96;
     private const float TokensChipWidth = 240;
-    private const float NarrowTokensWidth = 200;
-    private const float NarrowTokensMargin = 24;
+    private const float NarrowTokensWidth = 212;
+    private const float NarrowTokensMargin = 12;
+    private const float NarrowTokensY = -201;
 
     /// <summary>Quests and the eggs from the left corner, Play, the map and the party from the right, and the stamina above Play.</summary>
     private static SceneObject BottomRow(UI_Window_MainLobby home)
@@ -46,7 +48,7 @@ internal sealed partial class HomeRecipe
                 .. Lined(Anchor.BottomLeft, leftWidths, narrowLeftWidths, Quests(home), SilverEgg(home), GoldEgg(home)),
                 .. Lined(Anchor.BottomRight, rightWidths, narrowRightWidths, Play(home), MapRecipes.LobbyButton(MapWidth, BarHeight, NarrowRowWidth, NarrowMapWidth), Party(home)),
                 BattleTokens(home).At(Anchor.BottomRight, Ui.Margin, TokensY)
-                    .AtWhenNarrow(NarrowRowWidth, Anchor.BottomRight, NarrowTokensMargin, TokensY, NarrowTokensWidth, TokensHeight),
+                    .AtWhenNarrow(NarrowRowWidth, Anchor.Right, NarrowTokensMargin, NarrowTokensY, NarrowTokensWidth, TokensHeight),
             ]);
     }
 

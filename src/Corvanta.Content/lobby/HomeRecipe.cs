@@ -6,6 +6,9 @@ internal sealed partial class HomeRecipe : IRecipeBook
     private const float BarHeight = 152;
     private const float TeamY = -96;
 
+    // Near enough the feet that the middle hero's bar, which stands lowest, keeps above the bottom row as it bobs.
+    private const float BarBelowFeet = 92;
+
     /// <summary>
     /// Under this width the top row has no room for the medal gauge between the profile and the currencies, so it goes under
     /// the profile, and the menu on the left steps down below its claim tile.
@@ -16,6 +19,12 @@ internal sealed partial class HomeRecipe : IRecipeBook
     public const float NarrowGaugeY = 140;
 
     public const float GaugeWidth = 432;
+
+    /// <summary>How far from the left the medal gauge's claim tile reaches on a wide screen.</summary>
+    public const float ClaimRight = GaugeX + ClaimWidth;
+
+    private const float GaugeX = 472;
+    private const float ClaimWidth = 272;
 
     private const float NarrowMenuDrop = 100;
 
@@ -39,7 +48,7 @@ internal sealed partial class HomeRecipe : IRecipeBook
             "Home",
             Team(home),
             Profile(home).At(Anchor.TopLeft, Ui.Margin, 20),
-            MedalGauge(home).At(Anchor.TopLeft, 472, 20).AtWhenNarrow(NarrowWidth, Anchor.TopLeft, Ui.Margin, NarrowGaugeY),
+            MedalGauge(home).At(Anchor.TopLeft, GaugeX, 20).AtWhenNarrow(NarrowWidth, Anchor.TopLeft, Ui.Margin, NarrowGaugeY),
             LeftMenu(home).At(Anchor.Left, Ui.Margin, 36, 168, 520).AtWhenNarrow(NarrowWidth, Anchor.Left, Ui.Margin, 36 - NarrowMenuDrop),
             RightMenu(home).At(Anchor.Right, Ui.Margin, 126, 168, 340),
             BottomRow(home),
@@ -66,7 +75,7 @@ internal sealed partial class HomeRecipe : IRecipeBook
             Vector2 feet = ModelStudioRecipe.AboveLobbyHero(slot, 0);
             team.With(
                 Ui.Group($"Hero{slot}").At(Anchor.Centre, chest.X, chest.Y, 300, 380).Calls(home.OnClick_ChracterMenuButton),
-                Ui.HeroInfoBar().At(Anchor.Centre, feet.X - 8, feet.Y - 104)
+                Ui.HeroInfoBar().At(Anchor.Centre, feet.X - 8, feet.Y - BarBelowFeet)
                     .As(out home.HeroInfoBars[slot]).As(out home.BootyPositionObj[slot]));
         }
 
@@ -92,7 +101,7 @@ internal sealed partial class HomeRecipe : IRecipeBook
             Ui.Bar(Palette.Medal).Across(Anchor.Bottom, 20, 28, 104, 100).As(out home.MedalProgressBar),
             Ui.Icon("icon_medal", 104).At(Anchor.Left, -4, 4).Pivoted().As(out home.MedalImageObj),
             Ui.Icon(null, 80).At(Anchor.Right, 14, 4).As(out home.GoalRewardImage),
-            claim.Named("Claim").At(Anchor.BottomLeft, 0, -88, 272, 84).Blocking().Hidden())
+            claim.Named("Claim").At(Anchor.BottomLeft, 0, -88, ClaimWidth, 84).Blocking().Hidden())
             .Named("MedalButton").Sized(GaugeWidth, 104).Calls(home.OnClick_MedalInfoButton);
     }
 

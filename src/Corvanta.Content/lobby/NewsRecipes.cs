@@ -71,8 +71,8 @@ internal sealed class NewsRecipes : IRecipeBook
                 .With(new Button { Reacts = false, DisabledTint = Color.White }).As(out row.CurrentTextButton),
             Ui.Round(
                 Palette.Panel,
-                Ui.Icon(null, 104).At(Anchor.Left, 16).As(out row.RewardImage),
-                Ui.Label(40).OneLine().Fill(120, 0, 12, 0).As(out row.RewardCountText),
+                Ui.Icon(null, 88).At(Anchor.Left, 12).As(out row.RewardImage),
+                Ui.Label(40).OneLine().Fill(104, 0, 20, 0).As(out row.RewardCountText),
                 Ui.Icon("icon_check", 88).At(Anchor.TopLeft, -24, -24).Hidden().As(out row.RewardCheckImage))
                 .Down(Anchor.Right, 20, 216, 20, 28)));
     }

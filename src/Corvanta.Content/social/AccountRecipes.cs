@@ -35,7 +35,7 @@ public static class AccountRecipes
                 Ui.Label().As(out window.GooglePlayConnectText),
                 Control("UI_Option_Link", Tone.Gold).Calls(window.OnClick_GoogleSignIn, false).As(out window.GoogleSignInButton[0]),
                 Control("UI_Option_Unlink", Tone.Navy).Calls(window.OnClick_GoogleSignIn, true).As(out window.GoogleSignInButton[1])),
-            Ui.Text("UI_Option_LinkHint", TextSize.Small).Soft().Sized(LineWidth, 128).Narrowed(NarrowLineWidth),
+            Ui.Label(TextSize.Small).Soft().Sized(LineWidth, 128).Narrowed(NarrowLineWidth).As(out window.LinkHintText),
             Ui.Group(
                 "Links",
                 LinkRow(

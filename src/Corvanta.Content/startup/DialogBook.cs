@@ -10,7 +10,9 @@ internal sealed class DialogBook : IRecipeBook
     // lower. Anything taller would push those heroes off the island's middle.
     private const float BannerTop = 144;
     private const float BannerHeight = 80;
-    private const float BannerWidth = 1300;
+
+    // On a wide screen the lobby's medal gauge hangs its claim tile down to the banner's height, so the banner starts right of it.
+    private const float BannerLeft = HomeRecipe.ClaimRight + 24;
 
     // Where the lobby's medal gauge moves under the profile, the banner keeps to its right, and so clear of it on every screen.
     private static readonly float NarrowBannerWidth = Canvas.LeastSize.X - (2 * Ui.Margin) - HomeRecipe.GaugeWidth - 16;
@@ -68,7 +70,7 @@ internal sealed class DialogBook : IRecipeBook
             Ui.Icon("icon_notice", 72).At(Anchor.Left, 8),
             Ui.Label().Named("Text").Fill(96, 6, 40, 6).As(out banner.TextMessage));
         var message = Ui.Group("Message", strip.Named("Background").As(out banner.BGImage)).With(banner.Grop, banner.MessageAnimation).Hidden();
-        var place = Ui.Group("Place", message).At(Anchor.Top, 0, BannerTop, BannerWidth, BannerHeight)
+        var place = Ui.Group("Place", message).Across(Anchor.Top, BannerTop, BannerHeight, BannerLeft, Ui.Margin)
             .AtWhenNarrow(HomeRecipe.NarrowWidth, Anchor.TopRight, Ui.Margin, BannerTop, NarrowBannerWidth, BannerHeight);
         return Ui.Group("Banner", place).With(banner);
     }

@@ -51,6 +51,23 @@ public sealed class RoomTests : InterfaceTest
     }
 
     [Fact]
+    public void APieceThatItsCodeMovesNarrowsWhereItIsAndWidensAgainOnAWideScreen()
+    {
+        var piece = new UiRect { AnchorMin = Middle, AnchorMax = Middle, Pivot = Middle, SizeDelta = new(344, 352) };
+        Root.SceneObject.Add(new SceneObject("Card", piece)).Add(new NarrowPose { Below = 1800, KeepsPlace = true, SizeDelta = new(240, 352) });
+        List<Rect> places = [];
+        foreach ((int width, int height, float x) in (ReadOnlySpan<(int, int, float)>)[(1024, 768, 120), (1024, 768, -300), (1920, 1080, -300)])
+        {
+            (Screen.Width, Screen.Height) = (width, height);
+            piece.AnchoredPosition = new Vector2(x, 0);
+            Step();
+            places.Add(new Rect(piece.AnchoredPosition.X, piece.AnchoredPosition.Y, piece.SizeDelta.X, piece.SizeDelta.Y));
+        }
+
+        Assert.Equal([new(120, 0, 240, 352), new(-300, 0, 240, 352), new(-300, 0, 344, 352)], places);
+    }
+
+    [Fact]
     public void AListInsideAShrunkLayoutFollowsThePointerPixelForPixel()
     {
         (Screen.Width, Screen.Height) = (1024, 768);

@@ -87,6 +87,30 @@ public sealed class HeroJourneys
     }
 
     [Fact]
+    public async Task AHeroThatCantJoinTheTeamHasAGreyButtonThatSaysWhy()
+    {
+        using var journey = new Journey();
+        await journey.Fly(new FlightPlan { InWindow = true }, static pilot =>
+        {
+            pilot.ToLobby();
+            pilot.Tap("HeroButton");
+            Button join = pilot.WaitFor<UI_Window_HeroList>().HeroInfoUI.Button_TeamSetting;
+            pilot.Tap("Boulder");
+            pilot.Wait(0.5f);
+            Texture picture = pilot.Window!.Capture();
+            double gold = Warmth(picture, join.Rect.ScreenBounds);
+            // The pilot taps only what can be used, so the click goes to where the button is drawn.
+            pilot.TapAt(join.Rect.ScreenBounds.Center);
+            pilot.WaitForText(Texts.Get("UI_HeroList_NotOwned"));
+            pilot.Tap("Rocco");
+            pilot.TapAt(join.Rect.ScreenBounds.Center);
+            pilot.WaitForText(Texts.Get("UI_HeroList_InTeam"));
+
+            Assert.True(gold < 0.05, $"The button that can't be used is as gold as {gold:0.00}.");
+        });
+    }
+
+    [Fact]
     public async Task AnUpgradeIsPreviewedThenPaidForOnce()
     {
         using var journey = new Journey();
@@ -222,24 +246,54 @@ public sealed class HeroJourneys
             // A card scrolled out of its list still lies in the window, under whatever the list's clip lets show there.
             Rect bounds = ((UiRect)card.HeroIconImage.Transform).ScreenBounds;
             Rect shown = card.SceneObject.FindInParents<ScrollArea>() is { } list ? list.Rect.ScreenBounds : window;
+
+            // The power level's badge stands over the portrait's corner in its own colour.
+            Rect badge = ((UiRect)card.Text_PowerLevel.Transform.Parent!).ScreenBounds;
             if (!window.Contains(bounds.Min) || !window.Contains(bounds.Max) || !shown.Contains(bounds.Min) || !shown.Contains(bounds.Max))
             {
                 continue;
             }
 
-            for (int y = (int)bounds.Min.Y; y < (int)bounds.Max.Y; y += 2)
-            {
-                for (int x = (int)bounds.Min.X; x < (int)bounds.Max.X; x += 2)
-                {
-                    // The picture's rows run down from its top; the screen's run up.
-                    int at = (((picture.Height - 1 - y) * picture.Width) + x) * 4;
-                    byte[] rgb = [picture.Pixels[at], picture.Pixels[at + 1], picture.Pixels[at + 2]];
-                    saturations.Add(rgb.Max() == 0 ? 0 : (rgb.Max() - rgb.Min()) / (double)rgb.Max());
-                }
-            }
+            saturations.AddRange(Saturations(picture, bounds, badge));
         }
 
         Assert.NotEmpty(saturations);
         return saturations.Average();
+    }
+
+    /// <summary>How much redder than blue an area is on average, from 0 to 1: a gold button is, the grey and the navy around it aren't.</summary>
+    private static double Warmth(Texture picture, Rect area)
+    {
+        List<double> warmths = [];
+        for (int y = (int)area.Min.Y; y < (int)area.Max.Y; y += 2)
+        {
+            for (int x = (int)area.Min.X; x < (int)area.Max.X; x += 2)
+            {
+                int at = (((picture.Height - 1 - y) * picture.Width) + x) * 4;
+                warmths.Add(Math.Max(0, picture.Pixels[at] - picture.Pixels[at + 2]) / 255.0);
+            }
+        }
+
+        return warmths.Average();
+    }
+
+    /// <summary>How far from grey each second pixel of an area is, leaving out those of a piece over it.</summary>
+    private static IEnumerable<double> Saturations(Texture picture, Rect area, Rect over)
+    {
+        for (int y = (int)area.Min.Y; y < (int)area.Max.Y; y += 2)
+        {
+            for (int x = (int)area.Min.X; x < (int)area.Max.X; x += 2)
+            {
+                if (over.Contains(new Vector2(x, y)))
+                {
+                    continue;
+                }
+
+                // The picture's rows run down from its top; the screen's run up.
+                int at = (((picture.Height - 1 - y) * picture.Width) + x) * 4;
+                byte[] rgb = [picture.Pixels[at], picture.Pixels[at + 1], picture.Pixels[at + 2]];
+                yield return rgb.Max() == 0 ? 0 : (rgb.Max() - rgb.Min()) / (double)rgb.Max();
+            }
+        }
     }
 }

@@ -131,6 +131,37 @@ public sealed partial class LanguageJourneys
         });
     }
 
+    [Fact]
+    public async Task AChoiceOfLanguageClosesItsPopupAndTurnsTheShownAnnouncementToo()
+    {
+        using var journey = new Journey();
+        await journey.Fly(new FlightPlan { Language = DeviceLanguage.Korean }, static pilot =>
+        {
+            pilot.ToLobby();
+
+            // The server's welcome comes on a half-minute of its clock, and stands still behind the options.
+            DateTime now = Network_Manager.inst.GetServerTimeNow;
+            DateTime halfPast = now.AddTicks(-(now.Ticks % TimeSpan.TicksPerMinute)).AddSeconds(30);
+            pilot.HoldServerClock(() => halfPast);
+            UIEntry_NoticeMessage banner = UI_Manager.inst.NoticeMessage!;
+            pilot.WaitUntil(() => banner.IsSeen);
+            string korean = banner.TextMessage.Text;
+            Assert.Matches(Hangul(), korean);
+
+            UI_Window_Setup options = pilot.OpenOptions();
+            pilot.Tap("LanguageButton");
+            UI_Popup_LanguageSelect languages = pilot.WaitFor<UI_Popup_LanguageSelect>();
+            pilot.Tap(languages.LanguageToggleButton[(int)eLocalizationType.Eng]);
+            pilot.WaitUntilGone<UI_Popup_LanguageSelect>();
+            Assert.Equal(Texts.Get(UI_Window_Setup.OwnNameKey(eLocalizationType.Eng)), options.SelectLanguageText.Text);
+
+            pilot.Back();
+            pilot.WaitUntil(() => banner.IsSeen);
+            Assert.DoesNotMatch(Hangul(), banner.TextMessage.Text);
+            Assert.NotEqual("", banner.TextMessage.Text);
+        });
+    }
+
     private static string NameOf(string player) =>
         (player, Localization_Manager.inst.GetNowLanguage) switch
         {

@@ -16,11 +16,16 @@ public sealed class ScreenShapeJourneys
 
     private const int GoldTokenQuest = 4;
 
-    // The guide's words before the first mission.
-    private static readonly string[] FirstLines = ["UI_TutorialDesc_01", "UI_TutorialDesc_02", "UI_TutorialDesc_03", "UI_TutorialDesc_04"];
+    private const int Boulder = 4, Zezo = 5;
+
+    // A daily quest whose reward is 120 coins.
+    private const int MedalsQuest = 12;
 
     // The smallest of the kit's text sizes.
     private const float SmallestTextSize = 28;
+
+    // The guide's words before the first mission.
+    private static readonly string[] FirstLines = ["UI_TutorialDesc_01", "UI_TutorialDesc_02", "UI_TutorialDesc_03", "UI_TutorialDesc_04"];
 
     [Theory]
     [InlineData(1024, 768, DeviceLanguage.English)]
@@ -278,6 +283,114 @@ public sealed class ScreenShapeJourneys
         if (area.Min.X < -Slack || area.Min.Y < -Slack || area.Max.X > Screen.Width + Slack || area.Max.Y > Screen.Height + Slack)
         {
             faults.Add($"On {screen}, {piece} at {Describe(area)} leaves the window.");
+        }
+    }
+
+    /// <summary>
+    /// The lobby's heroes and the screens about them at the narrow shapes and the wide ones: through a bob of the heroes no
+    /// other piece of the home lies on their bars, and no text of the hero screens is drawn under the kit's smallest size.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 768, DeviceLanguage.English)]
+    [InlineData(1024, 768, DeviceLanguage.Korean)]
+    [InlineData(1280, 1024, DeviceLanguage.English)]
+    [InlineData(1280, 1024, DeviceLanguage.Korean)]
+    [InlineData(1440, 900, DeviceLanguage.English)]
+    [InlineData(1440, 900, DeviceLanguage.Korean)]
+    [InlineData(1280, 720, DeviceLanguage.English)]
+    [InlineData(2560, 1080, DeviceLanguage.Korean)]
+    public async Task TheNarrowLobbyKeepsItsHeroesBarsClearAndTheirScreensReadable(int width, int height, DeviceLanguage language)
+    {
+        using var journey = new Journey();
+        await journey.Fly(new FlightPlan { Width = width, Height = height, Language = language }, static pilot =>
+        {
+            List<string> faults = [];
+            // Medals enough for a reward to claim, under the gauge where the banner passes.
+            UI_Window_MainLobby home = pilot.ToLobby(new Career { Heroes = [Boulder, Zezo], PowerPointsPerHero = 12, MedalsPerHero = 1234 });
+            UI_Manager.inst.NoticeMessageView(Texts.Get("Event_Welcome_Title"), 600);
+            KeepsOffTheBars(pilot, home, faults);
+            Check(pilot, "home", faults);
+            Readable(pilot, "home", faults);
+
+            pilot.Tap("HeroButton");
+            pilot.WaitFor<UI_Window_HeroList>();
+            pilot.Tap("Boulder");
+            Check(pilot, "heroes", faults);
+            Readable(pilot, "heroes", faults);
+
+            pilot.Tap("DetailButton");
+            pilot.WaitFor<UI_Window_HeroDetail>();
+            Check(pilot, "hero", faults);
+            Readable(pilot, "hero", faults);
+
+            pilot.Tap("SelectButton");
+            pilot.WaitUntil(() => Scenes.FindComponent<UI_Window_HeroList>() is { eMode: UI_Window_HeroList.Mode.TeamSetting });
+            Check(pilot, "team swap", faults);
+            Readable(pilot, "team swap", faults);
+            pilot.Back();
+            pilot.WaitUntil(() => UI_Manager.inst.CheckLobbyUIAllClouse);
+
+            // A reward of three figures keeps two of the kit's steps off the edges of its box.
+            pilot.DealQuest(ExcelData_Manager.inst.GetQuestData(MedalsQuest), goal: 0);
+            pilot.Tap("QuestButton");
+            Label reward = pilot.WaitFor(() => Scenes.FindComponents<UI_DailyQuestCellView>()
+                .FirstOrDefault(row => row.SceneObject.IsActive && row.RewardCountText.Text == "x120")).RewardCountText;
+            Check(pilot, "quests", faults);
+            Readable(pilot, "quests", faults);
+            float margin = 16 * reward.Rect.PixelsPerUnit;
+            Rect box = ((UiRect)reward.Transform.Parent!).ScreenBounds;
+            Rect letters = ShownTexts().Single(text => text.Piece == reward.Transform).Area;
+            if (letters.Min.X < box.Min.X + margin || letters.Max.X > box.Max.X - margin)
+            {
+                faults.Add($"The quest's reward '{reward.Text}' at {Describe(letters)} comes within {margin:0} pixels of its box at {Describe(box)}.");
+            }
+
+            Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+        });
+    }
+
+    /// <summary>Notes each drawn piece of the home, out of the heroes' own, that comes onto a hero's bar as the heroes bob.</summary>
+    private static void KeepsOffTheBars(Pilot pilot, UI_Window_MainLobby home, List<string> faults)
+    {
+        Transform team = home.ModelRanderImage.Transform;
+        for (int frame = 0; frame < 180; frame++)
+        {
+            List<(string Name, Rect Area)> bars = [.. home.HeroInfoBars.SelectMany(bar => Drawn(bar.Transform)).Select(piece => (piece.Name, piece.Area))];
+            foreach (var (name, area) in Drawn(home.Transform).Where(piece => !team.Contains(piece.Piece)).Select(piece => (piece.Name, piece.Area)))
+            {
+                foreach (var (barName, barArea) in bars.Where(bar => Overlap(bar.Area, area)))
+                {
+                    faults.Add($"On home, {name} at {Describe(area)} lies on {barName} at {Describe(barArea)}.");
+                }
+            }
+
+            pilot.Step();
+        }
+    }
+
+    /// <summary>The pictures and texts drawn under a piece, each with the screen pixels of its rectangle.</summary>
+    private static IEnumerable<(string Name, Rect Area, Transform Piece)> Drawn(Transform root) =>
+        root.SceneObject.AllInChildren<Graphic>()
+            .Where(graphic => graphic.Enabled && graphic.Color.A > 0 && IsDrawn((UiRect)graphic.Transform))
+            .Select(graphic => (graphic.SceneObject.Path, Seen((UiRect)graphic.Transform), graphic.Transform))
+            .Where(piece => piece.Item2.Width > 0 && piece.Item2.Height > 0);
+
+    /// <summary>Notes each shown text that is drawn under the kit's smallest size at the window's scale.</summary>
+    private static void Readable(Pilot pilot, string screen, List<string> faults)
+    {
+        float least = SmallestTextSize * Canvas.ScaleFactor;
+        foreach (Label label in Scenes.FindComponents<Label>())
+        {
+            if (label is not { Enabled: true, Text.Length: > 0 } || !IsDrawn(label.Rect) || Seen(label.Rect).Width <= 0)
+            {
+                continue;
+            }
+
+            float pixels = label.ShownSize * label.Rect.PixelsPerUnit;
+            if (pixels < least - 0.5f)
+            {
+                faults.Add($"On {screen}, '{label.Text.ReplaceLineEndings(" ")}' ({label.SceneObject.Path}) is drawn {pixels:0.0} pixels high, under {least:0.0}.");
+            }
         }
     }
 

@@ -142,9 +142,12 @@ public sealed class StartJourneys : IDisposable
             Scene_Login login = pilot.ToLogin();
             pilot.Tap(login.GoogleLogIn);
             LocalProfileSignIn sheet = pilot.WaitFor<LocalProfileSignIn>();
-            pilot.Tap(sheet.SwitchText);
+
+            // What was typed before the switch to a new profile stays.
             pilot.Type(sheet.NameInput, "ann");
             pilot.Type(sheet.PasswordInput, "short");
+            pilot.Tap(sheet.SwitchText);
+            Assert.Equal(("ann", "short"), (sheet.NameInput.Text, sheet.PasswordInput.Text));
             pilot.Type(sheet.RepeatInput, "short");
             pilot.PressKey(Key.Enter);
             pilot.WaitForText(string.Format(BuiltIn("Local_Profile_Short"), Profiles.MinimumPasswordLength));

@@ -55,8 +55,8 @@ public sealed class AccountJourneys : IDisposable
             pilot.Tap(options.PushAllimButton[1]);
             pilot.Tap("LanguageButton");
             pilot.TapText("한국어");
-            pilot.Look("languages");
-            pilot.Back();
+            pilot.WaitUntilGone<UI_Popup_LanguageSelect>();
+            pilot.Look("options-chosen-korean");
             pilot.Tap(options.CafeButton);
             Assert.Equal("/ko/community", Assert.Single(pilot.OpenedLinks).AbsolutePath);
         });
@@ -91,6 +91,9 @@ public sealed class AccountJourneys : IDisposable
             pilot.WaitForKey("UI_Option_19");
             pilot.Back();
 
+            // Linked, the options tell so instead of offering the link.
+            pilot.WaitForKey("UI_Option_LinkedHint");
+            Assert.DoesNotContain(Texts.Get("UI_Option_LinkHint"), pilot.Texts);
             pilot.TapKey("UI_Option_Unlink");
             SignIn(pilot, "another", Password, isNew: true);
             pilot.WaitForKey("UI_Option_22");

@@ -7,28 +7,40 @@ internal static class HeroDetailRecipe
     private const float InnerWidth = SideWidth - 48;
     private const int SkillLines = 2;
 
+    // Under the reference width the two sides narrow and the stage between them takes the rest, so that the texts keep their
+    // size; a skill's line then puts its value under its name. The threshold leaves room for rounding at 16:9.
+    private const float NarrowWidth = 1900;
+    private const float NarrowSideWidth = 440;
+    private const float NarrowInnerWidth = NarrowSideWidth - 48;
+    private const float NarrowStageGap = 16;
+    private const float NarrowModelSize = 480;
+
     public static SceneObject Create()
     {
         var window = new UI_Window_HeroDetail();
+        const float NarrowStage = NarrowSideWidth + NarrowStageGap;
         var columns = Ui.Group(
             "Columns",
-            Stage(window).Fill(SideWidth, 0, SideWidth, 0),
-            Stats(window).Down(Anchor.Left, 0, SideWidth),
-            Skills(window).Down(Anchor.Right, 0, SideWidth));
-        return Ui.Window(window, "UI_HeroDetail_Title", columns.Sized(1840, 888));
+            Stage(window).Fill(SideWidth, 0, SideWidth, 0).WhenNarrow(NarrowWidth, narrow => narrow.Fill(NarrowStage, 0, NarrowStage, 0)),
+            Stats(window).Down(Anchor.Left, 0, SideWidth).WhenNarrow(NarrowWidth, narrow => narrow.Down(Anchor.Left, 0, NarrowSideWidth)),
+            Skills(window).Down(Anchor.Right, 0, SideWidth).WhenNarrow(NarrowWidth, narrow => narrow.Down(Anchor.Right, 0, NarrowSideWidth)));
+        return Ui.Window(
+            window, "UI_HeroDetail_Title", Ui.NarrowestBodyWidth, columns.Sized(1840, 888).WhenNarrow(NarrowWidth, narrow => narrow.Fill()));
     }
 
     private static SceneObject Stage(UI_Window_HeroDetail window) => Ui.Group(
         "Stage",
         Ui.Glow(Color.White, 900).At(Anchor.Centre, 0, -10).As(out window.RareRankImg),
         Ui.Rays(Palette.Gold.WithAlpha(0.8f), 900).Named("LevelUpRays").Hidden().With(Burst(1.8f)).As(out window.LevelupCompleteEffect),
-        ModelStudioRecipe.InfoView().At(Anchor.Centre, 0, -10, 700, 700).As(out window.ModelViewImage),
+        ModelStudioRecipe.InfoView().At(Anchor.Centre, 0, -10, 700, 700)
+            .AtWhenNarrow(NarrowWidth, Anchor.Centre, 0, -10, NarrowModelSize, NarrowModelSize).As(out window.ModelViewImage),
         Ui.Label(TextSize.Huge).Named("HeroName").Tagged().OneLine().Across(Anchor.Top, 0, 88, 16, 16).As(out window.Text_ChracterName),
         Ui.Label().Named("HeroClass").Across(Anchor.Top, 84, 48).As(out window.Text_CharacterPosition),
-        Ui.Ribbon(Palette.Power, Ui.Text("UI_HeroDetail_LevelUp", TextSize.Large)).At(Anchor.Bottom, 0, 130, 560, 112).Popping(0.2f)
+        Ui.Ribbon(Palette.Power, Ui.Text("UI_HeroDetail_LevelUp", TextSize.Large)).At(Anchor.Bottom, 0, 130, 560, 112)
+            .AtWhenNarrow(NarrowWidth, Anchor.Bottom, 0, 130, NarrowSideWidth, 112).Popping(0.2f)
             .Hidden().With(Burst(2.2f)).As(out window.LevelUpImageGroup),
         Ui.Button("UI_HeroList_Join", Tone.Green, 400).Named("SelectButton").At(Anchor.Bottom)
-            .Calls(window.OnClick_SelectHeroButton).As(out window.Button_SelectHero));
+            .Calls(window.OnClick_SelectHeroButton).Set<Button>(join => join.GreysWhenDisabled = true).As(out window.Button_SelectHero));
 
     /// <summary>Lets a piece stand for a while each time it is shown, and then fade away.</summary>
     private static Component[] Burst(float seconds) =>
@@ -62,7 +74,8 @@ internal static class HeroDetailRecipe
             Ui.Text(key, 32).Soft().Aligned(Anchor.Left).Between(0, 0.45f),
             Ui.Label().Named("Value").Tagged().OneLine().Aligned(Anchor.Right).Between(0.45f, 1).As(out value))
             .Across(Anchor.Top, 4, 48, 100, 4),
-        Ui.Bar(color, height: 32).Across(Anchor.Bottom, 10, 32, 96).As(out bar)).Sized(InnerWidth, 96);
+        Ui.Bar(color, height: 32).Across(Anchor.Bottom, 10, 32, 96).As(out bar)).Sized(InnerWidth, 96)
+        .SizedWhenNarrow(NarrowWidth, NarrowInnerWidth, 96);
 
     private static SceneObject UpgradeButton(UI_Window_HeroDetail window)
     {
@@ -73,7 +86,8 @@ internal static class HeroDetailRecipe
             Ui.Row(8, Ui.Icon("icon_coin", 56), Ui.Label(TextSize.Large).Named("Cost").Sized(0, 60).Snug(380).As(out window.Text_NeedMoney))
                 .Across(Anchor.Bottom, 22, 60),
             Ui.Icon("icon_upgrade", 88).At(Anchor.TopRight, -12, -28).Bobbing(8, 0.5f).As(out window.LevelupArrow))
-            .Named("UpgradeButton").At(Anchor.Bottom, 0, 32, InnerWidth, 140).Pivoted().With(window.buttonTween)
+            .Named("UpgradeButton").At(Anchor.Bottom, 0, 32, InnerWidth, 140).Pivoted()
+            .SizedWhenNarrow(NarrowWidth, NarrowInnerWidth, 140).With(window.buttonTween)
             .Calls(window.OnClick_PowerLevelUpButton).As(out window.Button_PowerLevelUp);
     }
 
@@ -113,8 +127,10 @@ internal static class HeroDetailRecipe
         for (int i = 0; i < SkillLines; i++)
         {
             panel.Add(Ui.Inset(
-                Ui.Label(TextSize.Small).Soft().OneLine().Aligned(Anchor.Left).Between(0, 0.56f, 16).As(out titles[i]),
-                Ui.Label(32).Tagged().Aligned(Anchor.Right).Between(0.48f, 1, 16).As(out values[i]))
+                Ui.Label(TextSize.Small).Soft().OneLine().Aligned(Anchor.Left).Between(0, 0.56f, 16)
+                    .WhenNarrow(NarrowWidth, narrow => narrow.Across(Anchor.Top, 4, 34, 16, 16)).As(out titles[i]),
+                Ui.Label(32).Tagged().Aligned(Anchor.Right).Between(0.48f, 1, 16)
+                    .WhenNarrow(NarrowWidth, narrow => narrow.Across(Anchor.Bottom, 2, 40, 16, 16)).As(out values[i]))
                 .Across(Anchor.Top, 164 + 86 * i, 80, 24, 24));
         }
 

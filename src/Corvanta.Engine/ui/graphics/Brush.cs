@@ -13,6 +13,9 @@ internal struct Brush
     /// <summary>How much light a hovered control adds to its pictures.</summary>
     public float Glow;
 
+    /// <summary>Draws the pictures in greys, for a control that can't be used.</summary>
+    public bool Greys;
+
     public readonly bool IsOnScreen => List.Camera is null;
 
     /// <summary>How many screen pixels one unit of the rectangle covers.</summary>

@@ -37,7 +37,7 @@ public sealed class Image : Graphic
         }
 
         uint color = brush.Pack(Color);
-        brush.List.IsGreyed = IsGreyed;
+        brush.List.IsGreyed = IsGreyed || brush.Greys;
         Paint(brush, area, color, IsGradient ? brush.Pack(BottomColor) : color);
 
         // The glow under the pointer is the picture once more, so a greyed one would show its colours through it.

@@ -18,12 +18,18 @@ public abstract class Control : Component, IPointerDown, IPointerUp, IPointerCli
 
     [Stored] public Color DisabledTint = new(0.6f, 0.62f, 0.7f, 1);
 
+    /// <summary>Takes the colours from the pictures while the control can't be used, for one whose colour says that it can.</summary>
+    [Stored] public bool GreysWhenDisabled;
+
     private bool isHovered;
     private bool isHeld;
     private float hover;
     private float sink;
 
     public event Action? Clicked;
+
+    /// <summary>A press while the control can't be used, for telling the player why.</summary>
+    public event Action? Refused;
 
     public UiRect Rect => (UiRect)Transform;
 
@@ -43,6 +49,10 @@ public abstract class Control : Component, IPointerDown, IPointerUp, IPointerCli
             Clicked?.Invoke();
             OnPress();
         }
+        else
+        {
+            Refused?.Invoke();
+        }
     }
 
     /// <summary>Forgets the listeners of <see cref="Clicked"/>. A stored binding stays.</summary>
@@ -53,6 +63,7 @@ public abstract class Control : Component, IPointerDown, IPointerUp, IPointerCli
         if (!Interactable)
         {
             brush.Tint *= new Vector4(DisabledTint.R, DisabledTint.G, DisabledTint.B, DisabledTint.A);
+            brush.Greys |= GreysWhenDisabled;
         }
 
         brush.Glow = hover * HoverGlow;

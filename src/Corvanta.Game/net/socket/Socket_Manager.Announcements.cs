@@ -61,9 +61,9 @@ public sealed partial class Socket_Manager
             while (MessageNotiIDList is [int id, ..])
             {
                 MessageNotiIDList.RemoveAt(0);
-                if (AnnouncementText(id) is { } text)
+                if (AnnouncementText(id) is not null)
                 {
-                    UI_Manager.inst.NoticeMessage?.ViewMessage(text, BannerSeconds);
+                    UI_Manager.inst.NoticeMessage?.ViewMessage(() => AnnouncementText(id), BannerSeconds);
                     yield return Wait.Until(() => !UI_Manager.inst.NoticeMessageState);
                 }
             }

@@ -97,6 +97,7 @@ public sealed class LocalProfileSignIn : PlatformSheet, IGamesSignIn
 
         waiting += callback;
         NameInput.Text = "";
+        PasswordInput.Text = "";
         ShowMode(false);
         Open();
         if (oldProfile is { } name)
@@ -179,7 +180,7 @@ public sealed class LocalProfileSignIn : PlatformSheet, IGamesSignIn
         _ => repeated != password ? "Local_Profile_Mismatch" : null,
     };
 
-    /// <summary>Between signing in to a profile and making a new one, which asks for the password twice.</summary>
+    /// <summary>Between signing in to a profile and making a new one, which asks for the password twice; what was typed stays.</summary>
     public void OnClick_Switch() => ShowMode(!makesNew);
 
     public override void OnClick_Close() => Finish(false, "The sign-in was cancelled.");
@@ -209,7 +210,6 @@ public sealed class LocalProfileSignIn : PlatformSheet, IGamesSignIn
     {
         makesNew = isNew;
         setsFirstPassword = false;
-        PasswordInput.Text = "";
         RepeatInput.Text = "";
         Problem.Text = "";
         RepeatInput.SceneObject.SetActive(isNew);

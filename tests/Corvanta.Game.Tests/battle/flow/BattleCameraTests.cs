@@ -280,6 +280,23 @@ public sealed class BattleCameraTests : EngineTest
         return (points, top, bottom);
     }
 
+    [Fact]
+    public void ATurnsStartTakesTheTiltBackToTheRigsOwnPitch()
+    {
+        Battle_Manager.inst.Initialize();
+        Battle_Manager.inst.SetCameraTween(tween);
+        float pitch = tween.tilter.LocalEulerAngles.X;
+        for (int rise = 0; rise <= 3; rise++)
+        {
+            Touch(Middle + new Vector2(0, rise * 10), held: false, tilting: true);
+        }
+
+        Assert.NotEqual(pitch, tween.tilter.LocalEulerAngles.X, 3);
+        Battle_Manager.inst.CameraUnitCheckMove();
+
+        Assert.Equal(pitch, tween.tilter.LocalEulerAngles.X, 3);
+    }
+
     /// <summary>A field of given points, with given bands of interface at the top and bottom.</summary>
     private sealed class FixedField(Func<Vector3[]> points, Func<(float Top, float Bottom)> clearance) : IFieldView
     {

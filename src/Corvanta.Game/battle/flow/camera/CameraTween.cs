@@ -25,6 +25,9 @@ public sealed partial class CameraTween : Component
 
     private Move move;
     private float EndSec;
+
+    // The pitch that the layout gives the rig, to which each turn's start puts a tilt back.
+    private float restingPitch;
     private float glideSecondsLeft;
 
     private enum Move
@@ -100,6 +103,11 @@ public sealed partial class CameraTween : Component
         StartRoutine(Shake(ShakeTime_, _ => new Vector3(Rng.Range(-1f, 1f), 0, Rng.Range(-1f, 1f)) * ShakeAmount_));
 
     // Late, so that the camera sees the heroes where this frame draws them.
+    protected override void OnCreate() => restingPitch = tilter.LocalEulerAngles.X;
+
+    /// <summary>Takes back the player's tilt, as a turn's start takes back the zoom.</summary>
+    public void ResetTilt() => tilter.LocalEulerAngles = new Vector3(restingPitch, 0, 0);
+
     protected override void OnLateUpdate()
     {
         switch (move)

@@ -106,8 +106,15 @@ public sealed partial class Battle_Manager : MonoManager<Battle_Manager, DontDes
         m_SelectUnit = null;
     }
 
-    /// <summary>Brings the whole island and every standing hero into view, clear of the interface, whoever's turn it is.</summary>
-    public void CameraUnitCheckMove() => m_CameraTween?.ShowAll(CameraSeconds);
+    /// <summary>
+    /// Brings the whole island and every standing hero into view, clear of the interface, whoever's turn it is. A turn starts
+    /// from the rig's own pitch as well as its own zoom, so neither of the player's tilt and pinch carries over.
+    /// </summary>
+    public void CameraUnitCheckMove()
+    {
+        m_CameraTween?.ResetTilt();
+        m_CameraTween?.ShowAll(CameraSeconds);
+    }
 
     /// <summary>Selects a hero by its icon and tells the other clients.</summary>
     public void SelectHero(CHero_Base hero)

@@ -16,6 +16,10 @@ public sealed class UIEntry_NoticeMessage : PoolItem
 
     private Tween? showing;
 
+    // Where the shown text comes from, to read it again in another language; none for a text given as it stands.
+    private Func<string?>? source;
+    private Localization_Manager? languages;
+
     public bool IsUp => MessageAnimation.IsShow();
 
     /// <summary>Up, and not waiting behind a window or a popup.</summary>
@@ -40,8 +44,45 @@ public sealed class UIEntry_NoticeMessage : PoolItem
         }
     }
 
-    public void ViewMessage(string Text_, float Sec_)
+    public void ViewMessage(string Text_, float Sec_) => Show(Text_, null, Sec_);
+
+    /// <summary>Shows a text that is read again from <paramref name="text"/> whenever the language changes while it is up.</summary>
+    public void ViewMessage(Func<string?> text, float seconds)
     {
+        if (text() is { } shown)
+        {
+            Show(shown, text, seconds);
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        languages = Localization_Manager.inst;
+        languages.RefreshHander += Reread;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (languages != null)
+        {
+            languages.RefreshHander -= Reread;
+        }
+
+        base.OnDestroy();
+    }
+
+    private void Reread()
+    {
+        if (IsUp && source?.Invoke() is { } text)
+        {
+            TextMessage.Text = text;
+        }
+    }
+
+    private void Show(string Text_, Func<string?>? from, float Sec_)
+    {
+        source = from;
         showing?.Kill();
         MessageAnimation.Show();
         Grop.Alpha = 0;

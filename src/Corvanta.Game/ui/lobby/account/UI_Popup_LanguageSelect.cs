@@ -12,12 +12,16 @@ public sealed class UI_Popup_LanguageSelect : UI_PopupBase
         MarkCurrentLanguage();
     }
 
+    /// <summary>Another language is taken and closes the popup, as a choice does; the current one does nothing.</summary>
     public void OnClick_LanguageChange(int language)
     {
         if ((eLocalizationType)language != Localization_Manager.inst.GetNowLanguage)
         {
             Localization_Manager.inst.ChangeLanguage((eLocalizationType)language);
             (UI_Manager.inst.GetInstancedUI(eUI.Setup) as UI_Window_Setup)?.LanguageChangeUpdate();
+            MarkCurrentLanguage();
+            OnClick_GoBackButton();
+            return;
         }
 
         MarkCurrentLanguage();

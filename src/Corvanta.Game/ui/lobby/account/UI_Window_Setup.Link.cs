@@ -137,5 +137,6 @@ public sealed partial class UI_Window_Setup
     {
         ShowPair(GoogleSignInButton, linked);
         GooglePlayConnectText.Text = Texts.Get(linked ? "UI_Option_08" : "UI_Option_09");
+        LinkHintText.Text = Texts.Get(linked ? "UI_Option_LinkedHint" : "UI_Option_LinkHint");
     }
 }

@@ -9,6 +9,9 @@ public sealed partial class UI_Window_Setup : UI_WindowBase
     [Stored] public Button[] GoogleSignInButton = [];
     [Stored] public Button[] PushAllimButton = [];
     [Stored] public Label GooglePlayConnectText = null!;
+
+    /// <summary>What a link does, or that the account has one.</summary>
+    [Stored] public Label LinkHintText = null!;
     [Stored] public SceneObject CafeButton = null!;
     [Stored] public SceneObject PrivacyPolicyButton = null!;
     [Stored] public Label SelectLanguageText = null!;

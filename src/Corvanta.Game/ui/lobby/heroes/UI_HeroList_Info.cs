@@ -19,6 +19,8 @@ public sealed class UI_HeroList_Info : Component
 
     private int PowerLevel => heroData?.PowerLevel ?? 0;
 
+    protected override void OnCreate() => Button_TeamSetting.Refused += () => TeamRules.SayWhyNot(heroData);
+
     public void SetHeroInfo(int heroIndex)
     {
         HeroIndexSave = heroIndex;

@@ -85,7 +85,11 @@ public sealed partial class UI_Window_HeroDetail : UI_WindowBase, IPointerClick
 
     public void OnClick_HomeButton() => OnTouch_HomeButton();
 
-    protected override void OnCreate() => ModelViewImage.Texture = UI_Manager.inst.GetModelCameraTexture;
+    protected override void OnCreate()
+    {
+        ModelViewImage.Texture = UI_Manager.inst.GetModelCameraTexture;
+        Button_SelectHero.Refused += () => TeamRules.SayWhyNot(HeroData);
+    }
 
     private UI_Popup_SkillVideo OpenVideo()
     {
