@@ -52,7 +52,8 @@ public static class AccountRecipes
             "UI_Option_Title",
             Ui.NarrowestBodyWidth,
             Ui.Row(40, game, account).Fill(0, 0, 0, 48),
-            Ui.Label(TextSize.Small, $"Corvanta {GameVersion.ClientVersionString}").Soft().Across(Anchor.Bottom, 0, 40));
+            Ui.Label(TextSize.Small, $"Corvanta {GameVersion.ClientVersionString}").Soft().OneLine().Across(Anchor.Bottom, 0, 40)
+                .As(out window.FooterText));
     }
 
     public static SceneObject Languages()

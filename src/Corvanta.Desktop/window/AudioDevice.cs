@@ -26,12 +26,12 @@ internal sealed unsafe class AudioDevice : IDisposable
         // Without a sound library, the window library would play into a stand-in device that no one hears.
         if (OperatingSystem.IsLinux() && !SoundSystems.Any(SystemLibrary.Exists))
         {
-            return Silent("no sound library was found. On Debian and its kin, install libasound2");
+            return Silent(Silence.NoSoundLibrary, "no sound library was found. On Debian and its kin, install libasound2");
         }
 
         HushSoundSystem();
         Raylib.InitAudioDevice();
-        return Raylib.IsAudioDeviceReady() ? new AudioDevice() : Silent("no audio device was found");
+        return Raylib.IsAudioDeviceReady() ? new AudioDevice() : Silent(Silence.NoAudioDevice, "no audio device was found");
     }
 
     public void Dispose()
@@ -41,8 +41,9 @@ internal sealed unsafe class AudioDevice : IDisposable
     }
 
     /// <summary>The player would otherwise wonder where the sound went.</summary>
-    private static AudioDevice? Silent(string reason)
+    private static AudioDevice? Silent(Silence silence, string reason)
     {
+        Device.Silence = silence;
         Console.Error.WriteLine($"Corvanta is silent: {reason}.");
         return null;
     }

@@ -27,6 +27,9 @@ public static class Device
 
     public static DeviceLanguage Language { get; set; } = DetectLanguage();
 
+    /// <summary>Whether the host found no way to play sound, and why; the game then says so where the sound is switched.</summary>
+    public static Silence Silence { get; set; }
+
     /// <summary>Whoever runs the loop ends it once this is set.</summary>
     public static bool QuitRequested { get; set; }
 

@@ -41,6 +41,24 @@ public sealed class AccountJourneys : IDisposable
         });
     }
 
+    [Theory]
+    [InlineData(Silence.NoAudioDevice, "UI_Option_SilentNoDevice")]
+    [InlineData(Silence.NoSoundLibrary, "UI_Option_SilentNoLibrary")]
+    public Task AGameWithoutSoundSaysWhyInTheOptions(Silence silence, string key)
+    {
+        journey.Notes["silence"] = $"{silence}";
+        journey.Notes["key"] = key;
+        return journey.Fly(static pilot =>
+        {
+            pilot.ToLobby();
+            Device.Silence = Enum.Parse<Silence>(pilot.Hear("silence"));
+            string why = Texts.Get(pilot.Hear("key"));
+            pilot.OpenOptions();
+            pilot.WaitUntil(() => pilot.Texts.Any(text => text.EndsWith(why, StringComparison.Ordinal)));
+            pilot.Look("options-silent");
+        });
+    }
+
     [Fact]
     public async Task LanguageAndSwitchesOutlastARestart()
     {

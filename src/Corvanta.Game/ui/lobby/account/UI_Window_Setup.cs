@@ -16,6 +16,9 @@ public sealed partial class UI_Window_Setup : UI_WindowBase
     [Stored] public SceneObject PrivacyPolicyButton = null!;
     [Stored] public Label SelectLanguageText = null!;
 
+    /// <summary>The game's version and, where the game can play no sound, why, which the console alone would keep from a player.</summary>
+    [Stored] public Label FooterText = null!;
+
     /// <summary>The key of a language's name, which reads the same in every language.</summary>
     public static string OwnNameKey(eLocalizationType language) =>
         language == eLocalizationType.Kor ? "UI_Option_Korean" : "UI_Option_English";
@@ -36,6 +39,13 @@ public sealed partial class UI_Window_Setup : UI_WindowBase
         ShowPair(BGMSoundButton, GameMain_Manager.inst.GetBGMSoundState);
         ShowLinked(Games.CheckGoogleSignIn());
         ShowPair(PushAllimButton, PlugIn_Manager.inst.PushMessaging.GetPushAllimState);
+        string version = $"Corvanta {GameVersion.ClientVersionString}";
+        FooterText.Text = Device.Silence switch
+        {
+            Silence.NoSoundLibrary => $"{version} · {Texts.Get("UI_Option_SilentNoLibrary")}",
+            Silence.NoAudioDevice => $"{version} · {Texts.Get("UI_Option_SilentNoDevice")}",
+            _ => version,
+        };
     }
 
     public void OnClick_EffectSound(bool state)
