@@ -8,6 +8,9 @@ internal sealed partial class Room
     private const int LivingHero = 0;
     private const int Tombstone = 100;
 
+    /// <summary>How long past the turn time the others, once told, wait for a silent owner before its turn passes.</summary>
+    private static readonly TimeSpan LongestOverdue = TimeSpan.FromSeconds(5);
+
     private readonly List<Turn> turns = [];
 
     private static bool IsEmpty(NG_HERO_ATTACK_REQ request) => request is { TurnEndType: EndedByShot, HeroID: 0 };
@@ -75,7 +78,8 @@ internal sealed partial class Room
         }
 
         var latest = turns[^1];
-        var awaited = latest.Action == null ? FindAction(latest) : null;
+        var owner = latest.Action == null ? FindAction(latest) : null;
+        WatchOwner(latest, owner);
         if (latest.Action != null && latest.Reports.TryGetValue(host, out var positions))
         {
             latest.Positions = positions;
@@ -94,12 +98,63 @@ internal sealed partial class Room
             {
                 seat.MoveOn(SeatStage.Choosing, PositionsFor(seat, turn.Positions, turns[++seat.TurnIndex].Host));
             }
+
+            // Whoever comes back to a turn that was passed for it must not play on in it, so it is told what the others saw.
+            if (seat.Stage == SeatStage.Choosing && turns[seat.TurnIndex] is { Passed: var passed, Action: { } action } && passed == seat)
+            {
+                seat.MoveOn(SeatStage.Replaying, action.As<NG_HERO_ATTACK_NOTICE>());
+            }
         }
 
-        return awaited is { Stage: SeatStage.AwaitsAction } ? awaited : null;
+        return owner != null && ClientOf(latest, owner) is { Stage: SeatStage.AwaitsAction } awaited ? awaited : null;
     }
 
-    /// <summary>Walks the turn order as the clients do until it meets the owner's action, or a client to wait for.</summary>
+    private static Seat ClientOf(Turn turn, Seat player) => player.IsBot ? turn.Host : player;
+
+    private static NG_HERO_ATTACK_REQ TimeOut(Turn turn) =>
+        new() { TurnEndType = EndedByTimeOut, TurnCount = turn.Requests.Values.First().TurnCount };
+
+    /// <summary>
+    /// Gives the owner its turn time, counted from the first request for the turn, as the others' clocks start with theirs;
+    /// then tells them that it isn't answering, and after a short grace passes its turn as if its own clock had run out.
+    /// </summary>
+    private void WatchOwner(Turn turn, Seat? owner)
+    {
+        if (owner == null || turn.OwnerClock != null)
+        {
+            return;
+        }
+
+        turn.OwnerClock = gate.After(TimeSpan.FromSeconds(Terms.Map.TurnTime), () =>
+        {
+            // The owner that the walk meets now: one named earlier may have told since that the turn isn't its own.
+            if (FindAction(turn) is { } silent)
+            {
+                var notice = new NG_HERO_ATTACK_NOTICE { NetPlayrID = silent.Id, TurnEndType = EndedByTimeOut, TurnCount = TimeOut(turn).TurnCount };
+                var others = people.Where(seat => seat.IsInBattle && seat != ClientOf(turn, silent) && turns[seat.TurnIndex] == turn);
+                foreach (var seat in others)
+                {
+                    seat.Send(notice);
+                }
+
+                turn.OwnerClock = gate.After(LongestOverdue, () => PassTurn(turn));
+            }
+
+            Advance();
+        });
+    }
+
+    private void PassTurn(Turn turn)
+    {
+        if (turn.Action == null && FindAction(turn) is { } silent)
+        {
+            Close(turn, silent, TimeOut(turn));
+            turn.Passed = silent;
+            Advance();
+        }
+    }
+
+    /// <summary>Walks the turn order as the clients do until it meets the owner's action, or the player to wait for.</summary>
     /// <remarks>
     /// The reports alone can't tell who owns the turn: a floor can drop after them, and a leaver's heroes die on each client
     /// seconds after the notice. So an empty request counts as its sender's word that the turn is not its own.
@@ -114,11 +169,11 @@ internal sealed partial class Room
         Seat? absentOwner = null;
         foreach (var player in TurnOrder.From(seats, turn.Named).Where(player => !turn.Fallen.Contains(player)))
         {
-            var client = player.IsBot ? turn.Host : player;
+            var client = ClientOf(turn, player);
             var request = turn.Requests.GetValueOrDefault(player);
             if (request != null && !IsEmpty(request))
             {
-                Close(turn, player, IsPlayable(player, request) ? request : TimeOut(request));
+                Close(turn, player, IsPlayable(player, request) ? request : TimeOut(turn));
                 return null;
             }
 
@@ -128,7 +183,7 @@ internal sealed partial class Room
             }
             else if (request == null)
             {
-                return client;
+                return player;
             }
             else if (absentOwner != null)
             {
@@ -136,14 +191,13 @@ internal sealed partial class Room
             }
         }
 
-        Close(turn, absentOwner ?? turn.Named, TimeOut(turn.Requests.Values.First()));
+        Close(turn, absentOwner ?? turn.Named, TimeOut(turn));
         return null;
-
-        static NG_HERO_ATTACK_REQ TimeOut(NG_HERO_ATTACK_REQ any) => new() { TurnEndType = EndedByTimeOut, TurnCount = any.TurnCount };
     }
 
     private void Close(Turn turn, Seat owner, NG_HERO_ATTACK_REQ action)
     {
+        turn.OwnerClock?.Dispose();
         var next = TurnOrder.After(seats, owner, seat => seat.HasLeft || turn.Fallen.Contains(seat));
         turn.Action = action.Answer(owner.Id, next.Id);
     }

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 
 namespace Corvanta.Piloting;
 
@@ -22,6 +23,12 @@ public sealed partial class Pilot
 
     /// <summary>Plays on until someone has left a note on the topic.</summary>
     public string Hear(string topic) => WaitFor(() => Host.Ask(Journey.HearRequest, topic), $"a note on '{topic}'");
+
+    /// <summary>
+    /// Has the journey stop this whole process, its sockets' threads too, for a span of real time, as a suspended laptop or
+    /// a stalled machine would be. The servers hear nothing from it meanwhile, and what they send waits for it.
+    /// </summary>
+    public void Suspend(TimeSpan time) => Ask(Journey.SuspendRequest, time.TotalSeconds.ToString(CultureInfo.InvariantCulture));
 
     /// <summary>Ends the flight as a power cut would: the process is killed, and nothing is saved or closed.</summary>
     public void Crash()

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
+using System.Globalization;
 using System.Text.Json;
 using Corvanta.LocalServer;
 
@@ -17,6 +18,7 @@ public sealed class Journey : IDisposable
     internal const string HearRequest = "hear";
     internal const string ServerFolderRequest = "server folder";
     internal const string LandedRequest = "landed";
+    internal const string SuspendRequest = "suspend";
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("corvanta-journey-");
     private readonly ConcurrentDictionary<string, Func<string, string?>> handlers = [];
@@ -126,7 +128,13 @@ public sealed class Journey : IDisposable
                 && JsonSerializer.Deserialize<string[]>(line[HostLine.Mark.Length..]) is [string request, string argument])
             {
                 hasLanded |= request == LandedRequest;
-                client.StandardInput.WriteLine(JsonSerializer.Serialize(request == LandedRequest ? null : handlers[request](argument)));
+                string? answer = request switch
+                {
+                    LandedRequest => null,
+                    SuspendRequest => Suspend(client, argument),
+                    _ => handlers[request](argument),
+                };
+                client.StandardInput.WriteLine(JsonSerializer.Serialize(answer));
             }
             else
             {
@@ -135,5 +143,11 @@ public sealed class Journey : IDisposable
         }
 
         return hasLanded;
+    }
+
+    private static string? Suspend(Process client, string seconds)
+    {
+        ProcessSignals.Suspend(client.Id, TimeSpan.FromSeconds(double.Parse(seconds, CultureInfo.InvariantCulture)));
+        return null;
     }
 }

@@ -104,6 +104,7 @@ public sealed partial class Battle_Manager : MonoManager<Battle_Manager, DontDes
         SkillDropCheckSet.Clear();
         m_TurnCount = 0;
         m_SelectUnit = null;
+        passedTurn = null;
     }
 
     /// <summary>Brings the whole island and every standing hero into view, clear of the interface, whoever's turn it is.</summary>
