@@ -96,8 +96,8 @@ public sealed class LocalServerHost : IDisposable
         var players = new Players(store, new Economy(rules, options.NewRandom()), options);
 
         var gate = new Gate(options);
-        var gameSocket = BindAsBefore(store, "game", options.Listen);
-        var lobbySocket = BindAsBefore(store, "lobby", options.Listen);
+        var gameSocket = BindAsBefore(store, "game", options.Listen, options.FirstServicePorts.Game);
+        var lobbySocket = BindAsBefore(store, "lobby", options.Listen, options.FirstServicePorts.Lobby);
         var game = new GameServer(players, gate, options, (ushort)PortOf(gameSocket));
         Own(new Listener(gameSocket, game, gate, options));
         Own(new Listener(lobbySocket, new LobbyServer(players, game, gate, options), gate, options));
@@ -111,9 +111,10 @@ public sealed class LocalServerHost : IDisposable
     }
 
     /// <summary>Takes the last run's port where it is free: clients that outlive a restart reconnect to the one they know.</summary>
-    private Socket BindAsBefore(Store store, string service, IPAddress address) => store.Transact(() =>
+    private Socket BindAsBefore(Store store, string service, IPAddress address, int firstPort) => store.Transact(() =>
     {
-        var socket = TryBind(address, store.LastPort(service), out var refusal)
+        int lastPort = store.LastPort(service);
+        var socket = TryBind(address, lastPort == 0 ? firstPort : lastPort, out var refusal)
             ?? TryBind(address, 0, out refusal)
             ?? throw new ServerStartException($"The {service} server cannot listen on {address}: {refusal}.");
         store.RememberPort(service, PortOf(socket));

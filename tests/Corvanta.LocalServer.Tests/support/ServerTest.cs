@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Corvanta.Piloting;
 
 namespace Corvanta.LocalServer.Tests;
 
@@ -9,11 +10,12 @@ public abstract class ServerTest : IDisposable
 
     private readonly ConcurrentQueue<string> faults = [];
     private readonly List<Line> lines = [];
+    private readonly ReservedPorts ports = new(3);
 
     protected ServerTest()
     {
         Options = new ServerOptions { DataFolder = Directory.CreateTempSubdirectory("corvanta").FullName, Time = Time, Seed = 1 };
-        Options = Options with { ReportFault = faults.Enqueue };
+        Options = Options with { ReportFault = faults.Enqueue, Port = ports[0], FirstServicePorts = (ports[1], ports[2]) };
         Server = LocalServerHost.Start(Options);
     }
 
@@ -30,6 +32,7 @@ public abstract class ServerTest : IDisposable
         GC.SuppressFinalize(this);
         Server.Dispose();
         lines.ForEach(line => line.Dispose());
+        ports.Dispose();
         Directory.Delete(Options.DataFolder, recursive: true);
         Assert.Empty(faults);
     }

@@ -24,6 +24,7 @@ public sealed class Journey : IDisposable
     private readonly ConcurrentDictionary<string, Func<string, string?>> handlers = [];
     private readonly ConcurrentQueue<string> serverFaults = new();
     private readonly CancellationTokenSource givenUp = new();
+    private readonly ReservedPorts ports = new(3);
     private ServerOptions options;
 
     public Journey(Func<ServerOptions, ServerOptions>? adjust = null)
@@ -31,6 +32,8 @@ public sealed class Journey : IDisposable
         options = new ServerOptions
         {
             DataFolder = FolderOf("server"),
+            Port = ports[0],
+            FirstServicePorts = (ports[1], ports[2]),
             SeatFillDelay = TimeSpan.FromSeconds(0.1),
             Seed = 1,
             ReportFault = serverFaults.Enqueue,
@@ -54,12 +57,8 @@ public sealed class Journey : IDisposable
 
     public string Address => $"{(options.UsesTls ? Uri.UriSchemeHttps : Uri.UriSchemeHttp)}://127.0.0.1:{options.Port}";
 
-    /// <summary>Starts the server again, on the same port and data.</summary>
-    public void StartServer()
-    {
-        Server = LocalServerHost.Start(options);
-        options = options with { Port = Server.Port };
-    }
+    /// <summary>Starts the server again, on the same ports and data.</summary>
+    public void StartServer() => Server = LocalServerHost.Start(options);
 
     public void StopServer()
     {
@@ -115,6 +114,7 @@ public sealed class Journey : IDisposable
     {
         givenUp.Cancel();
         StopServer();
+        ports.Dispose();
         folder.Delete(recursive: true);
     }
 
