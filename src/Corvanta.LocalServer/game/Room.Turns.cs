@@ -8,7 +8,7 @@ internal sealed partial class Room
     private const int LivingHero = 0;
     private const int Tombstone = 100;
 
-    /// <summary>How long past the turn time the others, once told, wait for a silent owner before its turn passes.</summary>
+    /// <summary>How long the others, once told that the owner isn't answering, wait for it before its turn passes.</summary>
     private static readonly TimeSpan LongestOverdue = TimeSpan.FromSeconds(5);
 
     private readonly List<Turn> turns = [];
@@ -24,9 +24,14 @@ internal sealed partial class Room
 
     private bool TakeAttack(Seat sender, NG_HERO_ATTACK_REQ request)
     {
-        if (sender.Stage < SeatStage.Choosing || SeatPlayedBy(sender, request.NetPlayrID) is not { } player)
+        if (sender.Stage < SeatStage.Choosing)
         {
             return false;
+        }
+
+        if (SeatPlayedBy(sender, request.NetPlayrID) is not { } player)
+        {
+            return request.TurnEndType == EndedByTimeOut && TakeOverdue(sender, request.NetPlayrID);
         }
 
         // The host's own request goes first, and may be answered before those for its computer players arrive.
@@ -79,7 +84,6 @@ internal sealed partial class Room
 
         var latest = turns[^1];
         var owner = latest.Action == null ? FindAction(latest) : null;
-        WatchOwner(latest, owner);
         if (latest.Action != null && latest.Reports.TryGetValue(host, out var positions))
         {
             latest.Positions = positions;
@@ -115,33 +119,27 @@ internal sealed partial class Room
         new() { TurnEndType = EndedByTimeOut, TurnCount = turn.Requests.Values.First().TurnCount };
 
     /// <summary>
-    /// Gives the owner its turn time, counted from the first request for the turn, as the others' clocks start with theirs;
-    /// then tells them that it isn't answering, and after a short grace passes its turn as if its own clock had run out.
+    /// A client whose own clock has run out on another's turn says so: the room tells the others that the owner isn't
+    /// answering, and passes its turn a little later as if the owner's clock had run out too. It is the others' word that
+    /// counts, for their clocks show the turn time as the players see it, and only they are kept waiting.
     /// </summary>
-    private void WatchOwner(Turn turn, Seat? owner)
+    /// <returns>False for a player who isn't in the battle.</returns>
+    private bool TakeOverdue(Seat sender, uint ownerId)
     {
-        if (owner == null || turn.OwnerClock != null)
+        var turn = turns[sender.TurnIndex];
+        if (sender.IsInBattle && turn == turns[^1] && turn.Grace == null && turn.Action == null
+            && FindAction(turn) is { } owner && owner.Id == ownerId && ClientOf(turn, owner) != sender)
         {
-            return;
-        }
-
-        turn.OwnerClock = gate.After(TimeSpan.FromSeconds(Terms.Map.TurnTime), () =>
-        {
-            // The owner that the walk meets now: one named earlier may have told since that the turn isn't its own.
-            if (FindAction(turn) is { } silent)
+            var notice = new NG_HERO_ATTACK_NOTICE { NetPlayrID = owner.Id, TurnEndType = EndedByTimeOut, TurnCount = TimeOut(turn).TurnCount };
+            foreach (var seat in people.Where(seat => seat.IsInBattle && seat != ClientOf(turn, owner) && turns[seat.TurnIndex] == turn))
             {
-                var notice = new NG_HERO_ATTACK_NOTICE { NetPlayrID = silent.Id, TurnEndType = EndedByTimeOut, TurnCount = TimeOut(turn).TurnCount };
-                var others = people.Where(seat => seat.IsInBattle && seat != ClientOf(turn, silent) && turns[seat.TurnIndex] == turn);
-                foreach (var seat in others)
-                {
-                    seat.Send(notice);
-                }
-
-                turn.OwnerClock = gate.After(LongestOverdue, () => PassTurn(turn));
+                seat.Send(notice);
             }
 
-            Advance();
-        });
+            turn.Grace = gate.After(LongestOverdue, () => PassTurn(turn));
+        }
+
+        return seats.Exists(seat => seat.Id == ownerId);
     }
 
     private void PassTurn(Turn turn)
@@ -197,7 +195,7 @@ internal sealed partial class Room
 
     private void Close(Turn turn, Seat owner, NG_HERO_ATTACK_REQ action)
     {
-        turn.OwnerClock?.Dispose();
+        turn.Grace?.Dispose();
         var next = TurnOrder.After(seats, owner, seat => seat.HasLeft || turn.Fallen.Contains(seat));
         turn.Action = action.Answer(owner.Id, next.Id);
     }

@@ -64,7 +64,7 @@ public sealed class SharedBattleJourneys
             if (owner == Battle.MySID)
             {
                 pilot.WaitForOwnTurn();
-                pilot.Suspend(TimeSpan.FromSeconds(scene.MaxTurnTime + 10));
+                pilot.SuspendUntil("waited");
 
                 // Its own clock has hardly moved, but the turn is over: it follows the others rather than play on in it.
                 float cameBack = Clock.Time;

@@ -207,16 +207,17 @@ public sealed class BattleTests : ServerTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public async Task AnOwnerWhoFallsSilentIsNamedWhenItsTimeIsUpAndSoonLosesTheTurnButNotItsSeat(bool answersLate)
+    public async Task AnOwnerWhoFallsSilentIsNamedWhenTheOthersTimeIsUpAndSoonLosesTheTurnButNotItsSeat(bool answersLate)
     {
         var (host, guest) = await Pair(eGameVsMode.OneVsOne);
         var turnTime = TimeSpan.FromSeconds(Rules.BattleMaps.First(map => map.MatchType == (int)eGameVsMode.OneVsOne).TurnTime);
         guest.Watch(0, guest.Id);
         await guest.Line.ExpectQuietRoom();
 
-        Time.Pass(turnTime - TimeSpan.FromSeconds(1));
+        // The room goes by the word of a client whose clock has run out, not by its own, and answers it with nothing.
+        Time.Pass(turnTime);
         await guest.Line.ExpectQuietRoom();
-        Time.Pass(TimeSpan.FromSeconds(1));
+        guest.Overdue(0, host.Id);
         var notice = await guest.Line.Expect<NG_HERO_ATTACK_NOTICE>();
         Assert.Equal((host.Id, TimeOut), (notice.NetPlayrID, notice.TurnEndType));
         await guest.Line.ExpectQuietRoom();

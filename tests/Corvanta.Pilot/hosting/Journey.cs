@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
-using System.Globalization;
 using System.Text.Json;
 using Corvanta.LocalServer;
 
@@ -131,7 +130,7 @@ public sealed class Journey : IDisposable
                 string? answer = request switch
                 {
                     LandedRequest => null,
-                    SuspendRequest => Suspend(client, argument),
+                    SuspendRequest => SuspendUntil(client, argument),
                     _ => handlers[request](argument),
                 };
                 client.StandardInput.WriteLine(JsonSerializer.Serialize(answer));
@@ -145,9 +144,11 @@ public sealed class Journey : IDisposable
         return hasLanded;
     }
 
-    private static string? Suspend(Process client, string seconds)
+    private string? SuspendUntil(Process client, string topic)
     {
-        ProcessSignals.Suspend(client.Id, TimeSpan.FromSeconds(double.Parse(seconds, CultureInfo.InvariantCulture)));
+        using var released = CancellationTokenSource.CreateLinkedTokenSource(givenUp.Token);
+        released.CancelAfter(TimeSpan.FromMinutes(5));
+        ProcessSignals.Suspend(client.Id, () => Notes.ContainsKey(topic) || released.IsCancellationRequested);
         return null;
     }
 }

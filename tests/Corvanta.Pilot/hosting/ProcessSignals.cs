@@ -8,13 +8,13 @@ internal static partial class ProcessSignals
     private const int Continue = 18;
     private const int Stop = 19;
 
-    /// <summary>Stops the process for a span of real time. Its connections stay open, and what arrives waits for it.</summary>
-    public static void Suspend(int processId, TimeSpan time)
+    /// <summary>Stops the process until the condition holds. Its connections stay open, and what arrives waits for it.</summary>
+    public static void Suspend(int processId, Func<bool> until)
     {
         Send(processId, Stop);
         try
         {
-            Thread.Sleep(time);
+            SpinWait.SpinUntil(until);
         }
         finally
         {

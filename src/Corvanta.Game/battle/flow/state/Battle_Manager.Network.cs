@@ -23,6 +23,10 @@ public sealed partial class Battle_Manager
     public void HERO_ATTACK_REQ_AI(uint playerId, TurnEndType turnEndType) =>
         SendDirect(NoShotOf(playerId, turnEndType), HERO_ATTACK_ACK_AI);
 
+    /// <summary>Tells the room that this client's clock has run out on another player's turn, with nothing from that player.</summary>
+    /// <remarks>Sent directly: the room answers it with nothing, and this client's own request is still out.</remarks>
+    public void HERO_ATTACK_REQ_OVERDUE(uint owner) => SendDirect(NoShotOf(owner, TurnEndType.TimeOut), null);
+
     public void HERO_ATTACK_ACK(CPacket message)
     {
         NG_HERO_ATTACK_ACK answer = TakeTurnData(message.Read<NG_HERO_ATTACK_ACK>());
