@@ -130,7 +130,12 @@ internal sealed partial class Room
         if (sender.IsInBattle && turn == turns[^1] && turn.Grace == null && turn.Action == null
             && FindAction(turn) is { } owner && owner.Id == ownerId && ClientOf(turn, owner) != sender)
         {
-            var notice = new NG_HERO_ATTACK_NOTICE { NetPlayrID = owner.Id, TurnEndType = EndedByTimeOut, TurnCount = TimeOut(turn).TurnCount };
+            var notice = new NG_HERO_ATTACK_NOTICE
+            {
+                NetPlayrID = owner.Id,
+                TurnEndType = EndedByTimeOut,
+                TurnCount = TimeOut(turn).TurnCount,
+            };
             foreach (var seat in people.Where(seat => seat.IsInBattle && seat != ClientOf(turn, owner) && turns[seat.TurnIndex] == turn))
             {
                 seat.Send(notice);

@@ -142,12 +142,6 @@ public sealed class JoinJourneys
         });
     }
 
-    private static int FreePort()
-    {
-        var listener = new TcpListener(IPAddress.Loopback, 0);
-        listener.Start();
-        int port = ((IPEndPoint)listener.LocalEndpoint).Port;
-        listener.Stop();
-        return port;
-    }
+    /// <summary>A port that nothing listens on, and that nothing else takes before the journey opens it itself.</summary>
+    private static int FreePort() => ReservedPorts.KeepOne();
 }

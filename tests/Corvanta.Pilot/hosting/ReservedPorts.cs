@@ -17,6 +17,8 @@ public sealed class ReservedPorts : IDisposable
 
     private static readonly string LockFolder = Path.Combine(Path.GetTempPath(), "corvanta-test-ports");
 
+    private static readonly List<ReservedPorts> KeptForProcess = [];
+
     private readonly List<FileStream> locks = [];
 
     public ReservedPorts(int count)
@@ -44,6 +46,18 @@ public sealed class ReservedPorts : IDisposable
     public List<int> Ports { get; } = [];
 
     public int this[int index] => Ports[index];
+
+    /// <summary>Reserves a port until this process ends, for a flight that opens and closes it as it goes.</summary>
+    public static int KeepOne()
+    {
+        var one = new ReservedPorts(1);
+        lock (KeptForProcess)
+        {
+            KeptForProcess.Add(one);
+        }
+
+        return one[0];
+    }
 
     /// <summary>The range of Linux, where it can be read; the default there lies below that of Windows and macOS.</summary>
     public static (int First, int Last) OutgoingRange
