@@ -77,6 +77,7 @@ public sealed class SharedBattleJourneys
             {
                 pilot.WaitForText(Texts.Format("UI_Battle_PlayerSilent", ownerName));
                 Assert.True(scene.AwaitsAction);
+                pilot.Wait(1);
                 pilot.Screenshot("owner-not-answering");
                 pilot.WaitUntil(() => !scene.AwaitsAction, "the silent owner's turn to pass");
                 Assert.InRange(Clock.Time - turnBegan, 0, scene.MaxTurnTime + 10);
