@@ -106,7 +106,7 @@ internal sealed partial class Room
             // Whoever comes back to a turn that was passed for it must not play on in it, so it is told what the others saw.
             if (seat.Stage == SeatStage.Choosing && turns[seat.TurnIndex] is { Passed: var passed, Action: { } action } && passed == seat)
             {
-                seat.MoveOn(SeatStage.Replaying, action.As<NG_HERO_ATTACK_NOTICE>());
+                seat.MoveOn(SeatStage.Replaying, TimeOut(turn).Answer<NG_HERO_ATTACK_NOTICE>(seat.Id, action.NextTurnPlayer));
             }
         }
 

@@ -14,22 +14,6 @@ public abstract class HeroAttackAnswer(PROTOCOL protocol) : BaseACK(protocol)
     public short TurnCount;
     public uint NextTurnPlayer;
 
-    /// <summary>The same action under another message.</summary>
-    public T As<T>()
-        where T : HeroAttackAnswer, new() => new()
-        {
-            NetPlayrID = NetPlayrID,
-            HeroID = HeroID,
-            PosX = PosX,
-            PosY = PosY,
-            PosZ = PosZ,
-            Angle = Angle,
-            Power = Power,
-            TurnEndType = TurnEndType,
-            TurnCount = TurnCount,
-            NextTurnPlayer = NextTurnPlayer,
-        };
-
     protected override void Layout(Wire wire)
     {
         wire.Field(ref NetPlayrID);
