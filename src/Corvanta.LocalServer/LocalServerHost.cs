@@ -102,8 +102,8 @@ public sealed class LocalServerHost : IDisposable
 
         var gate = new Gate(options);
         var doorway = new Doorway(options.Limits);
-        var gameSocket = BindAsBefore(store, "game", options.Listen, givenGameSocket);
-        var lobbySocket = BindAsBefore(store, "lobby", options.Listen, givenLobbySocket);
+        var gameSocket = BindAsBefore(store, "game", options.Listen, givenGameSocket, options.FirstServicePorts.Game);
+        var lobbySocket = BindAsBefore(store, "lobby", options.Listen, givenLobbySocket, options.FirstServicePorts.Lobby);
         var game = new GameServer(players, gate, options, (ushort)PortOf(gameSocket));
         Own(new Listener(gameSocket, game, gate, doorway, options));
         Own(new Listener(lobbySocket, new LobbyServer(players, game, gate, options), gate, doorway, options));
@@ -123,12 +123,13 @@ public sealed class LocalServerHost : IDisposable
 
     /// <summary>
     /// Takes the given port, or else the last run's where it is free: clients that outlive a restart reconnect to the one
-    /// they know, and the operator's firewall stays open for it.
+    /// they know, and the operator's firewall stays open for it. A first start takes the first port where it is free.
     /// </summary>
-    private Socket BindAsBefore(Store store, string service, IPAddress address, Socket? given) => store.Transact(() =>
+    private Socket BindAsBefore(Store store, string service, IPAddress address, Socket? given, int firstPort) => store.Transact(() =>
     {
+        int lastPort = store.LastPort(service);
         var socket = given
-            ?? TryBind(address, store.LastPort(service), out var refusal)
+            ?? TryBind(address, lastPort == 0 ? firstPort : lastPort, out var refusal)
             ?? TryBind(address, 0, out refusal)
             ?? throw new ServerStartException($"The {service} server cannot listen on {address}: {refusal}.");
         store.RememberPort(service, PortOf(socket));

@@ -19,6 +19,10 @@ public sealed record ServerOptions
 
     public IPAddress Listen { get; init; } = IPAddress.Loopback;
 
+    /// <summary>The ports that the lobby and game servers take at their first start where free; 0 picks free ones.</summary>
+    /// <remarks>Later starts take the ports of the one before, so that clients which outlive a restart reach them again.</remarks>
+    internal (int Lobby, int Game) FirstServicePorts { get; init; }
+
     /// <summary>
     /// Serves the web port under TLS, with a certificate of the data folder's own. A server that others reach needs it; the
     /// one that the game starts for a single player on loopback does without.

@@ -3,6 +3,7 @@ using System.Net.Security;
 using System.Net.Sockets;
 using System.Security.Cryptography;
 using System.Text;
+using Corvanta.Piloting;
 using Microsoft.Data.Sqlite;
 
 namespace Corvanta.LocalServer.Tests;
@@ -29,6 +30,23 @@ public sealed class HostTests : ServerTest
         Assert.Contains("Stayer", file);
         string[] secrets = [player.Session.AccessToken, player.Credentials.LoginToken, player.Credentials.AuthCode];
         Assert.DoesNotContain(secrets, file.Contains);
+    }
+
+    [Fact]
+    public void ATestServerRestartsOnPortsThatNoOutgoingConnectionOrOtherTestCanTakeMeanwhile()
+    {
+        int[] ports = [Server.Port, Server.LobbyPort, Server.GamePort];
+        (int first, int last) = ReservedPorts.OutgoingRange;
+        Assert.All(ports, port => Assert.NotInRange(port, first, last));
+
+        Server.Dispose();
+        using (var another = new ReservedPorts(50))
+        {
+            Assert.Empty(another.Ports.Intersect(ports));
+        }
+
+        Server = LocalServerHost.Start(Options);
+        Assert.Equal(ports, new[] { Server.Port, Server.LobbyPort, Server.GamePort });
     }
 
     [Fact]

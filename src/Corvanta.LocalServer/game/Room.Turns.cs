@@ -8,6 +8,9 @@ internal sealed partial class Room
     private const int LivingHero = 0;
     private const int Tombstone = 100;
 
+    /// <summary>How long the others, once told that the owner isn't answering, wait for it before its turn passes.</summary>
+    private static readonly TimeSpan LongestOverdue = TimeSpan.FromSeconds(5);
+
     private readonly List<Turn> turns = [];
 
     private static bool IsEmpty(NG_HERO_ATTACK_REQ request) => request is { TurnEndType: EndedByShot, HeroID: 0 };
@@ -21,9 +24,14 @@ internal sealed partial class Room
 
     private bool TakeAttack(Seat sender, NG_HERO_ATTACK_REQ request)
     {
-        if (sender.Stage < SeatStage.Choosing || SeatPlayedBy(sender, request.NetPlayrID) is not { } player)
+        if (sender.Stage < SeatStage.Choosing)
         {
             return false;
+        }
+
+        if (SeatPlayedBy(sender, request.NetPlayrID) is not { } player)
+        {
+            return request.TurnEndType == EndedByTimeOut && TakeOverdue(sender, request.NetPlayrID);
         }
 
         // The host's own request goes first, and may be answered before those for its computer players arrive.
@@ -75,7 +83,7 @@ internal sealed partial class Room
         }
 
         var latest = turns[^1];
-        var awaited = latest.Action == null ? FindAction(latest) : null;
+        var owner = latest.Action == null ? FindAction(latest) : null;
         if (latest.Action != null && latest.Reports.TryGetValue(host, out var positions))
         {
             latest.Positions = positions;
@@ -94,12 +102,62 @@ internal sealed partial class Room
             {
                 seat.MoveOn(SeatStage.Choosing, PositionsFor(seat, turn.Positions, turns[++seat.TurnIndex].Host));
             }
+
+            // Whoever comes back to a turn that was passed for it must not play on in it, so it is told what the others saw.
+            if (seat.Stage == SeatStage.Choosing && turns[seat.TurnIndex] is { Passed: var passed, Action: { } action } && passed == seat)
+            {
+                seat.MoveOn(SeatStage.Replaying, TimeOut(turn).Answer<NG_HERO_ATTACK_NOTICE>(seat.Id, action.NextTurnPlayer));
+            }
         }
 
-        return awaited is { Stage: SeatStage.AwaitsAction } ? awaited : null;
+        return owner != null && ClientOf(latest, owner) is { Stage: SeatStage.AwaitsAction } awaited ? awaited : null;
     }
 
-    /// <summary>Walks the turn order as the clients do until it meets the owner's action, or a client to wait for.</summary>
+    private static Seat ClientOf(Turn turn, Seat player) => player.IsBot ? turn.Host : player;
+
+    private static NG_HERO_ATTACK_REQ TimeOut(Turn turn) =>
+        new() { TurnEndType = EndedByTimeOut, TurnCount = turn.Requests.Values.First().TurnCount };
+
+    /// <summary>
+    /// A client whose own clock has run out on another's turn says so: the room tells the others that the owner isn't
+    /// answering, and passes its turn a little later as if the owner's clock had run out too. It is the others' word that
+    /// counts, for their clocks show the turn time as the players see it, and only they are kept waiting.
+    /// </summary>
+    /// <returns>False for a player who isn't in the battle.</returns>
+    private bool TakeOverdue(Seat sender, uint ownerId)
+    {
+        var turn = turns[sender.TurnIndex];
+        if (sender.IsInBattle && turn == turns[^1] && turn.Grace == null && turn.Action == null
+            && FindAction(turn) is { } owner && owner.Id == ownerId && ClientOf(turn, owner) != sender)
+        {
+            var notice = new NG_HERO_ATTACK_NOTICE
+            {
+                NetPlayrID = owner.Id,
+                TurnEndType = EndedByTimeOut,
+                TurnCount = TimeOut(turn).TurnCount,
+            };
+            foreach (var seat in people.Where(seat => seat.IsInBattle && seat != ClientOf(turn, owner) && turns[seat.TurnIndex] == turn))
+            {
+                seat.Send(notice);
+            }
+
+            turn.Grace = gate.After(LongestOverdue, () => PassTurn(turn));
+        }
+
+        return seats.Exists(seat => seat.Id == ownerId);
+    }
+
+    private void PassTurn(Turn turn)
+    {
+        if (turn.Action == null && FindAction(turn) is { } silent)
+        {
+            Close(turn, silent, TimeOut(turn));
+            turn.Passed = silent;
+            Advance();
+        }
+    }
+
+    /// <summary>Walks the turn order as the clients do until it meets the owner's action, or the player to wait for.</summary>
     /// <remarks>
     /// The reports alone can't tell who owns the turn: a floor can drop after them, and a leaver's heroes die on each client
     /// seconds after the notice. So an empty request counts as its sender's word that the turn is not its own.
@@ -114,11 +172,11 @@ internal sealed partial class Room
         Seat? absentOwner = null;
         foreach (var player in TurnOrder.From(seats, turn.Named).Where(player => !turn.Fallen.Contains(player)))
         {
-            var client = player.IsBot ? turn.Host : player;
+            var client = ClientOf(turn, player);
             var request = turn.Requests.GetValueOrDefault(player);
             if (request != null && !IsEmpty(request))
             {
-                Close(turn, player, IsPlayable(player, request) ? request : TimeOut(request));
+                Close(turn, player, IsPlayable(player, request) ? request : TimeOut(turn));
                 return null;
             }
 
@@ -128,7 +186,7 @@ internal sealed partial class Room
             }
             else if (request == null)
             {
-                return client;
+                return player;
             }
             else if (absentOwner != null)
             {
@@ -136,14 +194,13 @@ internal sealed partial class Room
             }
         }
 
-        Close(turn, absentOwner ?? turn.Named, TimeOut(turn.Requests.Values.First()));
+        Close(turn, absentOwner ?? turn.Named, TimeOut(turn));
         return null;
-
-        static NG_HERO_ATTACK_REQ TimeOut(NG_HERO_ATTACK_REQ any) => new() { TurnEndType = EndedByTimeOut, TurnCount = any.TurnCount };
     }
 
     private void Close(Turn turn, Seat owner, NG_HERO_ATTACK_REQ action)
     {
+        turn.Grace?.Dispose();
         var next = TurnOrder.After(seats, owner, seat => seat.HasLeft || turn.Fallen.Contains(seat));
         turn.Action = action.Answer(owner.Id, next.Id);
     }

@@ -21,6 +21,12 @@ internal sealed class Turn(Seat named, Seat host, HashSet<Seat> fallen)
     /// <summary>The heroes after the action, as each client saw them.</summary>
     public Dictionary<Seat, List<HeroMovePos>> Reports { get; } = [];
 
+    /// <summary>Runs from the others' word that the owner's time is up, to the moment its turn passes without it.</summary>
+    public IDisposable? Grace { get; set; }
+
+    /// <summary>The owner whose turn the room passed for want of an answer, and who has yet to be told.</summary>
+    public Seat? Passed { get; set; }
+
     /// <summary>The report that counts, once the host has sent it.</summary>
     public List<HeroMovePos>? Positions { get; set; }
 }

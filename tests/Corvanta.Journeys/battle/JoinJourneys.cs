@@ -307,14 +307,8 @@ public sealed class JoinJourneys
         return isAnn;
     }
 
-    private static int FreePort()
-    {
-        var listener = new TcpListener(IPAddress.Loopback, 0);
-        listener.Start();
-        int port = ((IPEndPoint)listener.LocalEndpoint).Port;
-        listener.Stop();
-        return port;
-    }
+    /// <summary>A port that nothing listens on, and that nothing else takes before the journey opens it itself.</summary>
+    private static int FreePort() => ReservedPorts.KeepOne();
 
     /// <summary>Takes the client's connection to its game server and passes nothing either way, like a stalled link.</summary>
     private sealed class SilentLine : Relay

@@ -40,6 +40,59 @@ public sealed class SharedBattleJourneys
     }
 
     [Fact]
+    public async Task AnOwnerThatStopsAnsweringLosesItsTurnAndComesBackInStep()
+    {
+        using var journey = new Journey(options => options with { SeatFillDelay = TimeSpan.FromMinutes(5) });
+
+        await Task.WhenAll(journey.Fly("Ann", Play), journey.Fly(new FlightPlan { Player = "Ben", Seed = 2 }, Play));
+
+        Assert.Equal(["stopped", "waited"], journey.Notes.Keys.Order());
+
+        static void Play(Pilot pilot)
+        {
+            pilot.ToLobby(new Career { Team = pilot.Plan.Player == "Ann" ? [1, 2, 3] : [7, 5, 4] });
+
+            // The room counts the turn time in real time, as it does for players.
+            pilot.Speed = 1;
+            pilot.Tap(pilot.WaitFor<UI_Window_MainLobby>().PlayGameButton);
+            Scene_GamePlay scene = pilot.WaitFor<Scene_GamePlay>();
+            float turnBegan = float.NaN;
+            scene.onChangeTurnState += state => turnBegan = state == eTurnState.BuffCheck ? Clock.Time : turnBegan;
+            pilot.WaitForBattle();
+            long owner = Battle.NowTurnSID;
+            string ownerName = Battle.NetPlayTeamList.Single(player => player.ID == owner).Name;
+            if (owner == Battle.MySID)
+            {
+                pilot.WaitForOwnTurn();
+                pilot.SuspendUntil("waited");
+
+                // Its own clock has hardly moved, but the turn is over: it follows the others rather than play on in it.
+                float cameBack = Clock.Time;
+                pilot.WaitUntil(() => !scene.AwaitsAction, "the passed turn to end");
+                Assert.InRange(Clock.Time - cameBack, 0, scene.MaxTurnTime / 2);
+                Assert.NotEqual(Battle.MySID, Battle.NextTurnSID);
+                pilot.Tell("stopped");
+            }
+            else
+            {
+                pilot.WaitForText(Texts.Format("UI_Battle_PlayerSilent", ownerName));
+                Assert.True(scene.AwaitsAction);
+                pilot.Wait(1);
+                pilot.Screenshot("owner-not-answering");
+                pilot.WaitUntil(() => !scene.AwaitsAction, "the silent owner's turn to pass");
+                Assert.InRange(Clock.Time - turnBegan, 0, scene.MaxTurnTime + 10);
+                pilot.Tell("waited");
+            }
+
+            // Both play on in step: each takes its next turn, and sees the other's.
+            for (int shots = 0; shots < 2 && pilot.WaitForOwnTurn(); shots++)
+            {
+                pilot.PlayTurn();
+            }
+        }
+    }
+
+    [Fact]
     public async Task WhenTheHostLeavesTheOtherClientTakesOverTheComputerPlayersAndFinishes()
     {
         using var journey = new Journey(options => options with { SeatFillDelay = TimeSpan.FromSeconds(5) });

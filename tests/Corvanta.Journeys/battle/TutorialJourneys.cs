@@ -128,11 +128,17 @@ public sealed class TutorialJourneys
             pilot.Tap(pilot.ToLogin().GuestLogin);
             UI_Window_Tutorial guide = Hear(pilot, "UI_TutorialDesc_01");
 
-            guide.RequestTutorialStepSave(3);
-            guide.OnTouch_ExitButton();
+            // Held, the save is still out when the player leaves, however soon a fast server would have answered it.
+            using var line = new LossyLine(pilot);
+            line.HoldBack<TutorialSave.Request>(() =>
+            {
+                guide.RequestTutorialStepSave(3);
+                guide.OnTouch_ExitButton();
+                pilot.Step(30);
 
-            // The heroes go when the player is reloaded.
-            Assert.NotEmpty(guide.ActiveHeroList);
+                // The heroes go when the player is reloaded.
+                Assert.NotEmpty(guide.ActiveHeroList);
+            });
             pilot.WaitFor<UI_Window_MainLobby>();
         });
     }

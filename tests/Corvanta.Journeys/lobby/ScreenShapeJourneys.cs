@@ -557,12 +557,6 @@ public sealed class ScreenShapeJourneys
 
     private static string Describe(Rect area) => $"({area.X:0}, {area.Y:0}; {area.Width:0} x {area.Height:0})";
 
-    private static ushort ClosedPort()
-    {
-        var listener = new TcpListener(IPAddress.Loopback, 0);
-        listener.Start();
-        ushort port = (ushort)((IPEndPoint)listener.LocalEndpoint).Port;
-        listener.Stop();
-        return port;
-    }
+    /// <summary>A port that nothing listens on while the flight lasts.</summary>
+    private static ushort ClosedPort() => (ushort)ReservedPorts.KeepOne();
 }

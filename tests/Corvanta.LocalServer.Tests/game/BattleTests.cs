@@ -271,6 +271,52 @@ public sealed class BattleTests : ServerTest
         await guest.ExpectAction(0, host.Id, next: guest.Id, TimeOut);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task AnOwnerWhoFallsSilentIsNamedWhenTheOthersTimeIsUpAndSoonLosesTheTurnButNotItsSeat(bool answersLate)
+    {
+        var (host, guest) = await Pair(eGameVsMode.OneVsOne);
+        var turnTime = TimeSpan.FromSeconds(Rules.BattleMaps.First(map => map.MatchType == (int)eGameVsMode.OneVsOne).TurnTime);
+        guest.Watch(0, guest.Id);
+        await guest.Line.ExpectQuietRoom();
+
+        // The room goes by the word of a client whose clock has run out, not by its own, and answers it with nothing.
+        Time.Pass(turnTime);
+        await guest.Line.ExpectQuietRoom();
+        guest.Overdue(0, host.Id);
+        var notice = await guest.Line.Expect<NG_HERO_ATTACK_NOTICE>();
+        Assert.Equal((host.Id, TimeOut), (notice.NetPlayrID, notice.TurnEndType));
+        await guest.Line.ExpectQuietRoom();
+
+        if (answersLate)
+        {
+            // Until the grace is over, the turn is still the owner's to take.
+            host.Shoot(0, host.Id);
+            await guest.ExpectAction(0, host.Id, next: guest.Id);
+            await host.ExpectAction(0, host.Id, next: guest.Id);
+        }
+        else
+        {
+            Time.Pass(TimeSpan.FromSeconds(10));
+            await guest.ExpectAction(0, host.Id, next: guest.Id, TimeOut);
+            var pass = await host.Line.Expect<NG_HERO_ATTACK_NOTICE>();
+            Assert.Equal((host.Id, TimeOut, guest.Id), (pass.NetPlayrID, pass.TurnEndType, pass.NextTurnPlayer));
+
+            // The owner is back with the shot that it was about to take: it comes too late and changes nothing.
+            host.Shoot(0, host.Id);
+            await host.Line.Expect<NG_HERO_ATTACK_ACK>(GIR_INVALID_STATE);
+        }
+
+        host.Report();
+        guest.Report();
+        await host.ExpectPositions();
+        await guest.ExpectPositions();
+        host.Watch(1, host.Id);
+        guest.Shoot(1, guest.Id);
+        await host.ExpectAction(1, guest.Id, next: host.Id);
+    }
+
     [Fact]
     public async Task AClaimedWinNeedsTheHostsWordAndAFinishedClientIsNoLeaver()
     {

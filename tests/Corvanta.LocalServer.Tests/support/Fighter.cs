@@ -61,6 +61,10 @@ internal sealed class Fighter(WebPlayer player, NG_SEARCHGAME_PVP_ACK ticket, Li
     public void Watch(short turn, params uint[] players) =>
         line.Send([.. players.Select(id => new NG_HERO_ATTACK_REQ { NetPlayrID = id, TurnCount = turn })]);
 
+    /// <summary>Says that this client's clock has run out on the player's turn.</summary>
+    public void Overdue(short turn, uint playerId) =>
+        line.Send(new NG_HERO_ATTACK_REQ { NetPlayrID = playerId, TurnEndType = 2, TurnCount = turn });
+
     public void Shoot(short turn, uint playerId, float power = 9)
     {
         int hero = Seats.Single(seat => seat.ID == playerId).CharacterInfoList[0].CharacterID;

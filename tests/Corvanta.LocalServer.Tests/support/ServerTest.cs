@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Net;
+using Corvanta.Piloting;
 
 namespace Corvanta.LocalServer.Tests;
 
@@ -10,11 +11,12 @@ public abstract class ServerTest : IDisposable
 
     private readonly ConcurrentQueue<string> faults = [];
     private readonly List<Line> lines = [];
+    private readonly ReservedPorts ports = new(3);
 
     protected ServerTest()
     {
         Options = new ServerOptions { DataFolder = Directory.CreateTempSubdirectory("corvanta").FullName, Time = Time, Seed = 1 };
-        Options = Options with { ReportFault = faults.Enqueue };
+        Options = Options with { ReportFault = faults.Enqueue, Port = ports[0], FirstServicePorts = (ports[1], ports[2]) };
         Server = LocalServerHost.Start(Options);
     }
 
@@ -31,6 +33,7 @@ public abstract class ServerTest : IDisposable
         GC.SuppressFinalize(this);
         Server.Dispose();
         lines.ForEach(line => line.Dispose());
+        ports.Dispose();
         Directory.Delete(Options.DataFolder, recursive: true);
         Assert.Empty(faults);
     }

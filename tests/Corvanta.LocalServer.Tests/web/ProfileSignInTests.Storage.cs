@@ -62,7 +62,7 @@ public sealed partial class ProfileSignInTests
         }
 
         string fresh = Path.Combine(Options.DataFolder, "fresh");
-        using (var server = LocalServerHost.Start(Options with { DataFolder = fresh }))
+        using (var server = LocalServerHost.Start(Options with { DataFolder = fresh, Port = 0 }))
         {
             await WebPlayer.SignUp(server.Address);
             string[] files = [Database.FileName, Database.FileName + "-wal", Database.FileName + "-shm", Database.KeyFileName];
@@ -76,7 +76,7 @@ public sealed partial class ProfileSignInTests
 
         // A file made by an earlier version, open to others, is closed to them at the next start.
         File.SetUnixFileMode(Path.Combine(fresh, Database.FileName), UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.OtherRead);
-        LocalServerHost.Start(Options with { DataFolder = fresh }).Dispose();
+        LocalServerHost.Start(Options with { DataFolder = fresh, Port = 0 }).Dispose();
         Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(Path.Combine(fresh, Database.FileName)));
     }
 

@@ -12,7 +12,7 @@ public sealed partial class ProfileSignInTests
     [Fact]
     public async Task AProfileMadeBeforePasswordsOpensOnlyOnceItsHostHasSetItsFirstPassword()
     {
-        using var upgraded = LocalServerHost.Start(Options with { DataFolder = CopyOfOldServer() });
+        using var upgraded = LocalServerHost.Start(Options with { DataFolder = CopyOfOldServer(), Port = 0 });
         var player = new WebPlayer(upgraded.Address);
         string[] untypable = ["", $"local-token:{OldProfile}", Password];
         foreach (string secret in untypable)

@@ -99,7 +99,7 @@ public sealed partial class ProfileSignInTests : ServerTest
         Assert.Equal((InvalidAuthType, InvalidAuthType), (await developer.Try(create), await developer.Try(logIn)));
 
         string folder = Directory.CreateTempSubdirectory("corvanta").FullName;
-        using (var development = LocalServerHost.Start(Options with { DataFolder = folder, IsDevelopment = true }))
+        using (var development = LocalServerHost.Start(Options with { DataFolder = folder, Port = 0, IsDevelopment = true }))
         {
             developer.Address = development.Address;
             Assert.Equal(NotExistsUser, await developer.Try(logIn));

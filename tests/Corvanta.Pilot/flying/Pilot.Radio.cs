@@ -23,6 +23,13 @@ public sealed partial class Pilot
     /// <summary>Plays on until someone has left a note on the topic.</summary>
     public string Hear(string topic) => WaitFor(() => Host.Ask(Journey.HearRequest, topic), $"a note on '{topic}'");
 
+    /// <summary>
+    /// Has the journey stop this whole process, its sockets' threads too, as a suspended laptop or a stalled machine would
+    /// be, until another client has left a note on the topic. The servers hear nothing from it meanwhile, and what they send
+    /// waits for it.
+    /// </summary>
+    public void SuspendUntil(string topic) => Ask(Journey.SuspendRequest, topic);
+
     /// <summary>Ends the flight as a power cut would: the process is killed, and nothing is saved or closed.</summary>
     public void Crash()
     {

@@ -17,11 +17,13 @@ public sealed class Journey : IDisposable
     internal const string HearRequest = "hear";
     internal const string ServerFolderRequest = "server folder";
     internal const string LandedRequest = "landed";
+    internal const string SuspendRequest = "suspend";
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("corvanta-journey-");
     private readonly ConcurrentDictionary<string, Func<string, string?>> handlers = [];
     private readonly ConcurrentQueue<string> serverFaults = new();
     private readonly CancellationTokenSource givenUp = new();
+    private readonly ReservedPorts ports = new(3);
     private ServerOptions options;
 
     public Journey(Func<ServerOptions, ServerOptions>? adjust = null)
@@ -29,6 +31,8 @@ public sealed class Journey : IDisposable
         options = new ServerOptions
         {
             DataFolder = FolderOf("server"),
+            Port = ports[0],
+            FirstServicePorts = (ports[1], ports[2]),
             SeatFillDelay = TimeSpan.FromSeconds(0.1),
             Seed = 1,
             ReportFault = serverFaults.Enqueue,
@@ -52,12 +56,8 @@ public sealed class Journey : IDisposable
 
     public string Address => $"{(options.UsesTls ? Uri.UriSchemeHttps : Uri.UriSchemeHttp)}://127.0.0.1:{options.Port}";
 
-    /// <summary>Starts the server again, on the same port and data.</summary>
-    public void StartServer()
-    {
-        Server = LocalServerHost.Start(options);
-        options = options with { Port = Server.Port };
-    }
+    /// <summary>Starts the server again, on the same ports and data.</summary>
+    public void StartServer() => Server = LocalServerHost.Start(options);
 
     public void StopServer()
     {
@@ -113,6 +113,7 @@ public sealed class Journey : IDisposable
     {
         givenUp.Cancel();
         StopServer();
+        ports.Dispose();
         folder.Delete(recursive: true);
     }
 
@@ -126,7 +127,13 @@ public sealed class Journey : IDisposable
                 && JsonSerializer.Deserialize<string[]>(line[HostLine.Mark.Length..]) is [string request, string argument])
             {
                 hasLanded |= request == LandedRequest;
-                client.StandardInput.WriteLine(JsonSerializer.Serialize(request == LandedRequest ? null : handlers[request](argument)));
+                string? answer = request switch
+                {
+                    LandedRequest => null,
+                    SuspendRequest => SuspendUntil(client, argument),
+                    _ => handlers[request](argument),
+                };
+                client.StandardInput.WriteLine(JsonSerializer.Serialize(answer));
             }
             else
             {
@@ -135,5 +142,13 @@ public sealed class Journey : IDisposable
         }
 
         return hasLanded;
+    }
+
+    private string? SuspendUntil(Process client, string topic)
+    {
+        using var released = CancellationTokenSource.CreateLinkedTokenSource(givenUp.Token);
+        released.CancelAfter(TimeSpan.FromMinutes(5));
+        ProcessSignals.Suspend(client.Id, () => Notes.ContainsKey(topic) || released.IsCancellationRequested);
+        return null;
     }
 }

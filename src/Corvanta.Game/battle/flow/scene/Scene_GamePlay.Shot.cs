@@ -119,6 +119,11 @@ public sealed partial class Scene_GamePlay
         {
             Battle.HERO_ATTACK_REQ_AI((uint)NowTurnSID, TurnEndType.TimeOut);
         }
+        else if (!Battle.TeamEndCheck(NowTurnSID))
+        {
+            // Only the other clients can tell the room that an owner which has stopped keeps them waiting.
+            Battle.HERO_ATTACK_REQ_OVERDUE((uint)NowTurnSID);
+        }
     }
 
     /// <summary>The player has the camera while nothing else wants it.</summary>

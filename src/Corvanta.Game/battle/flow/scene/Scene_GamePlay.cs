@@ -25,6 +25,9 @@ public sealed partial class Scene_GamePlay : Scene_BattleBase
     /// <summary>Whether the join is through and the heroes stand on the map.</summary>
     public bool HasBegun { get; private set; }
 
+    /// <summary>Whether the turn has begun and its shot or pass has yet to come.</summary>
+    public bool AwaitsAction => TurnState is >= eTurnState.View and < eTurnState.SkillAction && TurnChange < eTurnState.SkillAction;
+
     private static bool IsHost => Socket_Manager.inst.HostCheck;
 
     private bool HostPlaysThisTurn => IsHost && CAIController.inst.IsAiTurn((uint)NowTurnSID);
@@ -156,6 +159,12 @@ public sealed partial class Scene_GamePlay : Scene_BattleBase
             case eTurnState.TurnEnd when Battle.UnitActionAllStopCheck():
                 RequestUnlessOver(eTurnState.View);
                 break;
+        }
+
+        // A client that was stopped on its own turn comes back to find it over for everyone else.
+        if (TurnState is eTurnState.ScreenMove or eTurnState.SelectUnit or eTurnState.PacketCheck)
+        {
+            Battle.TakePassedTurn();
         }
     }
 

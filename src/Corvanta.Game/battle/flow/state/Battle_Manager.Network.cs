@@ -4,9 +4,14 @@ public sealed partial class Battle_Manager
 {
     private const string PlayerLeftText = "Error_Msg_03";
     private const string PlayerAbsentText = "UI_Battle_PlayerAbsent";
+    private const string PlayerSilentText = "UI_Battle_PlayerSilent";
     private const float PlayerLeftSeconds = 2;
+    private const float PlayerSilentSeconds = 3;
 
     private readonly List<HeroMovePos> HeroNowPosData = [];
+
+    /// <summary>This player's turn as the room passed it while the client was away, until the client is in that turn.</summary>
+    private NG_HERO_ATTACK_NOTICE? passedTurn;
 
     public void HERO_ATTACK_REQ(CHero_Base unit) => Send(ShotOf(unit), HERO_ATTACK_ACK);
 
@@ -18,24 +23,58 @@ public sealed partial class Battle_Manager
     public void HERO_ATTACK_REQ_AI(uint playerId, TurnEndType turnEndType) =>
         SendDirect(NoShotOf(playerId, turnEndType), HERO_ATTACK_ACK_AI);
 
+    /// <summary>Tells the room that this client's clock has run out on another player's turn, with nothing from that player.</summary>
+    /// <remarks>Sent directly: the room answers it with nothing, and this client's own request is still out.</remarks>
+    public void HERO_ATTACK_REQ_OVERDUE(uint owner) => SendDirect(NoShotOf(owner, TurnEndType.TimeOut), null);
+
     public void HERO_ATTACK_ACK(CPacket message)
     {
-        NG_HERO_ATTACK_ACK answer = TakeTurnData(message);
+        NG_HERO_ATTACK_ACK answer = TakeTurnData(message.Read<NG_HERO_ATTACK_ACK>());
         switch ((TurnEndType)answer.TurnEndType)
         {
             case TurnEndType.Shot:
                 Replay(answer);
                 break;
             case TurnEndType.Button or TurnEndType.TimeOut:
-                GamePlayScene?.TurnChange = eTurnState.SkillAction;
-                GamePlayScene?.TurnResetInit();
+                EndTurnWithoutShot();
                 break;
         }
     }
 
-    public void HERO_ATTACK_ACK_AI(CPacket message) => Replay(TakeTurnData(message));
+    public void HERO_ATTACK_ACK_AI(CPacket message) => Replay(TakeTurnData(message.Read<NG_HERO_ATTACK_ACK>()));
 
-    public void HERO_ATTACK_NOTICE(CPacket message) => message.Read<NG_HERO_ATTACK_NOTICE>();
+    /// <summary>
+    /// The room's word on a turn whose owner has let its time run out without a word: to the others, that it waits a little
+    /// longer; to the owner, which may have been stopped meanwhile, that the turn has passed.
+    /// </summary>
+    public void HERO_ATTACK_NOTICE(CPacket message)
+    {
+        var notice = message.Read<NG_HERO_ATTACK_NOTICE>();
+        if (notice.NetPlayrID == MySID)
+        {
+            passedTurn = notice;
+        }
+        else if (GamePlayScene is { AwaitsAction: true } && NowTurnSID == notice.NetPlayrID)
+        {
+            string name = NetPlayTeamList.Find(player => player.ID == notice.NetPlayrID)?.Name ?? "";
+            UI_Manager.inst.InfoMessageView(Texts.Format(PlayerSilentText, name), PlayerSilentSeconds);
+        }
+    }
+
+    /// <summary>Ends this player's turn as the room has already done for everyone else, so that the client plays on in step.</summary>
+    /// <returns>Whether there was such a turn to end.</returns>
+    public bool TakePassedTurn()
+    {
+        if (passedTurn is not { } pass || !MyTurnCheck || GamePlayScene is not { AwaitsAction: true })
+        {
+            return false;
+        }
+
+        passedTurn = null;
+        TakeTurnData(pass);
+        EndTurnWithoutShot();
+        return true;
+    }
 
     /// <summary>Plays a shot from the same spot on every client, the shooter's own included.</summary>
     public void AttackUnitAction(long player, int hero, float x, float y, float z, float angle, float power)
@@ -123,15 +162,21 @@ public sealed partial class Battle_Manager
         return shot;
     }
 
-    private NG_HERO_ATTACK_ACK TakeTurnData(CPacket message)
+    private T TakeTurnData<T>(T answer)
+        where T : HeroAttackAnswer
     {
-        var answer = message.Read<NG_HERO_ATTACK_ACK>();
         m_TurnCount = answer.TurnCount;
         NextTurnSID = answer.NextTurnPlayer;
 
         // The owner can aim again while it waits for this answer, and a hero left charged would never let the turn end.
         GetTeamUnitList(MySID)?.FindAll(unit => unit is { IsStanding: true, DragPower: > 0 }).ForEach(Scene_BattleBase.Relax);
         return answer;
+    }
+
+    private void EndTurnWithoutShot()
+    {
+        GamePlayScene?.TurnChange = eTurnState.SkillAction;
+        GamePlayScene?.TurnResetInit();
     }
 
     private void Replay(NG_HERO_ATTACK_ACK shot) =>

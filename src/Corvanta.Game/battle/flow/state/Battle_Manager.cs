@@ -104,6 +104,7 @@ public sealed partial class Battle_Manager : MonoManager<Battle_Manager, DontDes
         SkillDropCheckSet.Clear();
         m_TurnCount = 0;
         m_SelectUnit = null;
+        passedTurn = null;
     }
 
     /// <summary>

@@ -14,19 +14,23 @@ public sealed class NG_HERO_ATTACK_REQ() : BaseREQ(PROTOCOL.NG_HERO_ATTACK_REQ)
     public short TurnCount;
 
     /// <summary>This action as it is sent out for every client to play.</summary>
-    public NG_HERO_ATTACK_ACK Answer(uint owner, uint next) => new()
-    {
-        NetPlayrID = owner,
-        HeroID = HeroID,
-        PosX = PosX,
-        PosY = PosY,
-        PosZ = PosZ,
-        Angle = Angle,
-        Power = Power,
-        TurnEndType = TurnEndType,
-        TurnCount = TurnCount,
-        NextTurnPlayer = next,
-    };
+    public NG_HERO_ATTACK_ACK Answer(uint owner, uint next) => Answer<NG_HERO_ATTACK_ACK>(owner, next);
+
+    /// <summary>This action as a message of the answer's body.</summary>
+    public T Answer<T>(uint owner, uint next)
+        where T : HeroAttackAnswer, new() => new()
+        {
+            NetPlayrID = owner,
+            HeroID = HeroID,
+            PosX = PosX,
+            PosY = PosY,
+            PosZ = PosZ,
+            Angle = Angle,
+            Power = Power,
+            TurnEndType = TurnEndType,
+            TurnCount = TurnCount,
+            NextTurnPlayer = next,
+        };
 
     protected override void Layout(Wire wire)
     {
