@@ -26,5 +26,13 @@ internal sealed class SoundBenchmark : IBenchmark
             "sound_music_darkest_centroid_hz",
             heard.Where(sound => sound.Key.StartsWith("Music_")).Min(sound => Timbre.Centroid(sound.Value)),
             "Hz");
+
+        yield return new Figure("sound_battle_pileup_cut_db", BattleMix.BattleCutDecibels(), "dB");
+        (SoundFamily family, float spread) = BattleMix.WidestFamilySpread(heard);
+        Console.Error.WriteLine($"The widest family by momentary maximum: {family}");
+        yield return new Figure("sound_family_momentary_spread_db", spread, "dB");
+        float[] battle = BattleMix.Battle();
+        yield return new Figure("sound_true_peak_dbtp", MathF.Max(Meter.TruePeak(battle), Meter.TruePeak(BattleMix.Flood())), "dBTP");
+        yield return new Figure("sound_lobby_battle_gap_lu", Meter.Integrated(battle) - Meter.Integrated(BattleMix.Lobby()), "LU");
     }
 }
