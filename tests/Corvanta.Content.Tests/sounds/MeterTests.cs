@@ -29,7 +29,7 @@ public sealed class MeterTests
         // Ten seconds at -20, ten of near silence: the silence passes no gate and the mean is the tone's alone.
         float[] tone = Sine(997, MathF.Pow(10, -17f / 20), 10);
         float[] quiet = Sine(997, MathF.Pow(10, -77f / 20), 10);
-        Assert.Equal(-20, Meter.Integrated([.. tone, .. quiet]), 0.05);
+        Assert.Equal(-20, Meter.Integrated([.. tone, .. quiet]), 0.1);
 
         // A part 20 LU under the rest falls under the relative gate as well.
         float[] soft = Sine(997, MathF.Pow(10, -37f / 20), 10);

@@ -15,6 +15,23 @@ public sealed class SoundMixTests : EngineTest
         Assert.InRange(heard.SteepestStepDecibels, 0, 0.2f);
     }
 
+    /// <summary>
+    /// A minute of battle over its tune, with frames that start five and six distinct sounds at once: neither limiter of the
+    /// mixer cuts its gain by more than 2 dB, and neither it nor a flood of 40 starts in 4 frames peaks, between samples
+    /// too, over -1 dB of full scale.
+    /// </summary>
+    [Fact]
+    public void ABattleAndAFloodOfStartsNeitherDuckTheMixNorPeakOverMinusOneDecibel()
+    {
+        const float DeepestCut = 2;
+        const float HighestPeak = -1;
+        float cut = BattleMix.BattleCutDecibels();
+        Assert.True(cut <= DeepestCut, $"The battle's piles cut the mix by {cut:0.00} dB, more than {DeepestCut}; SoundMixer.EffectsCeiling and the battle volumes of content/tables/SoundData.csv set it");
+        Assert.All(new[] { BattleMix.Battle(), BattleMix.Flood() }, heard => Assert.True(
+            Meter.TruePeak(heard) <= HighestPeak,
+            $"The mix peaks at {Meter.TruePeak(heard):0.00} dBTP, over {HighestPeak}; SoundMixer.Ceiling sets it"));
+    }
+
     [Fact]
     public void EveryTuneFadesInOnItsFirstStartAndOutWhenAFloodOfStartsStealsIt()
     {

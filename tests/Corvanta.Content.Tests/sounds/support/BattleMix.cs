@@ -10,12 +10,6 @@ public static class BattleMix
 
     private const int Frames = 60 * 60;
 
-    /// <summary>A run at this share of the effects' volumes never reaches a limiter, so it shows what the mix would be without.</summary>
-    private const float Unlimited = 1f / 16;
-
-    /// <summary>Below this, a sample is too near nought to read the gain from.</summary>
-    private const float Readable = 0.05f;
-
     /// <summary>The frames at which the script starts many distinct sounds at once, and how many.</summary>
     private static readonly (int Frame, int Count)[] Piles = [(600, 5), (1320, 6), (1900, 5), (2500, 6), (3100, 5)];
 
@@ -116,11 +110,13 @@ public static class BattleMix
 
     public static float[] Lobby() => Play("Music_Lobby", LobbyScript(), 1);
 
-    /// <summary>The deepest cut of the battle mix's gain against the sum of its parts heard alone, in decibels.</summary>
-    public static float BattleCutDecibels() => DeepestCut(
-        Battle(),
-        Play("Music_Battle", BattleScript(), 0),
-        Play(null, BattleScript(), Unlimited));
+    /// <summary>The deepest cut of either of the mixer's limiters over the battle, in decibels.</summary>
+    public static float BattleCutDecibels()
+    {
+        SoundMixer.TakeGainMoves();
+        Battle();
+        return SoundMixer.TakeGainMoves().DeepestCut;
+    }
 
     /// <summary>The tune and 40 distinct battle sounds over 4 frames, as the mixer plays them.</summary>
     public static float[] Flood()
@@ -135,25 +131,6 @@ public static class BattleMix
         }
 
         return Play("Music_Battle", script, 1);
-    }
-
-    /// <summary>
-    /// The deepest cut of a mix's gain: where the mix of the parts heard alone (the music, and the effects heard at a
-    /// share that no limiter touches) is far enough from nought, the least ratio of what was heard to it.
-    /// </summary>
-    public static float DeepestCut(float[] heard, float[] musicAlone, float[] effectsAtShare)
-    {
-        float least = 0;
-        for (int i = 0; i < heard.Length; i++)
-        {
-            float meant = musicAlone[i] + effectsAtShare[i] / Unlimited;
-            if (MathF.Abs(meant) >= Readable)
-            {
-                least = MathF.Min(least, 20 * MathF.Log10(heard[i] / meant));
-            }
-        }
-
-        return -least;
     }
 
     /// <summary>A tune looped under the starts of each frame, at the table's volumes times a share for the effects.</summary>
@@ -179,7 +156,6 @@ public static class BattleMix
             GameLoop.Step(1f / 60);
         }
 
-        GameLoop.Reset();
         return heard;
     }
 
