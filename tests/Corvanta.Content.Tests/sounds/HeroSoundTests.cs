@@ -18,7 +18,8 @@ public sealed class HeroSoundTests : EngineTest
         Dictionary<string, float[]> heard = SoundSurvey.HeardAll();
         Assert.All(SoundSurvey.Heroes, hero => Assert.True(
             SoundSurvey.StepOverAttack(heard, hero) >= 0,
-            $"{hero}'s step sits {-SoundSurvey.StepOverAttack(heard, hero):0.0} dB under its attack"));
+            $"{hero}_Step sits {-SoundSurvey.StepOverAttack(heard, hero):0.0} dB under what is left of {hero}_Attack 0.3 s in, " +
+            "where it must be at least level with it; make the step louder or the attack end sooner in HeroSounds"));
     }
 
     [Fact]
@@ -36,6 +37,11 @@ public sealed class HeroSoundTests : EngineTest
             let distance = one.Timbre.DistanceTo(other.Timbre)
             where distance < LeastDistance
             select $"{one.Name} and {other.Name}: {distance:0.0} dB";
-        Assert.Empty(alike);
+        string[] found = [.. alike];
+        Assert.True(
+            found.Length == 0,
+            $"These heroes' sounds lie nearer than {LeastDistance} dB (HeroSoundTests.LeastDistance) to each other: " +
+            string.Join("; ", found) + ". Set them apart in HeroSounds: another pitch, vowel or weight of the HeroVoice for " +
+            "a hurt, fall or shout, another recipe for a step, attack or passive");
     }
 }

@@ -24,10 +24,14 @@ public sealed class SoundBookTests : EngineTest
             SoundSource player = Catalogue.Game.Get<SoundSource>(TemplatePaths.SoundFolder + row.FileName);
             Assert.Equal(row.Type == SoundData.MusicType, player.IsMusic);
             float[] heard = Listen(player.Clip!);
-            Assert.InRange(heard.Max(MathF.Abs), 0.1f, SoundBook.Ceiling + 0.001f);
+            float peak = heard.Max(MathF.Abs);
+            Assert.True(
+                peak is >= 0.1f and <= SoundBook.Ceiling + 0.001f,
+                $"{row.FileName} peaks at {peak:0.000}, outside 0.1 to SoundBook.Ceiling, {SoundBook.Ceiling}; see its recipe");
 
             // A loop's end meets its start; any other sound's meets silence.
-            Assert.InRange(MathF.Abs(heard[^1] - (row.Loop ? heard[0] : 0)), 0, 0.08f);
+            float seam = MathF.Abs(heard[^1] - (row.Loop ? heard[0] : 0));
+            Assert.True(seam <= 0.08f, $"{row.FileName} ends {seam:0.000} away from {(row.Loop ? "its start" : "silence")}, more than 0.08: a click; let its recipe fade out");
         });
     }
 
@@ -54,8 +58,12 @@ public sealed class SoundBookTests : EngineTest
         float lobby = tunes.Single(s => s.Name == "Music_Lobby").Momentary;
         float loudestUnder = tunes.Where(s => s.Name != "Music_Lobby").Max(s => s.Momentary);
         float quietestUnder = tunes.Where(s => s.Name != "Music_Lobby").Min(s => s.Momentary);
-        Assert.All(OverTheMusic.SelectMany(family => families[family]), s => Assert.True(s.Momentary > loudestUnder + 1, s.Name));
-        Assert.All(families[SoundFamily.Steps], s => Assert.True(s.Momentary < quietestUnder - 1, s.Name));
+        Assert.All(OverTheMusic.SelectMany(family => families[family]), s => Assert.True(
+            s.Momentary > loudestUnder + 1,
+            $"{s.Name} reads {s.Momentary:0.0} LUFS at its loudest, not 1 LU over the loudest tune under it ({loudestUnder:0.0}); raise its volume in content/tables/SoundData.csv"));
+        Assert.All(families[SoundFamily.Steps], s => Assert.True(
+            s.Momentary < quietestUnder - 1,
+            $"{s.Name} reads {s.Momentary:0.0} LUFS at its loudest, not 1 LU under the quietest tune ({quietestUnder:0.0}); lower its volume in content/tables/SoundData.csv"));
         Assert.All(families[SoundFamily.Interface], s => Assert.True(
             s.Momentary >= lobby + ClearlyOver,
             $"{s.Name} reads {s.Momentary:0.0} LUFS at its loudest, under {ClearlyOver} LU over the lobby tune's {lobby:0.0}; " +
@@ -74,8 +82,12 @@ public sealed class SoundBookTests : EngineTest
     [Fact]
     public void EveryClipKeepsWhatWasSynthesisedAndEveryLoopWrapsWithoutAStep()
     {
-        Assert.All(Surveys.Value, s => Assert.True(s.SignalToNoise >= LeastSignalToNoise, $"{s.Name}: {s.SignalToNoise:0.0} dB"));
-        Assert.All(Surveys.Value, s => Assert.True(s.WrapStep <= s.LargestStep, s.Name));
+        Assert.All(Surveys.Value, s => Assert.True(
+            s.SignalToNoise >= LeastSignalToNoise,
+            $"{s.Name} is heard {s.SignalToNoise:0.0} dB over what the mixer or its clip adds, under {LeastSignalToNoise}: a volume in content/tables/SoundData.csv so high that the mixer limits it alone, or a recipe too quiet for its clip"));
+        Assert.All(Surveys.Value, s => Assert.True(
+            s.WrapStep <= s.LargestStep,
+            $"{s.Name} steps {s.WrapStep:0.000} across its wrap, more than anywhere inside it ({s.LargestStep:0.000}); let its recipe end where it starts"));
     }
 
     private static float[] Listen(SoundClip clip)

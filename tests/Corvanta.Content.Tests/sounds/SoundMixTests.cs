@@ -11,8 +11,8 @@ public sealed class SoundMixTests : EngineTest
     public void APileUpInOneFrameBarelyMovesTheGainOfTheBattleMusic(params string[] pile)
     {
         PileUp heard = PileUp.Take(pile);
-        Assert.InRange(heard.ReductionDecibels, 0, 2);
-        Assert.InRange(heard.SteepestStepDecibels, 0, 0.2f);
+        Assert.True(heard.ReductionDecibels <= 2, $"{heard.Name} cuts the mix by {heard.ReductionDecibels:0.00} dB, more than 2; SoundMixer.EffectsCeiling and the volumes of content/tables/SoundData.csv set it");
+        Assert.True(heard.SteepestStepDecibels <= 0.2f, $"{heard.Name} moves the mixer's gain by {heard.SteepestStepDecibels:0.00} dB in one sample, more than 0.2; the Limiter sets it");
     }
 
     /// <summary>
