@@ -93,7 +93,7 @@ public static class SoundMixer
             float steepest = MathF.Max(effectsLimiter.SteepestStep, limiter.SteepestStep);
             effectsLimiter.ForgetMoves();
             limiter.ForgetMoves();
-            return (-20 * MathF.Log10(least), 20 * MathF.Log10(steepest));
+            return (20 * MathF.Log10(1 / least), 20 * MathF.Log10(steepest));
         }
     }
 
