@@ -26,5 +26,17 @@ internal sealed class SoundBenchmark : IBenchmark
             "sound_music_darkest_centroid_hz",
             heard.Where(sound => sound.Key.StartsWith("Music_")).Min(sound => Timbre.Centroid(sound.Value)),
             "Hz");
+
+        yield return new Figure("sound_battle_pileup_cut_db", BattleMix.BattleCutDecibels(), "dB");
+        (SoundFamily family, float spread) = BattleMix.WidestFamilySpread(heard);
+        Console.Error.WriteLine($"The widest family by momentary maximum: {family}, " + string.Join(
+            ", ",
+            BattleMix.BattleFamilyMomentary(heard)[family].OrderBy(sound => sound.Momentary).Select(sound => $"{sound.Name} {sound.Momentary:0.0}")));
+        yield return new Figure("sound_family_momentary_spread_db", spread, "dB");
+        float[] battle = BattleMix.Battle();
+        yield return new Figure("sound_true_peak_dbtp", MathF.Max(Meter.TruePeak(battle), Meter.TruePeak(BattleMix.Flood())), "dBTP");
+        float lobby = Meter.Integrated(BattleMix.Lobby());
+        Console.Error.WriteLine($"The battle mix reads {Meter.Integrated(battle):0.0} LUFS and the lobby {lobby:0.0} LUFS");
+        yield return new Figure("sound_lobby_battle_gap_lu", Meter.Integrated(battle) - lobby, "LU");
     }
 }

@@ -12,6 +12,9 @@ internal sealed unsafe class AudioDevice : IDisposable
     /// <summary>The libraries through which the window library can reach the speakers on Linux.</summary>
     private static readonly string[] SoundSystems = ["libpulse.so.0", "libasound.so.2"];
 
+    /// <summary>Some devices (a stand-in that plays nowhere) never make the feeding thread wait: the pacer does.</summary>
+    private static readonly SoundPacer Pacer = new();
+
     private readonly AudioStream stream;
 
     private AudioDevice()
@@ -63,5 +66,5 @@ internal sealed unsafe class AudioDevice : IDisposable
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void Fill(void* samples, uint count) => SoundMixer.Fill(new Span<float>(samples, (int)count));
+    private static void Fill(void* samples, uint count) => Pacer.Fill(new Span<float>(samples, (int)count));
 }

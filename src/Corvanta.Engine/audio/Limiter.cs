@@ -25,6 +25,16 @@ internal sealed class Limiter(float ceiling)
     private int slot;
     private float held = 1;
     private double recentSum = LookAhead;
+    private float lastGain = 1;
+
+    /// <summary>The least gain let out since the limiter was made or its moves were last taken.</summary>
+    public float LeastGain { get; private set; } = 1;
+
+    /// <summary>The largest ratio of one sample's gain to the next one's, either way, over the same time.</summary>
+    public float SteepestStep { get; private set; } = 1;
+
+    /// <summary>Starts the record of <see cref="LeastGain"/> and <see cref="SteepestStep"/> afresh.</summary>
+    public void ForgetMoves() => (LeastGain, SteepestStep) = (1, 1);
 
     /// <summary>Takes the next sample of the mix and gives back the one <see cref="LookAhead"/> samples earlier, limited.</summary>
     public float Pass(float sample)
@@ -42,7 +52,11 @@ internal sealed class Limiter(float ceiling)
         delayed[slot] = sample;
         position++;
         slot = slot + 1 == LookAhead ? 0 : slot + 1;
-        return earlier * (float)(recentSum / LookAhead);
+        float gain = (float)(recentSum / LookAhead);
+        LeastGain = MathF.Min(LeastGain, gain);
+        SteepestStep = MathF.Max(SteepestStep, MathF.Max(gain / lastGain, lastGain / gain));
+        lastGain = gain;
+        return earlier * gain;
     }
 
     private void Need(float gain)

@@ -9,6 +9,9 @@ public static class Loudness
     /// <summary>The standard's short-term window.</summary>
     public const float ShortTermSeconds = 3;
 
+    /// <summary>The standard's momentary window: how loud a moment of a sound is, as a meter's needle shows it.</summary>
+    public const float MomentarySeconds = 0.4f;
+
     /// <summary>The ear sums a sound's loudness over about this long, so a shorter one sounds quieter than its own mean.</summary>
     public const float HeardSeconds = 0.2f;
 
@@ -58,7 +61,15 @@ public static class Loudness
     /// A sound shorter than the window is read over its own length, since a player hears it alone and not as part of three
     /// seconds of quiet.
     /// </summary>
-    public static float ShortTerm(ReadOnlySpan<float> samples, bool loops)
+    public static float ShortTerm(ReadOnlySpan<float> samples, bool loops) => Loudest(samples, loops, ShortTermSeconds, padded: false);
+
+    /// <summary>
+    /// The loudest momentary reading of a sound: its loudest 400 ms, a loop's across its wrap too. A sound shorter than the
+    /// window is read over the whole window, as a meter reads it out of silence.
+    /// </summary>
+    public static float Momentary(ReadOnlySpan<float> samples, bool loops) => Loudest(samples, loops, MomentarySeconds, padded: true);
+
+    private static float Loudest(ReadOnlySpan<float> samples, bool loops, float seconds, bool padded)
     {
         if (samples.IsEmpty)
         {
@@ -67,8 +78,9 @@ public static class Loudness
 
         double[] squares = loops ? SettledLoop(samples) : Weighted(samples);
         int length = samples.Length;
-        int window = Math.Min(length, (int)(ShortTermSeconds * SoundClip.SampleRate));
-        int hop = SoundClip.SampleRate / HopsPerSecond;
+        int full = (int)(seconds * SoundClip.SampleRate);
+        int window = Math.Min(length, full);
+        int hop = padded ? SoundClip.SampleRate / 100 : SoundClip.SampleRate / HopsPerSecond;
 
         // Running sums over the squares, twice over for a loop so that a window may run across its wrap.
         int span = loops ? 2 * length : length;
@@ -89,7 +101,7 @@ public static class Loudness
             }
         }
 
-        return Reading(loudest / window);
+        return Reading(loudest / (padded && !loops ? Math.Max(window, full) : window));
     }
 
     /// <summary>

@@ -1,18 +1,29 @@
 namespace Corvanta.Engine;
 
-/// <summary>Adds up everything that sounds. An audio device pulls from <see cref="Fill"/>; without one nothing needs to.</summary>
+/// <summary>
+/// Adds up everything that sounds. An audio device pulls from <see cref="Fill"/>; without one nothing needs to. The music and
+/// the effects are mixed apart: the effects meet a limiter of their own under <see cref="EffectsCeiling"/>, so that however
+/// many of them pile up they never duck the music, and the two together meet a last one that keeps the peaks between
+/// samples under -1 dB of full scale.
+/// </summary>
 public static class SoundMixer
 {
-    /// <summary>How many samples later than it is started a sound is heard: the time that the limiter looks ahead.</summary>
-    public const int Latency = Limiter.LookAhead;
+    /// <summary>How many samples later than it is started a sound is heard: the time that the two limiters look ahead.</summary>
+    public const int Latency = 2 * Limiter.LookAhead;
+
+    /// <summary>The effects together never get louder than this, which leaves the music its room under <see cref="Ceiling"/>.</summary>
+    internal const float EffectsCeiling = 0.68f;
+
+    /// <summary>
+    /// The output never gets louder than this, however many sounds pile up: 1.4 dB under full scale, so that the peaks that
+    /// a player's converter rebuilds between the samples stay under -1 dB.
+    /// </summary>
+    internal const float Ceiling = 0.85f;
 
     private const int MostVoices = 32;
 
     /// <summary>Voices on their way out may pile up beyond <see cref="MostVoices"/> for the milliseconds of their fade.</summary>
     private const int MostVoicesWithFades = 2 * MostVoices;
-
-    /// <summary>The output never gets louder than this, however many sounds pile up.</summary>
-    private const float Ceiling = 0.95f;
 
     /// <summary>A stopped voice fades within 10 ms, because a cut would click.</summary>
     private const int FadeOutSamples = SoundClip.SampleRate / 100;
@@ -26,8 +37,14 @@ public static class SoundMixer
     /// <summary>The rest of the fades of voices that a flood of starts pushed out of the list, played on from here.</summary>
     private static readonly float[] Tails = new float[FadeOutSamples + 1];
 
+    /// <summary>The music, held back by as long as the effects' limiter holds the effects, so that the two meet in time.</summary>
+    private static readonly float[] MusicDelay = new float[Limiter.LookAhead];
+
+    private static float[] music = new float[1024];
+    private static Limiter effectsLimiter = new(EffectsCeiling);
     private static Limiter limiter = new(Ceiling);
     private static int tailsAt;
+    private static int musicDelayAt;
 
     /// <summary>Writes the next mono samples, at <see cref="SoundClip.SampleRate"/>. Safe on any thread.</summary>
     public static void Fill(Span<float> samples)
@@ -35,20 +52,48 @@ public static class SoundMixer
         samples.Clear();
         lock (Gate)
         {
+            if (music.Length < samples.Length)
+            {
+                music = new float[samples.Length];
+            }
+
+            Span<float> tune = music.AsSpan(0, samples.Length);
+            tune.Clear();
             for (int i = Voices.Count - 1; i >= 0; i--)
             {
-                if (!Voices[i].AddTo(samples))
+                if (!Voices[i].AddTo(Voices[i].Source.IsMusic ? tune : samples))
                 {
                     Voices.RemoveAt(i);
                 }
             }
 
-            foreach (ref float sample in samples)
+            for (int i = 0; i < samples.Length; i++)
             {
-                sample = limiter.Pass(sample + Tails[tailsAt]);
+                float effects = effectsLimiter.Pass(samples[i] + Tails[tailsAt]);
                 Tails[tailsAt] = 0;
                 tailsAt = (tailsAt + 1) % Tails.Length;
+
+                float delayedMusic = MusicDelay[musicDelayAt];
+                MusicDelay[musicDelayAt] = tune[i];
+                musicDelayAt = (musicDelayAt + 1) % MusicDelay.Length;
+                samples[i] = limiter.Pass(effects + delayedMusic);
             }
+        }
+    }
+
+    /// <summary>
+    /// How far either limiter has cut its gain since the last reset or the last call, and the steepest step of that gain
+    /// from one sample to the next, both in decibels. For measuring the mix; nothing in play needs it.
+    /// </summary>
+    public static (float DeepestCut, float SteepestStep) TakeGainMoves()
+    {
+        lock (Gate)
+        {
+            float least = MathF.Min(effectsLimiter.LeastGain, limiter.LeastGain);
+            float steepest = MathF.Max(effectsLimiter.SteepestStep, limiter.SteepestStep);
+            effectsLimiter.ForgetMoves();
+            limiter.ForgetMoves();
+            return (20 * MathF.Log10(1 / least), 20 * MathF.Log10(steepest));
         }
     }
 
@@ -100,6 +145,8 @@ public static class SoundMixer
         {
             Voices.Clear();
             Array.Clear(Tails);
+            Array.Clear(MusicDelay);
+            effectsLimiter = new Limiter(EffectsCeiling);
             limiter = new Limiter(Ceiling);
         }
     }

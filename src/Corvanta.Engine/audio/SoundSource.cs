@@ -14,6 +14,9 @@ public sealed class SoundSource : Component
     /// <summary>The loudness of the source's own clip, 0 to 1. One-shots bring their own.</summary>
     [Stored] public float Volume = 1;
 
+    /// <summary>Whether what it plays is music, which the mixer keeps apart from the effects so that they never duck it.</summary>
+    [Stored] public bool IsMusic;
+
     private double clipEnd;
     private double oneShotEnd;
 

@@ -12,13 +12,47 @@ public sealed class HeroSoundTests : EngineTest
     /// </summary>
     private const float LeastDistance = 6;
 
+    /// <summary>
+    /// The least fine <see cref="Timbre"/> distance, in bands of a semitone, between two heroes' sounds that their voices
+    /// make. Two voices a semitone or so apart, of one length and one recipe, come out under it: a player hears them as
+    /// one hero.
+    /// </summary>
+    private const float LeastVoiceDistance = 7.8f;
+
+    /// <summary>The sounds in which a hero's voice is heard: its hurt and fall are its voice, its attack holds its shout.</summary>
+    private static readonly string[] VoicedKinds = ["Hurt", "Fall", "Attack"];
+
     [Fact]
     public void EveryHeroesFirstStepAfterItsAttackIsHeardOverWhatIsLeftOfIt()
     {
         Dictionary<string, float[]> heard = SoundSurvey.HeardAll();
         Assert.All(SoundSurvey.Heroes, hero => Assert.True(
             SoundSurvey.StepOverAttack(heard, hero) >= 0,
-            $"{hero}'s step sits {-SoundSurvey.StepOverAttack(heard, hero):0.0} dB under its attack"));
+            $"{hero}_Step sits {-SoundSurvey.StepOverAttack(heard, hero):0.0} dB under what is left of {hero}_Attack 0.3 s in, " +
+            "where it must be at least level with it; make the step louder or the attack end sooner in HeroSounds"));
+    }
+
+    [Fact]
+    public void NoTwoHeroesVoicesSoundAlikeToAnEarThatTellsSemitonesApart()
+    {
+        Dictionary<string, float[]> heard = SoundSurvey.HeardAll();
+        string[] heroes = SoundSurvey.Heroes;
+        string[] alike =
+        [
+            .. from kind in VoicedKinds
+               let timbres = heroes.Select(hero => (Name: $"{hero}_{kind}", Timbre: new Timbre(heard[$"{hero}_{kind}"], fine: true))).ToArray()
+               from one in timbres
+               from other in timbres
+               where string.CompareOrdinal(one.Name, other.Name) < 0
+               let distance = one.Timbre.DistanceTo(other.Timbre)
+               where distance < LeastVoiceDistance
+               select $"{one.Name} and {other.Name}: {distance:0.0} dB",
+        ];
+        Assert.True(
+            alike.Length == 0,
+            $"These heroes' voices lie nearer than {LeastVoiceDistance} dB (HeroSoundTests.LeastVoiceDistance, in semitone " +
+            "bands) to each other: " + string.Join("; ", alike) + ". Set them apart in HeroSounds: move a HeroVoice's pitch " +
+            "by a few semitones, change its vowels or its weight (a weight over 1 cries longer), or the attack's recipe");
     }
 
     [Fact]
@@ -36,6 +70,11 @@ public sealed class HeroSoundTests : EngineTest
             let distance = one.Timbre.DistanceTo(other.Timbre)
             where distance < LeastDistance
             select $"{one.Name} and {other.Name}: {distance:0.0} dB";
-        Assert.Empty(alike);
+        string[] found = [.. alike];
+        Assert.True(
+            found.Length == 0,
+            $"These heroes' sounds lie nearer than {LeastDistance} dB (HeroSoundTests.LeastDistance) to each other: " +
+            string.Join("; ", found) + ". Set them apart in HeroSounds: another pitch, vowel or weight of the HeroVoice for " +
+            "a hurt, fall or shout, another recipe for a step, attack or passive");
     }
 }

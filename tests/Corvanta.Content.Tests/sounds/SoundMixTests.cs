@@ -11,8 +11,25 @@ public sealed class SoundMixTests : EngineTest
     public void APileUpInOneFrameBarelyMovesTheGainOfTheBattleMusic(params string[] pile)
     {
         PileUp heard = PileUp.Take(pile);
-        Assert.InRange(heard.ReductionDecibels, 0, 2);
-        Assert.InRange(heard.SteepestStepDecibels, 0, 0.2f);
+        Assert.True(heard.ReductionDecibels <= 2, $"{heard.Name} cuts the mix by {heard.ReductionDecibels:0.00} dB, more than 2; SoundMixer.EffectsCeiling and the volumes of content/tables/SoundData.csv set it");
+        Assert.True(heard.SteepestStepDecibels <= 0.2f, $"{heard.Name} moves the mixer's gain by {heard.SteepestStepDecibels:0.00} dB in one sample, more than 0.2; the Limiter sets it");
+    }
+
+    /// <summary>
+    /// A minute of battle over its tune, with frames that start five and six distinct sounds at once: neither limiter of the
+    /// mixer cuts its gain by more than 2 dB, and neither it nor a flood of 40 starts in 4 frames peaks, between samples
+    /// too, over -1 dB of full scale.
+    /// </summary>
+    [Fact]
+    public void ABattleAndAFloodOfStartsNeitherDuckTheMixNorPeakOverMinusOneDecibel()
+    {
+        const float DeepestCut = 2;
+        const float HighestPeak = -1;
+        float cut = BattleMix.BattleCutDecibels();
+        Assert.True(cut <= DeepestCut, $"The battle's piles cut the mix by {cut:0.00} dB, more than {DeepestCut}; SoundMixer.EffectsCeiling and the battle volumes of content/tables/SoundData.csv set it");
+        Assert.All(new[] { BattleMix.Battle(), BattleMix.Flood() }, heard => Assert.True(
+            Meter.TruePeak(heard) <= HighestPeak,
+            $"The mix peaks at {Meter.TruePeak(heard):0.00} dBTP, over {HighestPeak}; SoundMixer.Ceiling sets it"));
     }
 
     [Fact]

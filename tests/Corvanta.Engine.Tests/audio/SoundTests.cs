@@ -41,7 +41,7 @@ public sealed class SoundTests : EngineTest
             source.PlayOnce(SoundClip.From("Beep", Sine));
         }
 
-        Assert.InRange(Listen(HalfSecond * 5).Max(MathF.Abs), 0.9f, 0.99f);
+        Assert.InRange(Listen(HalfSecond * 5).Max(MathF.Abs), SoundMixer.EffectsCeiling - 0.05f, SoundMixer.EffectsCeiling + 0.001f);
         Assert.InRange(Listen(HalfSecond).Max(), 0.39f, 0.41f);
 
         source.SceneObject.SetActive(false);
@@ -78,7 +78,7 @@ public sealed class SoundTests : EngineTest
     [Fact]
     public void AStolenVoiceFadesOutInsteadOfClicking()
     {
-        const float Level = 0.02f;
+        const float Level = 0.015f;
         const int Voices = 32;
         float[] held = [.. Enumerable.Range(0, 2 * HalfSecond).Select(i => Level * MathF.Min(1, i / 441f))];
         for (int i = 0; i < Voices; i++)
@@ -129,17 +129,40 @@ public sealed class SoundTests : EngineTest
         var gain = readable.ToDictionary(i => i, i => 20 * MathF.Log10(heard[i + SoundMixer.Latency] / Meant(i)));
         float steepest = readable.Where(i => gain.ContainsKey(i - 1)).Max(i => MathF.Abs(gain[i] - gain[i - 1]));
 
-        Assert.InRange(heard.Max(MathF.Abs), 0.9f, 0.9501f);
-        float needed = 20 * MathF.Log10(0.95f / readable.Max(i => MathF.Abs(Meant(i))));
+        Assert.InRange(heard.Max(MathF.Abs), SoundMixer.EffectsCeiling - 0.05f, SoundMixer.EffectsCeiling + 0.0001f);
+        float needed = 20 * MathF.Log10(SoundMixer.EffectsCeiling / readable.Max(i => MathF.Abs(Meant(i))));
         Assert.InRange(gain.Values.Min(), needed - 0.1f, needed + 0.1f);
         Assert.InRange(steepest, 0, 0.2f);
+    }
+
+    [Fact]
+    public void APileOfEffectsPastTheirCeilingLeavesTheMusicUntouched()
+    {
+        // A tune that loops whole cycles, under three hums that together ask for 1.5: the effects are held at their
+        // ceiling, and the tune comes through as it is.
+        const float Tune = 0.15f;
+        float[] hum = [.. Enumerable.Range(0, 2 * HalfSecond).Select(i => 0.5f * MathF.Min(1, i / 441f))];
+        var music = new SceneObject("Music").Add(new SoundSource { Clip = SoundClip.From("Tune", [.. Sine.Select(sample => sample / 0.4f * Tune)]), Loops = true, IsMusic = true });
+        music.Play();
+        Listen(HalfSecond);
+        for (int i = 0; i < 3; i++)
+        {
+            source.PlayOnce(SoundClip.From("Hum", hum));
+        }
+
+        float[] heard = Listen(HalfSecond);
+        int settled = HalfSecond / 4;
+        Assert.InRange(
+            Enumerable.Range(settled, HalfSecond - settled).Max(i => MathF.Abs(heard[i] - SoundMixer.EffectsCeiling - Sine[(i - SoundMixer.Latency + HalfSecond) % HalfSecond] / 0.4f * Tune)),
+            0,
+            0.002f);
     }
 
     [Fact]
     public void ALoopFadesInOnItsFirstStartAndAFloodOfStartsStealsNoVoiceWithoutAFade()
     {
         // A loop that starts at its crest would click; so would a voice that a flood of starts pushes out uncut.
-        const float Level = 0.02f;
+        const float Level = 0.015f;
         const int Rise = 100;
         float[] crest = [.. Enumerable.Range(0, HalfSecond).Select(i => 0.4f * MathF.Cos(MathF.Tau * 441 * i / SoundClip.SampleRate))];
         float[] hum = [.. Enumerable.Range(0, 2 * HalfSecond).Select(i => Level * MathF.Min(1, i / (float)Rise))];

@@ -1,7 +1,8 @@
 namespace Corvanta.Content.Tests;
 
 /// <summary>
-/// One sound of the table as the mixer plays it at the table's volume: its family, its loudness, how faithfully its clip
+/// One sound of the table as the mixer plays it at the table's volume: its family, its loudness (over its own length, as
+/// the ear sums it, and by its loudest 400 ms as a meter reads it), how faithfully its clip
 /// keeps what was synthesised, and, for a loop, the largest step from one sample to the next across its wrap and elsewhere.
 /// </summary>
 public sealed record SoundSurvey(
@@ -9,6 +10,7 @@ public sealed record SoundSurvey(
     SoundFamily Family,
     float Loudness,
     float HeardLoudness,
+    float Momentary,
     float SignalToNoise,
     float WrapStep,
     float LargestStep)
@@ -126,6 +128,7 @@ public sealed record SoundSurvey(
             FamilyOf(name),
             Engine.Loudness.ShortTerm(once, loops),
             Engine.Loudness.Heard(once, loops),
+            loops ? Meter.MomentaryMax([.. once, .. once]) : Meter.MomentaryMax(once),
             (float)(10 * Math.Log10(signal / Math.Max(noise, double.Epsilon))),
             wrapStep,
             largestStep);

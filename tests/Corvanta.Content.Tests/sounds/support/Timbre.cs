@@ -14,31 +14,43 @@ public sealed class Timbre
 
     private const int FrameLength = 1024;
     private const float LowestBand = 63;
-    private const int Bands = 25;
 
-    private static readonly float[] Window =
-        [.. Enumerable.Range(0, FrameLength).Select(i => 0.5f - 0.5f * MathF.Cos(MathF.Tau * i / FrameLength))];
+    /// <summary>A fine timbre reads frames four times as long, a quarter of each apart, in bands of a semitone.</summary>
+    private const int FineFrameLength = 4 * FrameLength;
+
+    private static readonly float[] Window = Hann(FrameLength);
+
+    private static readonly float[] FineWindow = Hann(FineFrameLength);
 
     private readonly float[][] frames;
+    private readonly int bandCount;
 
-    public Timbre(ReadOnlySpan<float> samples)
+    /// <param name="fine">
+    /// Whether to tell pitches a semitone apart: thirds of an octave hear a voice moved by a semitone or two as the same
+    /// colour, so that only the length of a sound or a change of its recipe sets it apart.
+    /// </param>
+    public Timbre(ReadOnlySpan<float> samples, bool fine = false)
     {
+        int frameLength = fine ? FineFrameLength : FrameLength;
+        int bandsPerOctave = fine ? 12 : 3;
+        float[] window = fine ? FineWindow : Window;
+        bandCount = 8 * bandsPerOctave + 1;
         var levels = new List<float[]>();
-        var frame = new Complex[FrameLength];
-        for (int start = 0; start < samples.Length; start += FrameLength)
+        var frame = new Complex[frameLength];
+        for (int start = fine ? -frameLength / 2 : 0; start < samples.Length; start += FrameLength)
         {
-            for (int i = 0; i < FrameLength; i++)
+            for (int i = 0; i < frameLength; i++)
             {
-                frame[i] = start + i < samples.Length ? samples[start + i] * Window[i] : 0;
+                frame[i] = start + i >= 0 && start + i < samples.Length ? samples[start + i] * window[i] : 0;
             }
 
             Transform(frame);
-            var bands = new double[Bands];
-            for (int bin = 1; bin < FrameLength / 2; bin++)
+            var bands = new double[bandCount];
+            for (int bin = 1; bin < frameLength / 2; bin++)
             {
-                double hertz = bin * (double)SoundClip.SampleRate / FrameLength;
-                int band = (int)Math.Floor(3 * Math.Log2(hertz / LowestBand) + 0.5);
-                if (band is >= 0 and < Bands)
+                double hertz = bin * (double)SoundClip.SampleRate / frameLength;
+                int band = (int)Math.Floor(bandsPerOctave * Math.Log2(hertz / LowestBand) + 0.5);
+                if (band >= 0 && band < bandCount)
                 {
                     bands[band] += frame[bin].Magnitude * frame[bin].Magnitude;
                 }
@@ -55,10 +67,11 @@ public sealed class Timbre
     public float DistanceTo(Timbre other)
     {
         int length = Math.Max(frames.Length, other.frames.Length);
+        int bands = Math.Min(bandCount, other.bandCount);
         double sum = 0;
         for (int f = 0; f < length; f++)
         {
-            for (int band = 0; band < Bands; band++)
+            for (int band = 0; band < bands; band++)
             {
                 float mine = f < frames.Length ? frames[f][band] : Floor;
                 float theirs = f < other.frames.Length ? other.frames[f][band] : Floor;
@@ -66,7 +79,7 @@ public sealed class Timbre
             }
         }
 
-        return (float)Math.Sqrt(sum / (length * Bands));
+        return (float)Math.Sqrt(sum / (length * bands));
     }
 
     /// <summary>The centre of gravity of the sound's spectrum, in hertz.</summary>
@@ -93,6 +106,9 @@ public sealed class Timbre
 
         return (float)(weighted / total);
     }
+
+    private static float[] Hann(int length) =>
+        [.. Enumerable.Range(0, length).Select(i => 0.5f - 0.5f * MathF.Cos(MathF.Tau * i / length))];
 
     /// <summary>An in-place fast Fourier transform of a power-of-two length.</summary>
     private static void Transform(Complex[] data)
