@@ -45,8 +45,10 @@ public static class RankingRecipes
         Ui.Text("UI_Rank_Hint").Across(Anchor.Centre, -248, 128, 48, 48)
             .WhenNarrow(NarrowWidth, narrow => narrow.Across(Anchor.Centre, -260, 176, 24, 24)));
 
+    // A narrow side shrinks the pictures of the heroes whole, and leaves their caption at its size.
     private static SceneObject HeroPicker(UIEntry_RankHeroListScrollSet picker) => Ui.Panel(
         Ui.Text("UI_Rank_PickHero").Across(Anchor.Top, 20, 64, 24, 24),
-        List(picker, IconRow(UIEntry_RankHeroListScrollSet.IconSetCount, 128, 18), null).Fill(12, 92, 12, 24))
-        .Named("HeroPicker").With(new LeastRoom { Size = new(SideWidth, 0) });
+        List(picker, IconRow(UIEntry_RankHeroListScrollSet.IconSetCount, 128, 18), null).Fill(12, 92, 12, 24)
+            .With(new LeastRoom { Size = new(SideWidth - 24, 0) }))
+        .Named("HeroPicker");
 }

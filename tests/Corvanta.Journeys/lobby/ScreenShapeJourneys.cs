@@ -349,6 +349,80 @@ public sealed class ScreenShapeJourneys
         });
     }
 
+    /// <summary>
+    /// The screens that a player reaches from the lobby's edges at the narrow shapes and the wide ones: the medal road, the own
+    /// profile and its icons, the mail, the rankings' heroes and another player's profile draw no text under the kit's smallest size.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 768, DeviceLanguage.English)]
+    [InlineData(1024, 768, DeviceLanguage.Korean)]
+    [InlineData(1280, 1024, DeviceLanguage.English)]
+    [InlineData(1280, 1024, DeviceLanguage.Korean)]
+    [InlineData(1440, 900, DeviceLanguage.English)]
+    [InlineData(1280, 720, DeviceLanguage.Korean)]
+    public async Task TheNarrowLobbysOtherScreensReadAtTheKitsSizes(int width, int height, DeviceLanguage language)
+    {
+        using var journey = new Journey();
+        var plan = new FlightPlan { Width = width, Height = height, Language = language };
+        await journey.Fly(
+            plan with { Player = "Champion" },
+            static pilot => pilot.ToLobby(new Career { Heroes = [4, 6, 10, 13, 15], MedalsPerHero = 240, HeroLevel = 6 }));
+        await journey.Fly(plan, static pilot =>
+        {
+            List<string> faults = [];
+            pilot.ToLobby(new Career { MedalsPerHero = 15 });
+            pilot.Tap("MedalButton");
+            pilot.WaitFor<UI_Window_MedalProgress>();
+            Check(pilot, "medal road", faults);
+            Readable(pilot, "medal road", faults);
+            pilot.Back();
+            pilot.WaitUntil(() => UI_Manager.inst.CheckLobbyUIAllClouse);
+
+            pilot.Tap("UserIconButton");
+            UI_Window_UserInfo own = pilot.WaitFor<UI_Window_UserInfo>();
+            Check(pilot, "profile", faults);
+            Readable(pilot, "profile", faults);
+            pilot.Tap(own.UserIcon);
+            pilot.WaitUntil(() => Scenes.FindComponents<UIEntry_UserIconSelect>().Any(cell => cell.SceneObject.IsActive));
+            Check(pilot, "icons", faults);
+            Readable(pilot, "icons", faults);
+            pilot.Back();
+            pilot.WaitFor<UI_Window_UserInfo>();
+            pilot.Back();
+            pilot.WaitUntil(() => UI_Manager.inst.CheckLobbyUIAllClouse);
+
+            pilot.Tap("MailButton");
+            pilot.WaitFor<UIEntry_MailBoxListItem>();
+            Check(pilot, "mail", faults);
+            Readable(pilot, "mail", faults);
+            pilot.Back();
+            pilot.WaitUntil(() => UI_Manager.inst.CheckLobbyUIAllClouse);
+
+            pilot.Tap("RankButton");
+            UI_Window_RankInfo rankings = pilot.WaitFor<UI_Window_RankInfo>();
+            pilot.RowOf("Champion");
+            Check(pilot, "rankings", faults);
+            Readable(pilot, "rankings", faults);
+            pilot.Tap(rankings.RankTapNoSelect[1]);
+            pilot.WaitUntil(() => rankings.HeroScrollRoot.IsActive);
+            Check(pilot, "rankings' heroes", faults);
+            Readable(pilot, "rankings' heroes", faults);
+            pilot.Tap(rankings.RankTapNoSelect[0]);
+            pilot.WaitUntil(() => !rankings.HeroScrollRoot.IsActive);
+
+            pilot.Tap(pilot.RowOf("Champion"));
+            UI_Window_UserProfile other = pilot.WaitFor<UI_Window_UserProfile>();
+            pilot.WaitUntil(() => other.UserNicName.Text == "Champion");
+            Check(pilot, "other profile", faults);
+            Readable(pilot, "other profile", faults);
+            pilot.Tap(other.NoSelectTap[1]);
+            pilot.WaitForText(Hero_Manager.inst.GetHeroData(4)!.Name);
+            Check(pilot, "other heroes", faults);
+            Readable(pilot, "other heroes", faults);
+            Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+        });
+    }
+
     /// <summary>Notes each drawn piece of the home, out of the heroes' own, that comes onto a hero's bar as the heroes bob.</summary>
     private static void KeepsOffTheBars(Pilot pilot, UI_Window_MainLobby home, List<string> faults)
     {
