@@ -145,7 +145,13 @@ public sealed class HostTests : ServerTest
         int busy = service == "lobby" ? Server.LobbyPort : Server.GamePort;
 
         var error = Assert.Throws<ServerStartException>(() => LocalServerHost.Start(
-            Options with { DataFolder = folder, LobbyPort = service == "lobby" ? busy : null, GamePort = service == "game" ? busy : null }));
+            Options with
+            {
+                DataFolder = folder,
+                Port = 0,
+                LobbyPort = service == "lobby" ? busy : null,
+                GamePort = service == "game" ? busy : null,
+            }));
 
         Assert.Contains($"The {service} server cannot listen on 127.0.0.1:{busy}", error.Message);
         Assert.False(Directory.Exists(folder));

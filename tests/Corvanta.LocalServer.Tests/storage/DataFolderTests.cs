@@ -20,7 +20,7 @@ public sealed class DataFolderTests : ServerTest
             return;
         }
 
-        LocalServerHost.Start(Options with { DataFolder = Fresh, UsesTls = true }).Dispose();
+        LocalServerHost.Start(Options with { DataFolder = Fresh, Port = 0, UsesTls = true }).Dispose();
 
         Assert.Equal(OwnerFolder, File.GetUnixFileMode(Fresh));
         foreach (string file in Directory.GetFiles(Fresh))

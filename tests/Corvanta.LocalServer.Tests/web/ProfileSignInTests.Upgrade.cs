@@ -38,7 +38,7 @@ public sealed partial class ProfileSignInTests
     [InlineData(" Old Ann ")]
     public async Task AnOldProfileAnswersToEveryFormOfItsNameAndNobodyTakesIt(string setAs)
     {
-        using var upgraded = LocalServerHost.Start(Options with { DataFolder = CopyOfOldServer() });
+        using var upgraded = LocalServerHost.Start(Options with { DataFolder = CopyOfOldServer(), Port = 0 });
         var stranger = await WebPlayer.SignUp(upgraded.Address);
         Assert.Equal(AlreadyRegister, await stranger.Try(Check("old ANN", "a stranger's password", isNew: true)));
         Assert.Equal(FirstPasswordOutcome.Set, upgraded.SetFirstPassword(setAs, Password));
@@ -62,7 +62,7 @@ public sealed partial class ProfileSignInTests
     public async Task TheOwnersDeviceTokenOpensAnOldProfileWhoseComparedNameSomeoneTookBeforeItMoved()
     {
         string folder = CopyOfOldServer();
-        using (var upgraded = LocalServerHost.Start(Options with { DataFolder = folder }))
+        using (var upgraded = LocalServerHost.Start(Options with { DataFolder = folder, Port = 0 }))
         {
             var intruder = await WebPlayer.SignUp(upgraded.Address);
             upgraded.Dispose();
@@ -72,7 +72,7 @@ public sealed partial class ProfileSignInTests
             new Store(database).AddIdentity(AuthType.Google, "old ann", Secrets.HashPassword("the intruder's own"), intruder.Id);
         }
 
-        using var server = LocalServerHost.Start(Options with { DataFolder = folder });
+        using var server = LocalServerHost.Start(Options with { DataFolder = folder, Port = 0 });
         Assert.Equal(FirstPasswordOutcome.Set, server.SetFirstPassword("Old Ann", Password));
         var owner = new WebPlayer(server.Address);
         string token = (await owner.Do<Login.Response>(LogIn("Old Ann", Password))).SignInToken;
