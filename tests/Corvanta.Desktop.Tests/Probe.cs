@@ -113,7 +113,8 @@ internal static class Probe
     /// <summary>
     /// Two large pictures read from bundles, orange on the left and purple on the right. The orange one is hidden while the
     /// renderer is asked to let go, and shown again. Prints the renderer's copies of pictures when both show, after the letting
-    /// go and when both show again, then the bytes of pixels that each picture holds.
+    /// go and when both show again, then the bytes of pixels that each picture holds, and whether the renderer has said that it
+    /// has let go: after the request, and after each frame drawn since.
     /// </summary>
     private static void LetGoOfAnUnshownPicture(GameWindow window, string file)
     {
@@ -135,16 +136,19 @@ internal static class Probe
         left.SetActive(false);
         GraphicsMemory.LetGoOfUnshown();
         GameLoop.Step(0);
+        List<bool> done = [GraphicsMemory.HasLetGo];
         for (int frame = 0; frame < Renderer.FramesToShowAfterLetGo; frame++)
         {
             window.Draw();
+            done.Add(GraphicsMemory.HasLetGo);
         }
 
         int afterLettingGo = window.TextureCopies;
         left.SetActive(true);
         GameLoop.Step(0);
         window.Draw();
-        Console.WriteLine($"{bothShown} {afterLettingGo} {window.TextureCopies} {orange.HeldPixelBytes} {purple.HeldPixelBytes}");
+        Console.WriteLine(
+            $"{bothShown} {afterLettingGo} {window.TextureCopies} {orange.HeldPixelBytes} {purple.HeldPixelBytes} {string.Join(",", done)}");
         window.SavePng(file);
     }
 

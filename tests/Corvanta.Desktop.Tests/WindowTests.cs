@@ -99,8 +99,8 @@ public sealed class WindowTests
     {
         (string report, string[] halves) = await ShowInProbe(Probe.LetGoScene);
 
-        // Neither picture ever holds its unpacked pixels on the heap.
-        Assert.Equal("2 1 2 0 0", report);
+        // Neither picture ever holds its unpacked pixels on the heap; the renderer says that it has let go once it has.
+        Assert.Equal("2 1 2 0 0 False,False,False,True", report);
         Assert.Equal(["740", "407"], halves);
     }
 

@@ -43,6 +43,7 @@ internal sealed partial class Renderer : IDisposable
     private int frames;
     private long releasedBytes;
     private int letGoRequestsSeen;
+    private int letGoRequestsDone;
     private int framesUntilLetGo;
 
     /// <summary>The copies of pictures that the graphics card holds.</summary>
@@ -108,7 +109,10 @@ internal sealed partial class Renderer : IDisposable
         {
             textures.Sweep();
             FreeMemory.TrimNativeHeap();
+            letGoRequestsDone = letGoRequestsSeen;
         }
+
+        GraphicsMemory.Drew(letGoRequestsDone);
     }
 
     /// <summary>

@@ -34,6 +34,12 @@ public static class SoundMixer
     private static readonly Lock Gate = new();
     private static readonly List<Voice> Voices = new(MostVoicesWithFades);
 
+    /// <summary>
+    /// Voices to be set for the next sounds: as many as the list can hold, made at the start, so that starting a sound
+    /// allocates nothing even without an audio device, where voices leave the list only when it is full.
+    /// </summary>
+    private static readonly Stack<Voice> Spare = new(Enumerable.Range(0, MostVoicesWithFades).Select(_ => new Voice()));
+
     /// <summary>The rest of the fades of voices that a flood of starts pushed out of the list, played on from here.</summary>
     private static readonly float[] Tails = new float[FadeOutSamples + 1];
 
@@ -63,7 +69,7 @@ public static class SoundMixer
             {
                 if (!Voices[i].AddTo(Voices[i].Source.IsMusic ? tune : samples))
                 {
-                    Voices.RemoveAt(i);
+                    Retire(i);
                 }
             }
 
@@ -103,13 +109,20 @@ public static class SoundMixer
         lock (Gate)
         {
             // The same clip started twice in one frame would add up in phase, twice as loud; once is what the ear expects.
-            if (Voices.Find(voice => voice.IsTwinOf(source, clip, loops)) is { } twin)
+            (Voice? twin, int sounding) = (null, 0);
+            foreach (Voice voice in Voices)
+            {
+                twin ??= voice.IsTwinOf(source, clip, loops) ? voice : null;
+                sounding += voice.IsFading ? 0 : 1;
+            }
+
+            if (twin is not null)
             {
                 twin.Volume = MathF.Max(twin.Volume, volume);
                 return;
             }
 
-            if (Voices.Count(static voice => !voice.IsFading) == MostVoices)
+            if (sounding == MostVoices)
             {
                 // The oldest passing sound makes room, fading as a stopped one does; the music stays.
                 int oldest = Voices.FindIndex(static voice => !voice.Loops && !voice.IsFading);
@@ -121,10 +134,10 @@ public static class SoundMixer
                 // Only a flood within one buffer gets here. Its oldest fading voice leaves the list, but not the speakers.
                 int oldest = Voices.FindIndex(static voice => voice.IsFading);
                 Voices[oldest].FadeInto(Tails, tailsAt);
-                Voices.RemoveAt(oldest);
+                Retire(oldest);
             }
 
-            Voices.Add(new Voice(source, clip, volume, loops, isOneShot));
+            Voices.Add(Spare.Pop().Begin(source, clip, volume, loops, isOneShot));
         }
     }
 
@@ -143,7 +156,11 @@ public static class SoundMixer
     {
         lock (Gate)
         {
-            Voices.Clear();
+            for (int i = Voices.Count - 1; i >= 0; i--)
+            {
+                Retire(i);
+            }
+
             Array.Clear(Tails);
             Array.Clear(MusicDelay);
             effectsLimiter = new Limiter(EffectsCeiling);
@@ -151,29 +168,49 @@ public static class SoundMixer
         }
     }
 
-    private sealed class Voice(SoundSource source, SoundClip clip, float volume, bool loops, bool isOneShot)
+    /// <summary>Takes a voice out of the list and keeps it for the next sound, holding on to neither its source nor its clip.</summary>
+    private static void Retire(int index)
     {
-        private readonly int startFrame = Clock.FrameCount;
-        private SoundClip.Cursor cursor = new(clip);
+        Voice voice = Voices[index];
+        Voices.RemoveAt(index);
+        voice.End();
+        Spare.Push(voice);
+    }
+
+    private sealed class Voice
+    {
+        private int startFrame;
+        private SoundClip? clip;
+        private SoundClip.Cursor cursor;
         private bool isHeard;
-        private float fade = loops ? 0 : 1;
+        private float fade;
 
-        public SoundSource Source => source;
+        public SoundSource? Source { get; private set; }
 
-        public bool Loops => loops;
+        public bool Loops { get; private set; }
 
-        public bool IsOneShot => isOneShot;
+        public bool IsOneShot { get; private set; }
 
         public bool IsFading { get; set; }
 
-        public float Volume { get; set; } = volume;
+        public float Volume { get; set; }
+
+        /// <summary>Sets the voice to sound a clip from its start, this frame.</summary>
+        public Voice Begin(SoundSource source, SoundClip clip, float volume, bool loops, bool isOneShot)
+        {
+            (Source, this.clip, Volume, Loops, IsOneShot, IsFading) = (source, clip, volume, loops, isOneShot, false);
+            (startFrame, cursor, isHeard, fade) = (Clock.FrameCount, new SoundClip.Cursor(clip), false, loops ? 0 : 1);
+            return this;
+        }
+
+        public void End() => (Source, clip, cursor) = (null, null, default);
 
         /// <summary>
         /// Whether a start of this clip in this frame would only double this voice, which nobody has heard yet. A loop is
         /// doubled only by its own source, which alone may stop it.
         /// </summary>
         public bool IsTwinOf(SoundSource starter, SoundClip other, bool otherLoops) =>
-            other == clip && otherLoops == loops && (!loops || starter == source) && startFrame == Clock.FrameCount && !isHeard &&
+            other == clip && otherLoops == Loops && (!Loops || starter == Source) && startFrame == Clock.FrameCount && !isHeard &&
             !IsFading;
 
         /// <returns>Whether there is more to come.</returns>
@@ -206,7 +243,7 @@ public static class SoundMixer
         private bool Next(out float next)
         {
             next = 0;
-            if (loops && cursor.IsAtEnd)
+            if (Loops && cursor.IsAtEnd)
             {
                 cursor.Rewind();
             }

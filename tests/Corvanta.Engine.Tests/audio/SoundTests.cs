@@ -97,6 +97,30 @@ public sealed class SoundTests : EngineTest
     }
 
     [Fact]
+    public void StartingASoundAllocatesNothingWithOrWithoutADevice()
+    {
+        // Far more sounds than the mixer has voices, unheard at first and then heard in between; counted once the mixer has
+        // made room for a sound in each of its ways, which sets up what it needs for good.
+        SoundClip[] clips = [.. Enumerable.Range(0, 3).Select(i => SoundClip.From($"Beep{i}", Sine))];
+        float[] heard = new float[HalfSecond];
+        long allocated = 0;
+        for (int start = 0; start < 200; start++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            source.PlayOnce(clips[start % clips.Length]);
+            allocated += start < 80 ? 0 : GC.GetAllocatedBytesForCurrentThread() - before;
+            GameLoop.Step(0.1f);
+            if (start >= 100)
+            {
+                SoundMixer.Fill(heard);
+            }
+        }
+
+        Assert.Equal(0, allocated);
+        Assert.True(source.IsPlaying && heard.Max() > 0.3f);
+    }
+
+    [Fact]
     public void AClipStartedTwiceInOneFrameSoundsOnce()
     {
         // Two heroes of one kind hurt together would otherwise add up in phase, twice as loud as either.

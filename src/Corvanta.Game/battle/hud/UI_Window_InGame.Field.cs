@@ -6,7 +6,10 @@ public sealed partial class UI_Window_InGame
     /// <summary>Room between the field and the interface, in layout units.</summary>
     private const float FieldGap = 8;
 
-    private IEnumerable<UiRect> TopPieces =>
+    /// <summary>Found at the first look; the camera and the bars look every frame, which then allocates nothing.</summary>
+    private UiRect[]? topPieces;
+
+    private UiRect[] TopPieces => topPieces ??=
     [
         (UiRect)TimeProgressBar.Transform.Parent!, (UiRect)MapDropCheckButton.Transform, (UiRect)TurnEndButton.Transform,
         .. Banners.Select(banner => (UiRect)banner.Transform),
@@ -19,10 +22,20 @@ public sealed partial class UI_Window_InGame
     /// </summary>
     public (float Top, float Bottom) FieldClearance()
     {
-        float lowest = TopPieces.Select(piece => AtFullSize(piece).Min.Y - (FieldGap * PixelsPerUnit(piece))).DefaultIfEmpty(Screen.Height).Min();
-        float highest = 0;
-        foreach (UI_Battle_TeamListItem entry in ShownTeams)
+        float lowest = Screen.Height;
+        foreach (UiRect piece in TopPieces)
         {
+            lowest = MathF.Min(lowest, AtFullSize(piece).Min.Y - (FieldGap * PixelsPerUnit(piece)));
+        }
+
+        float highest = 0;
+        foreach (UI_Battle_TeamListItem entry in TeamListItems)
+        {
+            if (!entry.SceneObject.IsActive)
+            {
+                continue;
+            }
+
             // The seat stays where the entry rests, while the entry itself rises and sinks. Their panel slides away from a drag
             // and back after it, and into the window at the start; a view that followed it would drift as each turn began.
             var seat = (UiRect)(entry.Transform.Parent ?? entry.Transform);

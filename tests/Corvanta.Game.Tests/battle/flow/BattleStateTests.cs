@@ -32,6 +32,25 @@ public sealed class BattleStateTests : ArenaTest
     }
 
     [Fact]
+    public void EveryUnitIsWalkedInPlayerOrderByWalksWithinWalksAndAfterOneLeftUnfinished()
+    {
+        CHero_Base[] heroes = [Spawn(Pip, Them, 0, 0), Spawn(Pip, Us, 4, 0), Spawn(Pip, Them, 8, 0)];
+        CHero_Base[] inOrder = [heroes[0], heroes[2], heroes[1]];
+
+        Assert.Equal(inOrder, Battle.AllUnits);
+        Assert.Equal(9, Battle.AllUnits.SelectMany(_ => Battle.AllUnits).Count());
+        Assert.Equal(heroes[0], Battle.AllUnits.First());
+        using (IEnumerator<CHero_Base> left = Battle.AllUnits.GetEnumerator())
+        {
+            left.MoveNext();
+            Assert.Equal(inOrder, Battle.AllUnits);
+        }
+
+        Battle.MapLoadUnitList.Remove(Them);
+        Assert.Equal([heroes[1]], Battle.AllUnits);
+    }
+
+    [Fact]
     public void TheHostsDrawsEndWhenTheCandidatesRunOut()
     {
         UserData_Manager.inst.SelectMapIndex = 1;

@@ -29,8 +29,9 @@ public static class BattleField
     public static void Outline(List<Vector3> points, IReadOnlyList<BoxCollider> floors, IEnumerable<CHero_Base> heroes)
     {
         points.Clear();
-        foreach (BoxCollider floor in floors)
+        for (int i = 0; i < floors.Count; i++)
         {
+            BoxCollider floor = floors[i];
             if (!floor.IsAlive() || !floor.Enabled || !floor.SceneObject.IsActive)
             {
                 continue;

@@ -25,6 +25,9 @@ public sealed partial class CameraTween
     /// <summary>The field's points in the frame of the view, kept between looks, which a view at rest takes every frame.</summary>
     private readonly List<Vector3> seen = [];
 
+    /// <summary>The planes of the view's edges at the last look, filled afresh at each.</summary>
+    private readonly (Vector3 Normal, float Bound)[] edges = new (Vector3, float)[4];
+
     /// <summary>How far the shakes under way may sway the camera from where the rig puts it.</summary>
     private float Sway => (shaker ??= rotor.SceneObject.FindInChildren<CameraShaker>(includeInactive: true))?.Reach ?? 0;
 
@@ -137,9 +140,10 @@ public sealed partial class CameraTween
         float top = upwards * (1 - (2 * clearTop / pixels.Y));
         float bottom = upwards * (-1 + (2 * clearBottom / pixels.Y));
         seen.Clear();
-        foreach (Vector3 point in points)
+        seen.AddRange(points);
+        for (int i = 0; i < seen.Count; i++)
         {
-            seen.Add(Vector3.Transform(point, toView));
+            seen[i] = Vector3.Transform(seen[i], toView);
         }
 
         // Seen from the camera at c, a point p is inside an edge of slope t when p.x - t p.z lies on the right side of c.x - t c.z.
@@ -156,13 +160,10 @@ public sealed partial class CameraTween
 
         // So each edge of the view is a plane that the camera must keep behind, n · c <= b, and the views that hold the field
         // are the space behind all four: a straight way between two of them never leaves it.
-        (Vector3 Normal, float Bound)[] edges =
-        [
-            (new Vector3(1, 0, sideways), mostX),
-            (new Vector3(-1, 0, sideways), -leastX),
-            (new Vector3(0, 1, -bottom), mostY),
-            (new Vector3(0, -1, top), -leastY),
-        ];
+        edges[0] = (new Vector3(1, 0, sideways), mostX);
+        edges[1] = (new Vector3(-1, 0, sideways), -leastX);
+        edges[2] = (new Vector3(0, 1, -bottom), mostY);
+        edges[3] = (new Vector3(0, -1, top), -leastY);
         Vector3 from = Vector3.Transform(Transform.Position, toView) + new Vector3(0, 0, CameraZ);
         return new FieldViews(view, from, nearest, edges, sway);
     }

@@ -40,6 +40,19 @@ public sealed partial class Scene_GamePlay
     {
         var answer = message.Read<NG_GAME_END_ACK>();
         Disband();
+        StartRoutine(ShowResult(answer));
+    }
+
+    /// <summary>
+    /// The lobby's background covers the field while the renderer lets go of the battle's pictures, which nothing shows any
+    /// more; only then does the result window show and have its own unpacked, so that the two are never held together.
+    /// </summary>
+    private IEnumerator ShowResult(NG_GAME_END_ACK answer)
+    {
+        InGameUI.SceneObject.SetActive(false);
+        UI_Manager.inst.BGState(true);
+        GraphicsMemory.LetGoOfUnshown();
+        yield return Wait.Until(static () => GraphicsMemory.HasLetGo);
         UI_Manager.inst.OpenBattleResultWindow(answer);
     }
 

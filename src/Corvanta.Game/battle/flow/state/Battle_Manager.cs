@@ -11,6 +11,8 @@ public sealed partial class Battle_Manager : MonoManager<Battle_Manager, DontDes
     /// <summary>Each player's units, in the order of the player list.</summary>
     public readonly OrderedDictionary<long, List<CHero_Base>> MapLoadUnitList = [];
 
+    private UnitRoster? allUnits;
+
     public int MyTeamCode;
     public long MySID;
     public int m_TurnCount;
@@ -67,7 +69,7 @@ public sealed partial class Battle_Manager : MonoManager<Battle_Manager, DontDes
     /// <summary>Null outside a battle.</summary>
     public UI_Window_InGame? InGameUI => SceneGamePlay.IsAlive() ? SceneGamePlay.InGameUI : null;
 
-    public IEnumerable<CHero_Base> AllUnits => MapLoadUnitList.Values.SelectMany(units => units);
+    public IEnumerable<CHero_Base> AllUnits => allUnits ??= new UnitRoster(MapLoadUnitList);
 
     public override void Initialize() => BattleLayers.Apply();
 

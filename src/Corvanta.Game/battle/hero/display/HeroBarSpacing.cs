@@ -18,6 +18,13 @@ public sealed class HeroBarSpacing : Component
 
     private readonly HeroNumberSpacing numbers = new();
 
+    // Kept between frames, which place the bars every frame, so that a frame allocates nothing.
+    private readonly List<Bar> bars = [];
+    private readonly List<Rect> placed = [];
+    private readonly List<Rect> shownBars = [];
+    private Func<IEnumerable<Rect>>? showBars;
+    private Camera? placedFor;
+
     // Late, after the camera has moved, so that the bars are placed as this frame shows them.
     protected override void OnLateUpdate()
     {
@@ -26,7 +33,7 @@ public sealed class HeroBarSpacing : Component
             return;
         }
 
-        List<(CHero_Base Hero, Rect AtRest, Vector2 Order, Vector3 RestPoint, Vector3 Up, float Raised)> bars = [];
+        bars.Clear();
         foreach (CHero_Base hero in Battle_Manager.inst.AllUnits)
         {
             Transform anchor = hero.UI2DRoot.Transform;
@@ -48,12 +55,12 @@ public sealed class HeroBarSpacing : Component
             Vector2 order = camera.WorldToScreen(restPoint).XY();
             Rect shown = OnScreen(camera, hero);
             float risen = camera.WorldToScreen(anchor.Position).Y - order.Y;
-            bars.Add((hero, shown with { Y = shown.Y - risen }, order, restPoint, Vector3.TransformNormal(Vectors.Up, toWorld), raised));
+            bars.Add(new Bar(hero, shown with { Y = shown.Y - risen }, order, restPoint, Vector3.TransformNormal(Vectors.Up, toWorld), raised, bars.Count));
         }
 
-        List<Rect> placed = [];
-        foreach ((CHero_Base hero, Rect atRest, _, Vector3 restPoint, Vector3 up, float raised) in
-            bars.OrderBy(bar => bar.Order.Y).ThenBy(bar => bar.Order.X))
+        bars.Sort(static (a, b) => (a.Order.Y, a.Order.X, a.Index).CompareTo((b.Order.Y, b.Order.X, b.Index)));
+        placed.Clear();
+        foreach ((CHero_Base hero, Rect atRest, _, Vector3 restPoint, Vector3 up, float raised, _) in bars)
         {
             Rect place = Clear(atRest, placed);
             placed.Add(place);
@@ -63,12 +70,25 @@ public sealed class HeroBarSpacing : Component
             anchor.LocalPosition = anchor.LocalPosition with { Y = restHeights[hero] + Maths.Lerp(raised, wanted, share) };
         }
 
-        numbers.Place(camera, Battle_Manager.inst.AllUnits, () => bars.Select(bar => OnScreen(camera, bar.Hero)), static () =>
+        placedFor = camera;
+        numbers.Place(camera, Battle_Manager.inst.AllUnits, showBars ??= ShownBars, static () =>
         {
             // The numbers keep to where the field shows, off the interface at the top and the teams at the bottom.
             (float top, float bottom) = Battle_Manager.inst.InGameUI?.FieldClearance() ?? (0, 0);
             return new Rect(0, bottom, Screen.Width, Screen.Height - top - bottom);
         });
+    }
+
+    /// <summary>Where each bar placed this frame shows, with its buff icons, now that it has risen.</summary>
+    private List<Rect> ShownBars()
+    {
+        shownBars.Clear();
+        foreach (Bar bar in bars)
+        {
+            shownBars.Add(OnScreen(placedFor!, bar.Hero));
+        }
+
+        return shownBars;
     }
 
     protected override void OnDestroy()
@@ -103,13 +123,18 @@ public sealed class HeroBarSpacing : Component
     {
         for (int tries = 0; tries <= placed.Count; tries++)
         {
-            Rect[] under = [.. placed.Where(other => other.Overlaps(place))];
-            if (under.Length == 0)
+            float? under = null;
+            foreach (Rect other in placed)
+            {
+                under = other.Overlaps(place) ? MathF.Max(under ?? float.MinValue, other.Max.Y) : under;
+            }
+
+            if (under is not { } top)
             {
                 break;
             }
 
-            place = place with { Y = under.Max(other => other.Max.Y) + gap };
+            place = place with { Y = top + gap };
         }
 
         return place;
@@ -118,22 +143,31 @@ public sealed class HeroBarSpacing : Component
     /// <summary>The screen rectangle of a hero's bar and the buff icons that show over it.</summary>
     private static Rect OnScreen(Camera camera, CHero_Base hero)
     {
-        IEnumerable<UiRect> parts =
-        [
-            (UiRect)hero.UI2DRoot.Transform,
-            .. hero.HeroBattle2DUI.BuffIconSet.Where(icon => icon.SceneObject.IsActive).Select(icon => (UiRect)icon.Transform),
-        ];
-        Vector2[] corners =
-        [
-            .. from part in parts
-            from corner in Corners(part.Area)
-            select camera.WorldToScreen(Vector3.Transform(new Vector3(corner, 0), part.LocalToWorld)).XY(),
-        ];
-        return Rect.FromCorners(
-            new Vector2(corners.Min(corner => corner.X), corners.Min(corner => corner.Y)),
-            new Vector2(corners.Max(corner => corner.X), corners.Max(corner => corner.Y)));
+        (Vector2 least, Vector2 most) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        Take(camera, (UiRect)hero.UI2DRoot.Transform, ref least, ref most);
+        foreach (CHero_Bufficon icon in hero.HeroBattle2DUI.BuffIconSet)
+        {
+            if (icon.SceneObject.IsActive)
+            {
+                Take(camera, (UiRect)icon.Transform, ref least, ref most);
+            }
+        }
+
+        return Rect.FromCorners(least, most);
     }
 
-    private static Vector2[] Corners(Rect area) =>
-        [area.Min, area.Max, new Vector2(area.Min.X, area.Max.Y), new Vector2(area.Max.X, area.Min.Y)];
+    /// <summary>Widens <paramref name="least"/> and <paramref name="most"/> to the corners of a piece as the screen shows it.</summary>
+    private static void Take(Camera camera, UiRect part, ref Vector2 least, ref Vector2 most)
+    {
+        Rect area = part.Area;
+        Matrix4x4 toWorld = part.LocalToWorld;
+        for (int corner = 0; corner < 4; corner++)
+        {
+            var local = new Vector2((corner & 1) == 0 ? area.Min.X : area.Max.X, (corner & 2) == 0 ? area.Min.Y : area.Max.Y);
+            Vector2 seen = camera.WorldToScreen(Vector3.Transform(new Vector3(local, 0), toWorld)).XY();
+            (least, most) = (Vector2.Min(least, seen), Vector2.Max(most, seen));
+        }
+    }
+
+    private readonly record struct Bar(CHero_Base Hero, Rect AtRest, Vector2 Order, Vector3 RestPoint, Vector3 Up, float Raised, int Index);
 }
