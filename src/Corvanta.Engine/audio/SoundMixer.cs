@@ -67,7 +67,7 @@ public static class SoundMixer
             tune.Clear();
             for (int i = Voices.Count - 1; i >= 0; i--)
             {
-                if (!Voices[i].AddTo(Voices[i].Source.IsMusic ? tune : samples))
+                if (!Voices[i].AddTo(Voices[i].IsMusic ? tune : samples))
                 {
                     Retire(i);
                 }
@@ -186,6 +186,9 @@ public static class SoundMixer
         private float fade;
 
         public SoundSource? Source { get; private set; }
+
+        /// <summary>Whether the voice plays on the music's bus; a voice in the list has a source.</summary>
+        public bool IsMusic => Source?.IsMusic == true;
 
         public bool Loops { get; private set; }
 
