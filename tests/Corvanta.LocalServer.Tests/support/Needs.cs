@@ -84,7 +84,7 @@ internal sealed class SmallDisk : IDisposable
         process.WaitForExit();
         if (process.ExitCode != 0)
         {
-            throw new InvalidOperationException($"{program} {string.Join(' ', arguments)}: {errors.Trim()}");
+            throw new InvalidOperationException($"{program} {string.Join(' ', arguments)}: {errors.Trim().ReplaceLineEndings(" ")}");
         }
     }
 }
