@@ -36,7 +36,8 @@ internal sealed class SoundBenchmark : IBenchmark
         float[] battle = BattleMix.Battle();
         yield return new Figure("sound_true_peak_dbtp", MathF.Max(Meter.TruePeak(battle), Meter.TruePeak(BattleMix.Flood())), "dBTP");
         float lobby = Meter.Integrated(BattleMix.Lobby());
-        Console.Error.WriteLine($"The battle mix reads {Meter.Integrated(battle):0.0} LUFS and the lobby {lobby:0.0} LUFS");
+        Console.Error.WriteLine(
+            $"The battle mix reads {Meter.Integrated(battle):0.0} LUFS, its tune {BattleMix.MusicUnderEffects():0.0} LU under its effects, and the lobby {lobby:0.0} LUFS");
         yield return new Figure("sound_lobby_battle_gap_lu", Meter.Integrated(battle) - lobby, "LU");
     }
 }

@@ -55,6 +55,52 @@ public sealed class HeroSoundTests : EngineTest
             "by a few semitones, change its vowels or its weight (a weight over 1 cries longer), or the attack's recipe");
     }
 
+    /// <summary>
+    /// Two heroes' hurts, falls or attacks are heard apart only when they differ clearly in pitch, in length or in colour
+    /// (<see cref="Voicing"/>): a spectrum a semitone away from another lies far from it cell by cell, yet a player hears
+    /// one hero.
+    /// </summary>
+    [Fact]
+    public void EveryTwoHeroesVoicesDifferClearlyInPitchLengthOrColour()
+    {
+        Dictionary<string, float[]> heard = SoundSurvey.HeardAll();
+        string[] alike =
+        [
+            .. from kind in VoicedKinds
+               let voicings = SoundSurvey.Heroes.Select(hero => (Name: $"{hero}_{kind}", Voicing: Voicing.Of(heard[$"{hero}_{kind}"]))).ToArray()
+               from one in voicings
+               from other in voicings
+               where string.CompareOrdinal(one.Name, other.Name) < 0 && one.Voicing.ApartFrom(other.Voicing) is null
+               select $"{one.Name} ({one.Voicing}) and {other.Name} ({other.Voicing})",
+        ];
+        Assert.True(
+            alike.Length == 0,
+            $"These heroes' voices differ by less than {Voicing.PitchApart} semitones of pitch, {Voicing.LengthApart:P0} of " +
+            $"length and {Voicing.BrightnessApart} semitones of brightness (Voicing): " + string.Join("; ", alike) +
+            ". Set them apart in HeroSounds: move a HeroVoice's pitch by a few semitones, its weight (a weight over 1 cries " +
+            "longer) or its vowels and throat, or the attack's recipe");
+    }
+
+    /// <summary>The measure itself, on voices whose pitch and build are known.</summary>
+    [Theory]
+    [InlineData(212, 1.0f, null)]
+    [InlineData(245, 1.0f, "pitch")]
+    [InlineData(200, 1.3f, "length")]
+    public void AVoiceASemitoneAwayPassesForTheSameWhileAThirdOrALongerCryIsHeardApart(float hertz, float weight, string? apartBy)
+    {
+        var voice = Voicing.Of(new HeroVoice(200, Vowel.Ah, Vowel.Oo).Hurt());
+        string? found = voice.ApartFrom(Voicing.Of(new HeroVoice(hertz, Vowel.Ah, Vowel.Oo, Weight: weight).Hurt()));
+        Assert.True(apartBy is null ? found is null : found?.StartsWith(apartBy) == true, $"{hertz} Hz of weight {weight}: {found ?? "alike"}");
+    }
+
+    [Fact]
+    public void AToneReadsAtItsOwnPitchAndLength()
+    {
+        var tone = Voicing.Of(Synth.Tone(220, 0.5f, Instruments.Buzzy));
+        Assert.InRange(tone.Hertz, 218, 222);
+        Assert.InRange(tone.Seconds, 0.48f, 0.52f);
+    }
+
     [Fact]
     public void NoTwoHeroesSoundAlikeInAnyKindOfSound()
     {

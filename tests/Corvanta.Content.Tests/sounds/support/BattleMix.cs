@@ -110,6 +110,14 @@ public static class BattleMix
 
     public static float[] Lobby() => Play("Music_Lobby", LobbyScript(), 1);
 
+    /// <summary>How far the battle's tune lies under its effects, each played alone: its integrated loudness, in loudness units.</summary>
+    public static float MusicUnderEffects()
+    {
+        IReadOnlyList<string>[] script = BattleScript();
+        float[] tune = Play("Music_Battle", [.. script.Select(_ => new List<string>())], 1);
+        return Meter.Integrated(Play(null, script, 1)) - Meter.Integrated(tune);
+    }
+
     /// <summary>The deepest cut of either of the mixer's limiters over the battle, in decibels.</summary>
     public static float BattleCutDecibels()
     {
