@@ -22,7 +22,7 @@ internal sealed class Gate(ServerOptions options) : IDisposable
             }
             catch (Exception fault)
             {
-                options.ReportFault($"The lobby or game server failed: {fault}");
+                options.ReportFault($"The lobby or game server failed: {DataFolder.Told(options.DataFolder, fault)}");
                 return false;
             }
         }

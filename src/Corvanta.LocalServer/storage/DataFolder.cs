@@ -41,6 +41,33 @@ internal static class DataFolder
             error);
     }
 
+    /// <summary>
+    /// A fault of the running server as its operator is told it: a write that the folder refused in one line without a stack
+    /// trace, saying what to do, and any other fault whole. The command or message is lost; the rest goes on, and writes
+    /// succeed again once the folder takes them.
+    /// </summary>
+    public static string Told(string folder, Exception fault)
+    {
+        var error = fault;
+        while (error is not null && !IsFull(error) && error is not SqliteException
+            {
+                SqliteErrorCode: SQLitePCL.raw.SQLITE_READONLY or SQLitePCL.raw.SQLITE_IOERR or SQLitePCL.raw.SQLITE_CANTOPEN or SQLitePCL.raw.SQLITE_PERM,
+            })
+        {
+            error = error.InnerException;
+        }
+
+        if (error is null)
+        {
+            return fault.ToString();
+        }
+
+        string full = Path.GetFullPath(folder), reason = error.Message.ReplaceLineEndings(" ");
+        return IsFull(error)
+            ? $"the disk of the data folder {full} is full ({reason}): free some space on it; meanwhile the server answers what needs no writing."
+            : $"the data folder {full} can't be written ({reason}): let this user write it again; meanwhile the server answers what needs no writing.";
+    }
+
     /// <summary>Writes the file under a temporary name readable by its owner alone, flushes it to the disk, then renames it.</summary>
     public static void WriteWhole(string path, ReadOnlySpan<byte> bytes)
     {

@@ -14,16 +14,6 @@ internal static class EarlierNames
     /// </summary>
     public const int MostMixedLetters = 10;
 
-    // Hangul syllables are built from conjoining letters by arithmetic (Unicode's chapter on Hangul), so no table is needed.
-    private const int SyllableBase = 0xAC00;
-    private const int LeadBase = 0x1100;
-    private const int VowelBase = 0x1161;
-    private const int TailBase = 0x11A7;
-    private const int Leads = 19;
-    private const int Vowels = 21;
-    private const int Tails = 28;
-    private const int Syllables = Leads * Vowels * Tails;
-
     // The full-width forms of the printable ASCII letters, digits and signs lie this far above them.
     private const char FirstWide = '\uFF01';
     private const char LastWide = '\uFF5E';
@@ -36,9 +26,9 @@ internal static class EarlierNames
         foreach (char letter in name.Trim())
         {
             char plain = letter is >= FirstWide and <= LastWide ? (char)(letter - WideOffset) : letter == '\u3000' ? ' ' : letter;
-            if (key.Length > 0 && Joined(key[^1], plain) is { } syllable)
+            if (key.Length > 0 && UnicodeForms.JoinedHangul(key[^1], plain) is { } syllable)
             {
-                key[^1] = syllable;
+                key[^1] = (char)syllable;
             }
             else
             {
@@ -101,16 +91,5 @@ internal static class EarlierNames
 
             yield return new string(spelling);
         }
-    }
-
-    private static char? Joined(char first, char second)
-    {
-        if (first - LeadBase is >= 0 and < Leads && second - VowelBase is >= 0 and < Vowels)
-        {
-            return (char)(SyllableBase + ((((first - LeadBase) * Vowels) + (second - VowelBase)) * Tails));
-        }
-
-        bool isOpenSyllable = first - SyllableBase is >= 0 and < Syllables && (first - SyllableBase) % Tails == 0;
-        return isOpenSyllable && second - TailBase is > 0 and < Tails ? (char)(first + (second - TailBase)) : null;
     }
 }

@@ -136,7 +136,7 @@ internal sealed class CommandRouter : IDisposable
         }
         catch (Exception fault)
         {
-            options.ReportFault($"The command {CommandHelper.GetApiPath(request)} failed: {fault}");
+            options.ReportFault($"The command {CommandHelper.GetApiPath(request)} failed: {DataFolder.Told(options.DataFolder, fault)}");
             return Refused(ApiResultCode.SystemError);
         }
 

@@ -113,7 +113,8 @@ public static class UnicodeForms
         return composed;
     }
 
-    private static int? Joined(int first, int second, Table table)
+    /// <summary>The Hangul syllable that a leading letter and a vowel, or an open syllable and a trailing letter, make; else null.</summary>
+    public static int? JoinedHangul(int first, int second)
     {
         if (first - LeadBase is >= 0 and < Leads && second - VowelBase is >= 0 and < Vowels)
         {
@@ -121,13 +122,11 @@ public static class UnicodeForms
         }
 
         bool isOpenSyllable = first - SyllableBase is >= 0 and < Syllables && (first - SyllableBase) % Tails == 0;
-        if (isOpenSyllable && second - TailBase is > 0 and < Tails)
-        {
-            return first + (second - TailBase);
-        }
-
-        return table.Composites.TryGetValue(((long)first << 21) | (uint)second, out int composite) ? composite : null;
+        return isOpenSyllable && second - TailBase is > 0 and < Tails ? first + (second - TailBase) : null;
     }
+
+    private static int? Joined(int first, int second, Table table) => JoinedHangul(first, second)
+        ?? (table.Composites.TryGetValue(((long)first << 21) | (uint)second, out int composite) ? composite : null);
 
     private static Table Read()
     {

@@ -12,6 +12,9 @@ public sealed class FloodTests(ITestOutputHelper output) : IDisposable
     private const int Flood = 6000;
     private const int DialsAtOnce = 256;
 
+    /// <summary>The files that this process needs for the flood's connections and its own.</summary>
+    private const int OwnOpenFiles = 8192;
+
     private static readonly IPAddress PlayersAddress = IPAddress.Parse("127.0.0.2");
 
     private readonly string folder = Directory.CreateTempSubdirectory("corvanta").FullName;
@@ -21,7 +24,9 @@ public sealed class FloodTests(ITestOutputHelper output) : IDisposable
     [FewOpenFilesFact]
     public async Task IdleConnectionsByTheThousandFromOneAddressShutOutNoPlayerFromAnother()
     {
+        FewOpenFilesFactAttribute.Need(OwnOpenFiles);
         using var server = new ServerProcess(folder, OpenFileLimit);
+        Assert.Equal(OpenFileLimit, LimitOf(server));
         using var http = WebPlayer.From(PlayersAddress);
         long before = MemoryOf(server);
         List<Socket> flood = [];
@@ -54,6 +59,13 @@ public sealed class FloodTests(ITestOutputHelper output) : IDisposable
         await line.Expect<NG_CONNECT_ACK>();
         flood.ForEach(socket => socket.Dispose());
         Assert.False(server.HasExited);
+    }
+
+    /// <summary>How many files the server may hold open, as the system keeps it.</summary>
+    private static int LimitOf(ServerProcess server)
+    {
+        string line = File.ReadLines($"/proc/{server.Id}/limits").Single(line => line.StartsWith("Max open files"));
+        return int.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[3]);
     }
 
     private static long MemoryOf(ServerProcess server)

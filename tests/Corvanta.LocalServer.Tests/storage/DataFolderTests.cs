@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Microsoft.Data.Sqlite;
 
 namespace Corvanta.LocalServer.Tests;
 
@@ -86,12 +87,7 @@ public sealed class DataFolderTests : ServerTest
     {
         string underAFile = Path.Combine(Options.DataFolder, Database.FileName, "data");
 
-        var (exitCode, errors) = await ServerProcess.Refusal(underAFile);
-
-        Assert.Equal(1, exitCode);
-        string sentence = Assert.Single(errors);
-        Assert.Contains(underAFile, sentence);
-        Assert.Contains("--data-dir", sentence);
+        await ExpectOneSentenceOn(underAFile);
     }
 
     [SmallDiskFact]
@@ -101,12 +97,7 @@ public sealed class DataFolderTests : ServerTest
         string folder = Directory.CreateDirectory(Path.Combine(disk.Folder, "data")).FullName;
         disk.Remount("ro");
 
-        var (exitCode, errors) = await ServerProcess.Refusal(folder);
-
-        Assert.Equal(1, exitCode);
-        string sentence = Assert.Single(errors);
-        Assert.Contains(folder, sentence);
-        Assert.Contains("--data-dir", sentence);
+        await ExpectOneSentenceOn(folder);
     }
 
     /// <summary>The disk fills at each step of a first start: at the key, at the database and at its log.</summary>
@@ -150,6 +141,12 @@ public sealed class DataFolderTests : ServerTest
             }
 
             Assert.Contains(faults, fault => fault.Contains("database or disk is full"));
+            Assert.All(faults, fault =>
+            {
+                Assert.DoesNotContain('\n', fault);
+                Assert.Contains($"the disk of the data folder {options.DataFolder} is full", fault);
+                Assert.Contains("free some space", fault);
+            });
             File.Delete(filler);
             await player.Do(new UserNameChange.Request { NewUserName = "Roomy" });
         }
@@ -158,6 +155,51 @@ public sealed class DataFolderTests : ServerTest
         player.Address = again.Address;
         Assert.Equal("Roomy", (await player.Load()).Player.Name);
         await WebPlayer.SignUp(again.Address);
+    }
+
+    [SmallDiskFact]
+    public void AWriteOfTheLobbyOrGameThatTheDiskRefusesIsToldInOneSentenceAndTheRestGoesOn()
+    {
+        using var disk = new SmallDisk(16 * 4096);
+        string folder = Directory.CreateDirectory(Path.Combine(disk.Folder, "data")).FullName;
+        List<string> faults = [];
+        using var gate = new Gate(Options with { DataFolder = folder, ReportFault = faults.Add });
+
+        Assert.False(gate.Run(() => FillDatabase(Path.Combine(folder, Database.FileName))));
+        Assert.True(gate.Run(() => { }));
+        Assert.False(gate.Run(() => throw new InvalidOperationException("Not a disk's fault.")));
+
+        Assert.Equal(2, faults.Count);
+        Assert.DoesNotContain('\n', faults[0]);
+        Assert.Contains($"the disk of the data folder {folder} is full", faults[0]);
+        Assert.Contains("free some space", faults[0]);
+        Assert.Contains(nameof(AWriteOfTheLobbyOrGameThatTheDiskRefusesIsToldInOneSentenceAndTheRestGoesOn), faults[1]);
+    }
+
+    /// <summary>Starts the standalone server on the folder, and expects it to stop with one sentence on what to give --data-dir.</summary>
+    private static async Task ExpectOneSentenceOn(string folder)
+    {
+        var (exitCode, errors) = await ServerProcess.Refusal(folder);
+
+        Assert.Equal(1, exitCode);
+        string sentence = Assert.Single(errors);
+        Assert.Contains(folder, sentence);
+        Assert.Contains("--data-dir", sentence);
+    }
+
+    /// <summary>Writes rows to a database of its own until the disk has no room left.</summary>
+    private static void FillDatabase(string path)
+    {
+        using var database = new SqliteConnection($"Data Source={path};Pooling=False");
+        database.Open();
+        using var command = database.CreateCommand();
+        command.CommandText = "CREATE TABLE filler (bytes BLOB)";
+        command.ExecuteNonQuery();
+        command.CommandText = "INSERT INTO filler VALUES (randomblob(4096))";
+        while (true)
+        {
+            command.ExecuteNonQuery();
+        }
     }
 
     /// <summary>Writes to the file until the disk has no room left.</summary>

@@ -1,57 +1,50 @@
-using System.ComponentModel;
 using System.Diagnostics;
 
 namespace Corvanta.LocalServer.Tests;
 
-/// <summary>A test of a server process whose open files are few, which needs Linux's prlimit and many open files of its own.</summary>
+/// <summary>
+/// A test of a server process whose open files are few, next to a flood that needs many of this process's own. It runs on
+/// Linux, where a shell can start the server with a lower limit; a test run whose own limit is too low fails and says so.
+/// </summary>
 public sealed class FewOpenFilesFactAttribute : FactAttribute
 {
     public FewOpenFilesFactAttribute()
     {
-        if (!OperatingSystem.IsLinux() || !File.Exists("/usr/bin/prlimit"))
+        if (!OperatingSystem.IsLinux())
         {
-            Skip = "It needs Linux and its prlimit, to start the server with few open files.";
+            Skip = "It needs Linux, whose shell starts the server with few open files.";
         }
-        else if (ConnectionLimits.OpenFileLimit() < 8192)
-        {
-            Skip = "It needs 8,192 open files for the connections that it holds; raise the limit with ulimit -n.";
-        }
+    }
+
+    /// <summary>Fails the test, with what the machine lacks, unless this process may hold the files.</summary>
+    public static void Need(int files)
+    {
+        long limit = ConnectionLimits.OpenFileLimit();
+        Assert.True(
+            limit >= files,
+            $"The flood needs {files:N0} open files in the test process, and this machine allows it {limit:N0}: raise the hard limit "
+            + "(ulimit -Hn as root, or nofile in limits.conf); ./test raises the soft limit up to the hard one by itself.");
     }
 }
 
-/// <summary>A test on a disk of its own, small or read-only, which needs the rights to mount one.</summary>
+/// <summary>A test on a disk of its own, small or read-only, which it mounts in memory. It runs on Linux.</summary>
 public sealed class SmallDiskFactAttribute : FactAttribute
 {
     public SmallDiskFactAttribute()
     {
-        if (!SmallDisk.CanMount)
+        if (!OperatingSystem.IsLinux())
         {
-            Skip = "It needs Linux and the rights to mount a small memory disk, as root has them.";
+            Skip = "It needs Linux, to mount a small memory disk.";
         }
     }
 }
 
-/// <summary>A memory disk of a few pages, mounted on a folder of its own until disposed.</summary>
+/// <summary>
+/// A memory disk of a few pages, mounted on a folder of its own until disposed. Mounting takes root's rights: those of the
+/// machine's root, or of the user's own in a namespace, where ./test runs the tests of a user who is not root.
+/// </summary>
 internal sealed class SmallDisk : IDisposable
 {
-    private static readonly Lazy<bool> Mountable = new(() =>
-    {
-        if (!OperatingSystem.IsLinux() || Environment.UserName != "root")
-        {
-            return false;
-        }
-
-        try
-        {
-            new SmallDisk(4096).Dispose();
-            return true;
-        }
-        catch (Exception error) when (error is InvalidOperationException or Win32Exception)
-        {
-            return false;
-        }
-    });
-
     private readonly DirectoryInfo mountPoint = Directory.CreateTempSubdirectory("corvanta-disk");
 
     public SmallDisk(int bytes)
@@ -60,19 +53,23 @@ internal sealed class SmallDisk : IDisposable
         {
             Run("mount", "-t", "tmpfs", "-o", $"size={bytes}", "tmpfs", mountPoint.FullName);
         }
-        catch
+        catch (Exception error)
         {
             mountPoint.Delete();
-            throw;
+            Assert.Fail(
+                "The test can't mount a small memory disk, which takes root's rights or a user namespace of its own: run it as root, "
+                + $"or through ./test on a system that lets users make namespaces (unshare --user --map-root-user --mount). {error.Message}");
         }
     }
-
-    public static bool CanMount => Mountable.Value;
 
     public string Folder => mountPoint.FullName;
 
     /// <summary>Gives the disk another size, or makes it read-only, keeping what it holds.</summary>
-    public void Remount(string options) => Run("mount", "-o", $"remount,{options}", Folder);
+    /// <remarks>
+    /// Only the options given are changed: the ones that the system lists for the disk name its owner as the machine
+    /// knows them, which a namespace can't map, and would refuse the change.
+    /// </remarks>
+    public void Remount(string options) => Run("mount", "--options-source", "disable", "-o", $"remount,{options}", Folder);
 
     public void Dispose()
     {
@@ -87,7 +84,7 @@ internal sealed class SmallDisk : IDisposable
         process.WaitForExit();
         if (process.ExitCode != 0)
         {
-            throw new InvalidOperationException($"{program} {string.Join(' ', arguments)}: {errors}");
+            throw new InvalidOperationException($"{program} {string.Join(' ', arguments)}: {errors.Trim().ReplaceLineEndings(" ")}");
         }
     }
 }

@@ -11,7 +11,7 @@ internal sealed partial class ServerProcess : IDisposable
 
     private readonly Process process;
 
-    /// <param name="openFileLimit">How many files the process may hold open, where not the system's usual figure.</param>
+    /// <param name="openFileLimit">How many files the process may hold open, where not the system's usual figure; set by the shell, on Linux.</param>
     public ServerProcess(string dataFolder, int? openFileLimit = null, params string[] options)
     {
         process = Process.Start(StartInfo(dataFolder, openFileLimit, options))!;
@@ -76,7 +76,7 @@ internal sealed partial class ServerProcess : IDisposable
         string program = Path.Combine(AppContext.BaseDirectory, "Corvanta.LocalServer.dll");
         string[] arguments = [program, "--data-dir", dataFolder, "--port", "0", .. options];
         var start = openFileLimit is { } limit
-            ? new ProcessStartInfo("prlimit", [$"--nofile={limit}", "dotnet", .. arguments])
+            ? new ProcessStartInfo("sh", ["-c", $"ulimit -n {limit} && exec \"$0\" \"$@\"", "dotnet", .. arguments])
             : new ProcessStartInfo("dotnet", arguments);
         start.RedirectStandardOutput = true;
         start.RedirectStandardError = hearsErrors;
