@@ -12,6 +12,20 @@ public sealed class PilotTests
     [Fact]
     public Task AVisibleTextKeyFailsTheFlight() => AssertFails(ShowsATextKey, "shows 'UI_Shop_21'");
 
+    [Fact]
+    public async Task AWaitOnASlowMachineLastsItsPatienceInGameTimeToo()
+    {
+        using var journey = new Journey();
+        await journey.Fly(static pilot =>
+        {
+            // Every frame takes at least 50 ms, so a second of real time is at most 20 frames: a third of a game second.
+            pilot.FrameEnded += () => Thread.Sleep(50);
+            pilot.Patience = TimeSpan.FromSeconds(1);
+            float start = Clock.Time;
+            pilot.WaitUntil(() => Clock.Time - start >= 0.5f);
+        });
+    }
+
     private static async Task AssertFails(Action<Pilot> script, string complaint)
     {
         using var journey = new Journey();

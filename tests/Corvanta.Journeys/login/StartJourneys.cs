@@ -85,6 +85,11 @@ public sealed class StartJourneys : IDisposable
         Me.SetNetPlayerID(0);
         pilot.Tap("SocialButton");
         pilot.WaitForText(BuiltIn("Local_Network_Notice"));
+
+        // The lobby's own requests say the same, perhaps while the friend list is still being asked for again; the button
+        // comes back once the lobby has given up on it, and only then may the server return.
+        pilot.WaitUntil(() => pilot.ReachableControls().Any(control => control.Name == "SocialButton"));
+        Assert.Null(Scenes.FindComponent<UI_Window_FriendList>());
         Assert.True(UI_Manager.inst.UIBackKeyState);
 
         pilot.StartServer();

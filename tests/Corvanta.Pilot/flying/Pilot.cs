@@ -57,7 +57,10 @@ public sealed partial class Pilot : IDisposable
     /// </summary>
     public double Speed { get; set; } = 40;
 
-    /// <summary>The real time that a wait may take. It is generous, so that a busy machine fails no journey.</summary>
+    /// <summary>
+    /// How long a wait may take, in real time and in game time alike: a wait gives up only once both have passed, so that
+    /// neither a busy machine, whose frames come slowly, nor a fast one, whose game time runs ahead, fails a journey.
+    /// </summary>
     public TimeSpan Patience { get; set; } = TimeSpan.FromSeconds(60);
 
     public void Step(int frames = 1)
@@ -96,8 +99,10 @@ public sealed partial class Pilot : IDisposable
     public T WaitFor<T>(Func<T?> find, [CallerArgumentExpression(nameof(find))] string what = "")
         where T : class
     {
-        for (var waiting = Stopwatch.StartNew(); waiting.Elapsed < Patience; Step())
+        double gameSeconds = 0;
+        for (var waiting = Stopwatch.StartNew(); waiting.Elapsed < Patience || gameSeconds < Patience.TotalSeconds; Step())
         {
+            gameSeconds += FrameSeconds;
             if (find() is { } found)
             {
                 return found;

@@ -15,7 +15,8 @@ public sealed class ReservedPorts : IDisposable
 
     private const int Highest = ushort.MaxValue;
 
-    private static readonly string LockFolder = Path.Combine(Path.GetTempPath(), "corvanta-test-ports");
+    // One folder per user, since another user's lock files can't be opened; a port that another user's run holds fails to bind.
+    private static readonly string LockFolder = Path.Combine(Path.GetTempPath(), $"corvanta-test-ports-{Environment.UserName}");
 
     private static readonly List<ReservedPorts> KeptForProcess = [];
 
