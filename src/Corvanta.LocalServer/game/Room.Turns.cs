@@ -153,6 +153,14 @@ internal sealed partial class Room
         {
             Close(turn, silent, TimeOut(turn));
             turn.Passed = silent;
+
+            // A host that has stopped would hold everyone at the report that counts: the next in line hosts from this turn.
+            if (ClientOf(turn, silent) is var client && client == turn.Host && client == Host)
+            {
+                hosts.Remove(client);
+                hosts.Add(client);
+            }
+
             Advance();
         }
     }
