@@ -394,6 +394,28 @@ public sealed class BattleTests : ServerTest
     }
 
     [Fact]
+    public async Task AHostWithoutAReportLongAfterTheOthersIsPassedOverAndItsLateReportChangesNothing()
+    {
+        var (host, guest) = await Pair(eGameVsMode.OneVsOne);
+        host.Shoot(0, host.Id);
+        await host.ExpectAction(0, host.Id, next: guest.Id);
+        guest.Watch(0, guest.Id);
+        await guest.ExpectAction(0, host.Id, next: guest.Id);
+        guest.Report(x: 2);
+        await guest.Line.ExpectQuietRoom();
+
+        Time.Pass(TimeSpan.FromSeconds(9));
+        await guest.Line.ExpectQuietRoom();
+        Time.Pass(TimeSpan.FromSeconds(1));
+
+        var positions = await guest.ExpectPositions();
+        Assert.Equal((guest.Id, 2f), (positions.HostID, positions.HeroMovePosList[0].PosX));
+        host.Report(x: 7);
+        var late = await host.ExpectPositions();
+        Assert.Equal((guest.Id, 2f), (late.HostID, late.HeroMovePosList[0].PosX));
+    }
+
+    [Fact]
     public async Task AClaimedWinNeedsTheHostsWordAndAFinishedClientIsNoLeaver()
     {
         var (host, guest) = await Pair(eGameVsMode.OneVsOne);
