@@ -10,8 +10,9 @@ internal sealed partial class Room
     private readonly List<Seat> seats;
     private readonly List<Seat> people;
 
-    /// <summary>The people in the order in which they host: a host whose turn was passed for its silence goes last.</summary>
+    /// <summary>The people in the order in which they host: a host that stops answering goes last, and the next one hosts.</summary>
     private readonly List<Seat> hosts;
+
     private readonly Scorekeeper scorekeeper;
     private readonly Gate gate;
     private readonly Func<int, IEnumerable<NetPlayerInfo>> recruit;

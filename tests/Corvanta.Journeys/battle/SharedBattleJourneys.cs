@@ -45,7 +45,13 @@ public sealed class SharedBattleJourneys
     [Fact]
     public async Task AnOwnerThatStopsAnsweringLosesItsTurnAndComesBackInStep()
     {
-        using var journey = new Journey(options => options with { SeatFillDelay = TimeSpan.FromMinutes(5) });
+        // The room's silence limit would give the stopped host up on a busy machine, whose game clock lags; only the hand-over
+        // may let the battle go on here.
+        using var journey = new Journey(options => options with
+        {
+            SeatFillDelay = TimeSpan.FromMinutes(5),
+            Patience = TimeSpan.FromMinutes(5),
+        });
 
         await Task.WhenAll(journey.Fly("Ann", Play), journey.Fly(new FlightPlan { Player = "Ben", Seed = 2 }, Play));
 
