@@ -104,6 +104,7 @@ internal sealed partial class Room
             (bot.ID, bot.RoomSlot, bot.TeamID) = (absentee.Id, absentee.Info.RoomSlot, absentee.Team);
             seats[seats.IndexOf(absentee)] = new Seat(bot, userId: 0);
             people.Remove(absentee);
+            hosts.Remove(absentee);
         }
 
         absentees.Clear();

@@ -11,6 +11,9 @@ internal sealed partial class Room
     /// <summary>How long the others, once told that the owner isn't answering, wait for it before its turn passes.</summary>
     private static readonly TimeSpan LongestOverdue = TimeSpan.FromSeconds(5);
 
+    /// <summary>How long the others, once they have all reported a turn, wait for the host's report before another hosts.</summary>
+    private static readonly TimeSpan LongestHostLag = TimeSpan.FromSeconds(10);
+
     private readonly List<Turn> turns = [];
 
     private static bool IsEmpty(NG_HERO_ATTACK_REQ request) => request is { TurnEndType: EndedByShot, HeroID: 0 };
@@ -87,8 +90,13 @@ internal sealed partial class Room
         if (latest.Action != null && latest.Reports.TryGetValue(host, out var positions))
         {
             latest.Positions = positions;
+            latest.HostWait?.Dispose();
             var fallen = seats.Where(seat => !positions.Exists(hero => hero.NetPlayerID == seat.Id && hero.State == LivingHero));
             turns.Add(new Turn(seats.Find(seat => seat.Id == latest.Action.NextTurnPlayer)!, host, [.. fallen]));
+        }
+        else if (latest.Action != null && latest.HostWait == null && HaveAllButTheHostReported(latest, host))
+        {
+            latest.HostWait = gate.After(LongestHostLag, () => PassOverSilentHost(latest, host));
         }
 
         foreach (var seat in people)
@@ -153,7 +161,43 @@ internal sealed partial class Room
         {
             Close(turn, silent, TimeOut(turn));
             turn.Passed = silent;
+
+            // A host that has stopped would hold everyone at the report that counts: the next in line hosts from this turn.
+            if (ClientOf(turn, silent) is var client && client == turn.Host)
+            {
+                StandDown(client);
+            }
+
             Advance();
+        }
+    }
+
+    /// <summary>Whether everyone else in the battle has played the turn out and reported, and only the host's report is missing.</summary>
+    private bool HaveAllButTheHostReported(Turn turn, Seat host)
+    {
+        var others = people.FindAll(seat => seat != host && seat.IsInBattle);
+        return !turn.Reports.ContainsKey(host) && others.Count > 0 && others.TrueForAll(turn.Reports.ContainsKey);
+    }
+
+    /// <summary>
+    /// The clients play a turn out alike, so a host that is still without a report long after all the others is stopped or
+    /// stuck. Whoever is next in line hosts and the others' word counts; should the host only have been slow, nothing is lost.
+    /// </summary>
+    private void PassOverSilentHost(Turn turn, Seat host)
+    {
+        if (turn.Positions == null && Host == host && HaveAllButTheHostReported(turn, host))
+        {
+            StandDown(host);
+            Advance();
+        }
+    }
+
+    private void StandDown(Seat host)
+    {
+        if (host == Host)
+        {
+            hosts.Remove(host);
+            hosts.Add(host);
         }
     }
 

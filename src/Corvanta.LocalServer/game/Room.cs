@@ -9,6 +9,10 @@ internal sealed partial class Room
 {
     private readonly List<Seat> seats;
     private readonly List<Seat> people;
+
+    /// <summary>The people in the order in which they host: a host that stops answering goes last, and the next one hosts.</summary>
+    private readonly List<Seat> hosts;
+
     private readonly Scorekeeper scorekeeper;
     private readonly Gate gate;
     private readonly Func<int, IEnumerable<NetPlayerInfo>> recruit;
@@ -25,13 +29,14 @@ internal sealed partial class Room
         this.recruit = recruit;
         this.whenOver = whenOver;
         people = seats.FindAll(seat => !seat.IsBot);
+        hosts = [.. people];
         Advance();
     }
 
     public RoomTerms Terms { get; }
 
-    /// <summary>The first person who is still here.</summary>
-    private Seat? Host => people.Find(seat => seat.Stage < SeatStage.Finished);
+    /// <summary>The first person in the hosting order who is still here.</summary>
+    private Seat? Host => hosts.Find(seat => seat.Stage < SeatStage.Finished);
 
     private int HeroCount => seats.Count * Rules.TeamSize;
 
@@ -100,6 +105,10 @@ internal sealed partial class Room
                 // Counted from the room's start, when the first deadline is set: a client gives up sooner than that.
                 KeepDeadline(seat, Terms.JoinPatience, () => Leave(seat));
             }
+            else if (JoinStepPatience(seat) is { } patience)
+            {
+                KeepDeadline(seat, patience, () => Leave(seat));
+            }
             else if (OwesMessage(seat) || seat == awaited)
             {
                 KeepDeadline(seat, Terms.LongestSilence, () => Leave(seat));
@@ -120,11 +129,25 @@ internal sealed partial class Room
         }
     }
 
+    /// <summary>
+    /// How long a client that has entered may take over a step of the join that keeps others waiting: they give up after the
+    /// join's patience, so the room lets the seat go sooner and tells them, as for a player who never entered. A client
+    /// takes the first two steps as soon as it has the answer before; the load is counted from the first that has loaded.
+    /// </summary>
+    private TimeSpan? JoinStepPatience(Seat seat) => seat.Stage switch
+    {
+        SeatStage.Entered or SeatStage.HasPlayers => Terms.JoinPatience / 2,
+        SeatStage.Loading when PeopleAt(SeatStage.AwaitsStart).Any() => Terms.JoinPatience,
+        _ => null,
+    };
+
+    /// <summary>Sets a deadline unless one runs that is due no later, as when the seat now keeps others waiting.</summary>
     private void KeepDeadline(Seat seat, TimeSpan delay, Action whenMissed)
     {
-        if (seat.Deadline == null)
+        var due = gate.Now + delay;
+        if (seat.Deadline == null || due < seat.DeadlineDue)
         {
-            seat.SetDeadline(gate.After(delay, whenMissed));
+            seat.SetDeadline(gate.After(delay, whenMissed), due);
         }
     }
 

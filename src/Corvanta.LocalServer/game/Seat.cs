@@ -31,6 +31,9 @@ internal sealed class Seat(NetPlayerInfo info, ulong userId)
     /// <summary>Runs while the room waits for this client.</summary>
     public IDisposable? Deadline { get; private set; }
 
+    /// <summary>When the <see cref="Deadline"/> is up.</summary>
+    public DateTimeOffset DeadlineDue { get; private set; }
+
     public bool HasLeft => Stage == SeatStage.Left;
 
     /// <summary>Whether the client saw the battle begin; a computer player is there from the start.</summary>
@@ -64,10 +67,10 @@ internal sealed class Seat(NetPlayerInfo info, ulong userId)
         return isDue;
     }
 
-    public void SetDeadline(IDisposable? deadline)
+    public void SetDeadline(IDisposable? deadline, DateTimeOffset due = default)
     {
         Deadline?.Dispose();
-        Deadline = deadline;
+        (Deadline, DeadlineDue) = (deadline, due);
     }
 
     public void Send(SocketMessage message) => Connection?.Send(message);

@@ -24,6 +24,9 @@ internal sealed class Turn(Seat named, Seat host, HashSet<Seat> fallen)
     /// <summary>Runs from the others' word that the owner's time is up, to the moment its turn passes without it.</summary>
     public IDisposable? Grace { get; set; }
 
+    /// <summary>Runs from the moment that only the host's report is missing, to the moment that another takes over.</summary>
+    public IDisposable? HostWait { get; set; }
+
     /// <summary>The owner whose turn the room passed for want of an answer, and who has yet to be told.</summary>
     public Seat? Passed { get; set; }
 

@@ -28,6 +28,8 @@ internal sealed class Gate(ServerOptions options) : IDisposable
         }
     }
 
+    public DateTimeOffset Now => options.Time.GetUtcNow();
+
     /// <summary>Runs the work later, unless the result is disposed first. The caller is inside the gate.</summary>
     public IDisposable After(TimeSpan delay, Action work) => new Appointment(this, options.Time, delay, work);
 

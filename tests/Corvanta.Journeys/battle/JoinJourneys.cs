@@ -170,6 +170,49 @@ public sealed class JoinJourneys
     }
 
     [Fact]
+    public async Task AJoinerThatFreezesAfterEnteringIsGivenUpByTheRoomWithinTheJoinsPatience()
+    {
+        using var journey = new Journey(options => options with { SeatFillDelay = TimeSpan.FromSeconds(10) });
+
+        await Task.WhenAll(journey.Fly("Ann", Play), journey.Fly(new FlightPlan { Player = "Ben", Seed = 2 }, Play));
+
+        static void Play(Pilot pilot)
+        {
+            bool isAnn = pilot.Plan.Player == "Ann";
+            pilot.ToLobby(new Career { Map = ThreeSides, Team = isAnn ? [1, 2, 3] : [7, 5, 4] });
+            if (isAnn)
+            {
+                // Ben searches first, and so hosts: the room has a layout to go on with once it has let her seat go.
+                pilot.Hear("Ben searches");
+                pilot.Tap(pilot.WaitFor<UI_Window_MainLobby>().PlayGameButton);
+                Scene_GamePlay joining = pilot.WaitFor<Scene_GamePlay>();
+                pilot.WaitUntil(() => joining.ServerConnectProgressStep >= Scene_GamePlay.JoinStep.UserList);
+                pilot.Tell("Ann entered");
+                pilot.SuspendUntil("Ben heard");
+
+                // Back, she finds her seat given up.
+                pilot.WaitForText(Texts.Get(JoinRefused));
+                pilot.WaitFor<UI_Window_MainLobby>();
+                Assert.False(Battle.IsInBattle);
+                return;
+            }
+
+            pilot.Tap(pilot.WaitFor<UI_Window_MainLobby>().PlayGameButton);
+            pilot.Tell("Ben searches");
+            pilot.Hear("Ann entered");
+
+            // The room counts in real time; at this speed the game's clock is never ahead of it.
+            pilot.Speed = 1;
+            float frozeAt = Clock.Time;
+            pilot.WaitForText(Texts.Format("UI_Battle_PlayerAbsent", "Ann"));
+            Assert.InRange(Clock.Time - frozeAt, 0, Patience);
+            pilot.Tell("Ben heard");
+            pilot.Speed = 40;
+            Assert.True(pilot.WaitForOwnTurn());
+        }
+    }
+
+    [Fact]
     public async Task EscapeOnAStalledJoinOffersTheWayBackToTheLobbyAtAnyMoment()
     {
         using var journey = new Journey();
@@ -195,6 +238,31 @@ public sealed class JoinJourneys
             pilot.WaitFor<UI_Window_MainLobby>();
             Assert.False(Battle.IsInBattle);
             Assert.False(pilot.Sees(Texts.Get(JoinRefused)));
+        });
+    }
+
+    [Fact]
+    public async Task EscapeBeforeTheBattleSceneIsThereOffersTheSameWayBackAndTheNextSearchStillPlays()
+    {
+        using var journey = new Journey();
+        await journey.Fly(static pilot =>
+        {
+            pilot.Tap(pilot.ToLobby().PlayGameButton);
+            pilot.WaitFor<Scene_Loding>();
+            string offer = Texts.Get("UI_Battle_WayBack_Title");
+            pilot.Back();
+            pilot.WaitForText(offer);
+            Assert.Null(Scenes.FindComponent<Scene_GamePlay>());
+            pilot.Screenshot("join-way-back-early");
+
+            // Taken before the battle scene has started, the way back is taken as soon as it starts.
+            pilot.TapText(Texts.Get("UI_BattleResult_03"));
+            pilot.WaitFor<UI_Window_MainLobby>();
+            Assert.False(Battle.IsInBattle);
+            Assert.False(pilot.Sees(Texts.Get(JoinRefused)));
+            pilot.SettleInLobby();
+            pilot.ToBattle();
+            Assert.True(pilot.WaitForOwnTurn());
         });
     }
 
@@ -256,6 +324,13 @@ public sealed class JoinJourneys
             (int, int, int) standing = StandingOf(UserData_Manager.inst.m_PlayUserData);
             pilot.Tap(pilot.WaitFor<UI_Window_MainLobby>().PlayGameButton);
             pilot.Tell("Ben searches");
+
+            // The battle's own banner already says what the result window will.
+            Scene_GamePlay scene = pilot.WaitFor<Scene_GamePlay>();
+            Label banner = scene.InGameUI.EndText.FindInChildren<Label>(includeInactive: true)!;
+            pilot.WaitUntil(() => scene.InGameUI.EndText.IsActive, "the battle's end banner");
+            pilot.Screenshot("join-no-result-banner");
+            Assert.Equal(BattleOutcome.TextOf(BattleOutcome.Draw), banner.Text);
             UI_Window_BattleResult result = pilot.WaitFor<UI_Window_BattleResult>();
             Assert.Equal(0, result.ServerResultData.BattleResult);
             Assert.All(result.ServerResultData.HeroRewardList, hero => Assert.Equal(0, hero.BattleMedal));

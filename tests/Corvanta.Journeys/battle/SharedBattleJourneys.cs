@@ -3,6 +3,9 @@ namespace Corvanta.Journeys;
 /// <summary>Battles with two real clients in one room.</summary>
 public sealed class SharedBattleJourneys
 {
+    /// <summary>Game seconds from a passed turn to the next one: the pass plays, the heroes settle and the camera moves.</summary>
+    private const float MostToTheNextTurn = 20;
+
     private static Battle_Manager Battle => Battle_Manager.inst;
 
     [Fact]
@@ -42,7 +45,13 @@ public sealed class SharedBattleJourneys
     [Fact]
     public async Task AnOwnerThatStopsAnsweringLosesItsTurnAndComesBackInStep()
     {
-        using var journey = new Journey(options => options with { SeatFillDelay = TimeSpan.FromMinutes(5) });
+        // The room's silence limit would give the stopped host up on a busy machine, whose game clock lags; only the hand-over
+        // may let the battle go on here.
+        using var journey = new Journey(options => options with
+        {
+            SeatFillDelay = TimeSpan.FromMinutes(5),
+            Patience = TimeSpan.FromMinutes(5),
+        });
 
         await Task.WhenAll(journey.Fly("Ann", Play), journey.Fly(new FlightPlan { Player = "Ben", Seed = 2 }, Play));
 
@@ -63,6 +72,8 @@ public sealed class SharedBattleJourneys
             string ownerName = Battle.NetPlayTeamList.Single(player => player.ID == owner).Name;
             if (owner == Battle.MySID)
             {
+                // The first turn is the host's: the one who stops also holds the report that counts, and the computer players.
+                Assert.True(Socket_Manager.inst.HostCheck);
                 pilot.WaitForOwnTurn();
                 pilot.SuspendUntil("waited");
 
@@ -81,6 +92,12 @@ public sealed class SharedBattleJourneys
                 pilot.Screenshot("owner-not-answering");
                 pilot.WaitUntil(() => !scene.AwaitsAction, "the silent owner's turn to pass");
                 Assert.InRange(Clock.Time - turnBegan, 0, scene.MaxTurnTime + 10);
+
+                // The battle goes on while the host is still stopped: this client hosts from the next turn, which is its own.
+                float passedAt = Clock.Time;
+                Assert.True(pilot.WaitForOwnTurn());
+                Assert.InRange(Clock.Time - passedAt, 0, MostToTheNextTurn);
+                Assert.True(Socket_Manager.inst.HostCheck);
                 pilot.Tell("waited");
             }
 
@@ -89,6 +106,8 @@ public sealed class SharedBattleJourneys
             {
                 pilot.PlayTurn();
             }
+
+            Assert.Equal(owner != Battle.MySID, Socket_Manager.inst.HostCheck);
         }
     }
 

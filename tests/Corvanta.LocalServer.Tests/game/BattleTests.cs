@@ -230,6 +230,48 @@ public sealed class BattleTests : ServerTest
         Assert.Equal(before.CurrentMedal, (await absent.Player.Load()).Player.CurrentMedal);
     }
 
+    [Theory]
+    [InlineData("after entering")]
+    [InlineData("after the player list")]
+    [InlineData("while loading")]
+    public async Task AClientThatFreezesDuringTheJoinIsGivenUpWithinTheJoinsPatienceAndTheOthersAreTold(string when)
+    {
+        // The room holds the start for the frozen client, which is no host: the present one lays the battle out.
+        var (present, frozen) = await Pair(eGameVsMode.OneVsOneVsOne, start: false);
+        await Task.WhenAll(present.Enter(), frozen.Enter());
+        present.Line.Send(new NG_USERLIST_REQ());
+        present.Seats = (await present.Line.Expect<NG_USERLIST_ACK>()).NetPlayerList;
+        if (when != "after entering")
+        {
+            frozen.Line.Send(new NG_USERLIST_REQ());
+            await frozen.Line.Expect<NG_USERLIST_ACK>();
+        }
+
+        present.Line.Send(new NG_HOSTDATA_REQ());
+        await present.Line.Expect<NG_HOSTDATA_ACK>();
+        var patience = Options.JoinPatience / 2;
+        if (when == "while loading")
+        {
+            frozen.Line.Send(new NG_HOSTDATA_REQ());
+            await frozen.Line.Expect<NG_HOSTDATA_ACK>();
+
+            // A load takes its time; the patience is counted from the moment that someone else has loaded.
+            Time.Pass(Options.JoinPatience);
+            patience = Options.JoinPatience;
+        }
+
+        present.Line.Send(new NG_GAMELOAD_COMPLETE_REQ());
+        await present.Line.ExpectQuietRoom();
+        Time.Pass(patience - TimeSpan.FromSeconds(1));
+        await present.Line.ExpectQuietRoom();
+        Time.Pass(TimeSpan.FromSeconds(1));
+
+        await frozen.Line.ExpectHangUp();
+        await present.Line.Expect<NG_GAMELOAD_COMPLETE_ACK>();
+        Assert.Equal(frozen.Id, (await present.Line.Expect<NG_EXIT_NOTICE>()).NetPlayerID);
+        Assert.Equal(0, present.Seats.Single(seat => seat.ID == frozen.Id).IsAI);
+    }
+
     [Fact]
     public async Task ABattleWhoseOnlyRivalLeftAfterThePlayerListButBeforeItBeganIsBookedAsNothing()
     {
@@ -315,6 +357,62 @@ public sealed class BattleTests : ServerTest
         host.Watch(1, host.Id);
         guest.Shoot(1, guest.Id);
         await host.ExpectAction(1, guest.Id, next: host.Id);
+    }
+
+    [Fact]
+    public async Task AHostWhoseTurnPassesForItsSilenceHandsOnTheHostingAndTheBattleGoesOnWithoutIt()
+    {
+        var (host, guest) = await Pair(eGameVsMode.OneVsOne);
+        guest.Watch(0, guest.Id);
+        guest.Overdue(0, host.Id);
+        await guest.Line.Expect<NG_HERO_ATTACK_NOTICE>();
+        Time.Pass(TimeSpan.FromSeconds(10));
+        await guest.ExpectAction(0, host.Id, next: guest.Id, TimeOut);
+
+        // The stopped host says nothing more: the guest's own report counts, and it hosts from the next turn.
+        guest.Report(x: 2);
+        var positions = await guest.ExpectPositions();
+        Assert.Equal((guest.Id, 2f), (positions.HostID, positions.HeroMovePosList[0].PosX));
+        guest.Shoot(1, guest.Id);
+        await guest.ExpectAction(1, guest.Id, next: host.Id);
+        guest.Report(x: 3);
+        await guest.ExpectPositions();
+
+        // Back, the old host follows the turns as the guest saw them, and is host no more.
+        Assert.Equal(host.Id, (await host.Line.Expect<NG_HERO_ATTACK_NOTICE>()).NetPlayrID);
+        host.Report(x: 7);
+        var caughtUp = await host.ExpectPositions();
+        Assert.Equal((guest.Id, 2f), (caughtUp.HostID, caughtUp.HeroMovePosList[0].PosX));
+        host.Watch(1, host.Id);
+        await host.ExpectAction(1, guest.Id, next: host.Id);
+        host.Report(x: 8);
+        Assert.Equal(3f, (await host.ExpectPositions()).HeroMovePosList[0].PosX);
+        host.Claim(Outcome.Win);
+        await host.Line.ExpectQuietRoom();
+        Assert.Equal((byte)Outcome.Win, (await guest.End(Outcome.Win)).BattleResult);
+        Assert.Equal((byte)Outcome.Loss, (await host.Line.Expect<NG_GAME_END_ACK>()).BattleResult);
+    }
+
+    [Fact]
+    public async Task AHostWithoutAReportLongAfterTheOthersIsPassedOverAndItsLateReportChangesNothing()
+    {
+        var (host, guest) = await Pair(eGameVsMode.OneVsOne);
+        host.Shoot(0, host.Id);
+        await host.ExpectAction(0, host.Id, next: guest.Id);
+        guest.Watch(0, guest.Id);
+        await guest.ExpectAction(0, host.Id, next: guest.Id);
+        guest.Report(x: 2);
+        await guest.Line.ExpectQuietRoom();
+
+        Time.Pass(TimeSpan.FromSeconds(9));
+        await guest.Line.ExpectQuietRoom();
+        Time.Pass(TimeSpan.FromSeconds(1));
+
+        var positions = await guest.ExpectPositions();
+        Assert.Equal((guest.Id, 2f), (positions.HostID, positions.HeroMovePosList[0].PosX));
+        host.Report(x: 7);
+        var late = await host.ExpectPositions();
+        Assert.Equal((guest.Id, 2f), (late.HostID, late.HeroMovePosList[0].PosX));
     }
 
     [Fact]

@@ -33,6 +33,11 @@ public sealed class Scene_Manager : MonoManager<Scene_Manager, DontDestroyable>
 
     public void LoadingNextSceneChange(string SceneName_)
     {
+        if (SceneName_ == SceneNames.GamePlay)
+        {
+            Scene_GamePlay.OfferWayBackOnTheWay();
+        }
+
         SaveNextScene = SceneName_;
         NextScene(SceneNames.Loading);
     }

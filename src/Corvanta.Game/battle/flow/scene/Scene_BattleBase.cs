@@ -63,7 +63,7 @@ public abstract partial class Scene_BattleBase : Scene_Base
             return false;
         }
 
-        BattleResultType = livingTeams.Count == 0 ? BattleOutcome.Draw
+        BattleResultType = livingTeams.Count == 0 || Battle.MetNoRivals ? BattleOutcome.Draw
             : livingTeams[0] == Battle.MyTeamCode ? BattleOutcome.Win
             : BattleOutcome.Lose;
         return true;

@@ -21,6 +21,9 @@ public sealed partial class Scene_GamePlay
     private const string KeepWaitingText = "UI_Battle_KeepWaiting";
     private const string ToLobbyText = "UI_BattleResult_03";
 
+    /// <summary>Whether the player took the way back while the loading screen was still bringing this scene.</summary>
+    private static bool leavesOnArrival;
+
     /// <summary>The back key's action while the join runs.</summary>
     private Action? offerWayBack;
 
@@ -40,6 +43,16 @@ public sealed partial class Scene_GamePlay
     }
 
     public JoinStep ServerConnectProgressStep { get; private set; }
+
+    /// <summary>
+    /// Offers the join's way back from the moment that the loading screen sets out for the battle, before this scene is there
+    /// to offer it: a choice made meanwhile is carried out as soon as the scene starts.
+    /// </summary>
+    public static void OfferWayBackOnTheWay()
+    {
+        leavesOnArrival = false;
+        UI_Manager.inst.BackWithNothingOpen = OpenWayBack;
+    }
 
     /// <summary>The name of a map's stage scene.</summary>
     public static string StageOf(MapBase.Param map) => StageFolder + map.MapName;
@@ -123,7 +136,14 @@ public sealed partial class Scene_GamePlay
         Battle.IsInBattle = true;
         onChangeTurnState = InGameUI.ChangeTurnState;
         WatchConnection();
-        UI_Manager.inst.BackWithNothingOpen = offerWayBack = OfferWayBack;
+        UI_Manager.inst.BackWithNothingOpen = offerWayBack = OpenWayBack;
+        if (leavesOnArrival)
+        {
+            leavesOnArrival = false;
+            Abandon(null);
+            return;
+        }
+
         if (UserData_Manager.inst.GetNowSelectMapData() is not { } map || map.MapName.Contains(".."))
         {
             Abandon(JoinRefusedText);
@@ -187,13 +207,20 @@ public sealed partial class Scene_GamePlay
         }
     }
 
-    private void OfferWayBack() => UI_Manager.inst.OpenTwoButtonPopup(
+    private static void OpenWayBack() => UI_Manager.inst.OpenTwoButtonPopup(
         Texts.Get(WayBackTitle), Texts.Get(WayBackText), Texts.Get(KeepWaitingText), Texts.Get(ToLobbyText), null, LeaveJoin);
 
-    private void LeaveJoin()
+    private static void LeaveJoin()
     {
         UI_Manager.inst.ClouseTwoButtonPopup();
-        Abandon(null);
+        if (Scenes.FindComponent<Scene_GamePlay>() is { watchedSocket: not null } scene)
+        {
+            scene.Abandon(null);
+        }
+        else
+        {
+            leavesOnArrival = true;
+        }
     }
 
     /// <summary>Takes the join's own hold off the back key, and the offer that it made off the screen.</summary>

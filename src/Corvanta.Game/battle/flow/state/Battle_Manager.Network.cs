@@ -133,6 +133,11 @@ public sealed partial class Battle_Manager
             yield break;
         }
 
+        if (!hasCome)
+        {
+            AbsentPlayers.Add(leaver);
+        }
+
         string name = NetPlayTeamList.Find(player => player.ID == leaver)?.Name ?? "";
         UI_Manager.inst.InfoMessageView(Texts.Format(hasCome ? PlayerLeftText : PlayerAbsentText, name), PlayerLeftSeconds);
         yield return Wait.Seconds(PlayerLeftSeconds);

@@ -7,7 +7,27 @@ public sealed partial class Battle_Manager
 
     private const int DefaultSkin = 0;
 
-    public void CreateTeamUserData(List<NetPlayerInfo> list) => NetPlayTeamList = list;
+    /// <summary>The players who were announced as never having come to this battle.</summary>
+    public HashSet<long> AbsentPlayers { get; } = [];
+
+    /// <summary>
+    /// Whether nobody came to play against this client: every player of the other sides is a person who never reached the
+    /// battle. The room books such a battle as nothing, so it ends in a draw rather than a win.
+    /// </summary>
+    public bool MetNoRivals
+    {
+        get
+        {
+            var rivals = NetPlayTeamList.FindAll(player => player.TeamID != MyTeamCode);
+            return rivals.Count > 0 && rivals.TrueForAll(player => player.IsAI == 0 && AbsentPlayers.Contains(player.ID));
+        }
+    }
+
+    public void CreateTeamUserData(List<NetPlayerInfo> list)
+    {
+        NetPlayTeamList = list;
+        AbsentPlayers.Clear();
+    }
 
     /// <summary>The host's draw of every hero's start position.</summary>
     public void CreateHeroSpawnPos()
