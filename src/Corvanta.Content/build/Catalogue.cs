@@ -119,10 +119,8 @@ public sealed class Catalogue
         return problems.Count == 0 ? catalogue : throw new ContentException(problems);
     }
 
-    /// <summary>The game's own recipes over the repository's content, for the build that the skill-video recorder runs on.</summary>
-    public static Catalogue BeforeVideos() => Over(RepositoryContent, isBeforeVideos: true);
-
-    private static string RepositoryContent => Path.Combine(RepositoryRoot, "content");
+    /// <summary>The content folder that the game is built from.</summary>
+    public static string RepositoryContent => Path.Combine(RepositoryRoot, "content");
 
     private static Catalogue Discover() => Over(RepositoryContent);
 

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using KDM.Shared;
 
 namespace Corvanta.Content.Tests;
 
@@ -23,7 +24,6 @@ public sealed class TableRulesTests
     [InlineData("tables/CharacterBase.csv", "CharIcon", "Nobody", "sprite")]
     [InlineData("tables/CharacterBase.csv", "CharIcon", "None", "a hero needs an icon")]
     [InlineData("tables/CharacterBase.csv", "SoundFall", "0", "a hero needs this sound")]
-    [InlineData("tables/CharacterBase.csv", "RareRank", "MedalReward", "no egg hatches a hero of this rank")]
     [InlineData("tables/CharacterState.csv", "Weight", "999", "HeroMaxWeight")]
     [InlineData("tables/ActiveSkill.csv", "Index", "10005", "range")]
     [InlineData("tables/ActiveSkill.csv", "SelfAbilityIndex", "0|19998", "ActiveSkillAbility has no row 19998")]
@@ -41,6 +41,29 @@ public sealed class TableRulesTests
         var faults = FaultsWith(file, text);
 
         Assert.Contains(faults, fault => (fault.File, fault.Row, fault.Column) == (file, row, column) && fault.Problem.Contains(problem));
+    }
+
+    [Fact]
+    public void AHeroThatNoEggHatchesAndNothingElseGivesIsRefused()
+    {
+        // One that only eggs give: the last hero may well be one that the medal road gives, as the guide's new hero is.
+        TableSet game = Catalogue.Game.Tables;
+        int[] onTheRoad =
+        [
+            .. game.Get<MedalReward>().Rows
+                .Select(step => game.Get<RewardList>().Find(step.RewardItem))
+                .Where(reward => reward is { Type: (int)eItemType.Hero })
+                .Select(reward => reward!.CharacterIndex),
+        ];
+        CharacterBase.Param hatched = game.Get<CharacterBase>().Rows.Last(hero =>
+            HatchWeight.Of(hero) > 0 && !onTheRoad.Contains(hero.index) && game.Get<StarterHero>().Find(hero.index) is null);
+        const string file = "tables/CharacterBase.csv";
+        var (text, row) = WithCell(
+            file, lines => Array.FindIndex(lines, line => line.StartsWith($"{hatched.index},", StringComparison.Ordinal)), "RareRank", "MedalReward");
+
+        Assert.Contains(
+            FaultsWith(file, text),
+            fault => (fault.File, fault.Row, fault.Column) == (file, row, "RareRank") && fault.Problem.Contains("no egg hatches a hero of this rank"));
     }
 
     [Theory]
@@ -161,13 +184,18 @@ public sealed class TableRulesTests
     }
 
     /// <summary>The file with one cell of its last row changed, and the number of that row.</summary>
-    private static (string Text, int Row) WithLastCell(string file, string column, string cell)
+    private static (string Text, int Row) WithLastCell(string file, string column, string cell) =>
+        WithCell(file, lines => lines.Length - 1, column, cell);
+
+    /// <summary>The file with one cell changed on the line that <paramref name="lineOf"/> picks, and the row of that line.</summary>
+    private static (string Text, int Row) WithCell(string file, Func<string[], int> lineOf, string column, string cell)
     {
         var lines = Files[file].TrimEnd().Split('\n');
-        var cells = lines[^1].Split(',');
+        int index = lineOf(lines);
+        var cells = lines[index].Split(',');
         cells[Array.IndexOf(lines[0].Split(','), column)] = cell;
-        lines[^1] = string.Join(',', cells);
-        return (string.Join('\n', lines), lines.Length);
+        lines[index] = string.Join(',', cells);
+        return (string.Join('\n', lines), index + 1);
     }
 
     private static TableFault[] FaultsWith(string file, string text)
