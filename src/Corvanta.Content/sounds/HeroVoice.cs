@@ -19,14 +19,19 @@ public sealed record HeroVoice(
     /// <summary>The short rising shout of an effort.</summary>
     public float[] Shout() => Say((Hertz * 0.9f, Hertz * 1.35f, Hertz * 1.25f), 0.17f, Vowel.Oo, From).Held(0.015f, 0.09f);
 
-    public float[] Yelp() =>
-        Say(new Contour(Hertz * 1.2f, Hertz * 1.5f, Hertz * 1.15f, Hertz * 0.8f), 0.26f * Weight, From, To).Held(0.012f * Weight, 0.17f * Weight);
+    private float HurtLength => MathF.Max(Weight, 0.8f);
 
-    /// <summary>The blow, then the yelp: the heavier the hero, the deeper the one and the later and longer the other.</summary>
+    public float[] Yelp(float length) =>
+        Say(new Contour(Hertz * 1.2f, Hertz * 1.5f, Hertz * 1.15f, Hertz * 0.8f), 0.26f * length, From, To).Held(0.012f * length, 0.17f * length);
+
+    /// <summary>
+    /// The blow, then the yelp: the heavier the hero, the deeper the one and the later and longer the other. Length follows
+    /// the build down to a slight hero's, since a hurt is never a mere blip; the slightest differ in it by pitch and colour.
+    /// </summary>
     public float[] Hurt() => new Mix
     {
-        Thump((80 + Hertz / 12) / Weight, 0.24f * Weight),
-        { Yelp(), 0.65f, 0.045f * Weight * Weight },
+        Thump((80 + Hertz / 12) / Weight, 0.24f * HurtLength),
+        { Yelp(HurtLength), 0.65f, 0.045f * HurtLength * HurtLength },
     };
 
     /// <summary>The long cry of a fall, ever farther away, over the whistle of the air; a heavy hero drops slower and lower.</summary>

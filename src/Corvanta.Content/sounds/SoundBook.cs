@@ -6,7 +6,10 @@ namespace Corvanta.Content;
 /// </summary>
 public sealed class SoundBook : IRecipeBook
 {
-    /// <summary>The momentary loudness (the loudest 400 ms) of every finished sound, in loudness units below full scale.</summary>
+    /// <summary>
+    /// The loudness of every finished sound, in loudness units below full scale: the mean of its loudest 400 ms, as a
+    /// meter's needle reads it, and of its loudness over its own length (its loudest 3 s when longer), as the ear sums it.
+    /// </summary>
     public const float Level = -20;
 
     /// <summary>No finished sound peaks higher, so that a played one never meets the mixer's limiters alone.</summary>
@@ -31,15 +34,15 @@ public sealed class SoundBook : IRecipeBook
     ];
 
     /// <summary>
-    /// Brings a sound to <see cref="Level"/> by its loudest moment, as a meter's needle reads it, and eases down any peak
-    /// that would pass <see cref="Ceiling"/>: a sound that is all attack is as loud as a held one, with its crest rounded.
+    /// Brings a sound to <see cref="Level"/> by <see cref="Balanced"/>, and eases down any peak that would pass
+    /// <see cref="Ceiling"/>: a sound that is all attack is as loud as a held one, with its crest rounded.
     /// </summary>
     public static float[] Finish(float[] samples, bool loops)
     {
         // Rounding the peaks takes a little of the loudness, which the next round gives back.
         for (int round = 0; round < 8; round++)
         {
-            float miss = Level - Loudness.Momentary(samples, loops);
+            float miss = Level - Balanced(samples, loops);
             if (round > 0 && MathF.Abs(miss) < 0.1f)
             {
                 break;
@@ -56,6 +59,13 @@ public sealed class SoundBook : IRecipeBook
 
         return samples;
     }
+
+    /// <summary>
+    /// A sound's loudness halfway between its loudest moment and its mean: a click is loud for its length but soon over,
+    /// a long call quiet on the whole with a loud moment, and the ear weighs both.
+    /// </summary>
+    public static float Balanced(float[] samples, bool loops) =>
+        (Loudness.Momentary(samples, loops) + Loudness.ShortTerm(samples, loops)) / 2;
 
     /// <summary>
     /// Keeps every sample under the ceiling with a gain that is smooth enough not to be heard as a click: the least gain

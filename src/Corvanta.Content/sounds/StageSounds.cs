@@ -13,11 +13,11 @@ public static class StageSounds
         ("Stage_Drag", () => Tone((190, 250), 0.3f, Instruments.Round).Pulsing(20, 0.9f).Held(0.04f, 0.12f)),
         ("Stage_FloorDrop", () => new Mix
         {
-            Boom(0.9f),
-            { Noise((190, 90), 2.2f).Pulsing(11, 0.5f).Held(0.2f, 1.6f), 0.9f },
-            { Crumble(1200, 1.3f), 0.5f, 0.15f },
-            { Thump(70, 0.35f), 0.5f, 0.5f },
-            { Thump(85, 0.3f), 0.3f, 0.85f },
+            Boom(0.6f),
+            { Noise((190, 90), 0.62f).Pulsing(11, 0.5f).Held(0.05f, 0.42f), 1.1f },
+            { Crumble(1200, 0.56f), 0.6f, 0.05f },
+            { Thump(70, 0.26f), 0.6f, 0.25f },
+            { Thump(85, 0.2f), 0.4f, 0.42f },
         }),
     ];
 }

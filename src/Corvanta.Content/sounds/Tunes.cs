@@ -70,8 +70,8 @@ public static class Tunes
             (Flute, 0.34f, "E5 - G5 - E5 - C5 . | D5 - G5 - B5 - - . | A5 - E5 - C5 - E5 . | D5 - - - . . A4 ."),
         ],
         Bass = "1 . . . 5 . . 3",
-        Backing = [(Marimba, 0.14f, ". . x . . . x .")],
-        Beat = [(Kick, 0.38f, "x... ...."), (WoodBlock, 0.18f, ".... x... .... x.o."), (Shaker, 0.18f, "..x.")],
+        Backing = [(Marimba, 0.14f, ". . x . . . x ."), (Pad, 0.05f, "x - - - - - - -")],
+        Beat = [(Kick, 0.3f, "x... ...."), (WoodBlock, 0.18f, ".... x... .... x.o."), (Shaker, 0.18f, "..x.")],
     };
 
     /// <summary>A parade. Its first bar leaves the stage to the fanfare that starts with it.</summary>

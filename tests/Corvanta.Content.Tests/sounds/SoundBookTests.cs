@@ -49,6 +49,20 @@ public sealed class SoundBookTests : EngineTest
             $"{family.MaxBy(s => s.Momentary)!.Name} {family.Max(s => s.Momentary):0.0}, more than {LargestSpread} LU apart; " +
             "SoundBook.Finish brings every sound to one level, and the volumes of content/tables/SoundData.csv set each family"));
 
+    /// <summary>
+    /// Every family, the tunes too, is also even over each sound's own length, as the ear sums a click against a jingle,
+    /// and read over at least a fifth of a second: a sound can't pass by its loudest moment alone while it is much longer
+    /// or shorter than the rest of its kind.
+    /// </summary>
+    [Fact]
+    public void EachFamilyIsEvenOverItsSoundsOwnLengths() => Assert.All(
+        new (string Reading, Func<SoundSurvey, float> Loudness)[] { ("its own length", s => s.Loudness), ("at least 0.2 s", s => s.HeardLoudness) },
+        reading => Assert.All(Surveys.Value.GroupBy(survey => survey.Family), family => Assert.True(
+            family.Max(reading.Loudness) - family.Min(reading.Loudness) <= LargestSpread,
+            $"{family.Key}, read over {reading.Reading}: {family.MinBy(reading.Loudness)!.Name} reads {family.Min(reading.Loudness):0.0} LUFS and " +
+            $"{family.MaxBy(reading.Loudness)!.Name} {family.Max(reading.Loudness):0.0}, more than {LargestSpread} LU apart; " +
+            "bring their lengths and tails nearer in their recipes, which SoundBook.Finish then meets halfway")));
+
     [Fact]
     public void HitsRiseOverTheMusicUnderThemStepsStayUnderItAndClicksRiseOverTheLobbyTune()
     {

@@ -99,6 +99,20 @@ public static class Synth
         return samples;
     }
 
+    /// <summary>Cuts a ringing sound short: it keeps its first seconds and dies away over the last third of them.</summary>
+    public static float[] Cut(this float[] samples, float seconds)
+    {
+        float[] kept = samples[..Math.Min(samples.Length, Samples(seconds))];
+        int fade = kept.Length / 3;
+        for (int i = kept.Length - fade; i < kept.Length; i++)
+        {
+            float left = (kept.Length - 1 - i) / (float)fade;
+            kept[i] *= left * left;
+        }
+
+        return kept;
+    }
+
     /// <summary>Makes the loudness pulse, by a depth of 0 to 1.</summary>
     public static float[] Pulsing(this float[] samples, float hertz, float depth)
     {
