@@ -95,9 +95,19 @@ public sealed class InterruptionJourneys : IDisposable
             pilot.ToLobby();
             LoseTheResult(pilot);
             pilot.RestartServer();
-            pilot.WaitForText(Texts.Get("UI_Battle_ConnectionLost"));
-            pilot.SettleInLobby();
-            AssertPaidOnce(pilot);
+
+            // The account's answer may come only once the lobby is up, as from a slow server: the lobby shows it all the same.
+            using (var line = new LossyLine(pilot))
+            {
+                line.HoldBack<GetUserInfo.Request>(() =>
+                {
+                    pilot.WaitForText(Texts.Get("UI_Battle_ConnectionLost"));
+                    pilot.WaitUntil(static () => Scenes.FindComponent<Scene_MainLobby>() is not null, "the lobby");
+                });
+                pilot.SettleInLobby();
+                AssertPaidOnce(pilot);
+            }
+
             LoseTheResult(pilot);
             pilot.Crash();
         });

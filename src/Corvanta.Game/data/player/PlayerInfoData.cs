@@ -42,6 +42,17 @@ public sealed class PlayerInfoData : UserInfoData
         TutorialStep = ServerData.TutorialStep;
     }
 
+    /// <summary>Takes only the server's balances from its profile, leaving the heroes, medals and counts as they are.</summary>
+    public void SetBalances(PlayerInfo ServerData)
+    {
+        DiaCash = ServerData.DiaCash;
+        DiaFree = ServerData.DiaFree;
+        Coin = ServerData.Coin;
+        SilverToken = ServerData.SilverToken;
+        GoldToken = ServerData.GoldToken;
+        TokenDoubler = ServerData.TokenDoubler;
+    }
+
     public void SetUserPropertyInfo(GetUserPropertyInfo.Response responseData)
     {
         DiaCash = responseData.DiaCash;

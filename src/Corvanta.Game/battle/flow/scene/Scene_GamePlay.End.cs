@@ -79,10 +79,21 @@ public sealed partial class Scene_GamePlay
     /// <summary>The server may have booked the battle although its answer was lost. The lobby doesn't wait to find out.</summary>
     private static void CatchUpWithAccount() => Network_Manager.inst.Request<GetUserInfo.Response>(new GetUserInfo.Request(), answer =>
     {
-        // A later answer would replace the heroes under screens that are showing them.
-        if (answer.Result == ApiResultCode.Success && Scenes.FindComponent<Scene_MainLobby>() is null && !Battle.IsInBattle)
+        if (answer.Result != ApiResultCode.Success || Battle.IsInBattle)
+        {
+            return;
+        }
+
+        if (Scenes.FindComponent<Scene_MainLobby>() is null)
         {
             Network_Manager.AdoptUserData(answer);
+        }
+        else
+        {
+            // A later answer would replace the heroes under screens that are showing them; the balances that the battle
+            // paid are only figures, and the lobby shows them at once.
+            UserData_Manager.inst.GetMyUserData.SetBalances(answer.Player);
+            UI_Manager.inst.UpdateCurrencyMenu();
         }
     });
 
