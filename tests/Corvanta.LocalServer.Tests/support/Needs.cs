@@ -3,18 +3,11 @@ using System.Diagnostics;
 namespace Corvanta.LocalServer.Tests;
 
 /// <summary>
-/// A test of a server process whose open files are few, next to a flood that needs many of this process's own. It runs on
-/// Linux, where a shell can start the server with a lower limit; a test run whose own limit is too low fails and says so.
+/// A test of a server process whose open files are few, next to a flood that needs many of this process's own. A shell
+/// starts the server with the lower limit; a test run whose own limit is too low fails and says so.
 /// </summary>
 public sealed class FewOpenFilesFactAttribute : FactAttribute
 {
-    public FewOpenFilesFactAttribute()
-    {
-        if (!OperatingSystem.IsLinux())
-        {
-            Skip = "It needs Linux, whose shell starts the server with few open files.";
-        }
-    }
 
     /// <summary>Fails the test, with what the machine lacks, unless this process may hold the files.</summary>
     public static void Need(int files)
@@ -27,16 +20,9 @@ public sealed class FewOpenFilesFactAttribute : FactAttribute
     }
 }
 
-/// <summary>A test on a disk of its own, small or read-only, which it mounts in memory. It runs on Linux.</summary>
+/// <summary>A test on a disk of its own, small or read-only, which it mounts in memory; a machine that can't mount one fails it.</summary>
 public sealed class SmallDiskFactAttribute : FactAttribute
 {
-    public SmallDiskFactAttribute()
-    {
-        if (!OperatingSystem.IsLinux())
-        {
-            Skip = "It needs Linux, to mount a small memory disk.";
-        }
-    }
 }
 
 /// <summary>
