@@ -97,7 +97,7 @@ public sealed class JoinJourneys
     {
         using var journey = new Journey(options => options with { SeatFillDelay = TimeSpan.FromSeconds(5) });
 
-        await Task.WhenAll(journey.Fly("Ann", Play), journey.Fly(new FlightPlan { Player = "Ben", Seed = 2 }, Play));
+        await AnnAndBen(journey, Play);
 
         static void Play(Pilot pilot)
         {
@@ -141,7 +141,7 @@ public sealed class JoinJourneys
             JoinPatience = TimeSpan.FromSeconds(90),
         });
 
-        await Task.WhenAll(journey.Fly("Ann", Play), journey.Fly(new FlightPlan { Player = "Ben", Seed = 2 }, Play));
+        await AnnAndBen(journey, Play);
 
         static void Play(Pilot pilot)
         {
@@ -174,16 +174,15 @@ public sealed class JoinJourneys
     {
         using var journey = new Journey(options => options with { SeatFillDelay = TimeSpan.FromSeconds(10) });
 
-        await Task.WhenAll(journey.Fly("Ann", Play), journey.Fly(new FlightPlan { Player = "Ben", Seed = 2 }, Play));
+        await AnnAndBen(journey, Play);
 
         static void Play(Pilot pilot)
         {
-            bool isAnn = pilot.Plan.Player == "Ann";
-            pilot.ToLobby(new Career { Map = ThreeSides, Team = isAnn ? [1, 2, 3] : [7, 5, 4] });
+            // Ben searches first, and so hosts: the room has a layout to go on with once it has let her seat go.
+            bool isAnn = ToLobby(pilot, ThreeSides);
+            BenSearchesFirst(pilot, isAnn);
             if (isAnn)
             {
-                // Ben searches first, and so hosts: the room has a layout to go on with once it has let her seat go.
-                pilot.Hear("Ben searches");
                 pilot.Tap(pilot.WaitFor<UI_Window_MainLobby>().PlayGameButton);
                 Scene_GamePlay joining = pilot.WaitFor<Scene_GamePlay>();
                 pilot.WaitUntil(() => joining.ServerConnectProgressStep >= Scene_GamePlay.JoinStep.UserList);
@@ -197,8 +196,6 @@ public sealed class JoinJourneys
                 return;
             }
 
-            pilot.Tap(pilot.WaitFor<UI_Window_MainLobby>().PlayGameButton);
-            pilot.Tell("Ben searches");
             pilot.Hear("Ann entered");
 
             // The room counts in real time; at this speed the game's clock is never ahead of it.
@@ -272,7 +269,7 @@ public sealed class JoinJourneys
         // They meet each other as soon as both search, never a computer player before that.
         using var journey = new Journey(options => options with { SeatFillDelay = TimeSpan.FromSeconds(60) });
 
-        await Task.WhenAll(journey.Fly("Ann", Play), journey.Fly(new FlightPlan { Player = "Ben", Seed = 2 }, Play));
+        await AnnAndBen(journey, Play);
 
         static void Play(Pilot pilot)
         {
@@ -304,26 +301,22 @@ public sealed class JoinJourneys
     {
         using var journey = new Journey(options => options with { SeatFillDelay = TimeSpan.FromSeconds(60) });
 
-        await Task.WhenAll(journey.Fly("Ann", Play), journey.Fly(new FlightPlan { Player = "Ben", Seed = 2 }, Play));
+        await AnnAndBen(journey, Play);
 
         static void Play(Pilot pilot)
         {
-            bool isAnn = pilot.Plan.Player == "Ann";
-            pilot.ToLobby(new Career { Team = isAnn ? [1, 2, 3] : [7, 5, 4] });
+            // Ben searches first, and so lays the battle out as its host; Ann never hears of the layout.
+            bool isAnn = ToLobby(pilot, map: 1);
+            (int, int, int) standing = StandingOf(UserData_Manager.inst.m_PlayUserData);
+            BenSearchesFirst(pilot, isAnn);
             if (isAnn)
             {
-                // Ben searches first, and so lays the battle out as its host; Ann never hears of the layout.
-                pilot.Hear("Ben searches");
                 using TappedLine line = TappedLine.ToBattle(pilot);
                 line.Swallows = PROTOCOL.NG_HOSTDATA_ACK;
                 pilot.WaitForText(Texts.Get(JoinRefused));
                 pilot.WaitFor<UI_Window_MainLobby>();
                 return;
             }
-
-            (int, int, int) standing = StandingOf(UserData_Manager.inst.m_PlayUserData);
-            pilot.Tap(pilot.WaitFor<UI_Window_MainLobby>().PlayGameButton);
-            pilot.Tell("Ben searches");
 
             // The battle's own banner already says what the result window will.
             Scene_GamePlay scene = pilot.WaitFor<Scene_GamePlay>();
@@ -370,11 +363,35 @@ public sealed class JoinJourneys
         void Watch() => toldAt ??= pilot.Sees(absent) ? Clock.Time : null;
     }
 
-    /// <summary>Two players on their way into one battle together. True for Ann.</summary>
-    private static bool MeetAndPlay(Pilot pilot, int map)
+    /// <summary>Flies Ann and Ben side by side, each through the same script.</summary>
+    private static Task AnnAndBen(Journey journey, Action<Pilot> play) =>
+        Task.WhenAll(journey.Fly("Ann", play), journey.Fly(new FlightPlan { Player = "Ben", Seed = 2 }, play));
+
+    /// <summary>Takes Ann or Ben to the lobby with a team of their own, on the map. True for Ann.</summary>
+    private static bool ToLobby(Pilot pilot, int map)
     {
         bool isAnn = pilot.Plan.Player == "Ann";
         pilot.ToLobby(new Career { Map = map, Team = isAnn ? [1, 2, 3] : [7, 5, 4] });
+        return isAnn;
+    }
+
+    /// <summary>Ben searches, and tells Ann so; she waits for his word before she searches herself, so that he hosts.</summary>
+    private static void BenSearchesFirst(Pilot pilot, bool isAnn)
+    {
+        if (isAnn)
+        {
+            pilot.Hear("Ben searches");
+            return;
+        }
+
+        pilot.Tap(pilot.WaitFor<UI_Window_MainLobby>().PlayGameButton);
+        pilot.Tell("Ben searches");
+    }
+
+    /// <summary>Two players on their way into one battle together. True for Ann.</summary>
+    private static bool MeetAndPlay(Pilot pilot, int map)
+    {
+        bool isAnn = ToLobby(pilot, map);
         pilot.Tell($"{pilot.Plan.Player} is ready");
         pilot.Hear("Ann is ready");
         pilot.Hear("Ben is ready");

@@ -37,51 +37,49 @@ public sealed class ScreenShapeJourneys
         using var journey = new Journey(options => options with { SeatFillDelay = TimeSpan.FromHours(1) });
         await journey.Fly(new FlightPlan { Width = width, Height = height, Language = language }, static pilot =>
         {
-            List<string> faults = [];
+            var survey = new Survey(pilot);
             Scene_Login login = pilot.ToLogin();
             pilot.WaitUntil(() => pilot.CanTap(login.GuestLogin.Transform));
-            Check(pilot, "login", faults, login.GuestLogin.FindInChildren<Label>()!);
+            survey.Check("login", login.GuestLogin.FindInChildren<Label>()!);
             pilot.Tap(login.GuestLogin);
             pilot.Become(new Career());
             UI_Window_MainLobby home = pilot.SettleInLobby();
-            Check(pilot, "home", faults, home.m_NicName, LabelOn("MailButton"), LabelOn("PartyButton"), home.SilverTokenCountText);
+            survey.Check("home", home.m_NicName, LabelOn("MailButton"), LabelOn("PartyButton"), home.SilverTokenCountText);
 
             pilot.Tap(home.PlayGameButton);
             UI_Window_Matching search = pilot.WaitFor<UI_Window_Matching>();
-            Check(pilot, "matchmaking", faults, search.TipText);
+            survey.Check("matchmaking", search.TipText);
             pilot.Tap(search.ButtonRoot);
             pilot.WaitUntilGone<UI_Window_Matching>();
 
             pilot.Tap("MailButton");
             UIEntry_MailBoxListItem post = pilot.WaitFor<UIEntry_MailBoxListItem>();
-            Check(pilot, "mail", faults, post.SceneObject.AllInChildren<Label>().Single(label => label.SceneObject.Name == "UI_Mail_Claim"), post.InfoText);
+            survey.Check("mail", post.SceneObject.AllInChildren<Label>().Single(label => label.SceneObject.Name == "UI_Mail_Claim"), post.InfoText);
             pilot.Back();
 
-            Visit(pilot, "ShopButton", "shop", faults);
+            survey.Visit("ShopButton", "shop");
             pilot.DealQuest(ExcelData_Manager.inst.GetQuestData(GoldTokenQuest), goal: 0);
-            Visit(pilot, "QuestButton", "quests", faults);
-            Visit(pilot, "HeroButton", "heroes", faults, static () => Scenes.FindComponents<UI_HeroList_Info>().Single().Text_ActiveSkill);
-            Visit(pilot, "MapButton", "maps", faults, static () => Scenes.FindComponents<UIEntry_MapSelect>().First(row => row.SceneObject.IsActive).SelectMapText);
-            Visit(pilot, "UserIconButton", "profile", faults, static () => Scenes.FindComponents<UI_Window_UserInfo>().Single().UserNicName);
-            Visit(pilot, "RankButton", "rankings", faults, static () => Scenes.FindComponents<UI_Window_RankInfo>().Single().MyRankInfoBar.NicNameText);
+            survey.Visit("QuestButton", "quests");
+            survey.Visit("HeroButton", "heroes", static () => Scenes.FindComponents<UI_HeroList_Info>().Single().Text_ActiveSkill);
+            survey.Visit("MapButton", "maps", static () => Scenes.FindComponents<UIEntry_MapSelect>().First(row => row.SceneObject.IsActive).SelectMapText);
+            survey.Visit("UserIconButton", "profile", static () => Scenes.FindComponents<UI_Window_UserInfo>().Single().UserNicName);
+            survey.Visit("RankButton", "rankings", static () => Scenes.FindComponents<UI_Window_RankInfo>().Single().MyRankInfoBar.NicNameText);
             UI_Window_FriendList friends = pilot.OpenFriends();
             pilot.WaitForKey("UI_Friend_NoFriends");
             MakeFriends();
             friends.OpenTap(UserData_Manager.FriendsListType);
-            Check(pilot, "friends", faults, pilot.RowOf("Friend2").RecordText, friends.MyFriendID);
+            survey.Check("friends", pilot.RowOf("Friend2").RecordText, friends.MyFriendID);
             UserData_Manager.inst.GetRecommendFriendList.AddRange(Strangers(8000, 20));
             friends.OpenTap(UserData_Manager.RecommendationsListType);
-            Check(pilot, "suggested", faults, Scenes.FindComponents<UIEntry_RecommedListItem>().First(row => row.SceneObject.IsActive).TogetherGameCount);
+            survey.Check("suggested", Scenes.FindComponents<UIEntry_RecommedListItem>().First(row => row.SceneObject.IsActive).TogetherGameCount);
             UserData_Manager.inst.GetRequestFriendList.AddRange(Strangers(7000, 0));
             friends.OpenTap(UserData_Manager.RequestsListType);
-            Check(pilot, "requests", faults, Scenes.FindComponents<UIEntry_InviteListItem>().First(row => row.SceneObject.IsActive).NicNameText);
-            pilot.Back();
-            pilot.WaitUntil(() => UI_Manager.inst.CheckLobbyUIAllClouse);
+            survey.Check("requests", Scenes.FindComponents<UIEntry_InviteListItem>().First(row => row.SceneObject.IsActive).NicNameText);
+            survey.BackToLobby();
 
             UI_Window_Setup options = pilot.OpenOptions();
-            Check(pilot, "options", faults, options.GooglePlayConnectText, options.SelectLanguageText);
-            pilot.Back();
-            pilot.WaitUntil(() => UI_Manager.inst.CheckLobbyUIAllClouse);
+            survey.Check("options", options.GooglePlayConnectText, options.SelectLanguageText);
+            survey.BackToLobby();
 
             // A game that is found on a server that refuses keeps the loading screen up while the join tries again.
             pilot.Tap(home.PlayGameButton);
@@ -96,8 +94,8 @@ public sealed class ScreenShapeJourneys
             Scene_Loding loading = pilot.WaitFor<Scene_Loding>();
             pilot.WaitForText(Texts.Get("UI_Battle_Connecting"));
             UI_Manager.inst.NoticeMessageView(Texts.Get("Event_Welcome_Title"), 600);
-            Check(pilot, "loading", faults, loading.LoadingBGName);
-            Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+            survey.Check("loading", loading.LoadingBGName);
+            survey.Passes();
         });
     }
 
@@ -117,14 +115,14 @@ public sealed class ScreenShapeJourneys
         await journey.Fly(plan, static pilot =>
         {
             UI_Popup_TwoButton notice = pilot.WaitFor<UI_Popup_TwoButton>();
-            List<string> faults = [];
-            Check(pilot, "certificate", faults);
+            var survey = new Survey(pilot);
+            survey.Check("certificate");
             Label message = notice.Message;
             Assert.True(message.ShownSize >= SmallestTextSize, $"The notice is drawn at {message.ShownSize:0.0}.");
             // The lines may reach half a unit past the sides, and the gaps above the first and below the last line out of the box.
             Vector2 room = message.Rect.Size + new Vector2(1, message.ShownSize * (Fonts.LineHeight - 1));
             Assert.True(message.TextSize.X <= room.X && message.TextSize.Y <= room.Y, $"The notice's {message.TextSize} runs out of {message.Rect.Size}.");
-            Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+            survey.Passes();
         });
     }
 
@@ -143,34 +141,34 @@ public sealed class ScreenShapeJourneys
         var plan = new FlightPlan { Player = "Newcomer", Width = width, Height = height, Language = language };
         await journey.Fly(plan, static pilot =>
         {
-            List<string> faults = [];
+            var survey = new Survey(pilot);
             pilot.Tap(pilot.ToLogin().GuestLogin);
             UI_Window_Tutorial guide = pilot.WaitFor<UI_Window_Tutorial>();
             foreach (string line in FirstLines)
             {
-                CheckGuide(pilot, guide, line, faults);
+                CheckGuide(survey, guide, line);
                 pilot.TapAt(Screen.Size / 2);
             }
 
             pilot.WaitUntil(() => guide.eState == ePhaseState.InMission);
             pilot.Wait(1.3f);
             pilot.Shoot(Battle_Manager.inst.GetUnitData(Scene_Tutorial.Player, Scene_Tutorial.Striker)!, yaw: 90, power: 17);
-            CheckGuide(pilot, guide, "UI_TutorialDesc_07", faults);
+            CheckGuide(survey, guide, "UI_TutorialDesc_07");
             pilot.TapAt(Screen.Size / 2);
-            CheckGuide(pilot, guide, "UI_TutorialDesc_08", faults);
+            CheckGuide(survey, guide, "UI_TutorialDesc_08");
             pilot.TapAt(Screen.Size / 2);
 
             // Picked by its portrait, the hero's team entry stays beside the guide.
             pilot.WaitUntil(() => guide.eState == ePhaseState.InMission);
             pilot.Wait(1.3f);
             pilot.Tap(guide.InGameUI.TeamListItems[0].HeroIconGroup.Transform.Children[0]);
-            CheckGuide(pilot, guide, "UI_TutorialDesc_09", faults);
-            Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+            CheckGuide(survey, guide, "UI_TutorialDesc_09");
+            survey.Passes();
         });
 
         await journey.Fly(plan with { Player = "Veteran" }, static pilot =>
         {
-            List<string> faults = [];
+            var survey = new Survey(pilot);
             pilot.ToLobby(new Career { MedalsPerHero = 1234, Balances = { [eItemType.TokenDoubler] = 25 } });
 
             // The announcements come on the half-minutes of the server's clock, over everything; a quarter past keeps them away.
@@ -189,21 +187,22 @@ public sealed class ScreenShapeJourneys
                 HeroRewardList = [new() { HeroID = 1, BattleMedal = 12, RankUpToken = 10 }, new() { HeroID = 2, BattleMedal = -4 }],
             };
 
-            CheckResult(pilot, "duel-win", faults, ResultWindowJourneys.Duel, Answer(BattleOutcome.Win), ("WWWWWWWWWWWW", 2));
-            CheckResult(pilot, "pairs-loss", faults, ResultWindowJourneys.Pairs, Answer(BattleOutcome.Lose), ("Foe", 2), ("Ally", 1), ("Rival", 2));
-            CheckResult(pilot, "three-way", faults, ResultWindowJourneys.ThreeWay, Answer(BattleOutcome.Draw), ("Foe", 2), ("Rival", 3));
-            Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+            CheckResult(survey, "duel-win", ResultWindowJourneys.Duel, Answer(BattleOutcome.Win), ("WWWWWWWWWWWW", 2));
+            CheckResult(survey, "pairs-loss", ResultWindowJourneys.Pairs, Answer(BattleOutcome.Lose), ("Foe", 2), ("Ally", 1), ("Rival", 2));
+            CheckResult(survey, "three-way", ResultWindowJourneys.ThreeWay, Answer(BattleOutcome.Draw), ("Foe", 2), ("Rival", 3));
+            survey.Passes();
         });
     }
 
     /// <summary>Waits for a line of the guide, and checks it with the guide's box inside the window and off the team entry.</summary>
-    private static void CheckGuide(Pilot pilot, UI_Window_Tutorial guide, string line, List<string> faults)
+    private static void CheckGuide(Survey survey, UI_Window_Tutorial guide, string line)
     {
+        var (pilot, faults) = survey;
         pilot.WaitUntil(() => guide.eState is not (ePhaseState.None or ePhaseState.InMission));
         pilot.Wait(0.5f);
         Assert.Equal(Texts.Get(line), guide.Text_MainExplanation.Text);
         string screen = $"tutorial-{line}";
-        Check(pilot, screen, faults, guide.Text_MainExplanation);
+        survey.Check(screen, guide.Text_MainExplanation);
         if (guide.Text_MainExplanation.ShownSize < SmallestTextSize)
         {
             faults.Add($"On {screen}, the guide's line is drawn at {guide.Text_MainExplanation.ShownSize:0.0}.");
@@ -219,15 +218,15 @@ public sealed class ScreenShapeJourneys
     }
 
     /// <summary>Opens the result window, checks its first page with every hero inside the window and on its side, then its rewards.</summary>
-    private static void CheckResult(
-        Pilot pilot, string battle, List<string> faults, int map, NG_GAME_END_ACK answer, params (string Name, byte Team)[] others)
+    private static void CheckResult(Survey survey, string battle, int map, NG_GAME_END_ACK answer, params (string Name, byte Team)[] others)
     {
+        var (pilot, faults) = survey;
         // The most that a hero can have: the top power level, and more medals than the top rank asks.
         UI_Window_BattleResult result = ResultWindowJourneys.Open(pilot, map, answer, new CharacterInfo { PowerLevel = 10, Medal = 1480 }, others);
         pilot.WaitUntil(() => pilot.CanTap(result.ResultNextButton.Transform));
         Label[] captions = [.. new[] { result.OneMyTeamPowerLevel, result.TwoMyTeamPowerLevel1, result.OneEnemyTeamHeroName }
             .SelectMany(labels => labels).Where(label => label.SceneObject.IsActive)];
-        Check(pilot, $"result-{battle}", faults, captions);
+        survey.Check($"result-{battle}", captions);
         foreach (Label label in result.SceneObject.AllInChildren<ResultTeamRow>().Where(row => row.SceneObject.IsActive)
             .SelectMany(row => row.Captions).Where(caption => caption.IsActive).SelectMany(caption => caption.AllInChildren<Label>()))
         {
@@ -242,7 +241,7 @@ public sealed class ScreenShapeJourneys
         pilot.Tap(result.ResultNextButton);
         pilot.WaitUntil(() => pilot.CanTap(result.GoLobbyButtonAnimation));
         pilot.Wait(1);
-        Check(pilot, $"rewards-{battle}", faults, result.HeroInfoBar[0].PowerText, result.SilverTokenGetText[0], result.AccountExpValue);
+        survey.Check($"rewards-{battle}", result.HeroInfoBar[0].PowerText, result.SilverTokenGetText[0], result.AccountExpValue);
         CheckFigures($"rewards-{battle}", result, faults, bySide: false);
         Label doublers = result.TokenDoubleViewObject.FindInChildren<Label>()!;
         if (doublers.ShownSize < SmallestTextSize)
@@ -304,48 +303,39 @@ public sealed class ScreenShapeJourneys
         using var journey = new Journey();
         await journey.Fly(new FlightPlan { Width = width, Height = height, Language = language }, static pilot =>
         {
-            List<string> faults = [];
+            var survey = new Survey(pilot);
             // Medals enough for a reward to claim, under the gauge where the banner passes.
             UI_Window_MainLobby home = pilot.ToLobby(new Career { Heroes = [Boulder, Zezo], PowerPointsPerHero = 12, MedalsPerHero = 1234 });
             UI_Manager.inst.NoticeMessageView(Texts.Get("Event_Welcome_Title"), 600);
-            KeepsOffTheBars(pilot, home, faults);
-            Check(pilot, "home", faults);
-            Readable(pilot, "home", faults);
+            KeepsOffTheBars(pilot, home, survey.Faults);
+            survey.Read("home");
 
             pilot.Tap("HeroButton");
             pilot.WaitFor<UI_Window_HeroList>();
             pilot.Tap("Boulder");
-            Check(pilot, "heroes", faults);
-            Readable(pilot, "heroes", faults);
-
-            pilot.Tap("DetailButton");
-            pilot.WaitFor<UI_Window_HeroDetail>();
-            Check(pilot, "hero", faults);
-            Readable(pilot, "hero", faults);
+            survey.Read("heroes");
+            survey.Read<UI_Window_HeroDetail>("DetailButton", "hero");
 
             pilot.Tap("SelectButton");
             pilot.WaitUntil(() => Scenes.FindComponent<UI_Window_HeroList>() is { eMode: UI_Window_HeroList.Mode.TeamSetting });
-            Check(pilot, "team swap", faults);
-            Readable(pilot, "team swap", faults);
-            pilot.Back();
-            pilot.WaitUntil(() => UI_Manager.inst.CheckLobbyUIAllClouse);
+            survey.Read("team swap");
+            survey.BackToLobby();
 
             // A reward of three figures keeps two of the kit's steps off the edges of its box.
             pilot.DealQuest(ExcelData_Manager.inst.GetQuestData(MedalsQuest), goal: 0);
             pilot.Tap("QuestButton");
             Label reward = pilot.WaitFor(() => Scenes.FindComponents<UI_DailyQuestCellView>()
                 .FirstOrDefault(row => row.SceneObject.IsActive && row.RewardCountText.Text == "x120")).RewardCountText;
-            Check(pilot, "quests", faults);
-            Readable(pilot, "quests", faults);
+            survey.Read("quests");
             float margin = 16 * reward.Rect.PixelsPerUnit;
             Rect box = ((UiRect)reward.Transform.Parent!).ScreenBounds;
             Rect letters = ShownTexts().Single(text => text.Piece == reward.Transform).Area;
             if (letters.Min.X < box.Min.X + margin || letters.Max.X > box.Max.X - margin)
             {
-                faults.Add($"The quest's reward '{reward.Text}' at {Describe(letters)} comes within {margin:0} pixels of its box at {Describe(box)}.");
+                survey.Faults.Add($"The quest's reward '{reward.Text}' at {Describe(letters)} comes within {margin:0} pixels of its box at {Describe(box)}.");
             }
 
-            Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+            survey.Passes();
         });
     }
 
@@ -369,57 +359,40 @@ public sealed class ScreenShapeJourneys
             static pilot => pilot.ToLobby(new Career { Heroes = [4, 6, 10, 13, 15], MedalsPerHero = 240, HeroLevel = 6 }));
         await journey.Fly(plan, static pilot =>
         {
-            List<string> faults = [];
+            var survey = new Survey(pilot);
             pilot.ToLobby(new Career { MedalsPerHero = 15 });
-            pilot.Tap("MedalButton");
-            pilot.WaitFor<UI_Window_MedalProgress>();
-            Check(pilot, "medal road", faults);
-            Readable(pilot, "medal road", faults);
-            pilot.Back();
-            pilot.WaitUntil(() => UI_Manager.inst.CheckLobbyUIAllClouse);
+            survey.Read<UI_Window_MedalProgress>("MedalButton", "medal road");
+            survey.BackToLobby();
 
-            pilot.Tap("UserIconButton");
-            UI_Window_UserInfo own = pilot.WaitFor<UI_Window_UserInfo>();
-            Check(pilot, "profile", faults);
-            Readable(pilot, "profile", faults);
+            UI_Window_UserInfo own = survey.Read<UI_Window_UserInfo>("UserIconButton", "profile");
             pilot.Tap(own.UserIcon);
             pilot.WaitUntil(() => Scenes.FindComponents<UIEntry_UserIconSelect>().Any(cell => cell.SceneObject.IsActive));
-            Check(pilot, "icons", faults);
-            Readable(pilot, "icons", faults);
+            survey.Read("icons");
             pilot.Back();
             pilot.WaitFor<UI_Window_UserInfo>();
-            pilot.Back();
-            pilot.WaitUntil(() => UI_Manager.inst.CheckLobbyUIAllClouse);
+            survey.BackToLobby();
 
-            pilot.Tap("MailButton");
-            pilot.WaitFor<UIEntry_MailBoxListItem>();
-            Check(pilot, "mail", faults);
-            Readable(pilot, "mail", faults);
-            pilot.Back();
-            pilot.WaitUntil(() => UI_Manager.inst.CheckLobbyUIAllClouse);
+            survey.Read<UIEntry_MailBoxListItem>("MailButton", "mail");
+            survey.BackToLobby();
 
             pilot.Tap("RankButton");
             UI_Window_RankInfo rankings = pilot.WaitFor<UI_Window_RankInfo>();
             pilot.RowOf("Champion");
-            Check(pilot, "rankings", faults);
-            Readable(pilot, "rankings", faults);
+            survey.Read("rankings");
             pilot.Tap(rankings.RankTapNoSelect[1]);
             pilot.WaitUntil(() => rankings.HeroScrollRoot.IsActive);
-            Check(pilot, "rankings' heroes", faults);
-            Readable(pilot, "rankings' heroes", faults);
+            survey.Read("rankings' heroes");
             pilot.Tap(rankings.RankTapNoSelect[0]);
             pilot.WaitUntil(() => !rankings.HeroScrollRoot.IsActive);
 
             pilot.Tap(pilot.RowOf("Champion"));
             UI_Window_UserProfile other = pilot.WaitFor<UI_Window_UserProfile>();
             pilot.WaitUntil(() => other.UserNicName.Text == "Champion");
-            Check(pilot, "other profile", faults);
-            Readable(pilot, "other profile", faults);
+            survey.Read("other profile");
             pilot.Tap(other.NoSelectTap[1]);
             pilot.WaitForText(Hero_Manager.inst.GetHeroData(4)!.Name);
-            Check(pilot, "other heroes", faults);
-            Readable(pilot, "other heroes", faults);
-            Assert.True(faults.Count == 0, string.Join(Environment.NewLine, faults));
+            survey.Read("other heroes");
+            survey.Passes();
         });
     }
 
@@ -495,16 +468,6 @@ public sealed class ScreenShapeJourneys
 
     private static Label LabelOn(string button) =>
         Scenes.FindComponents<Button>().Single(found => found.SceneObject.Name == button).FindInChildren<Label>()!;
-
-    /// <summary>Opens a window from the lobby, checks it with the texts that <paramref name="atFullSize"/> find on it, and goes back.</summary>
-    private static void Visit(Pilot pilot, string opener, string screen, List<string> faults, params Func<Label>[] atFullSize)
-    {
-        pilot.Tap(opener);
-        pilot.WaitUntil(() => !UI_Manager.inst.CheckLobbyUIAllClouse && pilot.ReachableControls().Any(), $"the window behind {opener}");
-        Check(pilot, screen, faults, [.. atFullSize.Select(find => find())]);
-        pilot.Back();
-        pilot.WaitUntil(() => UI_Manager.inst.CheckLobbyUIAllClouse);
-    }
 
     /// <summary>
     /// Notes each button, text and panel that leaves the window or lies on another, and each of <paramref name="atFullSize"/>
@@ -633,4 +596,55 @@ public sealed class ScreenShapeJourneys
 
     /// <summary>A port that nothing listens on while the flight lasts.</summary>
     private static ushort ClosedPort() => (ushort)ReservedPorts.KeepOne();
+
+    /// <summary>
+    /// The screens that a flight checks, one call each, and the faults it notes on them, all of which it tells at the end. A check
+    /// takes a picture named after the window's shape, the language and the screen.
+    /// </summary>
+    private sealed class Survey(Pilot pilot)
+    {
+        public Pilot Pilot => pilot;
+
+        public List<string> Faults { get; } = [];
+
+        public void Deconstruct(out Pilot flying, out List<string> faults) => (flying, faults) = (pilot, Faults);
+
+        /// <summary>Checks the screen as it stands, with the texts that must be drawn at the height's scale.</summary>
+        public void Check(string screen, params Label[] atFullSize) => ScreenShapeJourneys.Check(pilot, screen, Faults, atFullSize);
+
+        /// <summary>Checks the screen as it stands, and that none of its texts is drawn under the kit's smallest size.</summary>
+        public void Read(string screen)
+        {
+            Check(screen);
+            Readable(pilot, screen, Faults);
+        }
+
+        /// <summary>Opens a window by its button, waits for what it shows, and reads it as <see cref="Read(string)"/> does.</summary>
+        public T Read<T>(string opener, string screen)
+            where T : class
+        {
+            pilot.Tap(opener);
+            T shown = pilot.WaitFor<T>();
+            Read(screen);
+            return shown;
+        }
+
+        /// <summary>Opens a window from the lobby, checks it with the texts that <paramref name="atFullSize"/> find on it, and goes back.</summary>
+        public void Visit(string opener, string screen, params Func<Label>[] atFullSize)
+        {
+            pilot.Tap(opener);
+            pilot.WaitUntil(() => !UI_Manager.inst.CheckLobbyUIAllClouse && pilot.ReachableControls().Any(), $"the window behind {opener}");
+            Check(screen, [.. atFullSize.Select(find => find())]);
+            BackToLobby();
+        }
+
+        public void BackToLobby()
+        {
+            pilot.Back();
+            pilot.WaitUntil(() => UI_Manager.inst.CheckLobbyUIAllClouse);
+        }
+
+        /// <summary>Fails with every fault noted, one a line.</summary>
+        public void Passes() => Assert.True(Faults.Count == 0, string.Join(Environment.NewLine, Faults));
+    }
 }

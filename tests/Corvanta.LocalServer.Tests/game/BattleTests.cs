@@ -370,27 +370,29 @@ public sealed class BattleTests : ServerTest
         await guest.ExpectAction(0, host.Id, next: guest.Id, TimeOut);
 
         // The stopped host says nothing more: the guest's own report counts, and it hosts from the next turn.
-        guest.Report(x: 2);
-        var positions = await guest.ExpectPositions();
-        Assert.Equal((guest.Id, 2f), (positions.HostID, positions.HeroMovePosList[0].PosX));
-        guest.Shoot(1, guest.Id);
-        await guest.ExpectAction(1, guest.Id, next: host.Id);
-        guest.Report(x: 3);
+        await GuestHostsTurnOne(guest, reported: 2, (turn, id) => guest.Shoot(turn, id), then: 3);
         await guest.ExpectPositions();
 
         // Back, the old host follows the turns as the guest saw them, and is host no more.
         Assert.Equal(host.Id, (await host.Line.Expect<NG_HERO_ATTACK_NOTICE>()).NetPlayrID);
-        host.Report(x: 7);
-        var caughtUp = await host.ExpectPositions();
-        Assert.Equal((guest.Id, 2f), (caughtUp.HostID, caughtUp.HeroMovePosList[0].PosX));
-        host.Watch(1, host.Id);
-        await host.ExpectAction(1, guest.Id, next: host.Id);
-        host.Report(x: 8);
+        await GuestHostsTurnOne(host, reported: 7, (turn, id) => host.Watch(turn, id), then: 8);
         Assert.Equal(3f, (await host.ExpectPositions()).HeroMovePosList[0].PosX);
         host.Claim(Outcome.Win);
         await host.Line.ExpectQuietRoom();
         Assert.Equal((byte)Outcome.Win, (await guest.End(Outcome.Win)).BattleResult);
         Assert.Equal((byte)Outcome.Loss, (await host.Line.Expect<NG_GAME_END_ACK>()).BattleResult);
+
+        // The client reports its heroes at one place and is shown the guest's report of the turn before, as the host's; then it
+        // sends its own player's request for the guest's turn, sees that turn played, and reports its heroes at another place.
+        async Task GuestHostsTurnOne(Fighter client, float reported, Action<short, uint> request, float then)
+        {
+            client.Report(x: reported);
+            var positions = await client.ExpectPositions();
+            Assert.Equal((guest.Id, 2f), (positions.HostID, positions.HeroMovePosList[0].PosX));
+            request(1, client.Id);
+            await client.ExpectAction(1, guest.Id, next: host.Id);
+            client.Report(x: then);
+        }
     }
 
     [Fact]
