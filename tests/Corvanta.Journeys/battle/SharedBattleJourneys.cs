@@ -46,11 +46,13 @@ public sealed class SharedBattleJourneys
     public async Task AnOwnerThatStopsAnsweringLosesItsTurnAndComesBackInStep()
     {
         // The room's silence limit would give the stopped host up on a busy machine, whose game clock lags; only the hand-over
-        // may let the battle go on here.
+        // may let the battle go on here. Its limits on the join count real time too, and this join runs at the speed of real
+        // time, slowest of all where the machine is busy: they are other journeys' subject.
         using var journey = new Journey(options => options with
         {
             SeatFillDelay = TimeSpan.FromMinutes(5),
             Patience = TimeSpan.FromMinutes(5),
+            JoinPatience = TimeSpan.FromMinutes(5),
         });
 
         await Task.WhenAll(journey.Fly("Ann", Play), journey.Fly(new FlightPlan { Player = "Ben", Seed = 2 }, Play));
