@@ -1,3 +1,4 @@
+using KDM.CSPacket;
 using KDM.Shared;
 
 namespace Corvanta.Journeys;
@@ -24,10 +25,15 @@ public sealed class RewardJourneys : IDisposable
             Assert.Equal(("2", 50, 0.5f), (OpenableSilverEggs(home), home.SilverTokenCnt, home.SilverTokenProgressBar.Value));
             pilot.Screenshot("home-eggs-ready");
             long coins = pilot.ServerBalance(eItemType.Coin);
+            using var line = new LossyLine(pilot);
 
-            // The second press of a double click comes before any answer can.
-            home.SilverEggButton.Press();
-            home.SilverEggButton.Press();
+            // The second press of a double click comes while the command is out, which is held back for it: on a busy machine
+            // the answer can be handled inside the first press, and the second would then press an egg that the popup covers.
+            line.HoldBack<TokenBoxOpen.Request>(() =>
+            {
+                home.SilverEggButton.Press();
+                home.SilverEggButton.Press();
+            });
             UI_Popup_RewardAcheive popup = pilot.WaitFor<UI_Popup_RewardAcheive>();
             pilot.Wait(2.3f);
             pilot.Back();
@@ -73,8 +79,14 @@ public sealed class RewardJourneys : IDisposable
         int gift = post.CountText.Number;
         pilot.Screenshot("mail");
 
-        post.OnClick_MailBoxItem();
-        post.OnClick_MailBoxItem();
+        // Both clicks come while the claim is out, which is held back for them: on a busy machine the answer can be handled
+        // inside the first click, which turns the entry to the next letter.
+        using var line = new LossyLine(pilot);
+        line.HoldBack<PostItemGet.Request>(() =>
+        {
+            post.OnClick_MailBoxItem();
+            post.OnClick_MailBoxItem();
+        });
         Assert.Equal([Texts.Format("Reward_Coins", gift)], pilot.CollectRewards());
         while (mailbox.MailBoxScroll.VisibleCells is [var next, ..])
         {

@@ -1,3 +1,4 @@
+using KDM.CSPacket;
 using KDM.Shared;
 
 namespace Corvanta.Journeys;
@@ -21,8 +22,15 @@ public sealed class ShopJourneys
             pilot.Screenshot("shop");
             pilot.Tap("DoublerOffer");
             pilot.Screenshot("purchase");
-            shop.OnTouch_PurchaseConfirmButton();
-            shop.OnTouch_PurchaseConfirmButton();
+
+            // Both confirmations come while the purchase is out, which is held back for them: on a busy machine the answer
+            // can be handled inside the first, and the second would then buy again where the reward popup covers the button.
+            using var line = new LossyLine(pilot);
+            line.HoldBack<ShopItemBuy.Request>(() =>
+            {
+                shop.OnTouch_PurchaseConfirmButton();
+                shop.OnTouch_PurchaseConfirmButton();
+            });
             Collect(pilot);
             pilot.WaitForText("You have 1000");
 
@@ -164,10 +172,14 @@ public sealed class ShopJourneys
         {
             OpenStore(pilot);
 
-            // Without another frame the client never sees the answer.
-            UI_Manager.inst.TwoButtonPopup!.OnClick_RightButton();
-            Assert.True(SpinWait.SpinUntil(() => Gems(pilot) > 0, pilot.Patience));
-            pilot.Crash();
+            // The server grants the purchase and the client dies before it hears so. Stepping no frame doesn't see to that: on
+            // a busy machine the answer can be handled inside the click.
+            using var line = new LossyLine(pilot);
+            line.LoseAnswerTo<ShopItemDelivery.Request>(UI_Manager.inst.TwoButtonPopup!.OnClick_RightButton, () =>
+            {
+                Assert.True(Gems(pilot) > 0);
+                pilot.Crash();
+            });
         });
         await journey.Fly(static pilot =>
         {
