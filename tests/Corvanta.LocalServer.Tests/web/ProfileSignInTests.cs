@@ -4,6 +4,7 @@ using static KDM.Shared.ApiResultCode;
 namespace Corvanta.LocalServer.Tests;
 
 /// <summary>Profiles: a name and a password that find one account again from any device, and nothing less.</summary>
+[Collection(nameof(RunsAlone))]
 public sealed partial class ProfileSignInTests : ServerTest
 {
     private const string Password = "correct horse";
