@@ -17,6 +17,10 @@ public sealed class BattleFrameJourneys
         {
             // Twelve heroes, each with buff icons over its bar, as in the benchmark's battle.
             pilot.ToLobby(new Career { Map = 2, HeroLevel = 9, MedalsPerHero = 200 });
+
+            // An announcement shows whenever the server's clock comes to a half-minute, however far the game has run: on a busy
+            // machine the frames counted here can take long enough to meet one.
+            pilot.HoldServerClockBetweenAnnouncements();
             pilot.ToBattle();
             pilot.WaitForOwnTurn();
             pilot.Wait(3);

@@ -321,7 +321,7 @@ public sealed class BattleInterfaceJourneys
         await journey.Fly(static pilot =>
         {
             ToOwnTurn(pilot);
-            HoldServerClockBetweenAnnouncements(pilot);
+            pilot.HoldServerClockBetweenAnnouncements();
             CHero_Base[] heroes = [.. BattleRoutes.OwnHeroes.Take(2), .. BattleRoutes.Enemies.Take(2)];
             // On four tiles of a square, towards the island's middle; any closer and their bodies would push them apart.
             Vector3 spot = heroes[0].Transform.Position;
@@ -401,14 +401,6 @@ public sealed class BattleInterfaceJourneys
     /// <summary>The numbers that show over a hero's bar now.</summary>
     private static IEnumerable<Label> Numbers(CHero_Base hero) =>
         hero.HeroBattle2DUI.DamageText.Concat(hero.HeroBattle2DUI.HealText).Where(number => number.SceneObject.IsActive);
-
-    /// <summary>The announcements come on the half-minutes of the server's clock; between two, the top of the screen is the journey's own.</summary>
-    private static void HoldServerClockBetweenAnnouncements(Pilot pilot)
-    {
-        DateTime now = Network_Manager.inst.GetServerTimeNow;
-        DateTime quarterPast = now.AddTicks(-(now.Ticks % TimeSpan.TicksPerMinute)).AddSeconds(15);
-        pilot.HoldServerClock(() => quarterPast);
-    }
 
     private static void ToOwnTurn(Pilot pilot)
     {

@@ -114,10 +114,8 @@ public sealed partial class LanguageJourneys
         {
             pilot.ToLobby();
 
-            // The announcements come on the half-minutes of the server's clock; between two, the banner is this journey's own.
-            DateTime now = Network_Manager.inst.GetServerTimeNow;
-            DateTime quarterPast = now.AddTicks(-(now.Ticks % TimeSpan.TicksPerMinute)).AddSeconds(15);
-            pilot.HoldServerClock(() => quarterPast);
+            // Between two announcements, the banner is this journey's own.
+            pilot.HoldServerClockBetweenAnnouncements();
             UIEntry_NoticeMessage banner = UI_Manager.inst.NoticeMessage!;
             UI_Manager.inst.NoticeMessageView("Hello", 2);
             pilot.Tap("HeroButton");

@@ -171,10 +171,8 @@ public sealed class ScreenShapeJourneys
             var survey = new Survey(pilot);
             pilot.ToLobby(new Career { MedalsPerHero = 1234, Balances = { [eItemType.TokenDoubler] = 25 } });
 
-            // The announcements come on the half-minutes of the server's clock, over everything; a quarter past keeps them away.
-            DateTime now = Network_Manager.inst.GetServerTimeNow;
-            DateTime quarterPast = now.AddTicks(-(now.Ticks % TimeSpan.TicksPerMinute)).AddSeconds(15);
-            pilot.HoldServerClock(() => quarterPast);
+            // The announcements come over everything.
+            pilot.HoldServerClockBetweenAnnouncements();
             static NG_GAME_END_ACK Answer(byte outcome) => new()
             {
                 BattleResult = outcome,

@@ -92,6 +92,17 @@ public sealed partial class Pilot : IDisposable
         void Hold() => Network_Manager.inst.SaveServerTimeSpan = at() - DateTime.UtcNow;
     }
 
+    /// <summary>
+    /// Holds the server's clock at a quarter past its minute. The announcements come on its half-minutes, so none comes over
+    /// what the journey reads or counts, however long the machine takes over it.
+    /// </summary>
+    public void HoldServerClockBetweenAnnouncements()
+    {
+        DateTime now = Network_Manager.inst.GetServerTimeNow;
+        DateTime quarterPast = now.AddTicks(-(now.Ticks % TimeSpan.TicksPerMinute)).AddSeconds(15);
+        HoldServerClock(() => quarterPast);
+    }
+
     public void WaitUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "") =>
         WaitFor(() => condition() ? this : null, what);
 
